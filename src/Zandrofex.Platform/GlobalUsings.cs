@@ -1,0 +1,4 @@
+global using Zandrofex.Platform.Hosting;
+global using Zandrofex.Platform.Maths;
+global using Zandrofex.Platform.Scenes;
+global using Zandrofex.Platform.Timing;

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+namespace Zandrofex.Platform.Hosting;
+
+/// <summary>The main loop, as its host drives it: start, tick for each frame, stop. Drawing is the host's affair.</summary>
+public static class Engine
+{
+    public static void Start(EngineOptions options)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        App.DataFolder = options.DataFolder;
+        App.IsDebugBuild = options.IsDebugBuild;
+        App.SystemLanguage = options.SystemLanguage;
+        Clock.Source = options.Clock;
+        Rng.Seed(options.Seed);
+    }
+
+    public static void Tick(float realSeconds)
+    {
+        Time.BeginFrame(realSeconds);
+        MainThread.RunPosted();
+        SceneLoader.RunNextLoad();
+        Lifecycle.RunPendingStarts();
+        while (Time.NextPhysicsStep())
+        {
+            Lifecycle.Run(Hook.PhysicsStep);
+            Routines.Resume(ResumePoint.AfterPhysicsStep);
+        }
+
+        Lifecycle.Run(Hook.Update);
+        Routines.Resume(ResumePoint.AfterUpdates);
+        TimedCalls.Run();
+        Lifecycle.Run(Hook.Animate);
+        Lifecycle.Run(Hook.LateUpdate);
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Lifecycle.Run(Hook.FrameEnd);
+        Destruction.Run();
+    }
+
+    public static void SetFocus(bool focused)
+    {
+        if (App.HasFocus == focused)
+            return;
+        App.HasFocus = focused;
+        Lifecycle.Broadcast(Hook.AppFocus);
+        Lifecycle.Broadcast(Hook.AppPause);
+    }
+
+    /// <summary>Tells the game that it is closing. Objects are left as they are: the process ends with them.</summary>
+    public static void Stop()
+    {
+        Lifecycle.Broadcast(Hook.AppQuit);
+    }
+}
