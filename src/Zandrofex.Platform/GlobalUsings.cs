@@ -1,4 +1,5 @@
 global using Zandrofex.Platform.Hosting;
+global using Zandrofex.Platform.Input;
 global using Zandrofex.Platform.Maths;
 global using Zandrofex.Platform.Scenes;
 global using Zandrofex.Platform.Timing;

@@ -20,6 +20,7 @@ public static class Engine
         Time.BeginFrame(realSeconds);
         MainThread.RunPosted();
         SceneLoader.RunNextLoad();
+        InputFeed.BeginFrame();
         Lifecycle.RunPendingStarts();
         while (Time.NextPhysicsStep())
         {
