@@ -2,4 +2,5 @@ global using Zandrofex.Platform.Hosting;
 global using Zandrofex.Platform.Input;
 global using Zandrofex.Platform.Maths;
 global using Zandrofex.Platform.Scenes;
+global using Zandrofex.Platform.Splines;
 global using Zandrofex.Platform.Timing;
