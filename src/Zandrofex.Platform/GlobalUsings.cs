@@ -1,3 +1,4 @@
+global using Zandrofex.Platform.Audio;
 global using Zandrofex.Platform.Hosting;
 global using Zandrofex.Platform.Input;
 global using Zandrofex.Platform.Maths;

@@ -18,6 +18,7 @@ public static class Engine
     public static void Tick(float realSeconds)
     {
         Time.BeginFrame(realSeconds);
+        Playback.Advance(realSeconds);
         MainThread.RunPosted();
         SceneLoader.RunNextLoad();
         InputFeed.BeginFrame();
