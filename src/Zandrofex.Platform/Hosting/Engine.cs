@@ -52,5 +52,6 @@ public static class Engine
     public static void Stop()
     {
         Lifecycle.Broadcast(Hook.AppQuit);
+        Preferences.Flush();
     }
 }

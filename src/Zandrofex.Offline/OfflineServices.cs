@@ -1,0 +1,11 @@
+namespace Zandrofex.Offline;
+
+/// <summary>Local stand-ins for everything outside the game.</summary>
+public static class OfflineServices
+{
+    /// <summary>Call after the engine has started and before the first scene loads.</summary>
+    public static void Install()
+    {
+        OutsideServices.RemoteSettings = new FileRemoteSettings();
+    }
+}
