@@ -1,4 +1,5 @@
 global using Zandrofex.Platform.Audio;
+global using Zandrofex.Platform.Graphics;
 global using Zandrofex.Platform.Hosting;
 global using Zandrofex.Platform.Input;
 global using Zandrofex.Platform.Maths;
