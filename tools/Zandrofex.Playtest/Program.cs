@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Zandrofex.Playtest;
+
+var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Results are JSON lines on standard output.")
+{
+    ShotsVerb.Create(),
+    BenchVerb.Create(),
+};
+RunOptions.AddTo(tool);
+return tool.Parse(args).Invoke();

@@ -62,10 +62,12 @@ public static class SceneLoader
 
     internal static void RunNextLoad()
     {
-        if (!Requests.TryPeek(out var request) || !request.AllowActivation)
-            return;
-        Requests.Dequeue();
+        if (Requests.TryPeek(out var next) && next.AllowActivation)
+            Perform(Requests.Dequeue());
+    }
 
+    private static void Perform(SceneLoad request)
+    {
         var (name, build) = Recipes[request.Index];
         var scene = new LoadedScene(name, request.Index, isRunning: false);
         if (!request.Additive)
@@ -83,7 +85,7 @@ public static class SceneLoader
         Log.Guard(request.Finish, name);
     }
 
-    internal static void UnloadAll()
+    private static void UnloadAll()
     {
         // The active scene goes last, since it receives whatever the others' handlers make.
         foreach (var scene in LoadedList.OrderBy(scene => scene == Active).ToArray())

@@ -1,0 +1,10 @@
+namespace Zandrofex.Content;
+
+/// <summary>Tells the engine what there is to load. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public static void Install()
+    {
+        SceneLoader.Register(0, "Showcase", () => new SceneObject("Camera").Add<Camera>());
+    }
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Zandrofex.Content;
+using Zandrofex.Desktop.Sound;
+using Zandrofex.Desktop.Windowing;
+using Zandrofex.Offline;
+
+namespace Zandrofex.Desktop.Hosting;
+
+/// <summary>Puts the engine, the content and the local services together, and plays them in a window.</summary>
+public static class DesktopGame
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
+    /// <summary>Everything up to the first frame, for any host.</summary>
+    public static void Boot(EngineOptions options)
+    {
+        Engine.Start(options);
+        OfflineServices.Install();
+        GameContent.Install();
+        SceneLoader.Load(0);
+    }
+
+    /// <summary>Runs until the player closes the window, and returns the exit code.</summary>
+    public static int Play(string dataFolder)
+    {
+        using var claim = DataFolder.Claim(dataFolder);
+        using var window = GameWindow.Open(GameWindow.FirstWidth, GameWindow.FirstHeight);
+        using var audio = AudioDevice.TryOpen();
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM);
+        Boot(new EngineOptions(dataFolder) { Seed = Random.Shared.Next(), IsDebugBuild = IsDebugBuild, SystemLanguage = SystemLanguage.Read() });
+        Log.Info("Started.");
+
+        var input = new InputReader();
+        var frame = Stopwatch.StartNew();
+        while (!App.QuitRequested && !window.WasClosed)
+        {
+            WaitForNextFrame(frame, input);
+            var seconds = (float)frame.Elapsed.TotalSeconds;
+            frame.Restart();
+            window.Measure();
+            Engine.SetFocus(window.HasFocus);
+            Engine.Tick(seconds);
+            audio?.Pump();
+            window.Draw();
+            window.Present();
+        }
+
+        Engine.Stop();
+        Log.Info("Closed.");
+        return 0;
+    }
+
+    // Listening all through the wait catches a press and release that would both fall between two frames.
+    private static void WaitForNextFrame(Stopwatch frame, InputReader input)
+    {
+        const double SleepMargin = 0.0005;
+        var length = App.TargetFrameRate > 0 ? 1.0 / App.TargetFrameRate : 0.0;
+        input.Poll();
+        while (frame.Elapsed.TotalSeconds < length - SleepMargin)
+        {
+            System.Threading.Thread.Sleep(1);
+            input.Poll();
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // A second signal ends a game that no longer answers.
+        context.Cancel = !App.QuitRequested;
+        App.Quit();
+    });
+}

@@ -1,0 +1,85 @@
+using Raylib_cs;
+using MouseButton = Zandrofex.Platform.Input.MouseButton;
+
+namespace Zandrofex.Desktop.Windowing;
+
+/// <summary>Passes the window's mouse and keyboard on to the game.</summary>
+internal sealed class InputReader
+{
+    private static readonly (Key Ours, KeyboardKey Theirs)[] Keys =
+        [.. Enum.GetValues<Key>().Where(key => key != Key.None).Select(key => (key, Translate(key)))];
+
+    private readonly HashSet<Key> heldKeys = [];
+    private readonly bool[] heldButtons = new bool[3];
+    private readonly X11ButtonQueue? queuedButtons = X11ButtonQueue.TryOpen();
+    private Vector2 pointer = new(-1f);
+
+    public void Poll()
+    {
+        // The library keeps only a button's last state, so a whole click made while a frame was drawn would vanish in it.
+        foreach (var change in queuedButtons is null ? [] : queuedButtons.Peek())
+        {
+            MovePointer(change.Pixel);
+            SetButton(change.Button, change.Down);
+        }
+
+        Raylib.PollInputEvents();
+        ReadMouse();
+        ReadKeyboard();
+    }
+
+    private static KeyboardKey Translate(Key key) => key switch
+    {
+        Key.KeypadPlus => KeyboardKey.KpAdd,
+        Key.KeypadMinus => KeyboardKey.KpSubtract,
+        Key.KeypadMultiply => KeyboardKey.KpMultiply,
+        _ => Enum.Parse<KeyboardKey>(key.ToString()),
+    };
+
+    private void ReadMouse()
+    {
+        var pixelsPerPoint = (float)Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
+        MovePointer(Raylib.GetMousePosition() * pixelsPerPoint);
+        for (var button = MouseButton.Left; button <= MouseButton.Middle; button++)
+            SetButton(button, Raylib.IsMouseButtonDown((Raylib_cs.MouseButton)button));
+        if (Raylib.GetMouseWheelMoveV().Y is not 0f and var notches)
+            InputFeed.Scroll(notches);
+    }
+
+    private void ReadKeyboard()
+    {
+        // Presses are queued, so a key that is already up again still counts.
+        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
+        {
+            foreach (var (ours, theirs) in Keys)
+            {
+                if ((int)theirs == pressed)
+                    SetKey(ours, down: true);
+            }
+        }
+
+        foreach (var (ours, theirs) in Keys)
+            SetKey(ours, Raylib.IsKeyDown(theirs));
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+            InputFeed.Type(character);
+    }
+
+    private void MovePointer(Vector2 fromTopLeft)
+    {
+        var position = fromTopLeft with { Y = Display.Height - fromTopLeft.Y };
+        if (position != pointer)
+            InputFeed.MovePointer(pointer = position);
+    }
+
+    private void SetButton(MouseButton button, bool down)
+    {
+        if (heldButtons[(int)button] != down)
+            InputFeed.SetButton(button, heldButtons[(int)button] = down);
+    }
+
+    private void SetKey(Key key, bool down)
+    {
+        if (down ? heldKeys.Add(key) : heldKeys.Remove(key))
+            InputFeed.SetKey(key, down);
+    }
+}

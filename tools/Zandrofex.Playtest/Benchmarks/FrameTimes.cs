@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Zandrofex.Playtest;
+
+/// <summary>How long each of a run of frames took, and what they allocated.</summary>
+internal sealed class FrameTimes
+{
+    private readonly List<double> milliseconds = [];
+    private long bytes;
+
+    public double MeanMs => milliseconds.Average();
+
+    public long BytesPerFrame => bytes / milliseconds.Count;
+
+    public static FrameTimes Measure(int frames, Action frame)
+    {
+        var times = new FrameTimes();
+        for (var i = 0; i < frames; i++)
+            times.Add(frame);
+        return times;
+    }
+
+    public void Add(Action frame)
+    {
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        frame();
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        milliseconds.Add(elapsed.TotalMilliseconds);
+    }
+
+    public double PercentileMs(int percent) => Math.Round(milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100), 3);
+}

@@ -1,0 +1,73 @@
+using System.Runtime.CompilerServices;
+using Zandrofex.Desktop.Hosting;
+
+namespace Zandrofex.Playtest;
+
+/// <summary>The real game on a virtual clock. Its state is static, so a process can hold only one; see <see cref="Workers"/>.</summary>
+internal sealed class GameRun : IDisposable
+{
+    private const int ErrorsShown = 10;
+
+    private readonly string folder;
+    private readonly DataFolder claim;
+
+    public GameRun(RunOptions options)
+    {
+        Options = options;
+        Calendar = new VirtualClock(options.Date);
+        folder = options.DataFolder ?? Directory.CreateTempSubdirectory("zandrofex-playtest-").FullName;
+        claim = DataFolder.Claim(folder);
+        Log.Written += CountError;
+        DesktopGame.Boot(new EngineOptions(folder)
+        {
+            Seed = options.Seed,
+            Clock = Calendar,
+            SystemLanguage = options.Language,
+            IsDebugBuild = options.IsDebugBuild,
+        });
+    }
+
+    public RunOptions Options { get; }
+
+    public VirtualClock Calendar { get; }
+
+    public int Errors { get; private set; }
+
+    public int ExitCode => Errors == 0 ? 0 : 1;
+
+    public void Step() => Engine.Tick(1f / Options.FramesPerSecond);
+
+    public void RunSeconds(float seconds)
+    {
+        for (var frames = MathF.RoundToInt(seconds * Options.FramesPerSecond); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Logs an error and returns false if the condition has not come true in time.</summary>
+    public bool RunUntil(Func<bool> condition, float timeoutSeconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var end = Time.RealTime + timeoutSeconds; !condition(); Step())
+        {
+            if (Time.RealTime <= end)
+                continue;
+            Log.Error($"Stalled for {timeoutSeconds} s waiting for: {what}");
+            return false;
+        }
+
+        return true;
+    }
+
+    public void Dispose()
+    {
+        Engine.Stop();
+        claim.Dispose();
+        if (Options.DataFolder is null)
+            Directory.Delete(folder, recursive: true);
+    }
+
+    private void CountError(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error && ++Errors <= ErrorsShown)
+            Results.Progress($"error at {Time.RealTime:0.00} s: {message}");
+    }
+}

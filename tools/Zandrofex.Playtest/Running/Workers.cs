@@ -1,0 +1,50 @@
+using System.Diagnostics;
+
+namespace Zandrofex.Playtest;
+
+/// <summary>Runs this tool again, side by side, for jobs that each need a game of their own.</summary>
+internal static class Workers
+{
+    private const string Marker = "ZANDROFEX_PLAYTEST_WORKER";
+
+    /// <summary>Whether this process was started for one job by another.</summary>
+    public static bool IsWorker => Environment.GetEnvironmentVariable(Marker) is not null;
+
+    /// <summary>Passes the jobs' result lines on in the order of the jobs, and returns them with the worst exit code.</summary>
+    public static (int ExitCode, List<string> Lines) Run(IEnumerable<string[]> jobs)
+    {
+        var turns = new System.Threading.SemaphoreSlim(Math.Max(1, Environment.ProcessorCount / 2));
+        var exitCode = 0;
+        List<string> lines = [];
+        foreach (var job in jobs.Select(arguments => RunOne(arguments, turns)).ToList())
+        {
+            var (code, output) = job.Result;
+            Console.Write(output);
+            lines.AddRange(output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            exitCode = Math.Max(exitCode, Math.Abs(code));
+        }
+
+        return (exitCode, lines);
+    }
+
+    private static async Task<(int ExitCode, string Output)> RunOne(string[] arguments, System.Threading.SemaphoreSlim turns)
+    {
+        await turns.WaitAsync();
+        try
+        {
+            var program = Environment.ProcessPath!;
+            string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Workers).Assembly.Location] : [];
+            var start = new ProcessStartInfo(program, [.. assembly, .. arguments]) { RedirectStandardOutput = true, Environment = { [Marker] = "1" } };
+            using var worker = Process.Start(start)!;
+            var output = await worker.StandardOutput.ReadToEndAsync();
+            await worker.WaitForExitAsync();
+            if (worker.ExitCode != 0)
+                Results.Progress($"failed: {string.Join(' ', arguments)}");
+            return (worker.ExitCode, output);
+        }
+        finally
+        {
+            turns.Release();
+        }
+    }
+}
