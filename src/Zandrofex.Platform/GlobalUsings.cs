@@ -1,3 +1,4 @@
+global using Zandrofex.Platform.Animation;
 global using Zandrofex.Platform.Audio;
 global using Zandrofex.Platform.Graphics;
 global using Zandrofex.Platform.Hosting;
