@@ -19,6 +19,9 @@ public sealed unsafe class GameWindow : IDisposable
     // Swipes are measured in inches of a finger's travel. At a monitor's true density a flick of the aim would be a jump.
     private const float PointerDpi = 300f;
 
+    // The window library's codes for "API, version or pixel format unavailable".
+    private static readonly string[] NoUsableGl = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
+
     private bool everFocused;
 
     private GameWindow()
@@ -124,7 +127,8 @@ public sealed unsafe class GameWindow : IDisposable
         var advice = message switch
         {
             "GLFW: Failed to initialize GLFW" => "No display was found. Start Zandrofex 2 from a desktop session, or set DISPLAY.",
-            "GLFW: Failed to initialize Window" => "OpenGL 3.3 is not available. Update the graphics driver; on Linux, install the packages that the README lists.",
+            _ when NoUsableGl.Any(sign => message.StartsWith(sign, StringComparison.Ordinal)) =>
+                "OpenGL 3.3 is not available. Update the graphics driver; on Linux, install the packages that the README lists.",
             _ => null,
         };
         if (advice is null)
