@@ -25,4 +25,17 @@ public sealed partial class AnimationClip
 
     public AnimationClip Tint<T>(string node, Expression<Func<T, Colour>> member, params (float Time, Colour Value)[] keys) where T : Component =>
         Tint(node, member, new Gradient(keys).Evaluate);
+
+    /// <summary>Drives a shader value of the node's renderer alone.</summary>
+    public AnimationClip MaterialFloat(string node, ShaderProperty property, Func<float, float> at) =>
+        Add(node, MaterialProperty.Of(property, isColour: false), time => new Vector4(at(time)));
+
+    public AnimationClip MaterialFloat(string node, ShaderProperty property, params (float Time, float Value)[] keys) =>
+        MaterialFloat(node, property, Curve.Smooth(keys).Evaluate);
+
+    public AnimationClip MaterialColour(string node, ShaderProperty property, Func<float, Colour> at) =>
+        Add(node, MaterialProperty.Of(property, isColour: true), time => at(time).ToVector4());
+
+    public AnimationClip MaterialColour(string node, ShaderProperty property, params (float Time, Colour Value)[] keys) =>
+        MaterialColour(node, property, new Gradient(keys).Evaluate);
 }

@@ -1,0 +1,28 @@
+namespace Zandrofex.Platform.Animation;
+
+/// <summary>A shader value of one renderer. It is written to the renderer's block, so the material stays shared.</summary>
+internal sealed class MaterialProperty : AnimatedProperty
+{
+    private static readonly Dictionary<ShaderProperty, MaterialProperty> Known = [];
+
+    private readonly ShaderProperty id;
+    private readonly bool isColour;
+
+    private MaterialProperty(ShaderProperty id, bool isColour) => (this.id, this.isColour) = (id, isColour);
+
+    public static MaterialProperty Of(ShaderProperty id, bool isColour) =>
+        Known.TryGetValue(id, out var known) ? known : Known[id] = new MaterialProperty(id, isColour);
+
+    public override SceneItem? TargetOn(Transform node) => node.Get<Renderer>();
+
+    public override Vector4 Read(SceneItem target)
+    {
+        var renderer = (Renderer)target;
+        var shared = isColour ? renderer.SharedMaterial.GetColour(id).ToVector4() : new Vector4(renderer.SharedMaterial.GetFloat(id));
+        return renderer.Overrides?.GetVector(id, shared) ?? shared;
+    }
+
+    public override void Write(SceneItem target, Vector4 value) => ((Renderer)target).Block.SetVector(id, value);
+
+    public override string ToString() => id.Name;
+}
