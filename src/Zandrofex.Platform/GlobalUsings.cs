@@ -1,5 +1,6 @@
 global using Zandrofex.Platform.Animation;
 global using Zandrofex.Platform.Audio;
+global using Zandrofex.Platform.Canvas;
 global using Zandrofex.Platform.Graphics;
 global using Zandrofex.Platform.Hosting;
 global using Zandrofex.Platform.Input;
@@ -9,4 +10,6 @@ global using Zandrofex.Platform.Particles;
 global using Zandrofex.Platform.Scenes;
 global using Zandrofex.Platform.Splines;
 global using Zandrofex.Platform.Storage;
+global using Zandrofex.Platform.Text;
 global using Zandrofex.Platform.Timing;
+global using Zandrofex.Platform.Tweening;

@@ -1,8 +1,11 @@
 namespace Zandrofex.Platform.Canvas;
 
 /// <summary>Something drawn in its object's rectangle. Later siblings, and children, lie on top.</summary>
-public abstract class CanvasElement : Component
+public abstract class CanvasElement : Renderer
 {
+    private PlacedElement placement;
+    private int placedInFrame = -1;
+
     [field: Authored] public Colour Colour { get; set; } = Colour.White;
 
     public float Alpha
@@ -17,10 +20,26 @@ public abstract class CanvasElement : Component
     /// <summary>Added on first use if the object has none.</summary>
     public CanvasRect Rect => SceneObject.GetOrAdd<CanvasRect>();
 
+    public override MeshSpace Space => MeshSpace.Screen;
+
+    public override Bounds MeshBounds => Rect.ScreenArea.ToBounds();
+
     public Tween TweenAlpha(float to, float seconds) => Tween.To(this, () => Alpha, value => Alpha = value, to, seconds);
 
     public Tween TweenColour(Colour to, float seconds) => Tween.To(this, () => Colour, value => Colour = value, to, seconds, Colour.Lerp);
 
-    /// <summary>Adds its quads, in the object's own space.</summary>
-    internal abstract void Paint(CanvasPainter painter, Colour colour);
+    internal void Place(in PlacedElement place, int order) => (placement, placedInFrame, SortingOrder) = (place, Time.Frame, order);
+
+    protected internal override Mesh? MeshFor(Camera camera)
+    {
+        var colour = Colour * placement.Tint;
+        if (placedInFrame != Time.Frame || colour.A <= 0f || !Matrix3x2.Invert(placement.ToScreen, out var fromScreen))
+            return null;
+        return Paint(new QuadPen { Transform = placement.ToScreen, Clip = placement.Clip.Transformed(fromScreen) }, colour);
+    }
+
+    protected override void OnCreate() => SceneObject.GetOrAdd<CanvasRect>();
+
+    /// <summary>The pen takes the object's own space to pixels.</summary>
+    private protected abstract Mesh Paint(in QuadPen pen, Colour colour);
 }

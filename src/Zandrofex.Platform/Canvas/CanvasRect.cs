@@ -58,7 +58,7 @@ public sealed class CanvasRect : Component
     internal static Matrix3x2 ToScreen(Transform item)
     {
         if (ScreenCanvas.RootOn(item) is { } canvas)
-            return Matrix3x2.CreateScale(canvas.ScaleFactor) * Matrix3x2.CreateTranslation(Screen.Size / 2f);
+            return Matrix3x2.CreateScale(canvas.ScaleFactor) * Matrix3x2.CreateTranslation(Display.Size / 2f);
         var right = (item.LocalRotation * Vector3.UnitX).AsVector2() * item.LocalScale.X;
         var up = (item.LocalRotation * Vector3.UnitY).AsVector2() * item.LocalScale.Y;
         var origin = item.LocalPosition.AsVector2() + (item.Get<CanvasRect>()?.AnchorPoint ?? Vector2.Zero);

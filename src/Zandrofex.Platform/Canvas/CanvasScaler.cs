@@ -9,5 +9,5 @@ public sealed class CanvasScaler : Component
     [field: Authored] public float MatchHeight { get; set; } = 1f;
 
     internal float Factor =>
-        MathF.Pow(Screen.Size.X / ReferenceSize.X, 1f - MatchHeight) * MathF.Pow(Screen.Size.Y / ReferenceSize.Y, MatchHeight);
+        MathF.Pow(Display.Size.X / ReferenceSize.X, 1f - MatchHeight) * MathF.Pow(Display.Size.Y / ReferenceSize.Y, MatchHeight);
 }

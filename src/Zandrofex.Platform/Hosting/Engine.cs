@@ -22,6 +22,7 @@ public static class Engine
         MainThread.RunPosted();
         SceneLoader.RunNextLoad();
         InputFeed.BeginFrame();
+        CanvasPointer.Run();
         Lifecycle.RunPendingStarts();
         while (Time.NextPhysicsStep())
         {
@@ -32,6 +33,7 @@ public static class Engine
         Lifecycle.Run(Hook.Update);
         Routines.Resume(ResumePoint.AfterUpdates);
         TimedCalls.Run();
+        Tweens.Run();
         Lifecycle.Run(Hook.Animate);
         Lifecycle.Run(Hook.LateUpdate);
         Routines.Resume(ResumePoint.EndOfFrame);

@@ -3,7 +3,7 @@ namespace Zandrofex.Platform.Canvas;
 /// <summary>One line of typing. A click gives it the keyboard; Enter or a click elsewhere ends the edit.</summary>
 public sealed class CanvasInputField : Component, IPointerListener
 {
-    private const float BlinkSeconds = 1f;
+    private const string Caret = "|";
 
     [Authored] private string text = "";
 
@@ -12,7 +12,7 @@ public sealed class CanvasInputField : Component, IPointerListener
     public event Action<string>? EditEnded;
 
     /// <summary>Shows what has been typed.</summary>
-    [field: Authored] public CanvasText? Display { get; set; }
+    [field: Authored] public CanvasText? Shown { get; set; }
 
     /// <summary>Active while the field is empty and idle.</summary>
     [field: Authored] public SceneObject? Placeholder { get; set; }
@@ -35,7 +35,11 @@ public sealed class CanvasInputField : Component, IPointerListener
         }
     }
 
-    void IPointerListener.OnPointerDown(PointerEvent pointer) => IsEditing = true;
+    void IPointerListener.OnPointerDown(PointerEvent pointer)
+    {
+        IsEditing = true;
+        Show();
+    }
 
     protected override void OnEnable() => Show();
 
@@ -45,7 +49,6 @@ public sealed class CanvasInputField : Component, IPointerListener
             ReadKeys();
         if (CanvasPointer.Focused != SceneObject || Keyboard.WasPressed(Key.Enter))
             EndEdit();
-        Show();
     }
 
     protected override void OnDisable() => EndEdit();
@@ -67,16 +70,16 @@ public sealed class CanvasInputField : Component, IPointerListener
         if (!IsEditing)
             return;
         IsEditing = false;
+        Show();
         EditEnded?.Invoke(text);
     }
 
     private void Show()
     {
         Placeholder.OrNull()?.SetActive(text.Length == 0 && !IsEditing);
-        if (!Display.Exists())
+        if (!Shown.Exists())
             return;
-        Display.ReadTags = false;
-        Display.Text = text;
-        Display.ShowsCaret = IsEditing && Time.RealTime % BlinkSeconds < BlinkSeconds / 2f;
+        Shown.ReadTags = false;
+        Shown.Text = IsEditing ? text + Caret : text;
     }
 }

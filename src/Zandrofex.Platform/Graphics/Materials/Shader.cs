@@ -22,8 +22,8 @@ public enum Shader
     UI,
 
     /// <summary>
-    /// Like <see cref="UI"/>, but the texture's opacity is a distance field with the edge at 0.5 - uv2.x.
-    /// Vertices whose uv2.y is 1 show the texture as a plain picture.
+    /// Like <see cref="UI"/>, but the texture's opacity is a distance field with the edge at uv2.x, which changes by uv2.y
+    /// across the whole texture. Vertices whose uv2.y is 0 show the texture as a plain picture.
     /// </summary>
     Text,
 

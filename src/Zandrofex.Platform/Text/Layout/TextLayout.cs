@@ -23,6 +23,8 @@ internal sealed class TextLayout
     /// <summary>The block of lines: as wide as the longest, and as high as all together.</summary>
     public Rect Bounds { get; private set; }
 
+    public bool HasSprites { get; private set; }
+
     public int LineCount { get; private set; }
 
     /// <summary>Below 1 when the text has been shrunk to fit.</summary>
@@ -43,6 +45,7 @@ internal sealed class TextLayout
     {
         format = wanted;
         Parser.Parse(format.Text, format.FontSize, format.ReadTags, letters);
+        HasSprites = letters.Exists(letter => letter.Sprite is not null);
         MeasureLetters();
         FitScale = format.ShrinkToFit ? LargestScaleThatFits() : 1f;
         Place(BreakLines(FitScale));
