@@ -1,0 +1,3 @@
+global using Zandrofex.Game.Foundation;
+global using Zandrofex.Game.Presentation;
+global using Zandrofex.Game.UI;

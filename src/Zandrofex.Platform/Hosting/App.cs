@@ -16,6 +16,12 @@ public static class App
 
     public static int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>Set by a host that stages the game for authoring. The shipped game never is.</summary>
+    public static bool IsEditor { get; set; }
+
+    /// <summary>How long the game would have the screen stay awake without input; null leaves it to the system. A host may ignore it.</summary>
+    public static TimeSpan? SleepTimeout { get; set; }
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>Asks the host to close the game after this frame.</summary>

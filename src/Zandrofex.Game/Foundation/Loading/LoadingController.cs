@@ -1,0 +1,87 @@
+namespace Zandrofex.Game.Foundation;
+
+/// <summary>Performs every change of scene. The game is paused meanwhile, so the sequences never wait in game time.</summary>
+public sealed class LoadingController : Component
+{
+    private static LoadingController? instance;
+
+    /// <summary>True from the start of a sequence until its continuation is called.</summary>
+    public static bool IsLoading { get; private set; }
+
+    private static LoadingController Host => instance.OrNull() ?? throw new InvalidOperationException("Start-up has made no LoadingController.");
+
+    /// <summary>
+    /// Saves, tidies up and loads behind the loading menu, which stays up for <paramref name="action"/> to replace.
+    /// An empty name loads nothing.
+    /// </summary>
+    public static void LoadScene(string? levelName, UIMenuManager.TransitionType transitionType, Action? action, string? adPlacement = null) =>
+        Host.StartRoutine(WhileLoading(LoadBehindMenu(levelName, transitionType), action));
+
+    /// <summary>Loads behind a white flash. <paramref name="action"/> is called while the screen is still white.</summary>
+    public static void LoadSceneWhiteTransition(float onDuration, float offDuration, string? levelName, Action? action) =>
+        Host.StartRoutine(LoadBehindFlash(onDuration, offDuration, levelName, action));
+
+    /// <summary>Steps for the caller to run: a load without menu, save or tidying.</summary>
+    public static IEnumerator<Wait> LoadLevelAsyncSimple(string? levelName, Action? action) => WhileLoading(LoadAndSettle(levelName), action);
+
+    protected override void OnCreate() => instance = this;
+
+    private static IEnumerator<Wait> WhileLoading(IEnumerator<Wait> steps, Action? action)
+    {
+        // TODO(wire): Shootable.ClearAllTargets
+        TimeController.PauseStatic(pauseSound: false);
+        IsLoading = true;
+        try
+        {
+            yield return Wait.For(steps);
+        }
+        finally
+        {
+            // Also when a step fails, which must not leave the game paused for ever.
+            IsLoading = false;
+            TimeController.UnpauseStatic(pauseSound: false);
+        }
+
+        if (action is not null)
+            Log.Guard(action, nameof(LoadingController));
+    }
+
+    private static IEnumerator<Wait> LoadBehindMenu(string? levelName, UIMenuManager.TransitionType transitionType)
+    {
+        // TODO(wire): UIMenuManager.TransitionToMenu, and wait for it
+        // TODO(wire): LoadSaveManager.SaveToDiskIfNeeded
+        ObjectPoolManager.EndOfLevelAutoPool();
+        // TODO(wire): SharedParticleManager.ClearParticles
+
+        yield return Wait.For(Load(levelName));
+        yield return Wait.Frame;
+        // TODO(wire): wait while UIMenuManager.Transitioning
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+    }
+
+    private static IEnumerator<Wait> LoadBehindFlash(float onDuration, float offDuration, string? levelName, Action? action)
+    {
+        // TODO(wire): FlashToWhiteUI.BlendOn(onDuration)
+        yield return Wait.RealSeconds(onDuration);
+        yield return Wait.For(LoadLevelAsyncSimple(levelName, action));
+        // TODO(wire): FlashToWhiteUI.BlendOff(offDuration)
+    }
+
+    private static IEnumerator<Wait> LoadAndSettle(string? levelName)
+    {
+        yield return Wait.For(Load(levelName));
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+    }
+
+    private static IEnumerator<Wait> Load(string? levelName)
+    {
+        if (string.IsNullOrEmpty(levelName) || SceneLoader.Load(levelName) is not { } load)
+            yield break;
+
+        yield return Wait.Until(() => load.IsDone);
+        SceneLoader.Active = SceneLoader.Find(levelName) ?? SceneLoader.Active;
+    }
+}

@@ -1,0 +1,75 @@
+namespace Zandrofex.Game.Foundation;
+
+/// <summary>Every scene, by its name and its place in the build order.</summary>
+public enum Scene
+{
+    SplashScene,
+    InitialisationScene,
+    ArmouryScene,
+    Beach01,
+
+    OceanBriefing01,
+    Ocean01,
+    Ocean02,
+    Ocean03,
+    Ocean04,
+    Ocean05,
+    Ocean06,
+    Ocean07,
+    Ocean08,
+    Ocean09,
+    OceanBoss01,
+
+    JungleBriefing01,
+    Jungle01,
+    Jungle02,
+    Jungle03,
+    Jungle04,
+    Jungle05,
+    Jungle06,
+    Jungle07,
+    Jungle08,
+    Jungle09,
+    JungleBoss01,
+
+    AlpineRailBriefing01,
+    AlpineRail01,
+    AlpineRail02,
+    AlpineRail03,
+    AlpineRail04,
+    AlpineRail05,
+    AlpineRail06,
+    AlpineRail07,
+    AlpineRail08,
+    AlpineRail09,
+    AlpineRailBoss01,
+
+    RocketbaseBriefing01,
+    Rocketbase01,
+    Rocketbase02,
+    Rocketbase03,
+    Rocketbase04,
+    Rocketbase05,
+    Rocketbase06,
+    Rocketbase07,
+    Rocketbase08,
+    Rocketbase09,
+    RocketbaseBoss01,
+
+    MoonBriefing01,
+    Moon01,
+    Moon02,
+    Moon03,
+    Moon04,
+    Moon05,
+    Moon06,
+    Moon07,
+    Moon08,
+    Moon09,
+    MoonBoss01,
+
+    Beach02,
+
+    /// <summary>The number of scenes, not a scene.</summary>
+    SceneCount,
+}

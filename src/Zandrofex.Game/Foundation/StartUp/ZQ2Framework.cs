@@ -1,0 +1,11 @@
+namespace Zandrofex.Game.Foundation;
+
+/// <summary>Has the remotely tuned services read their settings at start-up.</summary>
+public sealed class ZQ2Framework : Component
+{
+    protected override void OnCreate()
+    {
+        // TODO(wire): iPhoneXHelper.OnRemoteSettingsUpdated
+        // TODO(wire): VexmorMeterManager.OnRemoteSettingsUpdated
+    }
+}
