@@ -1,3 +1,4 @@
 global using Zandrofex.Game.Foundation;
+global using Zandrofex.Game.PlayerData;
 global using Zandrofex.Game.Presentation;
 global using Zandrofex.Game.UI;

@@ -1,0 +1,141 @@
+namespace Zandrofex.Game.PlayerData;
+
+public sealed partial class LoadSaveManager
+{
+    private const string fileNameBase = "zandrofex2";
+    private const string extension = ".save";
+    private const string PathsPreference = "SAVE_PATHS";
+    private const string UsersPreference = "SAVE_USERS";
+    private const string ActiveUserPreference = "ACTIVE_USER_ID";
+
+    private static string activeUserID = DefaultUserID;
+
+    // Entry i of the names is the file of entry i of the users.
+    private static ListContainer<string> saveFileNames = new();
+    private static ListContainer<string> saveFileUsers = new();
+
+    /// <summary>Setting it saves the old user's changes, then loads the new user's game or starts one. Empty means the default user.</summary>
+    public static string ActiveUserID
+    {
+        get => activeUserID;
+        set
+        {
+            Initialise(false);
+            if (value == activeUserID)
+                return;
+            if (HasLoaded)
+                SaveIfNeeded();
+
+            activeUserID = value == "" ? DefaultUserID : value;
+            Load(true);
+            Preferences.SetString(ActiveUserPreference, activeUserID);
+            MarkDirty();
+        }
+    }
+
+    public static bool IsDefaultUser() => activeUserID == DefaultUserID;
+
+    public static string GetSaveDirectory() => App.DataFolder + "/";
+
+    public static string GetFullFileName() => GetSaveDirectory() + GetFileName();
+
+    public static string GetFileName()
+    {
+        if (saveFileNames.list.ElementAtOrDefault(saveFileUsers.list.IndexOf(activeUserID)) is { Length: > 0 } own)
+            return own;
+        return Enumerable.InfiniteSequence(1, 1).Select(number => $"{fileNameBase}{number}{extension}").First(name => !saveFileNames.list.Contains(name));
+    }
+
+    /// <summary>Gives one user's progress to another, who forgets any file of their own.</summary>
+    public static void TransferSaveGame(string oldUser, string newUser)
+    {
+        SaveToDisk();
+        if (oldUser != newUser)
+            HandOverFile(oldUser, newUser);
+        if (activeUserID == oldUser)
+            activeUserID = newUser;
+        if (loadedSaveData?.userId == oldUser)
+            loadedSaveData.userId = newUser;
+        if (lastCouldSaveData?.userId == oldUser)
+            lastCouldSaveData.userId = newUser;
+    }
+
+    private static void HandOverFile(string oldUser, string newUser)
+    {
+        var (oldIndex, formerIndex) = (saveFileUsers.list.IndexOf(oldUser), saveFileUsers.list.IndexOf(newUser));
+        if (oldIndex < 0)
+            return;
+        saveFileUsers.list[oldIndex] = newUser;
+        if (formerIndex < 0)
+            return;
+        saveFileUsers.list.RemoveAt(formerIndex);
+        saveFileNames.list.RemoveAt(formerIndex);
+    }
+
+    private static void ListActiveUser(string fileName)
+    {
+        if (!saveFileUsers.list.Contains(activeUserID))
+            saveFileUsers.list.Add(activeUserID);
+        PadFileNames();
+        saveFileNames.list[saveFileUsers.list.IndexOf(activeUserID)] = fileName;
+    }
+
+    private static void PadFileNames()
+    {
+        while (saveFileNames.list.Count < saveFileUsers.list.Count)
+            saveFileNames.list.Add("");
+    }
+
+    /// <summary>Gives a file that nobody owns, because the preferences were lost, to the active user.</summary>
+    private static bool AdoptOrphanedFile()
+    {
+        if (saveFileUsers.list.Count > 0 || !DataFiles.Exists(GetFileName()))
+            return false;
+        if (saveFileNames.list.Count == 0)
+        {
+            ListActiveUser(GetFileName());
+            WriteUserPreferences();
+            TraceRecord("LoadSave: Fixed save users", saveFileUsers);
+            TraceRecord("LoadSave: Fixed save paths", saveFileNames);
+        }
+
+        return true;
+    }
+
+    private static void ReadUserPreferences()
+    {
+        saveFileNames = ReadList(PathsPreference, "LoadSave: Loaded save paths", "LoadSave: No save paths in player prefs") ?? saveFileNames;
+        saveFileUsers = ReadList(UsersPreference, "LoadSave: Loaded save users", "LoadSave: No save users in player prefs") ?? saveFileUsers;
+        activeUserID = Preferences.GetString(ActiveUserPreference, activeUserID);
+        saveFileNames.list = saveFileNames.list.ConvertAll(BareNameOrNone);
+        PadFileNames();
+    }
+
+    private static ListContainer<string>? ReadList(string preference, string loadedHeading, string missingMessage)
+    {
+        if (!Preferences.HasKey(preference))
+        {
+            Trace(missingMessage);
+            return null;
+        }
+
+        var json = Preferences.GetString(preference);
+        Trace(Quote(loadedHeading, json));
+        return Json.TryRead<ListContainer<string>>(json, out var stored) ? stored : new();
+    }
+
+    private static string BareNameOrNone(string name)
+    {
+        if (name == "" || DataFiles.IsBareName(name))
+            return name;
+        Log.Warning($"LoadSave: \"{name}\" in {PathsPreference} is not a bare file name and is ignored.");
+        return "";
+    }
+
+    private static void WriteUserPreferences()
+    {
+        Preferences.SetString(PathsPreference, Json.Write(saveFileNames));
+        Preferences.SetString(UsersPreference, Json.Write(saveFileUsers));
+        Preferences.SetString(ActiveUserPreference, activeUserID);
+    }
+}
