@@ -49,7 +49,7 @@ public sealed class LoadingController : Component
     private static IEnumerator<Wait> LoadBehindMenu(string? levelName, UIMenuManager.TransitionType transitionType)
     {
         // TODO(wire): UIMenuManager.TransitionToMenu, and wait for it
-        // TODO(wire): LoadSaveManager.SaveToDiskIfNeeded
+        LoadSaveManager.SaveToDiskIfNeeded();
         ObjectPoolManager.EndOfLevelAutoPool();
         // TODO(wire): SharedParticleManager.ClearParticles
 

@@ -33,7 +33,7 @@ public sealed class ApplicationVariables : Asset
 
         for (var i = 0; i <= depth; i++)
         {
-            var order = ComparePart(first.ElementAtOrDefault(i) ?? "", second.ElementAtOrDefault(i) ?? "");
+            var order = i >= first.Length ? -1 : i >= second.Length ? 1 : ComparePart(first[i], second[i]);
             if (order != 0)
                 return order;
         }
