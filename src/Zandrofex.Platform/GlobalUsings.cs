@@ -7,6 +7,7 @@ global using Zandrofex.Platform.Input;
 global using Zandrofex.Platform.Maths;
 global using Zandrofex.Platform.Outside;
 global using Zandrofex.Platform.Particles;
+global using Zandrofex.Platform.Physics;
 global using Zandrofex.Platform.Scenes;
 global using Zandrofex.Platform.Splines;
 global using Zandrofex.Platform.Storage;

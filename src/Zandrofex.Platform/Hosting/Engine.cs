@@ -26,10 +26,13 @@ public static class Engine
         Lifecycle.RunPendingStarts();
         while (Time.NextPhysicsStep())
         {
+            Simulation.BeginStep();
             Lifecycle.Run(Hook.PhysicsStep);
+            Simulation.Step();
             Routines.Resume(ResumePoint.AfterPhysicsStep);
         }
 
+        Simulation.Interpolate();
         Lifecycle.Run(Hook.Update);
         Routines.Resume(ResumePoint.AfterUpdates);
         TimedCalls.Run();
@@ -54,6 +57,7 @@ public static class Engine
     public static void Stop()
     {
         Lifecycle.Broadcast(Hook.AppQuit);
+        Simulation.Stop();
         Preferences.Flush();
     }
 }

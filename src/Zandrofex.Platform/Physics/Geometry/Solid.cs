@@ -1,0 +1,49 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Zandrofex.Platform.Physics;
+
+/// <summary>
+/// A shape in the world: every point within <paramref name="Radius"/> of a core box. A box has no radius,
+/// a sphere's core is a point, and a capsule's is a line along its own y axis.
+/// </summary>
+internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfCore, float Radius) : ISupportMappable
+{
+    public bool IsRound => HalfCore.X == 0f && HalfCore.Z == 0f;
+
+    /// <summary>Scaled down to a line or a point, which nothing can hit.</summary>
+    public bool IsEmpty => Radius == 0f && HalfCore.X * HalfCore.Y + HalfCore.Y * HalfCore.Z + HalfCore.Z * HalfCore.X == 0f;
+
+    /// <summary>The radius of the largest ball that fits inside.</summary>
+    public float InnerRadius => Radius + MathF.Min(HalfCore.X, MathF.Min(HalfCore.Y, HalfCore.Z));
+
+    public Bounds Bounds
+    {
+        get
+        {
+            var core = new Bounds(Vector3.Zero, HalfCore * 2f).Transformed(Matrix4x4.CreateFromQuaternion(Rotation));
+            return new Bounds(Centre, core.Size + new Vector3(Radius * 2f));
+        }
+    }
+
+    public static Solid Ball(Vector3 centre, float radius) => new(centre, Quaternion.Identity, Vector3.Zero, MathF.Max(radius, 0f));
+
+    public Solid Moved(Vector3 offset) => this with { Centre = Centre + offset };
+
+    public Solid Shrunk(float margin) => IsRound
+        ? this with { Radius = Radius - margin }
+        : this with { HalfCore = HalfCore - new Vector3(margin) };
+
+    public Vector3 ToLocal(Vector3 point) => Quaternion.Conjugate(Rotation) * (point - Centre);
+
+    public Vector3 ClampToCore(Vector3 localPoint) => Vector3.Clamp(localPoint, -HalfCore, HalfCore);
+
+    public void SupportMap(in JVector direction, out JVector result)
+    {
+        Vector3 towards = direction;
+        var rounding = towards.LengthSquared() > 0f ? Vector3.Normalize(towards) * Radius : Vector3.Zero;
+        result = Vector3.CopySign(HalfCore, towards) + rounding;
+    }
+
+    public void GetCenter(out JVector point) => point = JVector.Zero;
+}
