@@ -1,0 +1,68 @@
+namespace Zandrofex.Content.Characters;
+
+/// <summary>The henchman's poses and animation.</summary>
+public static partial class HenchmanClips
+{
+    /// <summary>Hunched and bow-legged, with the gun across his belly.</summary>
+    public static Stance Guard { get; } = new()
+    {
+        Hips = (0, -.07, -.02), Chest = (9, 12, 0), Head = (2, 0, 0),
+        RightHand = (.2, -.24, .3), RightAim = (-14, -58, 0), RightElbow = (1, -.3, -.4), LeftElbow = (-1, -.5, -.2),
+        TwoHanded = 1, Foregrip = Rifle.Foregrip,
+        RightFoot = (.24, 0, -.04), RightToe = (0, 30, 0), LeftFoot = (-.24, 0, .04), LeftToe = (0, -26, 0),
+    };
+
+    /// <summary>Firing from the hip, so that the gun does not hide his eyes.</summary>
+    public static Stance Aim { get; } = Guard with
+    {
+        Hips = (0, -.11, 0), HipTurn = (0, 20, 0), Chest = (8, 38, 0), Head = (3, 0, -6),
+        RightHand = (.15, -.15, .27), RightAim = default, RightFoot = (.27, 0, -.16), LeftFoot = (-.23, 0, .18),
+    };
+
+    /// <summary>Spread-eagled in mid-air.</summary>
+    public static Stance Flung { get; } = new()
+    {
+        Chest = (-18, 0, 0), Head = (-28, 0, 0), Extra = Pose.Rest.Scale(Bone.Eyes, 1.1, 1.5, 1),
+        RightHand = (.72, .45, .12), RightAim = (-60, 40, 0), LeftHand = (-.76, .35, .1), LeftAim = (-60, -40, 0),
+        RightFoot = (.36, .2, .18), RightToe = (-20, 35, 0), LeftFoot = (-.36, .14, .05), LeftToe = (15, -35, 0),
+    };
+
+    public static Gait Scurry { get; } = new() { Seconds = .46, Stride = .62, Contact = .32, Lift = .32, Lean = 18, Bounce = .05 };
+
+    /// <summary>He bobs on his knees and looks shiftily to both sides.</summary>
+    public static AnimationClip Idle => field ??= HenchmanModel.Rig.Clip("Idle", Act.From(Guard).Hold(.7)
+        .To(Glance(32), .22, Pace.Overshoot).Hold(.45).To(Glance(-28), .28, Pace.Overshoot).Hold(.45).To(Guard, .3).Hold(.4).Looping
+        .With((stance, phase) => stance with
+        {
+            Hips = stance.Hips + (.02 * Act.Wave(phase, 2), .022 * Act.Wave(phase, 4), 0),
+            Chest = stance.Chest + (2 * Act.Wave(phase, 4, lag: .15), 0, 2 * Act.Wave(phase, 2, lag: .1)),
+            RightAim = stance.RightAim + (4 * Act.Wave(phase, 4, lag: .25), 0, 0),
+        }));
+
+    public static AnimationClip Run => field ??= HenchmanModel.Rig.Clip("Run", Scurry.Cycle.With((legs, phase) => Guard.OnLegsOf(legs) with
+    {
+        Chest = legs.Chest + (0, 8, 5 * Act.Wave(phase)), Head = legs.Head,
+        RightHand = Guard.RightHand + (.07 * Act.Wave(phase, lag: -.2), .06 + .03 * Act.Wave(phase, 2, lag: .55), 0),
+        RightAim = Guard.RightAim + (-12, 10 * Act.Wave(phase, lag: -.15), 0),
+    }));
+
+    /// <summary>He heaves the gun up, levels it, and is rocked back by the shot at <see cref="ShotSeconds"/>.</summary>
+    public static AnimationClip Shoot => field ??= HenchmanModel.Rig.Clip("Shoot", Levelling
+        .To(Kicked, .05, Pace.Snap).To(Aim, .3, Pace.Overshoot).Hold(.1).To(Guard, .3));
+
+    public static AnimationClip Fly => field ??= HenchmanModel.Rig.Clip("Fly", Act.Cycle(.5, Flung, Flung.Mirrored));
+
+    public static float ShotSeconds => (float)Levelling.Seconds;
+
+    private static Stance Kicked => Aim with
+    {
+        Hips = (0, -.07, -.08), Chest = (-9, 46, 0), Head = (-12, 0, 0), RightHand = (.16, -.09, .18), RightAim = (-20, 0, 0),
+        LeftToe = (-22, -26, 0), Extra = Pose.Rest.Scale(Bone.Eyes, 1, .5, 1),
+    };
+
+    private static Act<Stance> Levelling => Act.From(Guard)
+        .To(Guard with { Hips = (0, -.02, -.03), Chest = (-4, 24, 0), RightHand = (.22, -.1, .3), RightAim = (-45, -25, 0) }, .16)
+        .To(Aim, .2, Pace.Overshoot).Hold(.2);
+
+    private static Stance Glance(double yaw) => Guard with { Chest = Guard.Chest + (0, yaw / 4, 0), Head = (0, yaw, -yaw / 8) };
+}

@@ -1,0 +1,22 @@
+namespace Zandrofex.Content.Characters;
+
+/// <summary>The colours of one of the hero's costumes.</summary>
+public sealed record HeroOutfit
+{
+    public static HeroOutfit Standard { get; } = new();
+
+    public Colour Shirt { get; init; } = Palette.White;
+
+    public Colour Trousers { get; init; } = Colour.Hex(0x2F4C94);
+
+    public Colour Boots { get; init; } = Palette.Leather;
+
+    public Colour Vest { get; init; } = Colour.Hex(0x1E8CFF);
+
+    /// <summary>The scarf, and the stripes on vest and helmet.</summary>
+    public Colour Trim { get; init; } = Palette.Orange;
+
+    public Colour Helmet { get; init; } = Palette.White;
+
+    public Colour Hair { get; init; } = Colour.Hex(0xB8481C);
+}

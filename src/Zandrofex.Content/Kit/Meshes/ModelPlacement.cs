@@ -1,0 +1,30 @@
+namespace Zandrofex.Content.Kit;
+
+/// <summary>Puts models into the scene.</summary>
+public static class ModelPlacement
+{
+    private const float ChunkLength = 24f;
+
+    extension(SceneObject parent)
+    {
+        /// <summary>Adds a child that draws a mesh, with an ink line unless another material is given.</summary>
+        public MeshRenderer AddMesh(Mesh mesh, Material? material = null, Xyz at = default) =>
+            parent.AddChild(mesh.Name, at).Add(new MeshRenderer { SharedMesh = mesh, SharedMaterial = material ?? Materials.Inked });
+
+        /// <summary>As <c>AddMesh</c>. For something that is placed often, bake the mesh once or make a template.</summary>
+        public MeshRenderer AddModel(string name, Model model, Material? material = null, Xyz at = default) =>
+            parent.AddMesh(model.ToMesh(name), material, at);
+
+        /// <summary>Adds a model of any size that never moves, cut into chunks so that only those in view are drawn.</summary>
+        public SceneObject AddScenery(string name, Model model, Material? material = null, float chunkLength = ChunkLength)
+        {
+            var scenery = parent.AddChild(name);
+            foreach (var chunk in model.Solids.GroupBy(solid => CellOf(solid.Bounds.Centre / chunkLength)))
+                scenery.AddMesh(model.Bake($"{name} {chunk.Key}", chunk), material ?? Materials.Scenery);
+            return scenery;
+        }
+    }
+
+    // Stages run along X and may climb, but the camera always sees their whole depth.
+    private static (int X, int Y) CellOf(Vector3 place) => (MathF.RoundToInt(place.X), MathF.RoundToInt(place.Y));
+}
