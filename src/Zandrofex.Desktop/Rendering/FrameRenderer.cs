@@ -1,15 +1,153 @@
-using Raylib_cs;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zandrofex.Desktop.Rendering;
 
-/// <summary>Draws the game's cameras into the window.</summary>
-public sealed class FrameRenderer : IDisposable
+/// <summary>Draws every camera, then the screen overlay, at the size of <see cref="Display"/>. Make it once the window is open.</summary>
+public sealed unsafe class FrameRenderer : IDisposable
 {
-    public int Triangles => 0;
+    private readonly Painter painter = new();
+    private readonly DrawList drawList = new();
+    private readonly List<Camera> cameras = [];
+    private FrameBuffer? shadowMap;
+    private FrameBuffer? scenePicture;
 
-    public int Draws => 0;
+    /// <summary>In the last frame, with shadows and outlines.</summary>
+    public int Triangles => painter.Triangles;
 
-    public void Draw() => Raylib.ClearBackground(Color.SkyBlue);
+    public int Draws => painter.Draws;
 
-    public void Dispose() => GC.SuppressFinalize(this);
+    /// <summary>Call between BeginDrawing and EndDrawing. It paints every pixel, so nothing need be cleared first.</summary>
+    public void Draw()
+    {
+        painter.BeginFrame();
+        Camera.ListInDrawingOrder(cameras);
+        var next = 0;
+        for (; next < cameras.Count && cameras[next].Target is { } target; next++)
+            Draw(cameras[next], painter.BufferOf(target).Id, new Vector2(target.Width, target.Height));
+
+        next = DrawScene(next);
+        for (; next < cameras.Count; next++)
+            Draw(cameras[next], 0, Display.Size);
+
+        painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
+        Aim(0, new Rect(0f, 0f, Display.Width, Display.Height));
+        if (!drawList.Blended.IsEmpty)
+            Wipe(Gl.DepthBit, default);
+        painter.Draw(drawList.Blended);
+        Rlgl.DisableScissorTest();
+        painter.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        shadowMap?.Dispose();
+        scenePicture?.Dispose();
+    }
+
+    private static void Aim(uint framebuffer, Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        var (x, y, width, height) = ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.Scissor(x, y, width, height);
+        Rlgl.EnableScissorTest();
+    }
+
+    private static void Wipe(uint buffers, Colour colour)
+    {
+        var packed = colour.Shaded(colour.A).Pack();
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
+        Rlgl.EnableDepthMask();
+        Gl.Clear(buffers);
+    }
+
+    private static bool CoversScreen(Camera camera) => camera.ClearMode is ClearMode.Sky or ClearMode.Colour && camera.Viewport == Rect.Unit;
+
+    /// <summary>Draws the bottom cameras that show the world, which may go through a smaller or smoothed picture. Returns the next camera.</summary>
+    private int DrawScene(int first)
+    {
+        var end = first;
+        var scale = first < cameras.Count ? MathF.Clamp(cameras[first].RenderScale, 0.1f, 1f) : 1f;
+        while (end < cameras.Count && cameras[end].Lighting != Lighting.Studio && cameras[end].RenderScale == cameras[first].RenderScale)
+            end++;
+
+        var smooth = Quality.Current.SmoothEdges;
+        var picture = end > first && (scale < 1f || smooth) ? ScenePicture() : null;
+        var size = picture is null ? Display.Size : Vector2.Round(Display.Size * scale);
+        if (first == cameras.Count || !CoversScreen(cameras[first]))
+        {
+            Aim(picture?.Id ?? 0, Rect.Between(Vector2.Zero, size));
+            Wipe(Gl.ColourBit | Gl.DepthBit, Colour.Black);
+        }
+
+        for (var i = first; i < end; i++)
+            Draw(cameras[i], picture?.Id ?? 0, size);
+        if (picture is null)
+            return end;
+
+        Aim(0, Rect.Between(Vector2.Zero, Display.Size));
+        if (end < cameras.Count && cameras[end].ClearMode == ClearMode.Nothing)
+            Wipe(Gl.DepthBit, default);
+        painter.Present(picture, size / Display.Size, smooth);
+        return end;
+    }
+
+    private FrameBuffer ScenePicture()
+    {
+        if (scenePicture?.Width == Display.Width && scenePicture.Height == Display.Height)
+            return scenePicture;
+        scenePicture?.Dispose();
+        return scenePicture = FrameBuffer.WithTexture(Display.Width, Display.Height);
+    }
+
+    private void Draw(Camera camera, uint framebuffer, Vector2 size)
+    {
+        if (!camera.Exists())
+            return;
+        camera.AnnounceDrawing();
+        drawList.Collect(camera);
+        var area = Rect.Between(camera.Viewport.Min * size, camera.Viewport.Max * size);
+        painter.Begin(new View(camera, area.Size, DrawShadows(camera)));
+
+        Aim(framebuffer, area);
+        if (camera.ClearMode != ClearMode.Nothing)
+            Wipe(camera.ClearMode == ClearMode.Colour ? Gl.ColourBit | Gl.DepthBit : Gl.DepthBit, camera.Background);
+        painter.Draw(drawList.Solid);
+        if (camera.ClearMode == ClearMode.Sky)
+            painter.DrawSky();
+        painter.Draw(drawList.Blended);
+    }
+
+    private SunView? DrawShadows(Camera camera)
+    {
+        var (lighting, size) = (camera.Lighting ?? Lighting.Current, Quality.Current.ShadowMapSize);
+        if (size == 0 || lighting.ShadowDistance <= 0f || drawList.Solid.IsEmpty)
+            return null;
+        var sun = SunView.Around(camera, lighting, size);
+        drawList.CollectShadowCasters(camera, sun.WorldToClip);
+        if (drawList.ShadowCasters.IsEmpty)
+            return null;
+
+        if (shadowMap?.Width != size)
+        {
+            shadowMap?.Dispose();
+            shadowMap = FrameBuffer.ForShadows(size);
+        }
+
+        Aim(shadowMap.Id, new Rect(0f, 0f, size, size));
+        Wipe(Gl.DepthBit, default);
+        // The outermost texels stay clear, and they are what anything beyond the map reads.
+        Rlgl.Scissor(1, 1, size - 2, size - 2);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 4f);
+        painter.DrawCasters(drawList.ShadowCasters, sun.WorldToClip);
+        Gl.Disable(Gl.PolygonOffsetFill);
+
+        Rlgl.ActiveTextureSlot(ShaderProgram.ShadowMapSlot);
+        Rlgl.EnableTexture(shadowMap.Texture);
+        Rlgl.ActiveTextureSlot(0);
+        return sun;
+    }
 }

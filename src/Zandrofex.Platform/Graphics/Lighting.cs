@@ -28,12 +28,10 @@ public sealed class Lighting : Asset
 
     public Colour GroundAmbient { get; set; } = new(0.56f, 0.47f, 0.56f);
 
-    /// <summary>The mean of the light from above and below. Setting it makes both the same.</summary>
-    public Colour FlatAmbient
-    {
-        get => Colour.Lerp(SkyAmbient, GroundAmbient, 0.5f);
-        set => SkyAmbient = GroundAmbient = value;
-    }
+    /// <summary>Multiplies all the light above, so white leaves it as it is. For tunnels, flashes and the like.</summary>
+    public Colour FlatAmbient { get; set; } = Colour.White;
+
+    public float AmbientIntensity { get; set; } = 1f;
 
     /// <summary>Added to upright faces that turn away from the camera.</summary>
     public Colour Rim { get; set; } = new(0.16f, 0.17f, 0.2f);
@@ -43,6 +41,7 @@ public sealed class Lighting : Asset
 
     public bool Fog { get; set; } = true;
 
+    /// <summary>Its opacity scales how fast the haze thickens.</summary>
     public Colour FogColour { get; set; } = Colour.Hex(0xBFE6F7);
 
     public float FogStart { get; set; } = 45f;

@@ -1,17 +1,17 @@
 namespace Zandrofex.Platform.Graphics;
 
-/// <summary>What one step of picture quality pays for.</summary>
-public sealed record QualityLevel(string Name, int ShadowMapSize, bool SmoothEdges);
+/// <summary>What one step of picture quality pays for. A slow machine may lower its render scale as far as the resolution factor.</summary>
+public sealed record QualityLevel(string Name, int ShadowMapSize, bool SmoothEdges, float ResolutionFactor);
 
 /// <summary>The steps of picture quality, cheapest first, and the one in use.</summary>
 public static class Quality
 {
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Lowest", ShadowMapSize: 0, SmoothEdges: false),
-        new("Low", ShadowMapSize: 512, SmoothEdges: false),
-        new("Medium", ShadowMapSize: 1024, SmoothEdges: false),
-        new("High", ShadowMapSize: 1024, SmoothEdges: true),
+        new("Low", ShadowMapSize: 0, SmoothEdges: false, ResolutionFactor: 0.6f),
+        new("Medium", ShadowMapSize: 512, SmoothEdges: false, ResolutionFactor: 0.8f),
+        new("High", ShadowMapSize: 1024, SmoothEdges: false, ResolutionFactor: 1f),
+        new("Best", ShadowMapSize: 1024, SmoothEdges: true, ResolutionFactor: 1f),
     ];
 
     /// <summary>An index into <see cref="Levels"/>, kept within them.</summary>

@@ -74,10 +74,33 @@ public sealed partial class Camera : Component
     [field: Authored]
     public float RenderScale { get; set; } = 1f;
 
-    internal void AnnounceDrawing()
+    private (bool OnScreen, float Depth) Rank => (Target is null, Depth);
+
+    /// <summary>Fills a list with the enabled cameras as they must draw: those with a target first, each kind by depth.</summary>
+    public static void ListInDrawingOrder(List<Camera> cameras)
     {
-        AboutToDraw?.Invoke(this);
-        AnyAboutToDraw?.Invoke(this);
+        cameras.Clear();
+        foreach (var camera in Running)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Rank.CompareTo(camera.Rank) > 0)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    /// <summary>For the renderer. A listener's failure is logged.</summary>
+    public void AnnounceDrawing()
+    {
+        try
+        {
+            AboutToDraw?.Invoke(this);
+            AnyAboutToDraw?.Invoke(this);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, this);
+        }
     }
 
     protected override void OnEnable() => Running.Add(this);

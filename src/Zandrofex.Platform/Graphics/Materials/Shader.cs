@@ -36,7 +36,7 @@ public enum Shader
     /// <summary><see cref="Lit"/> without colour, for things that are locked.</summary>
     Grey,
 
-    /// <summary>A lit silhouette in _Color alone, for things not yet built.</summary>
+    /// <summary>A shaded silhouette in _Color, edged with _WireColor, for things not yet built.</summary>
     Blueprint,
 
     /// <summary>Only the ink hull about a mesh, in _Color.</summary>

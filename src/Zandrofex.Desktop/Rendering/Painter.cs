@@ -1,0 +1,221 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Zandrofex.Desktop.Rendering;
+
+/// <summary>Turns draw items into draw calls, in whichever framebuffer is bound.</summary>
+internal sealed partial class Painter : IDisposable
+{
+    private const int VectorsPerBone = 3;
+
+    private readonly ShaderLibrary shaders = new();
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly SurfaceValues values = new();
+    private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedRenderer.MaxBones];
+    private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
+    private int boneCount;
+    private bool mirrored;
+    private View view;
+    private int viewNumber;
+
+    private enum Sides
+    {
+        Front,
+        Back,
+        Both,
+    }
+
+    public int Triangles { get; private set; }
+
+    public int Draws { get; private set; }
+
+    public unsafe void BeginFrame()
+    {
+        (Triangles, Draws) = (0, 0);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    /// <summary>Leaves the state as Raylib's own drawing expects it.</summary>
+    public unsafe void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+        shaders.Release();
+        Rlgl.DisableVertexArray();
+        SetDepth(test: false, write: true);
+        SetBlending(true);
+        Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(Gl.CounterClockwise);
+    }
+
+    public FrameBuffer BufferOf(RenderTarget target) => textures[target].Target!;
+
+    public void Begin(in View next)
+    {
+        view = next;
+        viewNumber++;
+    }
+
+    public void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            var material = item.Material;
+            var features = Prepare(item);
+            SetDepth(test: !material.OnTop, write: !material.IsBlended);
+            SetBlending(material.IsBlended);
+            if (material.Shader == Shader.Outline)
+            {
+                DrawHull(item, features, material.OutlineWidth > 0f ? material.OutlineWidth : Material.InkWidth, values.Colour);
+                continue;
+            }
+
+            DrawSurface(item, features);
+            if (material is { OutlineWidth: > 0f, IsBlended: false })
+                DrawHull(item, features, material.OutlineWidth, SurfaceValues.Ink);
+        }
+    }
+
+    public void DrawCasters(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToSun)
+    {
+        SetDepth(test: true, write: true);
+        foreach (ref readonly var item in casters)
+        {
+            var program = shaders.Use(ShaderFile.Caster, Prepare(item));
+            program.Set(Uniform.WorldToClip, worldToSun);
+            Submit(program, item, item.Material.TwoSided ? Sides.Both : Sides.Front);
+        }
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shaders.Dispose();
+    }
+
+    private static void SetDepth(bool test, bool write)
+    {
+        if (test)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+        if (write)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+    }
+
+    private static void SetBlending(bool blend)
+    {
+        if (blend)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>Reads the item's values and pose, and tells whether it is skinned.</summary>
+    private Features Prepare(in DrawItem item)
+    {
+        values.Read(item);
+        var skin = item.Renderer is SkinnedRenderer { Bones.Length: > 0 } skinned && item.Mesh.Bones.Count > 0 ? skinned : null;
+        boneCount = skin?.WritePose(pose, values.ArmsFlail, values.LegsFlail) ?? 1;
+        if (skin is null)
+            pose[0] = item.MeshToWorld;
+        mirrored = pose[0].GetDeterminant() < 0f;
+
+        var shift = values.PressShift;
+        for (var bone = 0; bone < boneCount; bone++)
+        {
+            pose[bone].Translation += shift;
+            var columns = Matrix4x4.Transpose(pose[bone]);
+            var first = bone * VectorsPerBone;
+            (model[first], model[first + 1], model[first + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+
+        return skin is null ? Features.None : Features.Skinned;
+    }
+
+    private void DrawSurface(in DrawItem item, Features features)
+    {
+        var material = item.Material;
+        var program = material.Shader switch
+        {
+            Shader.Water => Use(ShaderFile.Water, features | FogOf(material)),
+            _ => Use(ShaderFile.Surface, features | FeaturesOf(item)),
+        };
+        if (values.Texture is { } texture)
+        {
+            textures[texture].Bind();
+            program.Set(Uniform.Tiling, values.Tiling);
+        }
+
+        var grey = material.Shader is Shader.UI or Shader.Text ? values.Grey : MathF.Max(values.Grey, view.Drained);
+        var cover = material.Shader == Shader.Additive ? 0f : 1f;
+        program.Set(Uniform.Effects, new Vector4(values.DepthScale, values.FloorY, MathF.Clamp01(grey), cover));
+        program.Set(Uniform.Colour, values.Colour);
+        program.Set(Uniform.GradientTop, values.GradientTop);
+        program.Set(Uniform.GradientBottom, values.GradientBottom);
+        program.Set(Uniform.Flash, values.Flash);
+        program.Set(Uniform.MuzzleLight, values.MuzzleLight with { W = values.Emission });
+        program.Set(Uniform.Stars, values.Stars with { Z = item.Mesh.Uv2.Count > 0 && material.Shader != Shader.Text ? 1f : 0f });
+
+        var twoSided = material.TwoSided || material is { IsBlended: true, Shader: not Shader.LitTransparent };
+        Submit(program, item, twoSided ? Sides.Both : Sides.Front);
+    }
+
+    private Features FeaturesOf(in DrawItem item)
+    {
+        var material = item.Material;
+        var features = (values.Texture is null ? Features.None : Features.Textured) | (material.IsBlended ? Features.Blended : Features.None);
+        return features | material.Shader switch
+        {
+            Shader.Lit or Shader.Grey => Features.Lit | FogOf(material) | ShadowsOn(item),
+            Shader.LitTransparent => Features.Lit | FogOf(material),
+            Shader.Blueprint => Features.Lit | Features.Blueprint,
+            Shader.Unlit or Shader.Transparent => FogOf(material),
+            Shader.Text when values.Texture is not null => Features.Glyphs,
+            Shader.Sky when values.Stars.X > 0f => Features.Starry,
+            _ => Features.None,
+        };
+    }
+
+    private Features FogOf(Material material) => view.Lighting.Fog && material.ReceivesFog ? Features.Fogged : Features.None;
+
+    private Features ShadowsOn(in DrawItem item)
+    {
+        if (view.Shadows is null || !item.Material.ReceivesShadows)
+            return Features.None;
+        var reach = Vector3.Dot(Vector3.Abs(view.Camera.Transform.Forward), item.Renderer.Bounds.Extents);
+        return item.Distance - reach < view.Lighting.ShadowDistance ? Features.Shadowed : Features.None;
+    }
+
+    private void DrawHull(in DrawItem item, Features features, float width, Vector4 ink)
+    {
+        var program = Use(ShaderFile.Hull, features);
+        program.Set(Uniform.Effects, new Vector4(values.DepthScale, values.FloorY, width, 0f));
+        program.Set(Uniform.Colour, ink);
+        Submit(program, item, Sides.Back);
+    }
+
+    private ShaderProgram Use(ShaderFile file, Features features)
+    {
+        var program = shaders.Use(file, features);
+        if (program.ViewNumber != viewNumber)
+            view.SendTo(program);
+        program.ViewNumber = viewNumber;
+        return program;
+    }
+
+    private unsafe void Submit(ShaderProgram program, in DrawItem item, Sides sides)
+    {
+        if (sides == Sides.Both)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        Gl.FrontFace(mirrored == (sides == Sides.Back) ? Gl.Clockwise : Gl.CounterClockwise);
+        program.Set(Uniform.Model, model.AsSpan(0, boneCount * VectorsPerBone));
+        Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back);
+        Draws++;
+    }
+}

@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+
+namespace Zandrofex.Platform.Graphics;
+
+/// <summary>What one camera sees, in the order in which to draw it. Refilling it allocates nothing.</summary>
+public sealed class DrawList
+{
+    private const string HiddenLayer = "Disabled";
+
+    private readonly List<DrawItem> solid = [];
+    private readonly List<DrawItem> blended = [];
+    private readonly List<DrawItem> casters = [];
+    private readonly Batcher batcher = new();
+    private Camera? screenCamera;
+
+    /// <summary>By queue, then nearest first, so that hidden pixels are never shaded.</summary>
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>By sorting order, then queue, then farthest first, with runs of small meshes merged.</summary>
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public ReadOnlySpan<DrawItem> ShadowCasters => CollectionsMarshal.AsSpan(casters);
+
+    public void Collect(Camera camera)
+    {
+        Clear();
+        var frustum = new Frustum(camera.View * camera.Projection);
+        var (eye, forward) = (camera.Transform.Position, camera.Transform.Forward);
+        for (var layers = VisibleLayers(camera); layers != 0; layers &= layers - 1)
+        {
+            foreach (var renderer in RendererRegistry.On(BitOperations.TrailingZeroCount(layers)))
+            {
+                var bounds = renderer.Bounds;
+                if (!frustum.Touches(bounds))
+                    continue;
+                var list = renderer.SharedMaterial.RenderQueue <= Material.LastSolidQueue ? solid : blended;
+                Add(list, renderer, camera, Vector3.Dot(bounds.Centre - eye, forward));
+            }
+        }
+
+        CollectionsMarshal.AsSpan(solid).Sort(CompareSolid);
+        FinishBlended();
+    }
+
+    /// <summary>Collects the renderers in screen space, and returns the camera that maps them pixel for pixel.</summary>
+    public Camera CollectScreen()
+    {
+        Clear();
+        screenCamera ??= Template.Build("Screen", root => root.Add(new Camera
+        {
+            Orthographic = true,
+            Near = -1000f,
+            ClearMode = ClearMode.Nothing,
+            Lighting = Lighting.Studio,
+        })).Get<Camera>()!;
+        screenCamera.OrthographicSize = Display.Height / 2f;
+        screenCamera.Transform.Position = new Vector3(Display.Size / 2f, 0f);
+        foreach (var renderer in RendererRegistry.On(RendererRegistry.ScreenLayer))
+            Add(blended, renderer, screenCamera, 0f);
+        FinishBlended();
+        return screenCamera;
+    }
+
+    /// <summary>Adds what throws a shadow within the sun's view, whether or not the camera sees it.</summary>
+    public void CollectShadowCasters(Camera camera, in Matrix4x4 worldToSun)
+    {
+        casters.Clear();
+        var frustum = new Frustum(worldToSun);
+        for (var layers = VisibleLayers(camera); layers != 0; layers &= layers - 1)
+        {
+            foreach (var renderer in RendererRegistry.On(BitOperations.TrailingZeroCount(layers)))
+            {
+                if (renderer is { CastsShadows: true, SharedMaterial: { Shader: Shader.Lit, CastsShadows: true } } && frustum.Touches(renderer.Bounds))
+                    Add(casters, renderer, camera, 0f);
+            }
+        }
+    }
+
+    private static uint VisibleLayers(Camera camera) =>
+        (uint)camera.CullingMask & ~(Layers.IndexOf(HiddenLayer) is >= 0 and var hidden ? 1u << hidden : 0u);
+
+    private static void Add(List<DrawItem> list, Renderer renderer, Camera camera, float distance)
+    {
+        try
+        {
+            if (renderer.MeshFor(camera) is { Triangles.Count: > 0 } mesh)
+                list.Add(new DrawItem(renderer, mesh, renderer.Space != MeshSpace.Local, distance));
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure, renderer);
+        }
+    }
+
+    // Water is wide, dear to shade and under everything else, so it goes last in its queue.
+    private static int CompareSolid(DrawItem a, DrawItem b)
+    {
+        return Rank(a).CompareTo(Rank(b));
+
+        static (int, bool, float, int) Rank(DrawItem item) =>
+            (item.Material.RenderQueue, item.Material.Shader == Shader.Water, item.Distance, item.Renderer.Serial);
+    }
+
+    private static int CompareBlended(DrawItem a, DrawItem b)
+    {
+        return Rank(a).CompareTo(Rank(b));
+
+        static (int, int, float, int) Rank(DrawItem item) =>
+            (item.Renderer.SortingOrder, item.Material.RenderQueue, -item.Distance, item.Renderer.Serial);
+    }
+
+    private void Clear()
+    {
+        solid.Clear();
+        blended.Clear();
+        casters.Clear();
+    }
+
+    private void FinishBlended()
+    {
+        CollectionsMarshal.AsSpan(blended).Sort(CompareBlended);
+        batcher.Merge(blended);
+    }
+}
