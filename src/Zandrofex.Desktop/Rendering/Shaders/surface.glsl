@@ -42,6 +42,9 @@ vec3 finished(vec3 colour)
 }
 
 #ifdef LIT
+// Blue light on warm paint makes grey, so cast shadows get a little colour of their own.
+const vec3 ShadowViolet = vec3(0.1, 0.0, 0.27);
+
 vec3 lit(vec3 paint, vec3 world)
 {
     vec3 normal = worldNormal(aNormalAndGlow.xyz);
@@ -59,8 +62,9 @@ vec3 lit(vec3 paint, vec3 world)
 #ifdef SHADOWED
     vec4 lifted = vec4(world + normal * uToSun.w * 1.2, 1.0);
     vShadowPlace = vec3(dot(uWorldToShadow[0], lifted), dot(uWorldToShadow[1], lifted), dot(uWorldToShadow[2], lifted));
-    vSunlight = finished(sunlight * (1.0 - uShadowTint.rgb) * (1.0 - uFlash.w));
-    sunlight *= uShadowTint.rgb;
+    vec3 inShadow = sunlight * uShadowTint.rgb + ShadowViolet * uSkyAmbient.rgb * max(paint.r, paint.g) * facing * (1.0 - glow);
+    vSunlight = finished((sunlight - inShadow) * (1.0 - uFlash.w));
+    sunlight = inShadow;
 #endif
     return mix(shaded + sunlight, uFlash.rgb, uFlash.w);
 #endif
@@ -83,7 +87,7 @@ void main()
     vUv = aUvs.xy;
 #endif
 #ifdef GLYPHS
-    vGlyph = vec2(0.5 - aUvs.z, aUvs.w);
+    vGlyph = aUvs.zw;
 #endif
 #ifdef FOGGED
     vHaze = hazeAt(world);
@@ -106,8 +110,9 @@ void main()
 #ifdef TEXTURED
     vec4 texel = texture(uTexture, vUv);
 #ifdef GLYPHS
-    float inside = clamp((texel.a - vGlyph.x) / max(length(vec2(dFdx(texel.a), dFdy(texel.a))) * 1.2, 1e-4) + 0.5, 0.0, 1.0);
-    texel = mix(vec4(inside), texel, vGlyph.y);
+    vec4 stride = vec4(dFdx(vUv), dFdy(vUv));
+    float perPixel = max(vGlyph.y * sqrt(0.5 * dot(stride, stride)), 1e-5);
+    texel = vGlyph.y > 0.0 ? vec4(clamp((texel.a - vGlyph.x) / perPixel + 0.5, 0.0, 1.0)) : texel;
 #endif
     colour = greyed(colour * texel.rgb, uEffects.z);
     cover = texel.a;
