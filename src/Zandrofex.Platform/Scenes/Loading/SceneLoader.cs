@@ -53,6 +53,16 @@ public static class SceneLoader
         return request;
     }
 
+    /// <summary>Builds a scene to be inspected. It is not loaded, and none of its hooks run.</summary>
+    public static LoadedScene BuildDormant(string name)
+    {
+        var (index, recipe) = Recipes.First(entry => entry.Value.Name == name);
+        var scene = new LoadedScene(name, index, isRunning: false);
+        using (BuildIn(scene))
+            recipe.Build();
+        return scene;
+    }
+
     internal static BuildScope BuildIn(LoadedScene scene)
     {
         var scope = new BuildScope(underConstruction);

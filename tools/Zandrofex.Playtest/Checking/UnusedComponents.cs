@@ -1,0 +1,17 @@
+namespace Zandrofex.Playtest;
+
+/// <summary>Finds the game's component classes that no content uses.</summary>
+internal static class UnusedComponents
+{
+    private static readonly Dictionary<Type, string> Excused = new()
+    {
+        [typeof(CheckFrame)] = "nothing in the game calls it",
+    };
+
+    public static IEnumerable<Finding> Find(IReadOnlySet<Type> used) =>
+        from type in typeof(Invoker).Assembly.GetTypes()
+        where type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !type.IsGenericTypeDefinition
+        let isUsed = used.Any(type.IsAssignableFrom)
+        where isUsed == Excused.ContainsKey(type)
+        select new Finding(isUsed ? $"is used, although excused because {Excused[type]}" : "is used by no content", type.FullName!);
+}
