@@ -92,8 +92,7 @@ public static partial class PhysicsWorld
         using var candidates = ColliderTree.Near(Solid.Ball(centre, radius), 0f, mask);
         foreach (var entry in candidates.Items)
         {
-            var local = entry.Solid.ToLocal(centre);
-            var distance = Vector3.Distance(local, entry.Solid.ClampToCore(local)) - entry.Solid.Radius;
+            var distance = entry.Solid.DistanceTo(centre);
             if (distance <= radius && (hitTriggers || !entry.Collider.IsTrigger))
                 found.Items.Add(new RayHit(entry.Collider, centre, Vector3.Zero, distance));
         }

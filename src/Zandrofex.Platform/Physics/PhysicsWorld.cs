@@ -26,7 +26,7 @@ public static partial class PhysicsWorld
     public static bool LayersCollide(int first, int second) => Layers.Contains(CollisionMask(first), second);
 
     /// <summary>The layers that this one collides with.</summary>
-    public static int CollisionMask(int layer) => ~IgnoredLayers[layer];
+    public static int CollisionMask(int layer) => ~IgnoredLayers[layer & (Layers.Count - 1)];
 
     /// <summary>Holds until it is taken back, also while either collider is switched off.</summary>
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)

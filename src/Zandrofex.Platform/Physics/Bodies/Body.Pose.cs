@@ -11,6 +11,8 @@ public sealed partial class Body
     private Quaternion previousRotation;
     private Vector3 orderedTravel;
     private Quaternion orderedTurn = Quaternion.Identity;
+    private float orderedSeconds;
+    private int orderedFrame;
     private ShownPose shown;
 
     /// <summary>Setting it, like setting the transform's, puts the body there without passing through what lies between.</summary>
@@ -100,6 +102,8 @@ public sealed partial class Body
         if (!tracking)
             Track();
         movedInStep = Time.InPhysicsStep;
+        if (!movedInStep && orderedFrame != Time.Frame)
+            (orderedSeconds, orderedFrame) = (orderedSeconds + Time.Delta, Time.Frame);
         return true;
     }
 

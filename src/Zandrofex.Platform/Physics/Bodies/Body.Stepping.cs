@@ -68,6 +68,9 @@ public sealed partial class Body
 
     private void TakeKinematicMove(float seconds)
     {
+        // Frames and steps differ in length, so moves made frame by frame are measured against the frames' time.
+        if (orderedSeconds > 0f)
+            seconds = orderedSeconds;
         var (degrees, axis) = orderedTurn.ToAngleAxis();
         velocity = orderedTravel / seconds;
         angularVelocity = axis * (MathF.DeltaAngle(0f, degrees) * MathF.DegToRad / seconds);
@@ -75,7 +78,7 @@ public sealed partial class Body
         if (movedInStep)
             (previousPosition, previousRotation) = (position - orderedTravel, Quaternion.Conjugate(orderedTurn) * rotation);
         tracking = orderedTravel != Vector3.Zero || orderedTurn != Quaternion.Identity;
-        (orderedTravel, orderedTurn) = (Vector3.Zero, Quaternion.Identity);
+        (orderedTravel, orderedTurn, orderedSeconds) = (Vector3.Zero, Quaternion.Identity, 0f);
     }
 
     private void Coast(float seconds)
@@ -123,7 +126,7 @@ public sealed partial class Body
                 continue;
             // What it already touches the solver has dealt with, but a body spun by a blow on one corner could still go through.
             var (touching, blocks) = (ContactFinder.AreTouching(entry, other), !ContactFinder.IsTriggerPair(entry, other));
-            if (touching && (ordered || !blocks || other.FreeBody is not null || heart.StartsInside(other.Solid)))
+            if (touching && (ordered || !blocks || other.FreeBody is not null))
                 continue;
             if (!(touching ? heart : whole).Hits(other.Solid, out var hit) || Outruns(other, hit, travel))
                 continue;

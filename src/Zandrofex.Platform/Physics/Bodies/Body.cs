@@ -31,6 +31,7 @@ public sealed partial class Body : Component
                 return;
             field = value;
             Halt();
+            WakeUp();
             Reconsider();
         }
     }
@@ -110,7 +111,8 @@ public sealed partial class Body : Component
         tracking = false;
         if (IsFree)
             Track();
-        WakeUp();
+        else
+            WakeUp();
         ForgetMassShape();
         InvalidateColliders();
     }
@@ -132,7 +134,7 @@ public sealed partial class Body : Component
     private void Halt()
     {
         velocity = angularVelocity = acceleration = angularAcceleration = orderedTravel = Vector3.Zero;
-        orderedTurn = Quaternion.Identity;
+        (orderedTurn, orderedSeconds) = (Quaternion.Identity, 0f);
     }
 
     private void InvalidateColliders()

@@ -1,6 +1,5 @@
 using System.Runtime.Loader;
 using Jitter2;
-using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -106,11 +105,11 @@ internal static class ContactSolver
     {
         if (touch.First.Body is not { IsSimulated: true } && touch.Second.Body is not { IsSimulated: true })
             return;
-        var (obstacle, solid, gap) = (touch.Second.Solid, touch.First.Solid, touch.Gap);
-        var manifold = new CollisionManifold();
-        manifold.BuildManifold(
-            obstacle, solid, obstacle.Rotation, solid.Rotation, obstacle.Centre, solid.Centre, gap.Point, gap.PointOnSolid, gap.Normal);
-        World.RegisterContact(0, id, StandInFor(touch.Second), StandInFor(touch.First), gap.Normal, ref manifold);
+        Span<Gap> points = stackalloc Gap[ContactPatch.MaxPoints];
+        var count = ContactPatch.Spread(touch.First.Solid, touch.Second.Solid, touch.Gap, points);
+        World.GetOrCreateArbiter(0, id, StandInFor(touch.Second), StandInFor(touch.First), out var arbiter);
+        foreach (var point in points[..count])
+            World.RegisterContact(arbiter, point.Point, point.PointOnSolid, point.Normal);
     }
 
     private static void TakeBack(Body body, RigidBody standIn)

@@ -1,6 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace Zandrofex.Platform.Physics;
 
 /// <summary>How far a solid is from an obstacle, negative if they overlap, with the obstacle's nearest point and its normal there.</summary>
@@ -10,12 +7,15 @@ internal readonly record struct Gap(float Distance, Vector3 Point, Vector3 Norma
 
     public Vector3 PointOnSolid => Point + Normal * Distance;
 
+    /// <summary>The same gap, seen from the obstacle.</summary>
+    public Gap Reversed => new(Distance, PointOnSolid, -Normal);
+
     public static Gap Between(in Solid solid, in Solid obstacle)
     {
         if (solid.IsRound)
             return FromRound(solid, obstacle) ?? FromAny(solid, obstacle);
         if (obstacle.IsRound && FromRound(obstacle, solid) is { } reverse)
-            return new Gap(reverse.Distance, reverse.PointOnSolid, -reverse.Normal);
+            return reverse.Reversed;
         return FromAny(solid, obstacle);
     }
 
@@ -54,15 +54,27 @@ internal readonly record struct Gap(float Distance, Vector3 Point, Vector3 Norma
         float SlopeAt(float t) => Vector3.Dot(start + line * t - obstacle.ClampToCore(start + line * t), line);
     }
 
+    /// <summary>Measures along the axis that parts the cores best, which understates a gap between corners but no overlap.</summary>
     private static Gap FromAny(in Solid solid, in Solid obstacle)
     {
-        JQuaternion obstacleTurn = obstacle.Rotation, solidTurn = solid.Rotation;
-        JVector offset = solid.Centre - obstacle.Centre;
-        if (NarrowPhase.MprEpa(obstacle, solid, obstacleTurn, solidTurn, JVector.Zero, offset, out var point, out _, out var normal, out var depth))
-            depth = -depth;
-        else
-            NarrowPhase.Distance(obstacle, solid, obstacleTurn, solidTurn, JVector.Zero, offset, out point, out _, out normal, out depth);
-        var direction = ((Vector3)normal).Normalized;
-        return new Gap(depth, obstacle.Centre + (Vector3)point, direction == Vector3.Zero ? Vector3.Up : direction);
+        var parting = Parting.Best(solid, obstacle);
+        var touching = solid.Moved(parting.Normal * -parting.Distance);
+        var point = MeetingPoint(touching, obstacle, parting) + parting.Normal * obstacle.Radius;
+        return new Gap(parting.Distance - solid.Radius - obstacle.Radius, point, parting.Normal);
+    }
+
+    private static Vector3 MeetingPoint(in Solid solid, in Solid obstacle, in Parting parting)
+    {
+        if (parting.Edge == Vector3.Zero)
+        {
+            var corner = parting.IsObstacleFace ? solid.CornerTowards(-parting.Normal) : obstacle.CornerTowards(parting.Normal);
+            // Where faces lie flat on each other, the corner may overhang.
+            return obstacle.NearestInCore(solid.NearestInCore(obstacle.NearestInCore(corner)));
+        }
+
+        var start = solid.CornerTowards(-parting.Normal);
+        var toMiddle = Vector3.Project(solid.Centre - start, parting.Edge);
+        var onEdge = NearestOnLine(obstacle.ToLocal(start), Quaternion.Conjugate(obstacle.Rotation) * toMiddle * 2f, obstacle);
+        return obstacle.Centre + obstacle.Rotation * obstacle.ClampToCore(onEdge);
     }
 }

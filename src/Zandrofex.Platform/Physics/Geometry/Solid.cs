@@ -1,13 +1,10 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace Zandrofex.Platform.Physics;
 
 /// <summary>
 /// A shape in the world: every point within <paramref name="Radius"/> of a core box. A box has no radius,
 /// a sphere's core is a point, and a capsule's is a line along its own y axis.
 /// </summary>
-internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfCore, float Radius) : ISupportMappable
+internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vector3 HalfCore, float Radius)
 {
     public bool IsRound => HalfCore.X == 0f && HalfCore.Z == 0f;
 
@@ -38,12 +35,18 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
 
     public Vector3 ClampToCore(Vector3 localPoint) => Vector3.Clamp(localPoint, -HalfCore, HalfCore);
 
-    public void SupportMap(in JVector direction, out JVector result)
+    public Vector3 NearestInCore(Vector3 point) => Centre + Rotation * ClampToCore(ToLocal(point));
+
+    /// <summary>Zero or less for a point inside.</summary>
+    public float DistanceTo(Vector3 point)
     {
-        Vector3 towards = direction;
-        var rounding = towards.LengthSquared() > 0f ? Vector3.Normalize(towards) * Radius : Vector3.Zero;
-        result = Vector3.CopySign(HalfCore, towards) + rounding;
+        var local = ToLocal(point);
+        return Vector3.Distance(local, ClampToCore(local)) - Radius;
     }
 
-    public void GetCenter(out JVector point) => point = JVector.Zero;
+    public Vector3 CornerTowards(Vector3 direction) =>
+        Centre + Rotation * Vector3.CopySign(HalfCore, Quaternion.Conjugate(Rotation) * direction);
+
+    /// <summary>Half the width of the core along a direction.</summary>
+    public float CoreReach(Vector3 direction) => Vector3.Dot(HalfCore, Vector3.Abs(Quaternion.Conjugate(Rotation) * direction));
 }

@@ -11,13 +11,8 @@ internal readonly record struct Sweep(Solid Solid, Vector3 Direction, float Leng
 
     private bool IsRay => Solid.HalfCore == Vector3.Zero && Solid.Radius <= Tolerance;
 
-    public bool StartsInside(in Solid obstacle)
-    {
-        if (Solid.HalfCore != Vector3.Zero)
-            return Gap.Between(Solid, obstacle).Distance <= 0f;
-        var local = obstacle.ToLocal(Solid.Centre);
-        return Vector3.Distance(local, obstacle.ClampToCore(local)) <= Solid.Radius + obstacle.Radius;
-    }
+    /// <summary>For the sweep of a ball.</summary>
+    public bool StartsInside(in Solid obstacle) => obstacle.DistanceTo(Solid.Centre) <= Solid.Radius;
 
     /// <summary>The hit's distance is the way travelled. A solid that already touches hits only if it moves further in.</summary>
     public bool Hits(in Solid obstacle, out Gap hit) =>
