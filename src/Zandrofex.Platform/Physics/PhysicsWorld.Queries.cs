@@ -51,7 +51,8 @@ public static partial class PhysicsWorld
     }
 
     /// <summary>Fills the buffer and returns the number of colliders in it.</summary>
-    public static int OverlapSphere(Vector3 centre, float radius, Span<Collider> colliders, int mask = Layers.Everything, bool hitTriggers = true)
+    public static int OverlapSphere(
+        Vector3 centre, float radius, Span<Collider> colliders, int mask = Layers.Everything, bool hitTriggers = true)
     {
         using var found = Overlap(centre, radius, mask, hitTriggers);
         var count = Math.Min(colliders.Length, found.Items.Count);

@@ -38,7 +38,7 @@ public static partial class GameObjectExtensions
             Bounds? extent = part switch
             {
                 Renderer renderer => renderer.Bounds,
-                // TODO(wire): Collider collider when includeColliders => collider.Bounds,
+                Collider collider when includeColliders => collider.Bounds,
                 _ => null,
             };
             if (extent is { } more)

@@ -90,7 +90,8 @@ internal sealed class ColliderEntry(Collider collider) : IDynamicTreeProxy
     }
 
     public bool Meets(ColliderEntry other) =>
-        other != this && (Body is null || Body != other.Body) && PhysicsWorld.LayersCollide(Layer, other.Layer) && !collider.Ignores(other.Collider);
+        other != this && (Body is null || Body != other.Body)
+        && PhysicsWorld.LayersCollide(Layer, other.Layer) && !collider.Ignores(other.Collider);
 
     private void AttachTo(Body? body)
     {
