@@ -20,6 +20,8 @@ internal sealed class TypeSubjects : ISubjects
 
     private static void Shoot(Studio studio, Action show)
     {
+        // The first scene is loaded first, or it would sweep the specimens away.
+        studio.Game.RunSeconds(0.1f);
         InlineSprites.RegisterSvg("Specimen", "Star", StarPicture);
         // One unit is 10 pixels of a window 720 high, so that font sizes read as pixels.
         new SceneObject("Specimen camera").Add(new Camera
@@ -28,6 +30,7 @@ internal sealed class TypeSubjects : ISubjects
             OrthographicSize = 36f,
             Depth = 1000f,
             CullingMask = 1 << SpecimenLayer,
+            ClearMode = ClearMode.Colour,
             Background = Colour.Hex(0x3F8FDB),
         });
         show();

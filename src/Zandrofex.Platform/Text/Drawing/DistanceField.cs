@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zandrofex.Platform.Text;
@@ -11,10 +13,11 @@ internal sealed class DistanceField
 
     private const int LetterTexelsPerEm = 80;
     private const int IdeographTexelsPerEm = 52;
-    private const int CurveSteps = 6;
+    private const int Lanes = 4;
 
     private readonly float texelsPerEm;
     private readonly float[] squaredDistances;
+    private readonly int[] crossings;
 
     private DistanceField(SKPath outline, float texelsPerEm)
     {
@@ -23,16 +26,17 @@ internal sealed class DistanceField
         outline.Transform(SKMatrix.CreateScale(texelsPerEm / GlyphSet.UnitsPerEm, -texelsPerEm / GlyphSet.UnitsPerEm));
         var ink = outline.TightBounds;
         var corner = new Vector2(MathF.Floor(ink.Left) - margin, MathF.Floor(ink.Top) - margin);
-        Width = MathF.CeilToInt(ink.Right + margin - corner.X);
+        Width = MathF.CeilToInt((ink.Right + margin - corner.X) / Lanes) * Lanes;
         Height = MathF.CeilToInt(ink.Bottom + margin - corner.Y);
         Area = new Rect(corner.X / texelsPerEm, corner.Y / texelsPerEm, Width / texelsPerEm, Height / texelsPerEm);
         Ink = Rect.Between(new Vector2(ink.Left, ink.Top) / texelsPerEm, new Vector2(ink.Right, ink.Bottom) / texelsPerEm);
         outline.Transform(SKMatrix.CreateTranslation(-corner.X, -corner.Y));
 
         squaredDistances = new float[Width * Height];
+        crossings = new int[Width * Height];
         Array.Fill(squaredDistances, margin * margin);
         TraceEdges(outline, margin);
-        Texels = Encode(outline);
+        Texels = Encode(outline.FillType == SKPathFillType.EvenOdd);
     }
 
     public int Width { get; }
@@ -64,19 +68,13 @@ internal sealed class DistanceField
 
     private static Vector2 ToVector(SKPoint point) => new(point.X, point.Y);
 
-    private static Vector2 PointOnCurve(ReadOnlySpan<SKPoint> controls, float t)
+    private static Vector2 PointOnCurve(ReadOnlySpan<SKPoint> controls, float t) => t switch
     {
-        Span<Vector2> points = stackalloc Vector2[controls.Length];
-        for (var i = 0; i < controls.Length; i++)
-            points[i] = ToVector(controls[i]);
-        for (var count = controls.Length - 1; count > 0; count--)
-        {
-            for (var i = 0; i < count; i++)
-                points[i] = Vector2.Lerp(points[i], points[i + 1], t);
-        }
-
-        return points[0];
-    }
+        // The ends are exact, so that neighbouring edges cross each row once between them.
+        _ when controls.Length == 1 || t == 0f => ToVector(controls[0]),
+        1f => ToVector(controls[^1]),
+        _ => Vector2.Lerp(PointOnCurve(controls[..^1], t), PointOnCurve(controls[1..], t), t),
+    };
 
     private void TraceEdges(SKPath outline, float margin)
     {
@@ -87,49 +85,59 @@ internal sealed class DistanceField
             if (verb is SKPathVerb.Move or SKPathVerb.Close)
                 continue;
             var curve = controls[..(verb switch { SKPathVerb.Line => 2, SKPathVerb.Cubic => 4, _ => 3 })];
-            var steps = verb == SKPathVerb.Line ? 1f : CurveSteps;
+            var steps = verb == SKPathVerb.Line ? 1f : MathF.Ceiling(1.5f * MathF.Sqrt(SKPoint.Distance(curve[0], curve[^1]) + 1f));
             for (var step = 0; step < steps; step++)
-                Trace(PointOnCurve(curve, step / steps), PointOnCurve(curve, (step + 1) / steps), margin);
-        }
-    }
-
-    private void Trace(Vector2 from, Vector2 to, float margin)
-    {
-        var min = Vector2.Max(Vector2.Min(from, to) - new Vector2(margin), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(margin), new Vector2(Width, Height));
-        var (alongX, alongY) = (to.X - from.X, to.Y - from.Y);
-        var perLengthSquared = 1f / MathF.Max(alongX * alongX + alongY * alongY, 1e-9f);
-        for (var y = (int)min.Y; y < max.Y; y++)
-        {
-            for (var x = (int)min.X; x < max.X; x++)
             {
-                var (dx, dy) = (x + 0.5f - from.X, y + 0.5f - from.Y);
-                var t = MathF.Clamp01((dx * alongX + dy * alongY) * perLengthSquared);
-                (dx, dy) = (dx - alongX * t, dy - alongY * t);
-                ref var nearest = ref squaredDistances[y * Width + x];
-                if (dx * dx + dy * dy < nearest)
-                    nearest = dx * dx + dy * dy;
+                var (from, to) = (PointOnCurve(curve, step / steps), PointOnCurve(curve, (step + 1) / steps));
+                MeasureFrom(from, to, margin);
+                MarkCrossings(from, to);
             }
         }
     }
 
-    private byte[] Encode(SKPath outline)
+    // Optimised from its first call: a screen's glyphs are all made within one frame.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void MeasureFrom(Vector2 from, Vector2 to, float margin)
     {
-        using var coverage = new SKBitmap(Width, Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(coverage);
-        using var paint = new SKPaint();
-        canvas.Clear();
-        canvas.DrawPath(outline, paint);
-
-        var covered = coverage.GetPixelSpan();
-        var texels = new byte[Width * Height];
-        for (var i = 0; i < texels.Length; i++)
+        var min = Vector2.Max(Vector2.Min(from, to) - new Vector2(margin), Vector2.Zero);
+        var max = Vector2.Min(Vector2.Max(from, to) + new Vector2(margin), new Vector2(Width, Height));
+        var along = to - from;
+        var towardsEnd = along / MathF.Max(along.LengthSquared(), 1e-9f);
+        var firstCentres = new Vector4(0.5f, 1.5f, 2.5f, 3.5f) - new Vector4(from.X);
+        for (var y = (int)min.Y; y < max.Y; y++)
         {
-            var texelsAway = MathF.Sqrt(squaredDistances[i]);
-            var (x, y) = (i % Width, i / Width);
-            // The rasteriser rounds, so close to the edge only the outline itself can tell the side.
-            var inside = texelsAway < 0.5f ? outline.Contains(x + 0.5f, y + 0.5f) : covered[y * coverage.RowBytes + x] != 0;
-            texels[i] = (byte)MathF.Round(MathF.Clamp01(LevelAt((inside ? -texelsAway : texelsAway) / texelsPerEm)) * byte.MaxValue);
+            var row = MemoryMarshal.Cast<float, Vector4>(squaredDistances.AsSpan(y * Width, Width));
+            var up = new Vector4(y + 0.5f - from.Y);
+            for (var group = (int)min.X / Lanes; group * Lanes < max.X; group++)
+            {
+                var across = firstCentres + new Vector4(group * Lanes);
+                var t = Vector4.ClampNative(across * towardsEnd.X + up * towardsEnd.Y, Vector4.Zero, Vector4.One);
+                var (dx, dy) = (across - t * along.X, up - t * along.Y);
+                row[group] = Vector4.MinNative(row[group], dx * dx + dy * dy);
+            }
+        }
+    }
+
+    /// <summary>Notes, on the first texel to its right, where an edge crosses the middle of each row.</summary>
+    private void MarkCrossings(Vector2 from, Vector2 to)
+    {
+        for (var y = MathF.CeilToInt(MathF.Min(from.Y, to.Y) - 0.5f); y + 0.5f < MathF.Max(from.Y, to.Y); y++)
+        {
+            var x = float.Lerp(from.X, to.X, (y + 0.5f - from.Y) / (to.Y - from.Y));
+            crossings[y * Width + MathF.CeilToInt(x - 0.5f)] += to.Y > from.Y ? 1 : -1;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private byte[] Encode(bool evenOdd)
+    {
+        var texels = new byte[Width * Height];
+        for (int i = 0, winding = 0; i < texels.Length; i++)
+        {
+            winding += crossings[i];
+            var inside = (evenOdd ? winding % 2 : winding) != 0;
+            var ems = MathF.Sqrt(squaredDistances[i]) / texelsPerEm;
+            texels[i] = (byte)(MathF.Clamp01(LevelAt(inside ? -ems : ems)) * byte.MaxValue + 0.5f);
         }
 
         return texels;

@@ -9,7 +9,7 @@ internal readonly record struct Quad(Rect Area, Rect Uv, TextGradient Fill)
     }
 
     /// <summary>The part of the area that is worth drawing; all of it if unset.</summary>
-    public Rect Trim { get; init; }
+    public Rect? Trim { get; init; }
 
     /// <summary>Where the fill's four corners lie. The quad slants about its middle.</summary>
     public Rect FillSpan { get; init; }

@@ -3,18 +3,13 @@ namespace Zandrofex.Platform.Text;
 /// <summary>Adds flat rectangles to a mesh: cut to a clip, then slanted, then transformed.</summary>
 internal readonly record struct QuadPen()
 {
-    public static Rect Everywhere => new(-1e6f, -1e6f, 2e6f, 2e6f);
-
     public Matrix3x2 Transform { get; init; } = Matrix3x2.Identity;
 
-    public Rect Clip { get; init; } = Everywhere;
+    public Rect Clip { get; init; } = Rect.Unit.Grown(1e6f);
 
     public void Draw(Mesh mesh, in Quad quad)
     {
-        var shown = quad.Trim == default ? quad.Area : quad.Area.Intersection(quad.Trim);
-        // Tested apart so that an unclipped edge keeps its exact place.
-        if (Clip != Everywhere)
-            shown = shown.Intersection(Clip);
+        var shown = quad.Area.Intersection(quad.Trim ?? quad.Area).Intersection(Clip);
         if (shown.Width <= 0f || shown.Height <= 0f)
             return;
         mesh.AddQuad(

@@ -57,10 +57,11 @@ internal sealed class TextMesh
         }
     }
 
-    private void AddGlyph(in Letter letter, in TextGradient fill, float swelling, float drop)
+    private void AddGlyph(in Letter letter, in TextGradient fill, float outline, float drop)
     {
         if (letter.Glyph is not { } glyph || atlas.ImageOf(glyph) is not { } image)
             return;
+        var swelling = outline + layout.Font.SwellingOf(glyph);
         var scale = new Vector2(layout.Font.WidthOf(glyph), 1f) * letter.Size;
         var origin = letter.Position - Vector2.UnitY * drop * letter.Size;
         shown.Pen.Draw(Mesh, new Quad(image.Area.Scaled(scale, origin), image.Uv, fill)

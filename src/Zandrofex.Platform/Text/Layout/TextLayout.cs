@@ -59,10 +59,12 @@ internal sealed class TextLayout
         {
             ref var letter = ref all[i];
             letter.Advance = letter.CellWidth > 0f ? letter.CellWidth : NaturalWidth(letter);
-            if (letter.Code is not ('\n' or Letter.SpriteCode) && !letter.IsSpace)
-                letter.Glyph = Font.GlyphFor(letter.Code);
-            if (i > 0 && letter.Glyph is { } right && all[i - 1] is { Glyph: { } left, CellWidth: 0f })
-                all[i - 1].Advance += Font.Kerning(left, right) * all[i - 1].Size;
+            if (letter.Code is '\n' or Letter.SpriteCode || letter.IsSpace)
+                continue;
+            letter.Glyph = Font.GlyphFor(letter.Code);
+            letter.LineSize *= Font.HeightOf(letter.Glyph);
+            if (i > 0 && all[i - 1] is { Glyph: { } left, CellWidth: 0f })
+                all[i - 1].Advance += Font.Kerning(left, letter.Glyph) * all[i - 1].Size;
         }
     }
 
