@@ -122,7 +122,13 @@ public sealed class AttachedEffect : Component
         if (attached)
             liveEffects.Remove(this);
         attachedTo = null;
-        visibilityController.OrNull()?.StopControllingVisibility(visibilityRenderers);
+        if (visibilityController is null)
+            return;
+
+        // Taken back while the parent was hidden, they would stay hidden in this pooled object's next use.
+        visibilityController.StopControllingVisibility(visibilityRenderers);
+        foreach (var renderer in visibilityRenderers)
+            renderer.OrNull()?.Enabled = true;
         visibilityController = null;
     }
 }
