@@ -53,7 +53,7 @@ public sealed class LoadingController : Component
         // TODO(wire): UIMenuManager.TransitionToMenu, and wait for it
         LoadSaveManager.SaveToDiskIfNeeded();
         ObjectPoolManager.EndOfLevelAutoPool();
-        // TODO(wire): SharedParticleManager.ClearParticles
+        SharedParticleManager.ClearParticles();
 
         yield return Wait.For(Load(levelName));
         yield return Wait.Frame;

@@ -8,7 +8,8 @@ public sealed class EffectManager : Component
         effect.OrNull() switch
         {
             EffectDefinition recipe => recipe.SpawnEffect(position, rotation, attach),
-            SceneObject or AttachedEffect => SpawnTemplate(effect!.SceneObject, position, rotation, attach),
+            AttachedEffect follower => SpawnTemplate(follower.SceneObject, position, rotation, attach),
+            SceneObject template => SpawnTemplate(template, position, rotation, attach),
             _ => default,
         };
 

@@ -31,6 +31,27 @@ public sealed class EffectTests
     });
 
     [Fact]
+    public void AFastPooledEffectLastsAsLongAsItsLongestPartAndReplaysOnReuse() => Fresh.Run(() =>
+    {
+        FoundationManagers.Start();
+        var grow = new AnimationClip("Grow", 0.5f).ScaleBy("", time => time);
+        var blast = Template.Build("Blast", root =>
+        {
+            root.Add(new RecycleObject { fastPool = true, animationClip = grow });
+            root.Add(new ParticleSystem { StartLifetime = (0.2f, 0.8f) });
+            root.Add(new AudioSource { Clip = new AudioClip("Bang", 0.3f) });
+            root.Add(new Animator { controller = AnimatorController.Of(grow) });
+        });
+        var first = EffectManager.SpawnEffect(blast, Vector3.Zero, Quaternion.Identity).spawnObjectInstance!;
+        Assert.Equal((0.8f, 0.3f), (first.Require<RecycleObject>().GetDelay(), first.Require<RecycleObject>().GetDelayShortest()));
+        Frames.RunSeconds(1f);
+
+        Assert.Same(first, EffectManager.SpawnEffect(blast, Vector3.Zero, Quaternion.Identity).spawnObjectInstance);
+        Frames.RunSeconds(0.1f);
+        Assert.Equal(0.1f, first.Transform.LocalScale.X, 2);
+    });
+
+    [Fact]
     public void ADelayedSpawnerRepeatsUntilItIsStopped() => Fresh.Run(() =>
     {
         var spawner = new SceneObject("Spawner").Add(new EffectSpawner { effectTemplate = Puff(), delay = 2f, repeat = true });
