@@ -40,6 +40,16 @@ public sealed class VisibilityTests
         Assert.Empty(Logged.Warnings);
     });
 
+    [Fact]
+    public void ABlinkerDestroyedWithItsSceneShowsItsTargetAndIsNotLentAgain() => Fresh.Run(() =>
+    {
+        var (template, target) = (HidingBlinker(realTime: false), Target());
+        Frames.Run();
+        Blinker.Blink(template, target).SceneObject.DestroyNow();
+        Assert.True(target.IsVisible);
+        Assert.True(Blinker.Blink(template, target).Exists());
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
