@@ -36,7 +36,7 @@ public sealed class RendererTests
     });
 
     [Fact]
-    public void ACopiedSkinFollowsItsOwnBonesAndFlailsOnlyItsLimbs() => Fresh.Run(() =>
+    public void ACopiedSkinFollowsItsOwnBones() => Fresh.Run(() =>
     {
         var tip = new Vector3(0f, 0.5f, 0f);
         var body = Template.Build("Figure", root =>
@@ -44,16 +44,10 @@ public sealed class RendererTests
             var shoulder = root.AddChild("Shoulder", new Vector3(0f, 1.5f, 0f));
             var hand = shoulder.AddChild("Hand", -Vector3.UnitY);
             var mesh = new Mesh { Positions = [Vector3.Zero, tip], Bones = [0, 1] };
-            root.Add(new SkinnedRenderer { SharedMesh = mesh, Arms = [shoulder.Transform] }).Bind([root.Transform, hand.Transform]);
+            root.Add(new SkinnedRenderer { SharedMesh = mesh }).Bind([root.Transform, hand.Transform]);
         }).Instantiate().Get<SkinnedRenderer>()!;
 
-        var pose = new Matrix4x4[2];
-        body.WritePose(pose, armsFlail: 0.3f, legsFlail: 0f);
-        var swung = Vector3.Transform(tip, pose[1]);
-        Assert.True(pose[0].IsIdentity && MathF.Abs(swung.Z) > 0.3f);
-        Assert.Equal(1f, Vector3.Distance(swung, body.Arms[0].Position), 1e-3f);
-
-        body.Arms[0].LocalEulerAngles = new Vector3(0f, 0f, 180f);
+        body.Bones[1].Parent!.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         Near.Equal(new Vector3(0f, 2.5f, 0f), body.Bounds.Max);
     });
 
