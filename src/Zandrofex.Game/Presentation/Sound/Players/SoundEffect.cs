@@ -1,7 +1,7 @@
 namespace Zandrofex.Game.Presentation;
 
 /// <summary>Plays a definition or clips of its own, at a volume that follows its place on screen, its speed and its animation.</summary>
-public sealed class SoundEffect : SoundPlayer
+public sealed class SoundEffect : SoundPlayer, IContactListener
 {
     private const float SilentOutsideViewport = 0.4f;
 
@@ -52,6 +52,13 @@ public sealed class SoundEffect : SoundPlayer
     {
         volume = volumeTarget = newVolume;
         ApplyVolume();
+    }
+
+    public void OnContactEnter(Contact contact)
+    {
+        if (!collisionImpactSpeedVolumeScale.Keys.IsEmpty)
+            collisionVolumeScale = collisionImpactSpeedVolumeScale.Evaluate(contact.RelativeVelocity.Length());
+        AttemptPlay(PlayWhen.OnCollision);
     }
 
     protected override void OnCreate()
@@ -137,14 +144,8 @@ public sealed class SoundEffect : SoundPlayer
         return SoundEffectManager.GetLength(soundEffectInstance);
     }
 
-    private bool IsSeen() => cam.Exists() && cam.OutsideViewportFactor(Transform.Position) <= 0f;
-
-    private void OnImpact(float speed)
-    {
-        if (!collisionImpactSpeedVolumeScale.Keys.IsEmpty)
-            collisionVolumeScale = collisionImpactSpeedVolumeScale.Evaluate(speed);
-        AttemptPlay(PlayWhen.OnCollision);
-    }
+    private bool IsSeen() =>
+        cam.Exists() && Get<Renderer>() is { Enabled: true } renderer && (cam.CullingMask & (1 << SceneObject.Layer)) != 0 && cam.Sees(renderer.Bounds);
 
     private void FollowSpeed()
     {
@@ -158,7 +159,7 @@ public sealed class SoundEffect : SoundPlayer
     private void ApplyVolume()
     {
         // Another play of the same sound may have stolen the voice.
-        if (soundEffectInstance.Exists() && (soundEffectInstance.sourceObject == sourceObject || soundEffectInstance.attachType == SoundEffectDefinition.AttachType.Global))
-            soundEffectInstance.Volume = volume * onScreenVolumeScale * currentVelocityVolumeScale * animationVolumeScalar;
+        if (soundEffectInstance.OrNull() is { } voice && (voice.sourceObject == sourceObject || voice.attachType == SoundEffectDefinition.AttachType.Global))
+            voice.Volume = volume * onScreenVolumeScale * currentVelocityVolumeScale * animationVolumeScalar;
     }
 }
