@@ -18,7 +18,7 @@ public static class Foley
             s.For(seconds).Noise().BandPass(Envelope.Through((0f, from), (seconds * 0.45f, peak), (seconds, to)), 1.8f)
                 .LowPass(peak * 3f).Swell(seconds * 0.45f, seconds) * 3f;
 
-        public Signal Rumble(float hertz, float ring) => (s.Noise().LowPass(hertz).LowPass(hertz * 2f).Decay(ring)).Level(0.5f);
+        public Signal Rumble(float hertz, float ring) => s.Noise().LowPass(hertz).LowPass(hertz * 2f).Decay(ring).Level(0.5f);
 
         public Signal Knock(float hertz, float ring = 0.025f) => s.Struck(hertz, ring, 1.58f, 2.61f, 4.2f) * 0.5f + s.Click(hertz * 5f) * 0.6f;
 
@@ -43,7 +43,7 @@ public static class Foley
         /// <summary>A click, a body and a tail. Bigger guns have a lower body and a longer ring.</summary>
         public Signal Shot(float body, float brightness, float ring) =>
             (s.Click(brightness * 0.7f) + s.Thump(s.About(body * 3f), body, ring) * 0.8f + s.Burst(s.About(brightness), body * 9f, ring)).Drive(2.2f)
-            + s.Burst(brightness * 0.35f, 450f, ring * 3.2f).Attack(0.01f) * 0.4f;
+            + s.Burst(brightness * 0.35f, 450f, ring * 3.2f).Attack(0.01f) * 0.6f;
 
         /// <summary>An explosion; size 1 is a barrel.</summary>
         public Signal Blast(float size) =>

@@ -35,7 +35,7 @@ public static class ImpactSounds
         takes: 2);
 
     public static SoundEffectDefinition CrateBreak => field ??= Sfx.World.Once(0.75f, -5f, s =>
-        s.Thump(200f, 80f, 0.04f) + s.Crackle(1800f).BandPass(1700f, 0.8f).Decay(0.06f) + s.Scatter(8, 0.5f, n => n.Knock(n.Between(220f, 620f))) * 0.7f, takes: 2);
+        (s.Thump(200f, 80f, 0.04f) + s.Crackle(1800f).BandPass(1700f, 0.8f).Decay(0.06f)).Drive(1.5f) + s.Scatter(8, 0.5f, n => n.Knock(n.Between(220f, 620f))) * 0.7f, takes: 2);
 
     public static SoundEffectDefinition GlassBreak => field ??= Sfx.World.Once(0.9f, -9f, s =>
         s.Noise().HighPass(3000f).Decay(0.05f) + s.Scatter(16, 0.6f, n => n.Struck(n.Between(2400f, 6200f), 0.035f, 1.53f)) * 0.3f, takes: 2);

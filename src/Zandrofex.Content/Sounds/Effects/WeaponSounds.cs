@@ -37,7 +37,7 @@ public static class WeaponSounds
 
     public static SoundEffectDefinition FlameLoop => field ??= Sfx.Hero.Loop(2f, -8f, Roar);
 
-    public static SoundEffectDefinition Lightning => field ??= Sfx.Hero.Once(0.55f, -6f, s => Arc(s).Decay(0.11f) + s.Thump(900f, 80f, 0.04f) * 0.7f + s.Click(5000f, 0.01f), takes: 3);
+    public static SoundEffectDefinition Lightning => field ??= Sfx.Hero.Once(0.55f, -6f, s => (Arc(s).Decay(0.11f) + s.Thump(900f, 80f, 0.04f) * 0.7f).Drive(1.5f), takes: 3);
 
     public static SoundEffectDefinition LightningLoop => field ??= Sfx.Hero.Loop(1f, -12f, Arc);
 

@@ -55,12 +55,9 @@ public sealed class SoundEffectManager : Component
     public static void PlayUISound(ClipOrDefinition sound, SceneObject? sourceObject = null)
     {
         if (sound.Definition.Exists() && sourceObject.Exists())
-        {
             Play(sound.Definition, sourceObject);
-            return;
-        }
-
-        // TODO(wire): UIMenuManager.PlayUISound(sound.Definition) if there is a definition, else UIMenuManager.PlayUISound(sound.Clip)
+        else
+            UIMenuManager.PlayUISound(sound);
     }
 
     public static void Play2DSound(AudioClip? clip) => manager.OrNull()?.AudioSource2D.PlayOneShot(clip);
