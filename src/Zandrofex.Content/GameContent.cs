@@ -5,6 +5,6 @@ public static class GameContent
 {
     public static void Install()
     {
-        SceneLoader.Register(0, "Showcase", () => new SceneObject("Camera").Add<Camera>());
+        SceneLoader.Register(0, "Showcase", Showcase.Build);
     }
 }

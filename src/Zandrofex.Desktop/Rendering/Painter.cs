@@ -11,7 +11,6 @@ internal sealed partial class Painter : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly SurfaceValues values = new();
-    private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedRenderer.MaxBones];
     private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
     private int boneCount;
     private bool mirrored;
@@ -119,16 +118,15 @@ internal sealed partial class Painter : IDisposable
     {
         values.Read(item);
         var skin = item.Renderer is SkinnedRenderer { Bones.Length: > 0 } skinned && item.Mesh.Bones.Count > 0 ? skinned : null;
-        boneCount = skin?.WritePose(pose, values.ArmsFlail, values.LegsFlail) ?? 1;
-        if (skin is null)
-            pose[0] = item.MeshToWorld;
-        mirrored = pose[0].GetDeterminant() < 0f;
-
+        boneCount = Math.Min(skin?.Bones.Length ?? 1, SkinnedRenderer.MaxBones);
         var shift = values.PressShift;
         for (var bone = 0; bone < boneCount; bone++)
         {
-            pose[bone].Translation += shift;
-            var columns = Matrix4x4.Transpose(pose[bone]);
+            var toWorld = skin?.MeshToWorld(bone) ?? item.MeshToWorld;
+            if (bone == 0)
+                mirrored = toWorld.GetDeterminant() < 0f;
+            toWorld.Translation += shift;
+            var columns = Matrix4x4.Transpose(toWorld);
             var first = bone * VectorsPerBone;
             (model[first], model[first + 1], model[first + 2]) = (columns.X, columns.Y, columns.Z);
         }

@@ -13,7 +13,7 @@ public sealed class FlailingLimbs : Component
 
     protected override void OnStart()
     {
-        skin = SceneObject.Get<SkinnedRenderer>()!;
+        skin = Require<SkinnedRenderer>();
         Limb Find(string bone, ShaderProperty value, float sign) => new(skin.Bones.First(node => node.SceneObject.Name == bone), value, sign);
         limbs =
         [

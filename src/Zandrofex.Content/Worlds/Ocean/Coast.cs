@@ -6,33 +6,10 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>The Ocean's land and clouds. What stands in the sea has its water line at height 0.</summary>
 public static class Coast
 {
-    /// <summary>How high the level top of a sand bar is above the water.</summary>
-    public const double SandHeight = .35;
-
-    private const double AboveWater = .03;
-
-    /// <summary>An island whose level top fills about that width and depth, with a wet edge, foam and shallows outside it.</summary>
-    public static Model SandBar(int seed, double width, double depth) => Model.Of(seed, m =>
-    {
-        var shore = Shore(m, width, depth, points: 56);
-        m.Loft(Sand, [shore(1.1, .06, 0), shore(.5, SandHeight * .7, 0), shore(0, SandHeight, 0)]).Even().Jittered(.012);
-        m.Loft(WetSand, [shore(1.9, -.05, .1), shore(1.0, .12, .15)], capped: false).Fading(Sand).Even();
-        m.Loft(Foam, [shore(2.1, AboveWater * 2, .3), shore(1.2, AboveWater * 2, 0)], capped: false).Glowing();
-        m.Loft(Lagoon, [shore(5.5, AboveWater / 2, .5), shore(1.8, AboveWater, 0)], capped: false).Fading(Shallows).Glowing();
-        m.Loft(Foam, [shore(3.1, AboveWater * 2, .45), shore(2.95, AboveWater * 2, .3)], capped: false).Glowing();
-    });
-
     public static Model Boulder(int seed, double size = 1) => Model.Of(seed, m =>
     {
         m.Rock(Stone, size * 1.3, size * .85, size * 1.1);
         m.Rock(Stone, size * .7, size * .42, size * .6, sides: 6).Varied().At(size * (m.Dice.Chance(.5f) ? .7 : -.7), 0, -size * .25);
-    });
-
-    /// <summary>A boulder with a ring of foam.</summary>
-    public static Model Skerry(int seed, double size = 1) => Model.Of(seed, m =>
-    {
-        m.Add(Boulder(seed, size));
-        m.Loft(Foam, [Shore(m, size * 2.2, size * 1.5, points: 14)(.1, AboveWater * 2, .1)]).Glowing();
     });
 
     /// <summary>Grass-topped columns of rock, highest in the middle, with lower ones in front.</summary>
@@ -88,20 +65,4 @@ public static class Coast
             m.Ball(CloudShade, radius, sides: 10).AlongZ().At((share - .5) * .9, radius * .45, m.Within(.06));
         }).Warped(p => p.WithY(MathF.Max(p.Y, p.Y * .15f))).Tinted((p, shade) => Colour.Lerp(shade, Colour.White, p.Y * 8f)).Scaled(width).Glowing();
     });
-
-    /// <summary>Gives rings of one wavering shore, by how far out they lie, their height and how ragged they are.</summary>
-    private static Func<double, double, double, Vector3[]> Shore(Model m, double width, double depth, int points)
-    {
-        var (slow, quick) = (m.Between(0, Math.Tau), m.Between(0, Math.Tau));
-        return (outwards, y, ragged) =>
-        [
-            .. Enumerable.Range(0, points).Select(i =>
-            {
-                var angle = Math.Tau * i / points;
-                var bulge = 1.06 + .06 * Math.Sin(angle * 3 + slow) + .04 * Math.Sin(angle * 7 + quick);
-                var reach = outwards + ragged * Math.Sin(angle * 17 + quick) * Math.Sin(angle * 5 + slow);
-                return new Xyz(Math.Sin(angle) * (width / 2 * bulge + reach), y, Math.Cos(angle) * (depth / 2 * bulge + reach)).Vector;
-            }),
-        ];
-    }
 }

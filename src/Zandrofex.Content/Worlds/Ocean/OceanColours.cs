@@ -5,7 +5,6 @@ public static class OceanColours
 {
     public static readonly Colour Sand = Colour.Hex(0xF7DFA4);
     public static readonly Colour WetSand = Colour.Hex(0xE0C088);
-    public static readonly Colour Foam = Colour.Hex(0xF4FFFF);
     public static readonly Colour Shallows = Colour.Hex(0x7DF2D8);
     public static readonly Colour Lagoon = Colour.Hex(0x1FC9D6);
     public static readonly Colour Deep = Colour.Hex(0x0F7FD0);

@@ -20,19 +20,37 @@ vec3 at(vec2 offset)
     return textureLod(uTexture, min(vUv + offset * uTiling.zw, uTiling.xy - 0.5 * uTiling.zw), 0.0).rgb;
 }
 
+#ifdef SMOOTHED
+const vec3 Brightness = vec3(0.3, 0.59, 0.11);
+const float LeastContrast = 0.035;
+const float LongestStep = 3.0;
+
+// Averages along the edge that runs through the pixel. Each corner sample is the mean of four texels.
+vec3 smoothed(vec3 centre, vec3 upperRight, vec3 lowerLeft)
+{
+    vec3 lowerRight = at(vec2(0.5, -0.5)), upperLeft = at(vec2(-0.5, 0.5));
+    float rising = dot(upperRight - lowerLeft, Brightness);
+    float falling = dot(lowerRight - upperLeft, Brightness);
+    vec2 along = vec2(falling - rising, rising + falling);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -LongestStep, LongestStep);
+    vec3 near = (at(along / 6.0) + at(along / -6.0)) * 0.5;
+    vec3 wide = near * 0.5 + (at(along / 2.0) + at(along / -2.0)) * 0.25;
+
+    // A wide average unlike anything nearby has strayed on to some other thing.
+    vec4 corners = Brightness * mat4x3(upperRight, lowerLeft, lowerRight, upperLeft);
+    float own = dot(centre, Brightness), found = dot(wide, Brightness);
+    bool strayed = (found < own && all(lessThan(vec4(found), corners))) || (found > own && all(greaterThan(vec4(found), corners)));
+    return strayed ? near : wide;
+}
+#endif
+
 void main()
 {
     vec3 colour = at(vec2(0.0));
 #ifdef SMOOTHED
-    const vec3 Brightness = vec3(0.3, 0.59, 0.11);
-    float rising = dot(at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5)), Brightness);
-    float falling = dot(at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5)), Brightness);
-    if (abs(rising) + abs(falling) > 0.05)
-    {
-        vec2 edge = normalize(vec2(falling - rising, rising + falling));
-        edge = clamp(edge / (min(abs(edge.x), abs(edge.y)) * 2.0 + 0.5), -1.5, 1.5);
-        colour = (at(edge * 0.6) + at(edge * -0.6)) * 0.5;
-    }
+    vec3 upperRight = at(vec2(0.5)), lowerLeft = at(vec2(-0.5));
+    if (dot(abs(upperRight - colour) + abs(lowerLeft - colour), Brightness) > LeastContrast)
+        colour = smoothed(colour, upperRight, lowerLeft);
 #endif
     pixel = vec4(colour, 1.0);
 }

@@ -20,6 +20,18 @@ public static partial class Core
 
     public static T? GetOrAddComponent<T>(SceneObject? target) where T : Component, new() => target.OrNull()?.GetOrAdd<T>();
 
+    public static void RenameLabelArray(IEnumerable<Label> labels, string text)
+    {
+        foreach (var label in labels)
+            label.Text = text;
+    }
+
+    public static void ReActiveArray(IEnumerable<Label> labels, bool value)
+    {
+        foreach (var label in labels)
+            label.SceneObject.SetActive(value);
+    }
+
     /// <summary>A copy of the item's object beside the original.</summary>
     public static T Duplicate<T>(T original) where T : SceneItem => original.Instantiate(original.Transform.Parent);
 

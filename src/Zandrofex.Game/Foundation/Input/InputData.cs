@@ -1,7 +1,7 @@
 namespace Zandrofex.Game.Foundation;
 
 /// <summary>One touch or mouse input in one frame, with its history. Records are reused: copy one to keep it.</summary>
-public sealed class InputData
+public class InputData
 {
     /// <summary>In pixels from the bottom left.</summary>
     public Vector3 position;

@@ -26,6 +26,8 @@ public sealed class LoadingController : Component
 
     protected override void OnCreate() => instance = this;
 
+    private static bool MenusAreStill() => UIMenuManager.GetInstance() is not { Transitioning: true };
+
     private static IEnumerator<Wait> WhileLoading(IEnumerator<Wait> steps, Action? action)
     {
         Shootable.ClearAllTargets();
@@ -51,11 +53,11 @@ public sealed class LoadingController : Component
         // TODO(wire): UIMenuManager.TransitionToMenu, and wait for it
         LoadSaveManager.SaveToDiskIfNeeded();
         ObjectPoolManager.EndOfLevelAutoPool();
-        // TODO(wire): SharedParticleManager.ClearParticles
+        SharedParticleManager.ClearParticles();
 
         yield return Wait.For(Load(levelName));
         yield return Wait.Frame;
-        // TODO(wire): wait while UIMenuManager.Transitioning
+        yield return Wait.Until(MenusAreStill);
         yield return Wait.Frame;
         yield return Wait.Frame;
     }

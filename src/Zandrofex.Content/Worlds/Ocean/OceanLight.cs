@@ -1,0 +1,22 @@
+namespace Zandrofex.Content.Worlds;
+
+/// <summary>The Ocean's times of day. Each read gives a fresh copy, which a stage may change.</summary>
+public static class OceanLight
+{
+    public static Lighting Noon => new() { Name = "Ocean noon", SkyTop = Colour.Hex(0x2E96F5), FogStart = 40f, FogEnd = 380f };
+
+    public static Lighting Sunset => new()
+    {
+        Name = "Ocean sunset",
+        SunDirection = new Vector3(0.72f, -0.42f, 0.5f),
+        Sun = new Colour(0.78f, 0.45f, 0.16f),
+        SkyAmbient = new Colour(0.58f, 0.52f, 0.76f),
+        GroundAmbient = new Colour(0.52f, 0.38f, 0.52f),
+        Rim = new Colour(0.3f, 0.17f, 0.12f),
+        SkyTop = Colour.Hex(0x8A62C9),
+        SkyHorizon = Colour.Hex(0xFFBE80),
+        FogColour = Colour.Hex(0xFFBE80),
+        FogStart = 35f,
+        FogEnd = 340f,
+    };
+}

@@ -1,0 +1,12 @@
+namespace Zandrofex.Game.Presentation;
+
+/// <summary>Blends a sound's volume when its sequence node starts.</summary>
+public sealed class SequenceAdjustVolume : Component
+{
+    public SoundEffect soundEffect = null!;
+    public float volume = 1f;
+    public float blendTime;
+
+    // TODO(wire): LevelSequence.onSequenceStart of the node on this object, subscribed in OnCreate
+    public void OnSequenceStart() => soundEffect.OrNull()?.BlendVolume(volume, blendTime);
+}
