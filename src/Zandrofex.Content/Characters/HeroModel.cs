@@ -48,7 +48,7 @@ public static partial class HeroModel
         m.Group(() =>
         {
             AddArm(m);
-            m.Limb(outfit.Shirt, Build.Shoulder, Xyz.Lerp(Build.Shoulder, Build.Elbow, .22f), .115, .108).Smoothed().On(Bone.ShoulderRight);
+            m.Limb(outfit.Shirt, Build.Shoulder, Xyz.Lerp(Build.Shoulder, Build.Elbow, .3f), .103, .104).Smoothed().On(Bone.ShoulderRight);
             m.Limb(outfit.Trousers, Build.Thigh, Build.Knee, .112, .098).Smoothed().On(Bone.ThighRight);
             m.Box(outfit.Trousers.Shaded(1.25f), .05, .13, .12, .015).At(.22, .53, 0).On(Bone.ThighRight);
             m.Limb(outfit.Trousers, Build.Knee, Build.Ankle + (0, .15, 0), .094, .092).Smoothed().On(Bone.KneeRight);
@@ -62,7 +62,7 @@ public static partial class HeroModel
         AddHead(m, outfit);
         AddScarf(m, outfit);
         Torso(m, Skin);
-        m.Decal(outfit.Hair, Outline.Star(6, .055, .03)).At(0, 1.06, .163).On(Bone.Chest);
+        m.Each(3, i => m.Cone(outfit.Hair, .009, .07, sides: 3).Turned(40, 0, (1 - i) * 30).At((i - 1) * .025, 1.03, .155)).On(Bone.Chest);
         Pelvis(m, White).On(Bone.Hip);
         m.Stack(Red, .5, (.77, .385, .285), (.815, .375, .275)).On(Bone.Hip);
         m.Group(() =>
@@ -87,7 +87,7 @@ public static partial class HeroModel
     private static void AddArm(Model m)
     {
         Xyz Forearm(float t) => Xyz.Lerp(Build.Elbow, Build.Hand, t);
-        m.Limb(Skin, Build.Shoulder, Build.Elbow, .095, .072).Smoothed().On(Bone.ShoulderRight);
+        m.Limb(Skin, Build.Shoulder, Build.Elbow, .09, .074).Smoothed().On(Bone.ShoulderRight);
         m.Tube(Skin, 8, (Forearm(-.2f), .04), (Forearm(0f), .074), (Forearm(.3f), .088), (Forearm(.75f), .064)).Smoothed().On(Bone.ElbowRight);
         m.Tube(Leather, 8, (Forearm(.58f), .088), (Forearm(.85f), .07)).On(Bone.ElbowRight);
         m.Group(() =>

@@ -26,6 +26,10 @@ public sealed partial class Model
     public Piece Profile(Colour colour, double width, double bevel, params (double Z, double Y)[] outline) =>
         Extrude(colour, width, bevel, outline).Turned(0, -90, 0);
 
+    /// <summary>A plan given height, standing on the origin: floors, wings, ledges.</summary>
+    public Piece Slab(Colour colour, double height, double bevel, params (double X, double Z)[] outline) =>
+        Extrude(colour, height, bevel, outline).Turned(90, 0, 0).At(0, height / 2, 0);
+
     /// <summary>A one-sided outline in the XY plane that faces +Z: markings and features laid on a surface.</summary>
     public Piece Decal(Colour colour, params (double X, double Y)[] outline)
     {

@@ -96,6 +96,8 @@ public readonly partial struct Piece
             corner.Normal = meeting[Weld(corner)].Where(normal => Vector3.Dot(normal, own) >= limit).Aggregate(Vector3.Add).Normalized;
         }
 
+        foreach (ref var face in Faces)
+            face.Smooth = true;
         return this;
     }
 

@@ -14,7 +14,7 @@ public class Rig(params Joint[] joints)
     public Xyz this[string bone] => joints[IndexOf(bone)].At;
 
     /// <summary>Makes one mesh of a model. Pieces that name no bone follow the first.</summary>
-    public Mesh Skin(Model model, string name) => model.ToMesh(name, bone => (byte)(bone is null ? 0 : IndexOf(bone)));
+    public Mesh Skin(Model model, string name) => model.Bake(name, model.Solids, bone => (byte)(bone is null ? 0 : IndexOf(bone)));
 
     /// <summary>Moves something modelled on the body, such as a helmet, into the space of the node that it will hang from.</summary>
     public Model Worn(string bone, Action<Model> build) => Model.Of(m => m.Group(() => build(m)).At(this[bone] * -1));

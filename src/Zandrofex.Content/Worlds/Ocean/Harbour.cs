@@ -127,14 +127,15 @@ public static class Harbour
     {
         const double Width = 3.2, Depth = 2.5, Height = 2.5, Front = -Depth / 2;
         const int Boards = 8;
-        m.Each(Boards, i => m.Box(paint, Width, Height / Boards, Depth).Warped(p => p.Y < 0f ? p * 1.018f : p).Varied(.04).Standing(0, i * Height / Boards, 0));
+        m.Each(Boards, i => m.Stack(paint, 0, (0, Width + .05, Depth + .05), (Height / Boards, Width, Depth)).Varied(.04).At(0, i * Height / Boards, 0));
         m.Box(White, .14, Height, .14).Standing(Width / 2, 0, Depth / 2).Mirrored().MirroredZ();
         m.Box(White, 1.06, 1.93, .1).Standing(-.75, 0, Front);
         m.Box(Doorway, .84, 1.82, .12).Standing(-.75, 0, Front);
+        m.Decal(Cream, (0, 1.82), (.42, 1.82), (.42, .25), (.3, .25), (.33, .8), (.12, 1.3)).Turned(0, 180, 0).Mirrored().At(-.75, 0, Front - .07);
         m.Group(() =>
         {
             m.Box(White, .95, .85, .1);
-            m.Box(Doorway, .34, .66, .12).At(.2, 0, 0).Mirrored();
+            m.Box(Blue, .34, .66, .12).Fading(Glass).At(.2, 0, 0).Mirrored();
             m.Box(Wood, 1.1, .08, .26).At(0, -.45, 0);
         }).At(.72, 1.35, Front);
     });

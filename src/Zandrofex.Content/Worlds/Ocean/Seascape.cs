@@ -35,7 +35,7 @@ public sealed class Seascape(int seed)
         water.Surface(Deep, 1, SeaRows.Length - 1, (u, v) => (double.Lerp(left, right, u), 0, SeaRows[(int)Math.Round(v * (SeaRows.Length - 1))]))
             .Tinted((at, _) => SeaByDepth.Evaluate(at.Z));
         for (var x = fromX - InSight; x < toX + InSight; x += IslandPitch * sky.Between(.7, 1.3))
-            Backdrop.Add(Coast.FarIsland(sky.Seed(), sky.Between(40, 70), sky.Between(9, 20))).At(x, 0, sky.Between(170, 240));
+            Backdrop.Add(Coast.FarIsland(sky.Seed(), sky.Between(35, 60), sky.Between(12, 22))).At(x, 0, sky.Between(170, 220));
         for (var x = fromX - InSight; x < toX + InSight; x += CloudPitch * sky.Between(.7, 1.3))
             sky.Add(Coast.Cloud(sky.Seed(), sky.Between(22, 40))).At(x, sky.Between(16, 38), sky.Between(280, 330));
     }
