@@ -36,7 +36,8 @@ public static partial class HeroModel
     private static void AddBackAndSides(Model m, Colour hair)
     {
         m.Oval(hair, 10, (1.33, .26, .18, -.11), (1.42, .39, .3, -.075), (1.57, .42, .37, -.04)).Smoothed();
-        m.Profile(hair, .03, .008, (-.05, 1.57), (.06, 1.57), (.035, 1.5), (.04, 1.39), (0, 1.405), (-.005, 1.49), (-.05, 1.5)).At(.193, 0, 0).Mirrored();
+        m.Profile(hair, .03, .008, (-.05, 1.57), (.06, 1.57), (.035, 1.5), (.04, 1.39), (0, 1.405), (-.005, 1.49), (-.05, 1.5))
+            .At(.193, 0, 0).Mirrored();
         m.Each(3, i => m.Cone(hair, .05, .12, sides: 4).Turned(-130, 0, 0).At(0, 1.38, -.17).Turned(0, (i - 1) * 28, 0));
     }
 
@@ -46,11 +47,13 @@ public static partial class HeroModel
         m.Group(() =>
         {
             m.Cylinder(Skin, .095, .14).At(0, 1.23, 0).Smoothed();
-            m.Oval(Skin, 16, (1.215, .2, .2, .08), (1.245, .34, .35, .045), (1.29, Across, Across), (1.37, Across, Across), (1.56, Across, Across), (1.63, .27, .27))
+            m.Oval(Skin, 16, (1.215, .2, .2, .08), (1.245, .34, .35, .045), (1.29, Across, Across), (1.37, Across, Across),
+                (1.56, Across, Across), (1.63, .27, .27))
                 .Tinted((at, skin) => at.Y < 1.3f ? Stubble : skin).Smoothed().Even();
             m.Box(Stubble, .17, .075, .12, .03).At(0, 1.245, .175).Smoothed().Even();
             m.Blob(Blush, .06, .11, .075, sides: 6).Turned(0, -20, 0).At(.207, 1.425, -.05).Smoothed().Mirrored();
-            m.Oval(Blush, 6, (1.372, .05, .06, .215), (1.392, .088, .115, .22), (1.42, .065, .09, .212), (1.475, .03, .03, .19)).Smoothed().Even();
+            m.Oval(Blush, 6, (1.372, .05, .06, .215), (1.392, .088, .115, .22), (1.42, .065, .09, .212), (1.475, .03, .03, .19)).Smoothed()
+                .Even();
             AddGrin(m);
         }).On(Bone.Head);
         m.Group(() =>

@@ -11,7 +11,9 @@ public static partial class HeroModel
 
     public static HumanoidRig Rig { get; } = new(
         new Physique(),
-        new Joint(Scarf, Bone.Chest, (0, 1.22, -.17)), new Joint(ScarfTip, Scarf, (0, 1.22, -.39)), new Joint(Brows, Bone.Head, (0, 1.51, .2)));
+        new Joint(Scarf, Bone.Chest, (0, 1.22, -.17)),
+        new Joint(ScarfTip, Scarf, (0, 1.22, -.39)),
+        new Joint(Brows, Bone.Head, (0, 1.51, .2)));
 
     /// <summary>In shirt and trousers. Hair, vest and helmet are separate, to be hung on his nodes.</summary>
     public static Mesh DressedMesh => field ??= Rig.Skin(Dressed(HeroOutfit.Standard), "Hero");
@@ -88,7 +90,8 @@ public static partial class HeroModel
     {
         Xyz Forearm(float t) => Xyz.Lerp(Build.Elbow, Build.Hand, t);
         m.Limb(Skin, Build.Shoulder, Build.Elbow, .09, .074).Smoothed().On(Bone.ShoulderRight);
-        m.Tube(Skin, 8, (Forearm(-.2f), .04), (Forearm(0f), .074), (Forearm(.3f), .088), (Forearm(.75f), .064)).Smoothed().On(Bone.ElbowRight);
+        m.Tube(Skin, 8, (Forearm(-.2f), .04), (Forearm(0f), .074), (Forearm(.3f), .088), (Forearm(.75f), .064)).Smoothed()
+            .On(Bone.ElbowRight);
         m.Tube(Leather, 8, (Forearm(.58f), .088), (Forearm(.85f), .07)).On(Bone.ElbowRight);
         m.Group(() =>
         {
@@ -100,10 +103,12 @@ public static partial class HeroModel
 
     private static void AddBoot(Model m, HeroOutfit outfit)
     {
-        m.Lathe(outfit.Boots, 8, (.08, .1), (.086, .2), (.104, .205), (.108, .26)).Banded(Cream, .2, .26).At(Build.Ankle.X, 0, 0).On(Bone.KneeRight);
+        m.Lathe(outfit.Boots, 8, (.08, .1), (.086, .2), (.104, .205), (.108, .26)).Banded(Cream, .2, .26).At(Build.Ankle.X, 0, 0)
+            .On(Bone.KneeRight);
         m.Group(() =>
         {
-            m.Stack(outfit.Boots, .55, (.035, .185, .32, .055), (.105, .18, .31, .055), (.145, .15, .22, .025), (.18, .13, .14, 0)).Smoothed(50);
+            m.Stack(outfit.Boots, .55, (.035, .185, .32, .055), (.105, .18, .31, .055), (.145, .15, .22, .025), (.18, .13, .14, 0))
+                .Smoothed(50);
             m.Stack(Cream, .5, (0, .19, .33, .055), (.04, .2, .34, .055));
         }).At(Build.Ankle.X, 0, 0).On(Bone.FootRight);
     }
@@ -113,7 +118,8 @@ public static partial class HeroModel
         m.Torus(outfit.Trim, .145, .1, sides: 10).Turned(10, 0, 0).At(0, 1.205, 0).Smoothed().On(Bone.Chest);
         m.Ball(outfit.Trim, .055, sides: 6).At(Rig[Scarf]).On(Bone.Chest);
         m.Profile(outfit.Trim, .035, .012, (0, .03), (-.24, .055), (-.24, -.055), (0, -.03)).At(Rig[Scarf]).On(Scarf);
-        m.Profile(outfit.Trim.Shaded(.88f), .03, .01, (0, .02), (-.17, -.04), (-.25, -.15), (-.12, -.12), (0, -.03)).Turned(0, 18, 0).At(Rig[Scarf]).On(Scarf);
+        m.Profile(outfit.Trim.Shaded(.88f), .03, .01, (0, .02), (-.17, -.04), (-.25, -.15), (-.12, -.12), (0, -.03)).Turned(0, 18, 0)
+            .At(Rig[Scarf]).On(Scarf);
         m.Profile(outfit.Trim, .035, .012, (0, .055), (-.22, .06), (-.15, 0), (-.21, -.06), (0, -.055)).At(Rig[ScarfTip]).On(ScarfTip);
     }
 }

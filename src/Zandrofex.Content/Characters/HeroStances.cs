@@ -35,12 +35,16 @@ public static class HeroStances
     };
 
     /// <summary>Ripples the scarf, which hangs at a wind of 0 and streams at 1.</summary>
-    public static Stance InWind(Stance stance, double wind, float phase, int ripples) => stance with
+    public static Stance InWind(Stance stance, double wind, float phase, int ripples)
     {
-        Extra = stance.Extra
-            .Turn(HeroModel.Scarf, double.Lerp(-32, -6, wind) + Act.Wave(phase, ripples) * (5 + 9 * wind), -stance.Chest.Y * wind, 0)
-            .Turn(HeroModel.ScarfTip, double.Lerp(-35, 0, wind) + Act.Wave(phase, ripples, lag: .25) * (12 + 20 * wind), Act.Wave(phase, ripples) * 14, 0),
-    };
+        var (ripple, lateRipple) = (Act.Wave(phase, ripples), Act.Wave(phase, ripples, lag: .25));
+        return stance with
+        {
+            Extra = stance.Extra
+                .Turn(HeroModel.Scarf, double.Lerp(-32, -6, wind) + ripple * (5 + 9 * wind), -stance.Chest.Y * wind, 0)
+                .Turn(HeroModel.ScarfTip, double.Lerp(-35, 0, wind) + lateRipple * (12 + 20 * wind), ripple * 14, 0),
+        };
+    }
 
     /// <summary>Shuts the eyes briefly about one phase of a loop of a few seconds.</summary>
     public static Stance Blinking(Stance stance, float phase, float at)

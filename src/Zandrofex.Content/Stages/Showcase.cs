@@ -64,7 +64,8 @@ public static class Showcase
     {
         (Xyz Foot, double Height, double Lean)[] palms =
         [
-            ((-7, Sand, 24), 5.6, -2), ((-6.4, Sand, 27), 6.6, .6), ((.4, Sand, 27), 5.6, 1), ((12.4, Sand, 21.5), 5.6, -.8), ((6.4, Sand, 29), 7, .9),
+            ((-7, Sand, 24), 5.6, -2), ((-6.4, Sand, 27), 6.6, .6), ((.4, Sand, 27), 5.6, 1), ((12.4, Sand, 21.5), 5.6, -.8),
+            ((6.4, Sand, 29), 7, .9),
         ];
         foreach (var (seed, (foot, height, lean)) in palms.Index())
             village.AddModel("Palm", Tropics.Palm(seed, height, lean), Materials.Scenery, foot).SceneObject.Add<Swaying>();
@@ -78,7 +79,8 @@ public static class Showcase
 
     private static void AddPlants(Model m)
     {
-        m.Each(9, i => m.Add(Tropics.Bush(m.Seed(), m.Between(.9, 1.4), i % 2 == 0 ? Pink : null)).At(-6 + i * 2.5, Sand, m.Between(25.5, 27.5)));
+        m.Each(9, i => m.Add(Tropics.Bush(m.Seed(), m.Between(.9, 1.4), i % 2 == 0 ? Pink : null))
+            .At(-6 + i * 2.5, Sand, m.Between(25.5, 27.5)));
         m.Each(6, i => m.Add(Tropics.Fern(m.Seed(), 1.1)).At(-5.5 + i * 3.5, Sand, m.Between(22, 25)));
         m.Each(10, i => m.Add(Tropics.Tuft(m.Seed())).At(-5 + i * 1.7, Sand, m.Between(17.5, 21)));
         m.Add(Coast.Boulder(4, .9)).At(10.2, Sand, 17.5);

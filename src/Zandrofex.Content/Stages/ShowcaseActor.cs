@@ -27,7 +27,8 @@ internal sealed class ShowcaseActor
     {
         var root = parent.AddChild("Hero");
         HeroModel.AddArmoured(root, HeroOutfit.Standard);
-        return new ShowcaseActor(root, Rifle.Painted(Palette.Orange).ToMesh("Rifle"), HeroClips.Run, HeroClips.Idle, HeroClips.Aiming, HeroClips.Fire);
+        var rifle = Rifle.Painted(Palette.Orange).ToMesh("Rifle");
+        return new ShowcaseActor(root, rifle, HeroClips.Run, HeroClips.Idle, HeroClips.Aiming, HeroClips.Fire);
     }
 
     public static ShowcaseActor Henchman(SceneObject parent, Xyz at, bool hat)

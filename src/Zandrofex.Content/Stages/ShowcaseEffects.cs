@@ -5,7 +5,7 @@ namespace Zandrofex.Content.Stages;
 /// <summary>The fire, smoke and lettering of the <see cref="Showcase"/>.</summary>
 internal sealed class ShowcaseEffects(SceneObject parent)
 {
-    private const float ShotSpeed = 70f;
+    private const float ShotSpeed = 60f;
 
     private readonly ParticleSystem tracers = parent.AddChild("Tracers").Add(new ParticleSystem
     {
@@ -48,8 +48,8 @@ internal sealed class ShowcaseEffects(SceneObject parent)
 
     private static Mesh MuzzleFlame => field ??= Model.Of(m =>
     {
-        m.Lathe(FireCore, 5, (0, 0), (.11, .14), (0, .7)).Fading(Orange);
-        m.Cone(FireCore, .05, .3, sides: 4).Fading(Ember).Turned(58, 0, 0).At(0, .05, 0).Around(5);
+        m.Lathe(Flame, 5, (0, 0), (.15, .16), (0, .8)).Fading(Ember);
+        m.Cone(Flame, .07, .36, sides: 4).Fading(Ember).Turned(58, 0, 0).At(0, .05, 0).Around(5);
         m.All.AlongZ().Glowing();
     }).ToMesh();
 
@@ -65,7 +65,8 @@ internal sealed class ShowcaseEffects(SceneObject parent)
     {
         var way = target - muzzle.Transform.Position;
         muzzle.Emit(1);
-        tracers.Emit(muzzle.Transform.Position + way.Normalized * 2f, way.Normalized * ShotSpeed, lifetime: way.Length() / ShotSpeed, colour: colour);
+        tracers.Emit(muzzle.Transform.Position + way.Normalized * 2f, way.Normalized * ShotSpeed, lifetime: way.Length() / ShotSpeed,
+            colour: colour);
         return way.Length() / ShotSpeed;
     }
 
@@ -92,7 +93,10 @@ internal sealed class ShowcaseEffects(SceneObject parent)
     public void CallOut(string text, Vector3 place)
     {
         var callout = parent.AddChild("Callout", place);
-        callout.Add(new Label { Text = text, FontSize = 7f, LineSpacing = .8f, SharedMaterial = TextMaterials.HeadingOnTop, Gradient = new(Colour.White, Gold) });
+        callout.Add(new Label
+        {
+            Text = text, FontSize = 7f, LineSpacing = .8f, SharedMaterial = TextMaterials.HeadingOnTop, Gradient = new(Colour.White, Gold),
+        });
         callout.Transform.LocalEulerAngles = new Vector3(0f, 0f, 6f);
         callout.Transform.LocalScale = Vector3.Zero;
         Tween.Sequence()

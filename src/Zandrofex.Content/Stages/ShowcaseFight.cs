@@ -5,11 +5,12 @@ namespace Zandrofex.Content.Stages;
 /// <summary>Stages the fight of the <see cref="Showcase"/>, clears it away and stages it again.</summary>
 public sealed class ShowcaseFight : Component
 {
-    private const float BlastRadius = 7f;
-    private const float BlastSpeed = 8f;
+    private const float BlastRadius = 9f;
+    private const float BlastSpeed = 11f;
     private const float CrateSize = .9f;
 
     private static readonly Xyz BarrelPlace = (3.6, Sand + Cargo.BarrelHeight / 2, 17.4);
+    private static readonly Xyz[] CratePlaces = [(2.55, 0, 18.3), (6.1, 0, 18.1), (7.05, 0, 17.9), (6.55, CrateSize, 18)];
 
     private readonly List<Body> crates = [];
     private SceneObject cast = null!;
@@ -58,8 +59,8 @@ public sealed class ShowcaseFight : Component
         barrel = cast.AddMesh(BarrelMesh, at: BarrelPlace).SceneObject;
         cast.AddMesh(BarrelMesh, at: BarrelPlace + (-6.4, 0, .4));
         crates.Clear();
-        foreach (var place in (Xyz[])[(2.5, 0, .7), (3.45, 0, .5), (2.95, .9, .6), (-1.1, 0, .9)])
-            AddCrate(BarrelPlace + place - (0, .1, 0));
+        foreach (var place in CratePlaces)
+            AddCrate(place + (0, Sand + CrateSize / 2, 0));
 
         nearBarrel = [ShowcaseActor.Henchman(cast, (1.5, Sand, 17.2), hat: true), ShowcaseActor.Henchman(cast, (9.5, Sand, 17), hat: false)];
         StartRoutine(RunIn(nearBarrel[1], (5.2, Sand, 16.2)));
@@ -97,8 +98,8 @@ public sealed class ShowcaseFight : Component
 
     private IEnumerator<Wait> FireAtBarrel()
     {
-        const int Shots = 9, Fatal = 7;
-        yield return Wait.Seconds(.24f);
+        const int Shots = 9, Fatal = 6;
+        yield return Wait.Seconds(.33f);
         for (var shot = 1; shot <= Shots; shot++)
         {
             hero.Play(HeroClips.Fire, fadeSeconds: .02f);
@@ -126,7 +127,7 @@ public sealed class ShowcaseFight : Component
         effects.CallOut("DOUBLE\n<size=+4><color=#FF9A2E>KILL</color></size>", BarrelPlace + (.4, 4.1, 0));
         foreach (var crate in crates)
         {
-            crate.AddExplosionForce(BlastSpeed, BarrelPlace, BlastRadius, upwards: 2f, PushKind.VelocityChange);
+            crate.AddExplosionForce(BlastSpeed, BarrelPlace, BlastRadius, upwards: 5f, PushKind.VelocityChange);
             crate.AngularVelocity = new Vector3(2f, 1f, -crate.Velocity.X);
         }
 

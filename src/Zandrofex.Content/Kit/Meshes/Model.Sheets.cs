@@ -65,7 +65,9 @@ public sealed partial class Model
         return SolidSince(first).Even();
     }
 
-    /// <summary>A two-sided leaf that leaves the origin along +Z and curls down by <paramref name="droop"/> degrees. Notches make it a frond.</summary>
+    /// <summary>
+    /// A two-sided leaf that leaves the origin along +Z and curls down by <paramref name="droop"/> degrees. Notches make it a frond.
+    /// </summary>
     public Piece Leaf(Colour colour, double length, double width, double droop = 60, int segments = 4, double notch = 0)
     {
         const float Fold = 0.45f;

@@ -40,7 +40,8 @@ public static class Coast
         var seam = height * m.Between(.35, .55);
         Vector3[][] rock = [Level(-.6, 1.1, 0), Level(seam, .98, turf), Level(seam + turf, .88, turf / 2), Level(height - turf, .82, 0)];
         m.Loft(Cliff, rock, capped: false).Jittered(.06).Shaded(1.08);
-        m.Loft(Grass, [Level(height - turf * 2, .835, turf), Level(height - turf * .7, .87, turf / 4), Level(height, .74, 0)]).Jittered().Even();
+        m.Loft(Grass, [Level(height - turf * 2, .835, turf), Level(height - turf * .7, .87, turf / 4), Level(height, .74, 0)]).Jittered()
+            .Even();
     });
 
     /// <summary>Green peaks for the backdrop.</summary>
@@ -64,6 +65,7 @@ public static class Coast
             var share = (i + .5) / Puffs;
             var radius = (.06 + .13 * Math.Sin(share * Math.PI)) * m.Between(.75, 1.15);
             m.Ball(CloudShade, radius, sides: 10).AlongZ().At((share - .5) * .9, radius * .45, m.Within(.06));
-        }).Warped(p => p.WithY(MathF.Max(p.Y, p.Y * .15f))).Tinted((p, shade) => Colour.Lerp(shade, Colour.White, p.Y * 8f)).Scaled(width).Glowing();
+        }).Warped(p => p.WithY(MathF.Max(p.Y, p.Y * .15f))).Tinted((p, shade) => Colour.Lerp(shade, Colour.White, p.Y * 8f)).Scaled(width)
+            .Glowing();
     });
 }

@@ -10,7 +10,8 @@ public static class Gull
     private const double Radius = 4;
 
     private static readonly Rig Rig = new(
-        new Joint(Circle, null, (0, 0, 0)), new Joint(Bird, Circle, (0, 0, 0)), new Joint(WingRight, Bird, (.08, 0, 0)), new Joint(WingLeft, Bird, (-.08, 0, 0)));
+        new Joint(Circle, null, (0, 0, 0)), new Joint(Bird, Circle, (0, 0, 0)),
+        new Joint(WingRight, Bird, (.08, 0, 0)), new Joint(WingLeft, Bird, (-.08, 0, 0)));
 
     private static Mesh Skin => field ??= Rig.Skin(Model.Of(m =>
     {

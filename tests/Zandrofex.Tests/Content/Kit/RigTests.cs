@@ -2,6 +2,8 @@ namespace Zandrofex.Tests.Content;
 
 public class RigTests
 {
+    private const float Tolerance = .02f;
+
     [Fact]
     public void HandsStayOnTheGunAndTheBarrelFollowsTheAim() => Fresh.Run(() =>
     {
@@ -10,8 +12,8 @@ public class RigTests
         {
             HeroModel.Rig.Clip("Aim", Act.Still(HeroStances.Aim.Aimed(pitch, yaw))).Sample(hero, 0f);
             var gun = Node(hero, Bone.WeaponRight);
-            AssertClose(Quaternion.Euler(pitch, yaw, 0f) * Vector3.Forward, gun.Forward);
-            AssertClose(gun.TransformPoint(Rifle.Foregrip), Node(hero, Bone.HandLeft).Position);
+            Near.Equal(Quaternion.Euler(pitch, yaw, 0f) * Vector3.Forward, gun.Forward, Tolerance);
+            Near.Equal(gun.TransformPoint(Rifle.Foregrip), Node(hero, Bone.HandLeft).Position, Tolerance);
         }
     });
 
@@ -26,7 +28,7 @@ public class RigTests
             return Node(hero, Bone.FootRight).Position + Vector3.Forward * (float)gait.Speed * seconds;
         }
 
-        AssertClose(AnkleAt(.3), AnkleAt(.5));
+        Near.Equal(AnkleAt(.3), AnkleAt(.5), Tolerance);
         Assert.Equal(HeroModel.Rig.Physique.Ankle.Y, AnkleAt(.4).Y, tolerance: .015f);
     });
 
@@ -79,7 +81,4 @@ public class RigTests
     }
 
     private static Transform Node(SceneObject root, string bone) => root.Transform.FindDescendant(bone)!;
-
-    private static void AssertClose(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < .02f, $"Expected {expected} but found {actual}.");
 }
