@@ -43,7 +43,9 @@ public sealed partial class LoadSaveManager
     {
         if (saveFileNames.list.ElementAtOrDefault(saveFileUsers.list.IndexOf(activeUserID)) is { Length: > 0 } own)
             return own;
-        return Enumerable.InfiniteSequence(1, 1).Select(number => $"{fileNameBase}{number}{extension}").First(name => !saveFileNames.list.Contains(name));
+        return Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{fileNameBase}{number}{extension}")
+            .First(name => !saveFileNames.list.Contains(name));
     }
 
     /// <summary>Gives one user's progress to another, who forgets any file of their own.</summary>
