@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        Languages.Register();
         SceneLoader.Register(0, "Showcase", Showcase.Build);
     }
 }

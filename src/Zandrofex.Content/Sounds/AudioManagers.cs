@@ -11,7 +11,8 @@ public static class AudioManagers
             musicSource = Music(root.AddChild("Music")),
             ambientSource = Ambience(root.AddChild("Ambience")),
             volumeControl = root.Add(new AudioVolumeControl { mixer = Mix.Mixer }),
-            defaultAudioSourceSettings = Template.Of(new SoundEffectDefinition { audioMixerGroup = Mix.UI, volumeRange = new(0.5f, 0.5f) }, "Default sound"),
+            defaultAudioSourceSettings = Template.Of(
+                new SoundEffectDefinition { audioMixerGroup = Mix.UI, volumeRange = new(0.5f, 0.5f) }, "Default sound"),
         });
         root.Add(new AudioMixerController { mixer = Mix.Mixer, defaultSoundEffectGroup = Mix.World });
         root.Add(new AudioTimeScale { mixer = Mix.Mixer });

@@ -22,7 +22,11 @@ public static class Mix
     };
 
     /// <summary>All that the sound switch mutes.</summary>
-    public static MixerGroup Effects { get; } = new("Effects", Mixer) { Decibels = -2f, VolumeParameter = AudioVolumeControl.sfxVolumeParameter };
+    public static MixerGroup Effects { get; } = new("Effects", Mixer)
+    {
+        Decibels = -2f,
+        VolumeParameter = AudioVolumeControl.sfxVolumeParameter,
+    };
 
     /// <summary>Menus, and whatever else must be heard outside a level.</summary>
     public static MixerGroup UI { get; } = new("UI", Effects);

@@ -7,9 +7,11 @@ public static class SoundCatalogue
 {
     /// <summary>The classes that hold sounds. Listing them builds nothing.</summary>
     public static IEnumerable<Type> Topics =>
-        typeof(SoundCatalogue).Assembly.GetExportedTypes().Where(type => type.Namespace == typeof(SoundCatalogue).Namespace && SoundsOf(type).Any());
+        typeof(SoundCatalogue).Assembly.GetExportedTypes()
+            .Where(type => type.Namespace == typeof(SoundCatalogue).Namespace && SoundsOf(type).Any());
 
-    public static IEnumerable<(AudioClip Clip, bool Loops)> ClipsOf(Type topic) => SoundsOf(topic).SelectMany(sound => sound.GetValue(null) switch
+    public static IEnumerable<(AudioClip Clip, bool Loops)> ClipsOf(Type topic) =>
+        SoundsOf(topic).SelectMany(sound => sound.GetValue(null) switch
     {
         SoundEffectDefinition definition => definition.clips.Select(clip => (clip!, definition.loop)),
         var clip => [((AudioClip)clip!, topic != typeof(Stings))],

@@ -97,7 +97,8 @@ public sealed record Stance : IBlendable<Stance>
             Hips = Mix(s => s.Hips), HipTurn = Mix(s => s.HipTurn), Chest = Mix(s => s.Chest), Head = Mix(s => s.Head),
             RightHand = Mix(s => s.RightHand), RightAim = Mix(s => s.RightAim), RightElbow = Mix(s => s.RightElbow),
             LeftHand = Mix(s => s.LeftHand), LeftAim = Mix(s => s.LeftAim), LeftElbow = Mix(s => s.LeftElbow),
-            RightFoot = Mix(s => s.RightFoot), RightToe = Mix(s => s.RightToe), LeftFoot = Mix(s => s.LeftFoot), LeftToe = Mix(s => s.LeftToe),
+            RightFoot = Mix(s => s.RightFoot), RightToe = Mix(s => s.RightToe),
+            LeftFoot = Mix(s => s.LeftFoot), LeftToe = Mix(s => s.LeftToe),
             TwoHanded = double.Lerp(TwoHanded, other.TwoHanded, t), Foregrip = Mix(s => s.Foregrip),
             Tumble = Mix(s => s.Tumble), Shift = Mix(s => s.Shift), Extra = Extra.Towards(other.Extra, t),
         };

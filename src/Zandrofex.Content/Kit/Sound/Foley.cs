@@ -24,12 +24,14 @@ public static class Foley
 
         public Signal Clang(float hertz, float ring) => s.Struck(hertz, ring, 1.47f, 2.09f, 2.76f, 3.93f, 5.4f) * 0.3f + s.Click(4500f) * 0.6f;
 
-        public Signal Chime(float hertz, float ring = 0.12f) => s.Struck(hertz, ring, 2f, 3.01f) * 0.4f + s.Sine(hertz * 1.004f).Decay(ring) * 0.3f;
+        public Signal Chime(float hertz, float ring = 0.12f) =>
+            s.Struck(hertz, ring, 2f, 3.01f) * 0.4f + s.Sine(hertz * 1.004f).Decay(ring) * 0.3f;
 
         public Signal Blip(Envelope hertz, float ring = 0.04f) => s.Square(hertz).LowPass(hertz * 4f).Attack(0.002f).Decay(ring) * 0.5f;
 
         /// <summary>A bolt or a catch: metal on metal, twice in quick succession.</summary>
-        public Signal Latch(float hertz) => s.Clang(hertz, 0.012f) + s.Click(hertz * 2f) + (s.Clang(hertz * 0.7f, 0.018f) + s.Click(hertz)).After(0.03f);
+        public Signal Latch(float hertz) =>
+            s.Clang(hertz, 0.012f) + s.Click(hertz * 2f) + (s.Clang(hertz * 0.7f, 0.018f) + s.Click(hertz)).After(0.03f);
 
         /// <summary>High chimes, scattered over a stretch of time.</summary>
         public Signal Sparkle(int count, float over) =>
@@ -38,11 +40,13 @@ public static class Foley
 
         /// <summary>Pieces that come down one by one, ever quieter.</summary>
         public Signal Scatter(int count, float over, Func<Synth, Signal> piece) =>
-            Signal.Sum(Enumerable.Range(0, count).Select(i => piece(s).After(over * (i + s.Between(0f, 0.9f)) / count) * (1f - 0.85f * i / count)));
+            Signal.Sum(Enumerable.Range(0, count)
+                .Select(i => piece(s).After(over * (i + s.Between(0f, 0.9f)) / count) * (1f - 0.85f * i / count)));
 
         /// <summary>A click, a body and a tail. Bigger guns have a lower body and a longer ring.</summary>
         public Signal Shot(float body, float brightness, float ring) =>
-            (s.Click(brightness * 0.7f) + s.Thump(s.About(body * 3f), body, ring) * 0.8f + s.Burst(s.About(brightness), body * 9f, ring)).Drive(2.2f)
+            (s.Click(brightness * 0.7f) + s.Thump(s.About(body * 3f), body, ring) * 0.8f
+                + s.Burst(s.About(brightness), body * 9f, ring)).Drive(2.2f)
             + s.Burst(brightness * 0.35f, 450f, ring * 3.2f).Attack(0.01f) * 0.6f;
 
         /// <summary>An explosion; size 1 is a barrel.</summary>

@@ -23,7 +23,8 @@ public sealed class Synth(float seconds, RandomStream random)
         Oscillate(hertz, 0f, (phase, step) => Ramp(phase, step) - Ramp((phase + width) % 1f, step));
 
     /// <summary>Three saws, slightly out of tune with each other.</summary>
-    public Signal Saws(Envelope hertz, float detune = 0.005f) => (Saw(hertz) + Saw(hertz * (1f + detune)) * 0.6f + Saw(hertz * (1f - detune)) * 0.6f) * 0.5f;
+    public Signal Saws(Envelope hertz, float detune = 0.005f) =>
+        (Saw(hertz) + Saw(hertz * (1f + detune)) * 0.6f + Saw(hertz * (1f - detune)) * 0.6f) * 0.5f;
 
     /// <summary>One sine bends another: whole ratios sound like reeds and keys, others like bells.</summary>
     public Signal Modulated(float hertz, float ratio, Envelope depth) => Generate(t =>

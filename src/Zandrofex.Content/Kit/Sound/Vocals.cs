@@ -23,12 +23,16 @@ public static class Vocals
     {
         /// <summary>One syllable, whose pitch starts, peaks and ends as given.</summary>
         /// <param name="throat">Above 1 for a small speaker, below for a big one.</param>
-        public Signal Syllable(float seconds, (float Start, float Peak, float End) hertz, Vowel from, Vowel to, float throat = 1f, float rasp = 0.2f)
+        public Signal Syllable(float seconds, (float Start, float Peak, float End) hertz, Vowel from, Vowel to, float throat = 1f,
+            float rasp = 0.2f)
         {
             var voice = s.For(seconds);
-            var pitch = (Envelope.Through((0f, hertz.Start), (seconds * 0.3f, hertz.Peak), (seconds, hertz.End)) * s.About(1f)).Wobble(7f, 0.025f, 0.3f);
-            var buzz = voice.Saw(pitch).Shape(((Envelope)1f).Wobble(s.About(55f), rasp)).Attack(0.025f) + voice.Noise().Decay(0.04f) * 0.35f + voice.Noise() * (rasp * 0.2f);
-            var mouth = Resonate(from.First, to.First, 5f) + Resonate(from.Second, to.Second, 8f) * 0.9f + Resonate(from.Third, to.Third, 10f) * 0.5f;
+            var pitch = (Envelope.Through((0f, hertz.Start), (seconds * 0.3f, hertz.Peak), (seconds, hertz.End)) * s.About(1f))
+                .Wobble(7f, 0.025f, 0.3f);
+            var buzz = voice.Saw(pitch).Shape(((Envelope)1f).Wobble(s.About(55f), rasp)).Attack(0.025f)
+                + voice.Noise().Decay(0.04f) * 0.35f + voice.Noise() * (rasp * 0.2f);
+            var mouth = Resonate(from.First, to.First, 5f) + Resonate(from.Second, to.Second, 8f) * 0.9f
+                + Resonate(from.Third, to.Third, 10f) * 0.5f;
             return mouth.Level(0.4f).Drive(1.3f).Attack(0.008f).Release(seconds * 0.45f);
 
             Signal Resonate(float start, float end, float sharpness) =>
@@ -39,7 +43,8 @@ public static class Vocals
         public Signal Laugh(int count, float hertz, float gap, float throat = 1f) => Signal.Sum(Enumerable.Range(0, count).Select(i =>
         {
             var pitch = hertz * (1f - 0.05f * i);
-            return s.Syllable(gap * (i == count - 1 ? 1.6f : 0.8f), (pitch, pitch * 1.12f, pitch * 0.85f), Vowel.Ah, Vowel.Uh, throat, 0.4f).After(gap * i);
+            return s.Syllable(gap * (i == count - 1 ? 1.6f : 0.8f), (pitch, pitch * 1.12f, pitch * 0.85f), Vowel.Ah, Vowel.Uh, throat, 0.4f)
+                .After(gap * i);
         }));
     }
 }

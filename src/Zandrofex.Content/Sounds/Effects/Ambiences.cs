@@ -11,7 +11,8 @@ public static class Ambiences
         s.Noise().LowPass(320f) * 1.2f + s.At([0.1f, 4.4f, 8.3f], Breaker) + s.At([2.6f, 2.95f, 3.25f, 10.4f, 10.8f], Gull) * 0.2f);
 
     public static AudioClip Wind => field ??= SynthClip.Loop("Wind", LoopSeconds, s =>
-        s.Noise().BandPass(((Envelope)520f).Wobble(2f / LoopSeconds, 0.35f).Wobble(5f / LoopSeconds, 0.2f), 4f).Shape(((Envelope)1f).Wobble(3f / LoopSeconds, 0.4f))
+        s.Noise().BandPass(((Envelope)520f).Wobble(2f / LoopSeconds, 0.35f).Wobble(5f / LoopSeconds, 0.2f), 4f)
+            .Shape(((Envelope)1f).Wobble(3f / LoopSeconds, 0.4f))
         + s.Noise().LowPass(200f) * 0.7f);
 
     private static Signal Breaker(Synth s) =>

@@ -21,8 +21,10 @@ public static class BossMusic
         beatsPerMinute: 160f,
         new Passage("Em Em F Em", [.. Gallop, Horns.Follows("x . . x . . . .", 3)]),
         new Passage(ThreatChords, [.. Gallop, Trumpet.Plays(Threat), Horns.Louder(5f).Plays(Threat, -1)]),
-        new Passage(ThreatChords, [.. Gallop, Trumpet.Plays(Threat), Bells.Plays(Threat, 1), Pulse.Follows("1 5 8 5 1 5 8 5 1 5 8 5 10 8 5 3", 4)]),
-        new Passage("Am Em F Em C D Bsus B", [.. Gallop, Trumpet.Plays(Defiance), Horns.Louder(5f).Plays(Defiance, -1), Strings.Louder(3f).Follows("x", 4)]),
+        new Passage(ThreatChords, [.. Gallop, Trumpet.Plays(Threat), Bells.Plays(Threat, 1),
+            Pulse.Follows("1 5 8 5 1 5 8 5 1 5 8 5 10 8 5 3", 4)]),
+        new Passage("Am Em F Em C D Bsus B",
+            [.. Gallop, Trumpet.Plays(Defiance), Horns.Louder(5f).Plays(Defiance, -1), Strings.Louder(3f).Follows("x", 4)]),
         new Passage(
             "Em F F#dim B",
             GrowlBass.Follows("1 - - 1 - - 1 -", 2),

@@ -23,10 +23,12 @@ public static class MenuMusic
         "Menu theme",
         beatsPerMinute: 116f,
         new Passage(VerseChords, [.. Strut, Twang.Plays(Verse), Organ.Follows(". . x . . x . .", 4)]),
-        new Passage(VerseChords, [.. Strut, Trumpet.Plays(Verse), Horns.Follows("x . . x . . x .", 3), Strings.Follows("x", 4), Pulse.Follows("1 5 8 5 10 8 5 8", 4)]),
+        new Passage(VerseChords, [.. Strut, Trumpet.Plays(Verse), Horns.Follows("x . . x . . x .", 3), Strings.Follows("x", 4),
+            Pulse.Follows("1 5 8 5 10 8 5 8", 4)]),
         new Passage(
             "Bb C F Dm Gm Bb Asus A",
-            [.. Strut, Trumpet.Plays(Chorus), Horns.Louder(4f).Plays(Chorus, -1), Bells.Plays(Chorus, 1), Strings.Louder(2f).Follows("x", 4), PowerChord.Follows("1 - - 1 - - 1 -", 3)]),
+            [.. Strut, Trumpet.Plays(Chorus), Horns.Louder(4f).Plays(Chorus, -1), Bells.Plays(Chorus, 1),
+                Strings.Louder(2f).Follows("x", 4), PowerChord.Follows("1 - - 1 - - 1 -", 3)]),
         new Passage(
             "Gm Dm Bb A",
             Twang.Plays(Interlude),

@@ -26,13 +26,15 @@ public static class OceanMusic
         beatsPerMinute: 148f,
         new Passage(VerseChords, [.. Surf, Twang.Plays(Verse), Organ.Follows(". x . x . x . x", 4)]),
         new Passage(ChorusChords, [.. Calypso, SteelDrum.Plays(Chorus), Organ.Follows(". x . x . x . x", 4)]),
-        new Passage(VerseChords, [.. Surf, Twang.Plays(Verse), Horns.Follows("x . . x . . . . | . . x . x - . .", 4), Marimba.Follows("1 5 8 5 10 5 8 5", 4)]),
+        new Passage(VerseChords, [.. Surf, Twang.Plays(Verse), Horns.Follows("x . . x . . . . | . . x . x - . .", 4),
+            Marimba.Follows("1 5 8 5 10 5 8 5", 4)]),
         new Passage(
             "Dm Am Dm Am F G Esus E",
             [.. Surf, Trumpet.Plays(Bridge, -1), Bells.Plays(Bridge), Strings.Follows("x", 4), PowerChord.Follows("1 - - 1 - - 1 1", 3)]),
         new Passage(
             ChorusChords,
-            [.. Calypso, SteelDrum.Plays(Chorus), Trumpet.Louder(-4f).Plays(Chorus, -1), Strings.Follows("x", 4), Marimba.Follows("1 5 8 5 10 5 8 5", 4)]));
+            [.. Calypso, SteelDrum.Plays(Chorus), Trumpet.Louder(-4f).Plays(Chorus, -1), Strings.Follows("x", 4),
+                Marimba.Follows("1 5 8 5 10 5 8 5", 4)]));
 
     private static ScoreLine[] Surf =>
     [

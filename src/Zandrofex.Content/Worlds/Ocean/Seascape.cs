@@ -32,10 +32,11 @@ public sealed class Seascape(int seed)
     {
         const double InSight = 170, IslandPitch = 85, CloudPitch = 44;
         var (left, right) = (fromX - Horizon, toX + Horizon);
-        water.Surface(Deep, 1, SeaRows.Length - 1, (u, v) => (double.Lerp(left, right, u), 0, SeaRows[(int)Math.Round(v * (SeaRows.Length - 1))]))
+        var rows = SeaRows.Length - 1;
+        water.Surface(Deep, 1, rows, (u, v) => (double.Lerp(left, right, u), 0, SeaRows[(int)Math.Round(v * rows)]))
             .Tinted((at, _) => SeaByDepth.Evaluate(at.Z));
         for (var x = fromX - InSight; x < toX + InSight; x += IslandPitch * sky.Between(.7, 1.3))
-            Backdrop.Add(Coast.FarIsland(sky.Seed(), sky.Between(40, 70), sky.Between(9, 20))).At(x, 0, sky.Between(170, 240));
+            Backdrop.Add(Coast.FarIsland(sky.Seed(), sky.Between(35, 60), sky.Between(12, 22))).At(x, 0, sky.Between(170, 220));
         for (var x = fromX - InSight; x < toX + InSight; x += CloudPitch * sky.Between(.7, 1.3))
             sky.Add(Coast.Cloud(sky.Seed(), sky.Between(22, 40))).At(x, sky.Between(16, 38), sky.Between(280, 330));
     }
@@ -76,7 +77,8 @@ public sealed class Seascape(int seed)
     private void AddSurf(Shore shore, double waterLine, double reach, double height)
     {
         const double Rise = .004;
-        water.Loft(Shallows, [shore(waterLine + reach, height), shore(waterLine, height + Rise), shore(waterLine - .5, height + Rise)], capped: false)
+        Vector3[][] rings = [shore(waterLine + reach, height), shore(waterLine, height + Rise), shore(waterLine - .5, height + Rise)];
+        water.Loft(Shallows, rings, capped: false)
             .Tinted((at, shallows) => at.Y > height + Rise / 2 ? shallows.WithAlpha(0f) : SeaByDepth.Evaluate(at.Z)).Even();
     }
 

@@ -17,13 +17,16 @@ public static class Instruments
         -2.5f, Tail: 0.06f, Pan: 0.1f, Room: 0.35f);
 
     public static Instrument Horns { get; } = new(
-        (s, hertz) => s.Saws(hertz).LowPass(Envelope.Through((0f, 600f), (0.035f, 3400f), (0.25f, 1500f))).Attack(0.012f), -12f, Pan: -0.35f, Room: 0.35f);
+        (s, hertz) => s.Saws(hertz).LowPass(Envelope.Through((0f, 600f), (0.035f, 3400f), (0.25f, 1500f))).Attack(0.012f), -12f,
+        Pan: -0.35f, Room: 0.35f);
 
     public static Instrument Strings { get; } = new(
-        (s, hertz) => s.Saws(((Envelope)hertz).Wobble(s.About(5f), 0.003f), 0.007f).LowPass(2600f).Attack(0.12f), -16f, Tail: 0.25f, Pan: 0.4f, Room: 0.6f);
+        (s, hertz) => s.Saws(((Envelope)hertz).Wobble(s.About(5f), 0.003f), 0.007f).LowPass(2600f).Attack(0.12f), -16f, Tail: 0.25f,
+        Pan: 0.4f, Room: 0.6f);
 
     public static Instrument Organ { get; } = new(
-        (s, hertz) => (s.Sine(hertz) + s.Sine(hertz * 2f) * 0.7f + s.Sine(hertz * 3f) * 0.5f + s.Sine(hertz * 4f).Decay(0.08f) * 0.6f).Attack(0.004f),
+        (s, hertz) => (s.Sine(hertz) + s.Sine(hertz * 2f) * 0.7f + s.Sine(hertz * 3f) * 0.5f
+            + s.Sine(hertz * 4f).Decay(0.08f) * 0.6f).Attack(0.004f),
         -15f, Tail: 0.02f, Pan: -0.45f);
 
     /// <summary>A clean electric guitar with a slapping echo.</summary>
@@ -38,7 +41,8 @@ public static class Instruments
         -8f, Tail: 0.02f, Pan: 0.45f, Room: 0.15f);
 
     public static Instrument SteelDrum { get; } = new(
-        (s, hertz) => s.Sine(hertz).Decay(0.3f) + s.Sine(hertz * 2.005f).Attack(0.02f).Decay(0.22f) * 0.8f + s.Modulated(hertz, 3.01f, 1.2f).Decay(0.07f) * 0.5f,
+        (s, hertz) => s.Sine(hertz).Decay(0.3f) + s.Sine(hertz * 2.005f).Attack(0.02f).Decay(0.22f) * 0.8f
+        + s.Modulated(hertz, 3.01f, 1.2f).Decay(0.07f) * 0.5f,
         -1f, Tail: 0.3f, Pan: 0.15f, Room: 0.4f);
 
     public static Instrument Marimba { get; } = new((s, hertz) => s.Struck(hertz, 0.11f, 4f), -11f, Tail: 0.25f, Pan: 0.5f);

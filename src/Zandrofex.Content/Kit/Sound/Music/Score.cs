@@ -28,9 +28,11 @@ public sealed class Score
     private int FrameCount => mix.Length / 2;
 
     /// <summary>What rings on past the end is heard at the start, so the seam cannot be told.</summary>
-    public static AudioClip Loop(string name, float beatsPerMinute, params Passage[] passages) => Clip(name, beatsPerMinute, passages, loops: true);
+    public static AudioClip Loop(string name, float beatsPerMinute, params Passage[] passages) =>
+        Clip(name, beatsPerMinute, passages, loops: true);
 
-    public static AudioClip Sting(string name, float beatsPerMinute, params Passage[] passages) => Clip(name, beatsPerMinute, passages, loops: false);
+    public static AudioClip Sting(string name, float beatsPerMinute, params Passage[] passages) =>
+        Clip(name, beatsPerMinute, passages, loops: false);
 
     private static AudioClip Clip(string name, float beatsPerMinute, Passage[] passages, bool loops)
     {

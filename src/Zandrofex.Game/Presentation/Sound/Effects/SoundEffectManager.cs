@@ -16,7 +16,8 @@ public sealed class SoundEffectManager : Component
 
     private static SceneObject? ControllerObject => AudioController.GetInstance()?.SceneObject;
 
-    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, SceneObject? sourceObject = null, float delay = 0f, int depth = 0)
+    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, SceneObject? sourceObject = null, float delay = 0f,
+        int depth = 0)
     {
         if (definition is null || !SoundEffectDefinition.ShouldPlay(definition))
             return null;
@@ -38,7 +39,8 @@ public sealed class SoundEffectManager : Component
         return voice;
     }
 
-    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, SceneObject? sourceObject, float delay = 0f, int depth = 0)
+    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, SceneObject? sourceObject, float delay = 0f,
+        int depth = 0)
     {
         var voice = definition.Exists() ? GetSoundInstance(definition) : null;
         voice?.PlayStandard(definition, sourceObject, delay, depth);

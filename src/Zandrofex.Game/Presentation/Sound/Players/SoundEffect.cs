@@ -99,7 +99,8 @@ public sealed class SoundEffect : SoundPlayer, IContactListener
         if (speedVolumeScaling && !velocityVolumeScale.Keys.IsEmpty)
             FollowSpeed();
         if (screenSpaceVolumeScaling && cam.Exists())
-            onScreenVolumeScale = MathF.InverseLerp(SilentOutsideViewport, 0f, cam.OutsideViewportFactor(soundEffectInstance.Transform.Position));
+            onScreenVolumeScale = MathF.InverseLerp(SilentOutsideViewport, 0f,
+                cam.OutsideViewportFactor(soundEffectInstance.Transform.Position));
         volume = MathF.MoveTowards(volume, volumeTarget, volumeBlendSpeed * Time.Delta);
         ApplyVolume();
     }
@@ -145,7 +146,8 @@ public sealed class SoundEffect : SoundPlayer, IContactListener
     }
 
     private bool IsSeen() =>
-        cam.Exists() && Get<Renderer>() is { Enabled: true } renderer && (cam.CullingMask & (1 << SceneObject.Layer)) != 0 && cam.Sees(renderer.Bounds);
+        cam.Exists() && Get<Renderer>() is { Enabled: true } renderer
+        && (cam.CullingMask & (1 << SceneObject.Layer)) != 0 && cam.Sees(renderer.Bounds);
 
     private void FollowSpeed()
     {
@@ -153,13 +155,15 @@ public sealed class SoundEffect : SoundPlayer, IContactListener
             return;
         var speed = Vector3.Distance(Transform.Position, lastPosition) / Time.Delta;
         lastPosition = Transform.Position;
-        currentVelocityVolumeScale = MathF.MoveTowards(currentVelocityVolumeScale, velocityVolumeScale.Evaluate(speed), speedVolumeBlendSpeed * Time.Delta);
+        currentVelocityVolumeScale = MathF.MoveTowards(currentVelocityVolumeScale, velocityVolumeScale.Evaluate(speed),
+            speedVolumeBlendSpeed * Time.Delta);
     }
 
     private void ApplyVolume()
     {
         // Another play of the same sound may have stolen the voice.
-        if (soundEffectInstance.OrNull() is { } voice && (voice.sourceObject == sourceObject || voice.attachType == SoundEffectDefinition.AttachType.Global))
+        if (soundEffectInstance.OrNull() is { } voice
+            && (voice.sourceObject == sourceObject || voice.attachType == SoundEffectDefinition.AttachType.Global))
             voice.Volume = volume * onScreenVolumeScale * currentVelocityVolumeScale * animationVolumeScalar;
     }
 }
