@@ -5,16 +5,29 @@ namespace Zandrofex.Desktop.Rendering;
 /// <summary>Draws every camera, then the screen overlay, at the size of <see cref="Display"/>. Make it once the window is open.</summary>
 public sealed unsafe class FrameRenderer : IDisposable
 {
+    private const uint Window = 0;
+    private const int Samples = 4;
+    private const int LargestSoftwareShadowMap = 1024;
+
     private readonly Painter painter = new();
     private readonly DrawList drawList = new();
     private readonly List<Camera> cameras = [];
     private FrameBuffer? shadowMap;
     private FrameBuffer? scenePicture;
+    private FrameBuffer? multisampled;
 
     /// <summary>In the last frame, with shadows and outlines.</summary>
     public int Triangles => painter.Triangles;
 
     public int Draws => painter.Draws;
+
+    private static Rect WholeScreen => Rect.Between(Vector2.Zero, Display.Size);
+
+    // Without a graphics card, multisampling costs about three times what the filter does.
+    private EdgeSmoothing Edges =>
+        Gl.IsSoftware && Quality.Current.Edges == EdgeSmoothing.Multisampled ? EdgeSmoothing.Filtered : Quality.Current.Edges;
+
+    private int ShadowMapSize => Math.Min(Quality.Current.ShadowMapSize, Gl.IsSoftware ? LargestSoftwareShadowMap : int.MaxValue);
 
     /// <summary>Call between BeginDrawing and EndDrawing. It paints every pixel, so nothing need be cleared first.</summary>
     public void Draw()
@@ -25,15 +38,15 @@ public sealed unsafe class FrameRenderer : IDisposable
         for (; next < cameras.Count && cameras[next].Target is { } target; next++)
             Draw(cameras[next], painter.BufferOf(target).Id, new Vector2(target.Width, target.Height));
 
-        next = DrawScene(next);
-        for (; next < cameras.Count; next++)
-            Draw(cameras[next], 0, Display.Size);
+        var screen = Edges == EdgeSmoothing.Multisampled
+            ? Sized(ref multisampled, static (width, height) => FrameBuffer.Multisampled(width, height, Samples)).Id
+            : Window;
+        for (next = DrawScene(next, screen); next < cameras.Count; next++)
+            Draw(cameras[next], screen, Display.Size);
+        if (screen != Window)
+            Resolve(screen);
 
-        painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
-        Aim(0, new Rect(0f, 0f, Display.Width, Display.Height));
-        if (!drawList.Blended.IsEmpty)
-            Wipe(Gl.DepthBit, default);
-        painter.Draw(drawList.Blended);
+        DrawOverlay();
         Rlgl.DisableScissorTest();
         painter.EndFrame();
     }
@@ -43,6 +56,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         painter.Dispose();
         shadowMap?.Dispose();
         scenePicture?.Dispose();
+        multisampled?.Dispose();
     }
 
     private static void Aim(uint framebuffer, Rect area)
@@ -63,43 +77,59 @@ public sealed unsafe class FrameRenderer : IDisposable
         Gl.Clear(buffers);
     }
 
+    private static void Resolve(uint samples)
+    {
+        Aim(Window, WholeScreen);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, samples);
+        Gl.BlitFramebuffer(0, 0, Display.Width, Display.Height, 0, 0, Display.Width, Display.Height, Gl.ColourBit, Gl.Nearest);
+    }
+
+    private static FrameBuffer Sized(ref FrameBuffer? buffer, Func<int, int, FrameBuffer> create)
+    {
+        if (buffer?.Width == Display.Width && buffer.Height == Display.Height)
+            return buffer;
+        buffer?.Dispose();
+        return buffer = create(Display.Width, Display.Height);
+    }
+
     private static bool CoversScreen(Camera camera) => camera.ClearMode is ClearMode.Sky or ClearMode.Colour && camera.Viewport == Rect.Unit;
 
     /// <summary>Draws the bottom cameras that show the world, which may go through a smaller or smoothed picture. Returns the next camera.</summary>
-    private int DrawScene(int first)
+    private int DrawScene(int first, uint screen)
     {
         var end = first;
         var scale = first < cameras.Count ? MathF.Clamp(cameras[first].RenderScale, 0.1f, 1f) : 1f;
         while (end < cameras.Count && cameras[end].Lighting != Lighting.Studio && cameras[end].RenderScale == cameras[first].RenderScale)
             end++;
 
-        var smooth = Quality.Current.SmoothEdges;
-        var picture = end > first && (scale < 1f || smooth) ? ScenePicture() : null;
+        var smooth = Edges == EdgeSmoothing.Filtered;
+        var picture = end > first && (scale < 1f || smooth) ? Sized(ref scenePicture, FrameBuffer.WithTexture) : null;
         var size = picture is null ? Display.Size : Vector2.Round(Display.Size * scale);
         if (first == cameras.Count || !CoversScreen(cameras[first]))
         {
-            Aim(picture?.Id ?? 0, Rect.Between(Vector2.Zero, size));
+            Aim(picture?.Id ?? screen, Rect.Between(Vector2.Zero, size));
             Wipe(Gl.ColourBit | Gl.DepthBit, Colour.Black);
         }
 
         for (var i = first; i < end; i++)
-            Draw(cameras[i], picture?.Id ?? 0, size);
+            Draw(cameras[i], picture?.Id ?? screen, size);
         if (picture is null)
             return end;
 
-        Aim(0, Rect.Between(Vector2.Zero, Display.Size));
+        Aim(screen, WholeScreen);
         if (end < cameras.Count && cameras[end].ClearMode == ClearMode.Nothing)
             Wipe(Gl.DepthBit, default);
         painter.Present(picture, size / Display.Size, smooth);
         return end;
     }
 
-    private FrameBuffer ScenePicture()
+    private void DrawOverlay()
     {
-        if (scenePicture?.Width == Display.Width && scenePicture.Height == Display.Height)
-            return scenePicture;
-        scenePicture?.Dispose();
-        return scenePicture = FrameBuffer.WithTexture(Display.Width, Display.Height);
+        painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
+        Aim(Window, WholeScreen);
+        if (!drawList.Blended.IsEmpty)
+            Wipe(Gl.DepthBit, default);
+        painter.Draw(drawList.Blended);
     }
 
     private void Draw(Camera camera, uint framebuffer, Vector2 size)
@@ -122,7 +152,7 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private SunView? DrawShadows(Camera camera)
     {
-        var (lighting, size) = (camera.Lighting ?? Lighting.Current, Quality.Current.ShadowMapSize);
+        var (lighting, size) = (camera.Lighting ?? Lighting.Current, ShadowMapSize);
         if (size == 0 || lighting.ShadowDistance <= 0f || drawList.Solid.IsEmpty)
             return null;
         var sun = SunView.Around(camera, lighting, size);

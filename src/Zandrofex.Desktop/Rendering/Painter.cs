@@ -6,17 +6,18 @@ namespace Zandrofex.Desktop.Rendering;
 internal sealed partial class Painter : IDisposable
 {
     private const int VectorsPerBone = 3;
+    private const int TrianglesPerFlush = 10_000;
 
     private readonly ShaderLibrary shaders = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly SurfaceValues values = new();
-    private readonly Matrix4x4[] pose = new Matrix4x4[SkinnedRenderer.MaxBones];
     private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
     private int boneCount;
     private bool mirrored;
     private View view;
     private int viewNumber;
+    private int flushedAt;
 
     private enum Sides
     {
@@ -31,7 +32,7 @@ internal sealed partial class Painter : IDisposable
 
     public unsafe void BeginFrame()
     {
-        (Triangles, Draws) = (0, 0);
+        (Triangles, Draws, flushedAt) = (0, 0, 0);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
@@ -119,16 +120,15 @@ internal sealed partial class Painter : IDisposable
     {
         values.Read(item);
         var skin = item.Renderer is SkinnedRenderer { Bones.Length: > 0 } skinned && item.Mesh.Bones.Count > 0 ? skinned : null;
-        boneCount = skin?.WritePose(pose, values.ArmsFlail, values.LegsFlail) ?? 1;
-        if (skin is null)
-            pose[0] = item.MeshToWorld;
-        mirrored = pose[0].GetDeterminant() < 0f;
-
+        boneCount = Math.Min(skin?.Bones.Length ?? 1, SkinnedRenderer.MaxBones);
         var shift = values.PressShift;
         for (var bone = 0; bone < boneCount; bone++)
         {
-            pose[bone].Translation += shift;
-            var columns = Matrix4x4.Transpose(pose[bone]);
+            var toWorld = skin?.MeshToWorld(bone) ?? item.MeshToWorld;
+            if (bone == 0)
+                mirrored = toWorld.GetDeterminant() < 0f;
+            toWorld.Translation += shift;
+            var columns = Matrix4x4.Transpose(toWorld);
             var first = bone * VectorsPerBone;
             (model[first], model[first + 1], model[first + 2]) = (columns.X, columns.Y, columns.Z);
         }
@@ -139,11 +139,9 @@ internal sealed partial class Painter : IDisposable
     private void DrawSurface(in DrawItem item, Features features)
     {
         var material = item.Material;
-        var program = material.Shader switch
-        {
-            Shader.Water => Use(ShaderFile.Water, features | FogOf(material)),
-            _ => Use(ShaderFile.Surface, features | FeaturesOf(item)),
-        };
+        var program = material.Shader == Shader.Water
+            ? Use(ShaderFile.Water, features | FogOf(material))
+            : Use(ShaderFile.Surface, features | FeaturesOf(item));
         if (values.Texture is { } texture)
         {
             textures[texture].Bind();
@@ -217,5 +215,14 @@ internal sealed partial class Painter : IDisposable
         program.Set(Uniform.Model, model.AsSpan(0, boneCount * VectorsPerBone));
         Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back);
         Draws++;
+        if (Gl.IsSoftware && Triangles - flushedAt >= TrianglesPerFlush)
+            Flush();
+    }
+
+    // A software renderer works through vertices on this thread, and its other threads start on the pixels only at a flush.
+    private unsafe void Flush()
+    {
+        flushedAt = Triangles;
+        Gl.Flush();
     }
 }

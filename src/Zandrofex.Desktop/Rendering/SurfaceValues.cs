@@ -9,14 +9,12 @@ internal sealed class SurfaceValues
     private static readonly Colour BlueprintColour = new(0.16f, 0.42f, 0.85f);
 
     private static readonly ShaderProperty AdditiveTex = "_AdditiveTex";
-    private static readonly ShaderProperty ArmsFlailId = "_ArmsFlail";
     private static readonly ShaderProperty DamageColor = "_DamageColor";
     private static readonly ShaderProperty DamageColorStrength = "_DamageColorStrength";
     private static readonly ShaderProperty EmissionStrength = "_EmissionStrength";
     private static readonly ShaderProperty FloorYId = "_FloorY";
     private static readonly ShaderProperty Gradient1 = "_Gradient1";
     private static readonly ShaderProperty Gradient2 = "_Gradient2";
-    private static readonly ShaderProperty LegsFlailId = "_LegsFlail";
     private static readonly ShaderProperty MuzzleLightId = "_MuzzleLight";
     private static readonly ShaderProperty MuzzleLightStength = "_MuzzleLightStength";
     private static readonly ShaderProperty Press = "_Press";
@@ -88,10 +86,6 @@ internal sealed class SurfaceValues
     public float DepthScale => MathF.Max(Get(ShaderProperty.DepthScale, 1f), 0.01f);
 
     public float FloorY => Get(FloorYId, float.MinValue) is > -999f and var height ? height : float.MinValue;
-
-    public float ArmsFlail => Get(ArmsFlailId, 0f);
-
-    public float LegsFlail => Get(LegsFlailId, 0f);
 
     public Vector4 Stars => new(Get(StarsFade, 0f), Get(StarsScroll, 0f), 0f, 0f);
 

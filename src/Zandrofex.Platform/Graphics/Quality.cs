@@ -1,17 +1,25 @@
 namespace Zandrofex.Platform.Graphics;
 
+/// <summary>How jagged edges are smoothed: by blurring along them in the world's picture, or by sampling every pixel four times.</summary>
+public enum EdgeSmoothing
+{
+    None,
+    Filtered,
+    Multisampled,
+}
+
 /// <summary>What one step of picture quality pays for. A slow machine may lower its render scale as far as the resolution factor.</summary>
-public sealed record QualityLevel(string Name, int ShadowMapSize, bool SmoothEdges, float ResolutionFactor);
+public sealed record QualityLevel(string Name, int ShadowMapSize, EdgeSmoothing Edges, float ResolutionFactor);
 
 /// <summary>The steps of picture quality, cheapest first, and the one in use.</summary>
 public static class Quality
 {
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Low", ShadowMapSize: 0, SmoothEdges: false, ResolutionFactor: 0.6f),
-        new("Medium", ShadowMapSize: 512, SmoothEdges: false, ResolutionFactor: 0.8f),
-        new("High", ShadowMapSize: 1024, SmoothEdges: false, ResolutionFactor: 1f),
-        new("Best", ShadowMapSize: 1024, SmoothEdges: true, ResolutionFactor: 1f),
+        new("Low", ShadowMapSize: 0, EdgeSmoothing.None, ResolutionFactor: 0.6f),
+        new("Medium", ShadowMapSize: 1024, EdgeSmoothing.None, ResolutionFactor: 0.8f),
+        new("High", ShadowMapSize: 1024, EdgeSmoothing.Filtered, ResolutionFactor: 1f),
+        new("Best", ShadowMapSize: 2048, EdgeSmoothing.Multisampled, ResolutionFactor: 1f),
     ];
 
     /// <summary>An index into <see cref="Levels"/>, kept within them.</summary>

@@ -6,7 +6,6 @@ namespace Zandrofex.Desktop.Rendering;
 internal static unsafe class Gl
 {
     public const uint Triangles = 0x0004;
-    public const uint LessOrEqual = 0x0203;
     public const uint One = 1;
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint Clockwise = 0x0900;
@@ -38,7 +37,6 @@ internal static unsafe class Gl
     public const uint StaticDraw = 0x88E4;
     public const uint DynamicDraw = 0x88E8;
     public const uint ReadFramebuffer = 0x8CA8;
-    public const uint DrawFramebuffer = 0x8CA9;
     public const uint ColourAttachment = 0x8CE0;
     public const uint DepthAttachment = 0x8D00;
     public const uint Framebuffer = 0x8D40;
@@ -46,11 +44,14 @@ internal static unsafe class Gl
     public const uint DepthBit = 0x0100;
     public const uint ColourBit = 0x4000;
 
+    private const uint RendererName = 0x1F01;
+
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
@@ -90,6 +91,19 @@ internal static unsafe class Gl
 
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer");
+
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
+
+    private static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
+
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
+    private static bool? isSoftware;
+
+    /// <summary>Whether the processor stands in for a graphics card.</summary>
+    public static bool IsSoftware => isSoftware ??= SoftwareDevices.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static string DeviceName => Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
 
     // The Windows library exports only the oldest calls, and hands out the others on request.
     private static nint Find(string name)

@@ -20,20 +20,36 @@ vec3 at(vec2 offset)
     return textureLod(uTexture, min(vUv + offset * uTiling.zw, uTiling.xy - 0.5 * uTiling.zw), 0.0).rgb;
 }
 
+#ifdef SMOOTHED
+const float LeastContrast = 0.05;
+const float StraightStep = 0.75;
+const float DiagonalStep = 0.35;
+
+// Green stands in for brightness, and whole texels for filtered ones: both are far cheaper without a graphics card.
+float brightness(ivec2 place)
+{
+    return texelFetch(uTexture, place, 0).g;
+}
+
+// How far, and which way, to reach along the edge that runs through the pixel. Nothing if there is none.
+vec2 alongEdge()
+{
+    ivec2 place = ivec2(clamp(vUv / uTiling.zw, vec2(1.0), uTiling.xy / uTiling.zw - 1.5));
+    float rising = brightness(place + ivec2(1, 1)) - brightness(place + ivec2(-1, -1));
+    float falling = brightness(place + ivec2(1, -1)) - brightness(place + ivec2(-1, 1));
+    vec2 along = vec2(falling - rising, rising + falling);
+    float strong = max(abs(along.x), abs(along.y)), weak = min(abs(along.x), abs(along.y));
+    return strong < LeastContrast ? vec2(0.0) : along / strong * mix(StraightStep, DiagonalStep, weak / strong);
+}
+#endif
+
 void main()
 {
-    vec3 colour = at(vec2(0.0));
 #ifdef SMOOTHED
-    const vec3 Brightness = vec3(0.3, 0.59, 0.11);
-    float rising = dot(at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5)), Brightness);
-    float falling = dot(at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5)), Brightness);
-    if (abs(rising) + abs(falling) > 0.05)
-    {
-        vec2 edge = normalize(vec2(falling - rising, rising + falling));
-        edge = clamp(edge / (min(abs(edge.x), abs(edge.y)) * 2.0 + 0.5), -1.5, 1.5);
-        colour = (at(edge * 0.6) + at(edge * -0.6)) * 0.5;
-    }
+    vec2 along = alongEdge();
+    pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+#else
+    pixel = vec4(at(vec2(0.0)), 1.0);
 #endif
-    pixel = vec4(colour, 1.0);
 }
 #endif

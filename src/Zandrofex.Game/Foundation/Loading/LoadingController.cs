@@ -30,7 +30,7 @@ public sealed class LoadingController : Component
 
     private static IEnumerator<Wait> WhileLoading(IEnumerator<Wait> steps, Action? action)
     {
-        // TODO(wire): Shootable.ClearAllTargets
+        Shootable.ClearAllTargets();
         TimeController.PauseStatic(pauseSound: false);
         IsLoading = true;
         try
@@ -50,10 +50,12 @@ public sealed class LoadingController : Component
 
     private static IEnumerator<Wait> LoadBehindMenu(string? levelName, UIMenuManager.TransitionType transitionType)
     {
-        // TODO(wire): UIMenuManager.TransitionToMenu, and wait for it
+        UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.LoadingMenu, transitionType, UIMenuManager.StackOptions.Clear);
+        yield return Wait.Until(MenusAreStill);
+
         LoadSaveManager.SaveToDiskIfNeeded();
         ObjectPoolManager.EndOfLevelAutoPool();
-        // TODO(wire): SharedParticleManager.ClearParticles
+        SharedParticleManager.ClearParticles();
 
         yield return Wait.For(Load(levelName));
         yield return Wait.Frame;

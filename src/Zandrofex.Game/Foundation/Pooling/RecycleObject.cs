@@ -17,12 +17,24 @@ public sealed class RecycleObject : Component
     public bool onTimeout;
     public float timeout;
     public bool realtime;
-    // TODO(wire): animationClip, audioSource, soundEffect, sharedEmitter, emitter, blinker, rendererExtra, speedAnimator
+    public AnimationClip? animationClip;
+    public AudioSource? audioSource;
+    public SoundEffect? soundEffect;
+    public SharedParticleEmitter? sharedEmitter;
+    public ParticleSystem? emitter;
+
+    /// <summary>A template, which blinks <see cref="rendererExtra"/> in each use.</summary>
+    public Blinker? blinker;
+
+    public RendererExtra? rendererExtra;
 
     /// <summary>When clear, the object is only deactivated.</summary>
     public bool pooled = true;
 
     public bool fastPool;
+
+    /// <summary>Stopped on a fast return, and replayed on reuse.</summary>
+    public Animator? speedAnimator;
 
     private float delay;
     private float delayLongest;
@@ -52,7 +64,7 @@ public sealed class RecycleObject : Component
         if (!pooled)
             SceneObject.SetActive(false);
         else if (fastPool)
-            ObjectPoolManager.SpeedPool(SceneObject);
+            ReturnFast();
         else
             ObjectPoolManager.DestroyPooled(SceneObject);
     }
@@ -61,6 +73,7 @@ public sealed class RecycleObject : Component
 
     protected override void OnCreate()
     {
+        FindMissingReferences();
         var lengths = Lengths().ToList();
         delayLongest = lengths.Append(0f).Max();
         delayShortest = lengths.DefaultIfEmpty().Min();
@@ -72,6 +85,13 @@ public sealed class RecycleObject : Component
         recycled = false;
         if (recycleWhen != RecycleWhen.Custom)
             RecycleInSeconds(delay);
+        if (blinker.Exists() && rendererExtra.Exists())
+            Blinker.Blink(blinker, rendererExtra);
+        if (fastPool && speedAnimator.Exists())
+        {
+            speedAnimator.Enabled = true;
+            speedAnimator.Replay();
+        }
     }
 
     protected override void OnUpdate()
@@ -89,8 +109,38 @@ public sealed class RecycleObject : Component
 
     protected override void OnDisable() => autoRecycle = false;
 
+    private void ReturnFast()
+    {
+        speedAnimator.OrNull()?.Enabled = false;
+        ObjectPoolManager.SpeedPool(SceneObject);
+    }
+
+    private void FindMissingReferences()
+    {
+        if (onSoundEnd && soundEffect is null && audioSource is null)
+            (soundEffect, audioSource) = (Get<SoundEffect>(), Get<AudioSource>());
+        if (onEmitterLifetime)
+        {
+            sharedEmitter ??= Get<SharedParticleEmitter>();
+            emitter ??= sharedEmitter?.ParticleSystemInstance ?? Get<ParticleSystem>();
+        }
+
+        if (blinker.Exists())
+            rendererExtra ??= Get<RendererExtra>();
+        if (fastPool && onAnimationEnd)
+            speedAnimator ??= GetInChildren<Animator>();
+    }
+
     private IEnumerable<float> Lengths()
     {
+        if (onEmitterLifetime && emitter.Exists())
+            yield return emitter.StartLifetime.Max;
+        if (onSoundEnd && (soundEffect?.GetMaxLength() ?? audioSource?.Clip?.Length) is { } soundLength)
+            yield return soundLength;
+        if (animationClip is not null)
+            yield return animationClip.Length;
+        if (blinker.Exists())
+            yield return blinker.Length();
         if (onTimeout)
             yield return timeout;
     }

@@ -18,7 +18,7 @@ public sealed partial class TimeController : Component
 
     public float editorDebugTimeScale = 1f;
     public float defaultTimeScale = 1f;
-    // TODO(wire): public SoundEffectDefinition? slowMotionSoundEffect;
+    public SoundEffectDefinition? slowMotionSoundEffect;
 
     public static float timeScaleTarget { get; private set; } = 1f;
 
@@ -117,15 +117,16 @@ public sealed partial class TimeController : Component
 
     private static void BeginSlowMotion()
     {
-        // TODO(wire): AudioMixerController.StartLowPassFilterEffect(FilterStartSeconds)
+        AudioMixerController.StartLowPassFilterEffect(FilterStartSeconds);
         if (!instance.Exists())
             Log.Info("Cannot play sound, TimeController instance is null");
-        // TODO(wire): else SoundEffectManager.Play(instance.slowMotionSoundEffect)
+        else
+            SoundEffectManager.Play(instance.slowMotionSoundEffect);
     }
 
     private static void EndSlowMotion(float filterSeconds)
     {
-        // TODO(wire): AudioMixerController.StopLowPassFilterEffect(filterSeconds)
+        AudioMixerController.StopLowPassFilterEffect(filterSeconds);
     }
 
     private static void OnLevelReset()

@@ -10,10 +10,10 @@ public sealed partial class UIButton : Component
 
     public float ignoreInputOnMoveMovementThreshold = 10f;
     public bool disableForSoak;
-    public AudioClip? onDownSound;
-    public AudioClip? onUpSound;
-    public AudioClip? onTappedSound;
-    public AudioClip? onHoverSound;
+    public ClipOrDefinition onDownSound;
+    public ClipOrDefinition onUpSound;
+    public ClipOrDefinition onTappedSound;
+    public ClipOrDefinition onHoverSound;
 
     /// <summary>After <see cref="onUpEvent"/>, for a short press only, and never for a key.</summary>
     public Invoker onTappedEvent = new("On Tapped Event", true);
@@ -126,7 +126,7 @@ public sealed partial class UIButton : Component
 
     private bool Accepts(InputData input) => Enabled && !(disableForSoak && input.type == InputData.InputDataType.SoakModeTouch);
 
-    private void Fire(Invoker invoker, AudioClip? sound)
+    private void Fire(Invoker invoker, ClipOrDefinition sound)
     {
         FireEvent(invoker);
         UIMenuManager.PlayUISound(sound);

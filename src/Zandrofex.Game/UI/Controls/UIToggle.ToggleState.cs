@@ -11,7 +11,7 @@ public sealed partial class UIToggle
         /// <summary>Its lowest layer is where the look hides. Left empty, that is the layer "Disabled".</summary>
         public int deactivatedLayerMask;
 
-        public AudioClip? toggleStateActiveSound;
+        public ClipOrDefinition toggleStateActiveSound;
         public InvokerComponent? onActivatedEvent;
         public InvokerComponent? onDeactivatedEvent;
 

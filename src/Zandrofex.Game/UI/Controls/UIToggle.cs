@@ -4,7 +4,7 @@ namespace Zandrofex.Game.UI;
 public sealed partial class UIToggle : Component
 {
     public bool debugEvents;
-    public AudioClip? onUpSound;
+    public ClipOrDefinition onUpSound;
     public bool resetOnEnable;
     public int resetState;
     public ToggleState[] toggleStates = [];

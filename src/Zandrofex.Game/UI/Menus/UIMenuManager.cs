@@ -51,9 +51,9 @@ public sealed partial class UIMenuManager : Component
     /// <summary>The main manager.</summary>
     public static UIMenuManager? GetInstance() => uiMenuManagerInstance.OrNull();
 
-    public static void PlayUISound(AudioClip? clip) => GetInstance()?.AudioSource?.PlayOneShot(clip);
-
-    // TODO(wire): PlayUISound(SoundEffectDefinition)
+    /// <summary>Of a definition, only the choice of clip and the volume count here.</summary>
+    public static void PlayUISound(ClipOrDefinition sound) => GetInstance()?.AudioSource?.PlayOneShot(
+        SoundEffectDefinition.GetRandomClip(sound.Definition, sound.Clip), SoundEffectDefinition.GetVolume(sound.Definition, 1f));
 
     public void SetDefaultMenu(string defaultMenuName) => defaultMenu = GetMenu(defaultMenuName) ?? defaultMenu;
 

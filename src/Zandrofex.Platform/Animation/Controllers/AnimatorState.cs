@@ -8,6 +8,7 @@ public sealed class AnimatorState
     private float speed = 1f;
     private AnimatorKey? speedParameter;
     private AnimatorKey? mirrorParameter;
+    private AnimatorKey? offsetParameter;
 
     internal AnimatorState(AnimatorController controller, string name, Motion? motion) =>
         (this.controller, Name, NameHash, Motion) = (controller, name, Animator.Hash(name), motion);
@@ -46,6 +47,13 @@ public sealed class AnimatorState
         return this;
     }
 
+    /// <summary>Adds a float parameter to the normalised time at which the pose is taken. At speed 0 the parameter alone decides.</summary>
+    public AnimatorState OffsetBy(AnimatorKey parameter)
+    {
+        offsetParameter = parameter;
+        return this;
+    }
+
     public AnimatorState With(StateBehaviour behaviour)
     {
         behaviours.Add(behaviour);
@@ -69,6 +77,8 @@ public sealed class AnimatorState
     public override string ToString() => Name;
 
     internal float SpeedIn(Animator animator) => speedParameter is { } parameter ? speed * animator.GetFloat(parameter) : speed;
+
+    internal float OffsetIn(Animator animator) => offsetParameter is { } parameter ? animator.GetFloat(parameter) : 0f;
 
     internal bool IsMirroredIn(Animator animator) => mirrorParameter is { } parameter && animator.GetBool(parameter);
 }

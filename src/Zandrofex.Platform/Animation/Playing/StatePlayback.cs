@@ -77,9 +77,9 @@ internal sealed class StatePlayback(Animator animator)
     {
         if (weight <= 0f)
             return;
-        var mirrored = State.IsMirroredIn(animator);
+        var (time, mirrored) = (NormalisedTime + State.OffsetIn(animator), State.IsMirroredIn(animator));
         foreach (var (clip, share) in clips)
-            rig.Add(clip, clip.SecondsAt(NormalisedTime), weight * share, mask, mirrored);
+            rig.Add(clip, clip.SecondsAt(time), weight * share, mask, mirrored);
     }
 
     private bool AwaitsExitTime()

@@ -37,7 +37,8 @@ internal sealed class Channel(AudioClip clip, double fromSeconds)
     {
         var source = voice.Source;
         var placement = Placement.Of(source);
-        var volume = source.Volume * voice.VolumeScale * (source.Output?.Gain ?? 1f) * (source.IgnoreListenerVolume ? 1f : AudioListener.Volume);
+        var volume = source.Volume * voice.VolumeScale * (source.Output?.Gain ?? 1f)
+            * (source.IgnoreListenerVolume ? 1f : AudioListener.Volume);
         held = voice.IsHeld;
         loops = voice.Loops;
         Priority = source.Priority;

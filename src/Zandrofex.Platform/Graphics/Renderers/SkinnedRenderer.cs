@@ -5,8 +5,6 @@ public sealed class SkinnedRenderer : MeshRenderer
 {
     public const int MaxBones = 48;
 
-    private const float RadiansPerFlail = 2.4f;
-
     private readonly Bounds?[] boneBounds = new Bounds?[MaxBones];
     private (Mesh? Mesh, int Version) measured;
 
@@ -16,14 +14,6 @@ public sealed class SkinnedRenderer : MeshRenderer
     /// <summary>For each bone, from the mesh's space to the bone's. A bone without one has its vertices in its own space.</summary>
     [field: Authored]
     public Matrix4x4[] BindPoses { get; set; } = [];
-
-    /// <summary>The shoulder joints, which "_ArmsFlail" swings along with every bone below them.</summary>
-    [field: Authored]
-    public Transform[] Arms { get; set; } = [];
-
-    /// <summary>The hip joints, likewise for "_LegsFlail".</summary>
-    [field: Authored]
-    public Transform[] Legs { get; set; } = [];
 
     public override Bounds Bounds
     {
@@ -56,38 +46,6 @@ public sealed class SkinnedRenderer : MeshRenderer
         if (!Bones[bone].Exists())
             return Matrix4x4.CreateScale(0f) * Transform.LocalToWorld;
         return bone < BindPoses.Length ? BindPoses[bone] * Bones[bone].LocalToWorld : Bones[bone].LocalToWorld;
-    }
-
-    /// <summary>Gives <see cref="MeshToWorld"/> of every bone, with the limbs swung, and returns how many there are.</summary>
-    public int WritePose(Span<Matrix4x4> pose, float armsFlail, float legsFlail)
-    {
-        var count = Math.Min(Bones.Length, MaxBones);
-        for (var bone = 0; bone < count; bone++)
-            pose[bone] = MeshToWorld(bone);
-        Swing(pose[..count], Arms, armsFlail * RadiansPerFlail);
-        Swing(pose[..count], Legs, -legsFlail * RadiansPerFlail);
-        return count;
-    }
-
-    private static bool HangsFrom(Transform? bone, Transform joint) => bone.Exists() && (bone == joint || HangsFrom(bone.Parent, joint));
-
-    private void Swing(Span<Matrix4x4> pose, Transform[] joints, float radians)
-    {
-        if (radians == 0f)
-            return;
-        foreach (var joint in joints)
-        {
-            radians = -radians;
-            if (!joint.Exists())
-                continue;
-            var swing = Matrix4x4.CreateTranslation(-joint.Position) * Matrix4x4.CreateFromAxisAngle(joint.Right, radians)
-                * Matrix4x4.CreateTranslation(joint.Position);
-            for (var bone = 0; bone < pose.Length; bone++)
-            {
-                if (HangsFrom(Bones[bone], joint))
-                    pose[bone] *= swing;
-            }
-        }
     }
 
     private void MeasureBones()

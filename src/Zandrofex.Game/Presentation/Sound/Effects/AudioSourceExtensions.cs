@@ -28,7 +28,8 @@ public static class AudioSourceExtensions
     }
 
     /// <summary>The clip's length at the source's pitch. A source at a standstill counts as silent, not as endless.</summary>
-    public static float PlayLength(this AudioSource source) => source.Clip is null || source.Pitch == 0f ? 0f : source.Clip.Length / source.Pitch;
+    public static float PlayLength(this AudioSource source) =>
+        source.Clip is null || source.Pitch == 0f ? 0f : source.Clip.Length / source.Pitch;
 
     public static float RemainingTime(this AudioSource source) => source.Clip is null ? 0f : source.Clip.Length - source.Position;
 }

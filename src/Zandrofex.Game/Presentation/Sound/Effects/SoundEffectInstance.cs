@@ -56,7 +56,8 @@ public sealed class SoundEffectInstance : Component
 
     private ReadOnlySpan<AudioSource> UsedSources => AudioSources.AsSpan(0, activeAudioSourceCount);
 
-    public void Initialise(int sourceCount = 1) => AudioSources = [.. Enumerable.Range(0, sourceCount).Select(_ => SceneObject.Add<AudioSource>())];
+    public void Initialise(int sourceCount = 1) =>
+        AudioSources = [.. Enumerable.Range(0, sourceCount).Select(_ => SceneObject.Add<AudioSource>())];
 
     public void Reserve() => reserved = true;
 

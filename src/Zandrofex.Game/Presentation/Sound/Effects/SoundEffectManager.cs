@@ -16,7 +16,8 @@ public sealed class SoundEffectManager : Component
 
     private static SceneObject? ControllerObject => AudioController.GetInstance()?.SceneObject;
 
-    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, SceneObject? sourceObject = null, float delay = 0f, int depth = 0)
+    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, SceneObject? sourceObject = null, float delay = 0f,
+        int depth = 0)
     {
         if (definition is null || !SoundEffectDefinition.ShouldPlay(definition))
             return null;
@@ -38,7 +39,8 @@ public sealed class SoundEffectManager : Component
         return voice;
     }
 
-    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, SceneObject? sourceObject, float delay = 0f, int depth = 0)
+    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, SceneObject? sourceObject, float delay = 0f,
+        int depth = 0)
     {
         var voice = definition.Exists() ? GetSoundInstance(definition) : null;
         voice?.PlayStandard(definition, sourceObject, delay, depth);
@@ -55,12 +57,9 @@ public sealed class SoundEffectManager : Component
     public static void PlayUISound(ClipOrDefinition sound, SceneObject? sourceObject = null)
     {
         if (sound.Definition.Exists() && sourceObject.Exists())
-        {
             Play(sound.Definition, sourceObject);
-            return;
-        }
-
-        // TODO(wire): UIMenuManager.PlayUISound(sound.Definition) if there is a definition, else UIMenuManager.PlayUISound(sound.Clip)
+        else
+            UIMenuManager.PlayUISound(sound);
     }
 
     public static void Play2DSound(AudioClip? clip) => manager.OrNull()?.AudioSource2D.PlayOneShot(clip);

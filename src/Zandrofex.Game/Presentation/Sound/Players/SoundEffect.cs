@@ -1,7 +1,7 @@
 namespace Zandrofex.Game.Presentation;
 
 /// <summary>Plays a definition or clips of its own, at a volume that follows its place on screen, its speed and its animation.</summary>
-public sealed class SoundEffect : SoundPlayer
+public sealed class SoundEffect : SoundPlayer, IContactListener
 {
     private const float SilentOutsideViewport = 0.4f;
 
@@ -54,6 +54,13 @@ public sealed class SoundEffect : SoundPlayer
         ApplyVolume();
     }
 
+    public void OnContactEnter(Contact contact)
+    {
+        if (!collisionImpactSpeedVolumeScale.Keys.IsEmpty)
+            collisionVolumeScale = collisionImpactSpeedVolumeScale.Evaluate(contact.RelativeVelocity.Length());
+        AttemptPlay(PlayWhen.OnCollision);
+    }
+
     protected override void OnCreate()
     {
         if (!sourceObject.Exists() && audioSource.Exists())
@@ -92,7 +99,8 @@ public sealed class SoundEffect : SoundPlayer
         if (speedVolumeScaling && !velocityVolumeScale.Keys.IsEmpty)
             FollowSpeed();
         if (screenSpaceVolumeScaling && cam.Exists())
-            onScreenVolumeScale = MathF.InverseLerp(SilentOutsideViewport, 0f, cam.OutsideViewportFactor(soundEffectInstance.Transform.Position));
+            onScreenVolumeScale = MathF.InverseLerp(SilentOutsideViewport, 0f,
+                cam.OutsideViewportFactor(soundEffectInstance.Transform.Position));
         volume = MathF.MoveTowards(volume, volumeTarget, volumeBlendSpeed * Time.Delta);
         ApplyVolume();
     }
@@ -137,14 +145,9 @@ public sealed class SoundEffect : SoundPlayer
         return SoundEffectManager.GetLength(soundEffectInstance);
     }
 
-    private bool IsSeen() => cam.Exists() && cam.OutsideViewportFactor(Transform.Position) <= 0f;
-
-    private void OnImpact(float speed)
-    {
-        if (!collisionImpactSpeedVolumeScale.Keys.IsEmpty)
-            collisionVolumeScale = collisionImpactSpeedVolumeScale.Evaluate(speed);
-        AttemptPlay(PlayWhen.OnCollision);
-    }
+    private bool IsSeen() =>
+        cam.Exists() && Get<Renderer>() is { Enabled: true } renderer
+        && (cam.CullingMask & (1 << SceneObject.Layer)) != 0 && cam.Sees(renderer.Bounds);
 
     private void FollowSpeed()
     {
@@ -152,13 +155,15 @@ public sealed class SoundEffect : SoundPlayer
             return;
         var speed = Vector3.Distance(Transform.Position, lastPosition) / Time.Delta;
         lastPosition = Transform.Position;
-        currentVelocityVolumeScale = MathF.MoveTowards(currentVelocityVolumeScale, velocityVolumeScale.Evaluate(speed), speedVolumeBlendSpeed * Time.Delta);
+        currentVelocityVolumeScale = MathF.MoveTowards(currentVelocityVolumeScale, velocityVolumeScale.Evaluate(speed),
+            speedVolumeBlendSpeed * Time.Delta);
     }
 
     private void ApplyVolume()
     {
         // Another play of the same sound may have stolen the voice.
-        if (soundEffectInstance.Exists() && (soundEffectInstance.sourceObject == sourceObject || soundEffectInstance.attachType == SoundEffectDefinition.AttachType.Global))
-            soundEffectInstance.Volume = volume * onScreenVolumeScale * currentVelocityVolumeScale * animationVolumeScalar;
+        if (soundEffectInstance.OrNull() is { } voice
+            && (voice.sourceObject == sourceObject || voice.attachType == SoundEffectDefinition.AttachType.Global))
+            voice.Volume = volume * onScreenVolumeScale * currentVelocityVolumeScale * animationVolumeScalar;
     }
 }

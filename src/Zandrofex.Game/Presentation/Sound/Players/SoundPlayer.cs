@@ -10,9 +10,7 @@ public abstract class SoundPlayer : Component
     public bool canPlayMultipleTimes = true;
 
     public SceneObject? sourceObject;
-
-    // TODO(wire): UIMenu. Add `public UIMenu? menu`. OnCreate: with no menu and a MenuTransition moment, take Get<UIMenu>() with a
-    // warning; subscribe MenuOnTransitionOn to onActivated and MenuOnTransitionOff to onTransitionOff. OnDestroy: unsubscribe.
+    public UIMenu? menu;
     [RunTime] public SoundEffectInstance? soundEffectInstance;
 
     private int playcount;
@@ -59,11 +57,28 @@ public abstract class SoundPlayer : Component
         AttemptPlay(PlayWhen.OnInput);
     }
 
-    public void MenuOnTransitionOn() => AttemptPlay(PlayWhen.MenuTransitionOn);
+    public void MenuOnTransitionOn(UIMenuManager.TransitionType type) => AttemptPlay(PlayWhen.MenuTransitionOn);
 
-    public void MenuOnTransitionOff() => AttemptPlay(PlayWhen.MenuTransitionOff);
+    public void MenuOnTransitionOff(UIMenuManager.TransitionType type) => AttemptPlay(PlayWhen.MenuTransitionOff);
 
-    protected override void OnCreate() => sourceObject = sourceObject.OrNull() ?? SceneObject;
+    protected override void OnCreate()
+    {
+        sourceObject = sourceObject.OrNull() ?? SceneObject;
+        if (!menu.Exists() && playWhen is PlayWhen.MenuTransitionOn or PlayWhen.MenuTransitionOff)
+        {
+            Log.Warning($"{SceneObject.Name} has to look up its menu");
+            menu = Get<UIMenu>();
+        }
+
+        menu?.onActivated += MenuOnTransitionOn;
+        menu?.onTransitionOff += MenuOnTransitionOff;
+    }
+
+    protected override void OnDestroy()
+    {
+        menu?.onActivated -= MenuOnTransitionOn;
+        menu?.onTransitionOff -= MenuOnTransitionOff;
+    }
 
     protected override void OnStart()
     {

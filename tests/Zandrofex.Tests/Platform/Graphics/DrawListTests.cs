@@ -1,0 +1,85 @@
+namespace Zandrofex.Tests.Platform;
+
+public sealed class DrawListTests
+{
+    [Fact]
+    public void OnlyRunningRenderersInViewAndOnTheCamerasLayersAreListed() => Fresh.Run(() =>
+    {
+        Layers.Define(9, "Disabled");
+        Quad("Seen", 10f);
+        Quad("Behind", -10f);
+        Quad("Beyond", 2000f);
+        Quad("Masked", 10f).SceneObject.Layer = 3;
+        Quad("Hidden", 10f).SceneObject.Layer = 9;
+        Quad("Off", 10f).Enabled = false;
+        Quad("Gone", 10f).RemoveNow();
+        var returned = Quad("Returned", 11f).SceneObject;
+        returned.Layer = 9;
+        returned.Layer = 4;
+
+        Assert.Equal(["Seen", "Returned"], Names(Collect(~(1 << 3)).Solid));
+    });
+
+    [Fact]
+    public void SolidsGoNearestFirstAndTheRestByOrderThenQueueThenFarthestFirst() => Fresh.Run(() =>
+    {
+        Quad("Sea", 1f, new Material(Shader.Water));
+        Quad("Hill", 30f);
+        Quad("Hero", 10f);
+        Quad("Badge", 50f, new Material(Shader.UI)).SortingOrder = 1;
+        Quad("Glass", 40f, new Material(Shader.UI) { RenderQueue = 3001 });
+        Quad("Spark", 5f, new Material(Shader.Additive));
+        Quad("Smoke", 20f, new Material(Shader.Transparent));
+
+        var list = Collect();
+        Assert.Equal(["Hero", "Hill", "Sea"], Names(list.Solid));
+        Assert.Equal(["Smoke", "Spark", "Glass", "Badge"], Names(list.Blended));
+    });
+
+    [Fact]
+    public void NeighboursDrawnAlikeMergeButNeverAcrossOneThatDiffers() => Fresh.Run(() =>
+    {
+        var material = new Material(Shader.UI);
+        Quad("Far", 40f, material);
+        Quad("Merged", 30f, material);
+        Quad("Faded", 20f, material).Block.SetColour("_Color", Colour.Clear);
+        Quad("Near", 10f, material);
+
+        var list = Collect();
+        Assert.Equal(["Far", "Faded", "Near"], Names(list.Blended));
+        var batch = list.Blended[0];
+        Assert.True(batch.InWorldSpace);
+        Assert.Equal([.. Enumerable.Repeat(40f, 6), .. Enumerable.Repeat(30f, 6)], batch.Mesh.Triangles.Select(index => batch.Mesh.Positions[index].Z));
+    });
+
+    [Fact]
+    public void ThingsOutOfViewStillThrowTheirShadowsIntoIt() => Fresh.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 23f });
+        Quad("Overhead", 20f).Transform.Position -= Lighting.Current.SunDirection * 30f;
+        Quad("Ground", 20f).CastsShadows = false;
+        Quad("Aside", 20f).Transform.Position += Vector3.UnitX * 500f;
+
+        var list = new DrawList();
+        list.Collect(camera);
+        list.CollectShadowCasters(camera, SunView.Around(camera, Lighting.Current, 1024).WorldToClip);
+        Assert.Equal(["Ground"], Names(list.Solid));
+        Assert.Equal(["Overhead"], Names(list.ShadowCasters));
+    });
+
+    private static MeshRenderer Quad(string name, float z, Material? material = null)
+    {
+        var quad = new SceneObject(name).Add(new MeshRenderer { SharedMesh = Mesh.Quad(), SharedMaterial = material ?? Material.Default });
+        quad.Transform.Position = new Vector3(0f, 0f, z);
+        return quad;
+    }
+
+    private static DrawList Collect(int mask = Layers.Everything)
+    {
+        var list = new DrawList();
+        list.Collect(new SceneObject("Camera").Add(new Camera { CullingMask = mask }));
+        return list;
+    }
+
+    private static string[] Names(ReadOnlySpan<DrawItem> items) => [.. items.ToArray().Select(item => item.Renderer.SceneObject.Name)];
+}
