@@ -1,3 +1,4 @@
+global using Zandrofex.Content.Catalogue;
 global using Zandrofex.Content.Characters;
 global using Zandrofex.Content.Kit;
 global using Zandrofex.Content.Sounds;

@@ -1,4 +1,5 @@
 global using Zandrofex.Game.Foundation;
+global using Zandrofex.Game.Heroes;
 global using Zandrofex.Game.Levels;
 global using Zandrofex.Game.PlayerData;
 global using Zandrofex.Game.Presentation;

@@ -2,7 +2,9 @@ using static Zandrofex.Content.Kit.Palette;
 
 namespace Zandrofex.Content.Characters;
 
-/// <summary>The henchman's looks: a barrel of a chest on thin legs, and a scowl that reads from 40 m. He faces +Z and stands on the origin.</summary>
+/// <summary>
+/// The henchman's looks: a barrel of a chest on thin legs, and a scowl that reads from 40 m. He faces +Z and stands on the origin.
+/// </summary>
 public static class HenchmanModel
 {
     private static readonly Colour Webbing = Colour.Hex(0x6A5C94);
@@ -20,7 +22,9 @@ public static class HenchmanModel
 
     private static Physique Build => Rig.Physique;
 
-    /// <summary>Builds the rig and skin below <paramref name="root"/>, with limbs that flail. Hat and gun are for the caller to hang.</summary>
+    /// <summary>
+    /// Builds the rig and skin below <paramref name="root"/>, with limbs that flail. Hat and gun are for the caller to hang.
+    /// </summary>
     public static SkinnedRenderer AddTo(SceneObject root, Mesh? body = null)
     {
         var skin = Rig.Build(root, body ?? BodyMesh);
@@ -35,9 +39,10 @@ public static class HenchmanModel
         m.Group(() =>
         {
             m.Stack(EnemyBody, .6, (.76, .3, .24), (.9, .44, .35), (1.12, .6, .43), (1.26, .58, .38), (1.36, .34, .26)).Smoothed();
-            m.Extrude(accent, .05, 0, (0, -.11), (.17, .03), (.17, .11), (0, -.02), (-.17, .11), (-.17, .03)).Turned(3, 0, 0).At(0, 1.12, .2).Even();
+            m.Extrude(accent, .05, 0, (0, -.11), (.17, .03), (.17, .11), (0, -.02), (-.17, .11), (-.17, .03)).Turned(3, 0, 0)
+                .At(0, 1.12, .2).Even();
             m.Lathe(Webbing, 8, (.2, 1.3), (.25, 1.41), (.2, 1.39)).At(0, 0, .01);
-            m.Box(Webbing, .32, .3, .12).At(0, 1.1, -.24);
+            m.Cylinder(Webbing, .09, .34, sides: 6).At(.09, 1.1, -.26).Mirrored();
         }).On(Bone.Chest);
         m.Group(() =>
         {
@@ -52,11 +57,11 @@ public static class HenchmanModel
         }).Mirrored();
     });
 
-    /// <summary>A spiked pot helmet, in the space of the Helmet node.</summary>
+    /// <summary>A horned pot helmet, in the space of the Helmet node.</summary>
     public static Model Hat(Colour accent) => Model.Of(m =>
     {
         m.Lathe(accent, 10, (.21, 0), (.3, -.04), (.3, -.01), (.25, .04), (.225, .13), (.14, .2), (0, .22)).Smoothed(40);
-        m.Lathe(Silver, 6, (.06, .19), (.035, .25), (.045, .27), (0, .38));
+        m.Tube(Cream, 5, ((.17, .1, .02), .06), ((.28, .16, .03), .048), ((.31, .3, .05), 0)).Smoothed().Mirrored();
         m.Extrude(Silver, .03, 0, (0, -.05), (.06, .05), (0, .02), (-.06, .05)).Turned(-16, 0, 0).At(0, .09, .23);
         m.All.Turned(-7, 0, 0);
     });
@@ -65,7 +70,8 @@ public static class HenchmanModel
     {
         m.Group(() =>
         {
-            m.Stack(EnemyBody, .55, (1.31, .26, .26, .05), (1.39, .41, .39, .04), (1.64, .42, .4, .03), (1.74, .32, .31, .03), (1.78, .16, .16, .03)).Smoothed();
+            m.Stack(EnemyBody, .55, (1.31, .26, .26, .05), (1.39, .41, .39, .04), (1.64, .42, .4, .03), (1.74, .32, .31, .03),
+                (1.78, .16, .16, .03)).Smoothed();
             m.Stack(Ink, .55, (1.49, .428, .3, .088), (1.65, .432, .3, .088)).Even();
             m.Stack(Webbing, .5, (1.34, .13, .1, .24), (1.41, .21, .15, .24), (1.5, .08, .06, .22));
             m.Box(Ink, .02, .06, .02).At(-.04, 1.405, .31).Repeated(3, .04, 0, 0);

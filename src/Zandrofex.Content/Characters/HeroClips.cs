@@ -9,7 +9,7 @@ public static partial class HeroClips
 
     /// <summary>He shifts his weight, checks who is watching and raises an eyebrow at them.</summary>
     public static AnimationClip Idle => field ??= HeroModel.Rig.Clip("Idle", Posing.Looping
-        .With((stance, phase) => Blinking(Breathing(InWind(stance, .15, phase, ripples: 4), phase, breaths: 2), phase, at: .22f)));
+        .With((stance, phase) => Blinking(Breathing(InWind(stance, .15, phase, ripples: 4), phase, breaths: 2), phase, at: .8f)));
 
     public static AnimationClip Run => field ??= HeroModel.Rig.Clip("Run", Running(Carry, sway: 1));
 
@@ -27,8 +27,10 @@ public static partial class HeroClips
         get
         {
             var glance = Swagger with { Hips = (.025, -.03, 0), HipTurn = (0, 12, 3), Chest = (-5, 18, -2), Head = (-2, 32, 4) };
-            var smirk = glance with { Head = (-8, 30, -4), Extra = Pose.Rest.Move(HeroModel.Brows, 0, .018, 0).Turn(HeroModel.Brows, 0, 0, -6) };
-            return Act.From(Swagger).Hold(1.2).To(glance, .45, Pace.Overshoot).Hold(.4).To(smirk, .2, Pace.Overshoot).Hold(.9).To(Swagger, .6).Hold(.25);
+            var raisedBrow = Pose.Rest.Move(HeroModel.Brows, 0, .018, 0).Turn(HeroModel.Brows, 0, 0, -6);
+            var smirk = glance with { Head = (-8, 30, -4), Extra = raisedBrow };
+            return Act.From(Swagger).Hold(1.2).To(glance, .45, Pace.Overshoot).Hold(.4).To(smirk, .2, Pace.Overshoot).Hold(.9)
+                .To(Swagger, .6).Hold(.25);
         }
     }
 

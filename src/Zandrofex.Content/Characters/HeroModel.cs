@@ -11,7 +11,9 @@ public static partial class HeroModel
 
     public static HumanoidRig Rig { get; } = new(
         new Physique(),
-        new Joint(Scarf, Bone.Chest, (0, 1.22, -.17)), new Joint(ScarfTip, Scarf, (0, 1.22, -.39)), new Joint(Brows, Bone.Head, (0, 1.51, .2)));
+        new Joint(Scarf, Bone.Chest, (0, 1.22, -.17)),
+        new Joint(ScarfTip, Scarf, (0, 1.22, -.39)),
+        new Joint(Brows, Bone.Head, (0, 1.51, .2)));
 
     /// <summary>In shirt and trousers. Hair, vest and helmet are separate, to be hung on his nodes.</summary>
     public static Mesh DressedMesh => field ??= Rig.Skin(Dressed(HeroOutfit.Standard), "Hero");
@@ -48,7 +50,7 @@ public static partial class HeroModel
         m.Group(() =>
         {
             AddArm(m);
-            m.Limb(outfit.Shirt, Build.Shoulder, Xyz.Lerp(Build.Shoulder, Build.Elbow, .22f), .115, .108).Smoothed().On(Bone.ShoulderRight);
+            m.Limb(outfit.Shirt, Build.Shoulder, Xyz.Lerp(Build.Shoulder, Build.Elbow, .3f), .103, .104).Smoothed().On(Bone.ShoulderRight);
             m.Limb(outfit.Trousers, Build.Thigh, Build.Knee, .112, .098).Smoothed().On(Bone.ThighRight);
             m.Box(outfit.Trousers.Shaded(1.25f), .05, .13, .12, .015).At(.22, .53, 0).On(Bone.ThighRight);
             m.Limb(outfit.Trousers, Build.Knee, Build.Ankle + (0, .15, 0), .094, .092).Smoothed().On(Bone.KneeRight);
@@ -62,7 +64,7 @@ public static partial class HeroModel
         AddHead(m, outfit);
         AddScarf(m, outfit);
         Torso(m, Skin);
-        m.Decal(outfit.Hair, Outline.Star(6, .055, .03)).At(0, 1.06, .163).On(Bone.Chest);
+        m.Each(3, i => m.Cone(outfit.Hair, .009, .07, sides: 3).Turned(40, 0, (1 - i) * 30).At((i - 1) * .025, 1.03, .155)).On(Bone.Chest);
         Pelvis(m, White).On(Bone.Hip);
         m.Stack(Red, .5, (.77, .385, .285), (.815, .375, .275)).On(Bone.Hip);
         m.Group(() =>
@@ -87,8 +89,9 @@ public static partial class HeroModel
     private static void AddArm(Model m)
     {
         Xyz Forearm(float t) => Xyz.Lerp(Build.Elbow, Build.Hand, t);
-        m.Limb(Skin, Build.Shoulder, Build.Elbow, .095, .072).Smoothed().On(Bone.ShoulderRight);
-        m.Tube(Skin, 8, (Forearm(-.2f), .04), (Forearm(0f), .074), (Forearm(.3f), .088), (Forearm(.75f), .064)).Smoothed().On(Bone.ElbowRight);
+        m.Limb(Skin, Build.Shoulder, Build.Elbow, .09, .074).Smoothed().On(Bone.ShoulderRight);
+        m.Tube(Skin, 8, (Forearm(-.2f), .04), (Forearm(0f), .074), (Forearm(.3f), .088), (Forearm(.75f), .064)).Smoothed()
+            .On(Bone.ElbowRight);
         m.Tube(Leather, 8, (Forearm(.58f), .088), (Forearm(.85f), .07)).On(Bone.ElbowRight);
         m.Group(() =>
         {
@@ -100,10 +103,12 @@ public static partial class HeroModel
 
     private static void AddBoot(Model m, HeroOutfit outfit)
     {
-        m.Lathe(outfit.Boots, 8, (.08, .1), (.086, .2), (.104, .205), (.108, .26)).Banded(Cream, .2, .26).At(Build.Ankle.X, 0, 0).On(Bone.KneeRight);
+        m.Lathe(outfit.Boots, 8, (.08, .1), (.086, .2), (.104, .205), (.108, .26)).Banded(Cream, .2, .26).At(Build.Ankle.X, 0, 0)
+            .On(Bone.KneeRight);
         m.Group(() =>
         {
-            m.Stack(outfit.Boots, .55, (.035, .185, .32, .055), (.105, .18, .31, .055), (.145, .15, .22, .025), (.18, .13, .14, 0)).Smoothed(50);
+            m.Stack(outfit.Boots, .55, (.035, .185, .32, .055), (.105, .18, .31, .055), (.145, .15, .22, .025), (.18, .13, .14, 0))
+                .Smoothed(50);
             m.Stack(Cream, .5, (0, .19, .33, .055), (.04, .2, .34, .055));
         }).At(Build.Ankle.X, 0, 0).On(Bone.FootRight);
     }
@@ -113,7 +118,8 @@ public static partial class HeroModel
         m.Torus(outfit.Trim, .145, .1, sides: 10).Turned(10, 0, 0).At(0, 1.205, 0).Smoothed().On(Bone.Chest);
         m.Ball(outfit.Trim, .055, sides: 6).At(Rig[Scarf]).On(Bone.Chest);
         m.Profile(outfit.Trim, .035, .012, (0, .03), (-.24, .055), (-.24, -.055), (0, -.03)).At(Rig[Scarf]).On(Scarf);
-        m.Profile(outfit.Trim.Shaded(.88f), .03, .01, (0, .02), (-.17, -.04), (-.25, -.15), (-.12, -.12), (0, -.03)).Turned(0, 18, 0).At(Rig[Scarf]).On(Scarf);
+        m.Profile(outfit.Trim.Shaded(.88f), .03, .01, (0, .02), (-.17, -.04), (-.25, -.15), (-.12, -.12), (0, -.03)).Turned(0, 18, 0)
+            .At(Rig[Scarf]).On(Scarf);
         m.Profile(outfit.Trim, .035, .012, (0, .055), (-.22, .06), (-.15, 0), (-.21, -.06), (0, -.055)).At(Rig[ScarfTip]).On(ScarfTip);
     }
 }

@@ -7,9 +7,9 @@ public sealed record HeroOutfit
 
     public Colour Shirt { get; init; } = Palette.White;
 
-    public Colour Trousers { get; init; } = Colour.Hex(0x2F4C94);
+    public Colour Trousers { get; init; } = Colour.Hex(0x34549F);
 
-    public Colour Boots { get; init; } = Palette.Leather;
+    public Colour Boots { get; init; } = Colour.Hex(0x85502C);
 
     public Colour Vest { get; init; } = Colour.Hex(0x1E8CFF);
 
@@ -18,5 +18,5 @@ public sealed record HeroOutfit
 
     public Colour Helmet { get; init; } = Palette.White;
 
-    public Colour Hair { get; init; } = Colour.Hex(0xB8481C);
+    public Colour Hair { get; init; } = Colour.Hex(0xC9521E);
 }

@@ -8,10 +8,10 @@ internal sealed class ShowcaseActor
 
     private readonly Animator animator;
 
-    private ShowcaseActor(SceneObject root, Colour gunColour, params AnimationClip[] clips)
+    private ShowcaseActor(SceneObject root, Mesh gun, params AnimationClip[] clips)
     {
         Root = root;
-        Muzzle = ShowcaseEffects.AddMuzzleFlash(Node(Bone.WeaponRight).AddModel("Rifle", Rifle.Painted(gunColour)).SceneObject);
+        Muzzle = ShowcaseEffects.AddMuzzleFlash(Node(Bone.WeaponRight).AddMesh(gun).SceneObject);
         animator = root.Add(new Animator { controller = AnimatorController.Of(clips) });
     }
 
@@ -21,12 +21,14 @@ internal sealed class ShowcaseActor
 
     public Vector3 Chest => Node(Bone.Chest).Transform.Position;
 
-    public static ShowcaseActor Hero(SceneObject parent, Xyz at)
+    private static Mesh HenchmanRifle => field ??= Rifle.Painted(Palette.Steel).ToMesh("Rifle");
+
+    public static ShowcaseActor Hero(SceneObject parent)
     {
-        var root = parent.AddChild("Hero", at);
-        root.Transform.EulerAngles = new Vector3(0f, 90f, 0f);
+        var root = parent.AddChild("Hero");
         HeroModel.AddArmoured(root, HeroOutfit.Standard);
-        return new ShowcaseActor(root, Palette.Orange, HeroClips.Run, HeroClips.Idle, HeroClips.Aiming, HeroClips.Fire);
+        var rifle = Rifle.Painted(Palette.Orange).ToMesh("Rifle");
+        return new ShowcaseActor(root, rifle, HeroClips.Run, HeroClips.Idle, HeroClips.Aiming, HeroClips.Fire);
     }
 
     public static ShowcaseActor Henchman(SceneObject parent, Xyz at, bool hat)
@@ -34,7 +36,7 @@ internal sealed class ShowcaseActor
         var root = parent.AddChild("Henchman", at);
         root.Transform.EulerAngles = new Vector3(0f, 180f + at.X * 2f, 0f);
         HenchmanModel.AddTo(root);
-        var henchman = new ShowcaseActor(root, Palette.Steel, HenchmanClips.Idle, HenchmanClips.Run, HenchmanClips.Shoot, HenchmanClips.Fly);
+        var henchman = new ShowcaseActor(root, HenchmanRifle, HenchmanClips.Idle, HenchmanClips.Run, HenchmanClips.Shoot, HenchmanClips.Fly);
         if (hat)
             henchman.Node(Bone.Helmet).AddMesh(HenchmanModel.HatMesh);
         return henchman;

@@ -5,10 +5,12 @@ namespace Zandrofex.Content.Stages;
 /// <summary>Stages the fight of the <see cref="Showcase"/>, clears it away and stages it again.</summary>
 public sealed class ShowcaseFight : Component
 {
-    private const float BlastRadius = 7f;
-    private const float BlastSpeed = 8f;
+    private const float BlastRadius = 9f;
+    private const float BlastSpeed = 11f;
+    private const float CrateSize = .9f;
 
     private static readonly Xyz BarrelPlace = (3.6, Sand + Cargo.BarrelHeight / 2, 17.4);
+    private static readonly Xyz[] CratePlaces = [(2.55, 0, 18.3), (6.1, 0, 18.1), (7.05, 0, 17.9), (6.55, CrateSize, 18)];
 
     private readonly List<Body> crates = [];
     private SceneObject cast = null!;
@@ -17,7 +19,16 @@ public sealed class ShowcaseFight : Component
     private ShowcaseActor hero = null!;
     private ShowcaseActor[] nearBarrel = [];
 
-    protected override void OnStart() => StartRoutine(Perform());
+    private static Mesh BarrelMesh => field ??= Cargo.FuelBarrel.ToMesh("Barrel");
+
+    private static Mesh CrateMesh => field ??= Cargo.Crate(1, CrateSize).ToMesh("Crate");
+
+    protected override void OnStart()
+    {
+        effects = new ShowcaseEffects(SceneObject);
+        hero = ShowcaseActor.Hero(SceneObject);
+        StartRoutine(Perform());
+    }
 
     private IEnumerator<Wait> Perform()
     {
@@ -30,33 +41,38 @@ public sealed class ShowcaseFight : Component
             yield return Wait.For(hero.TurnTo(150f, HeroClips.Idle));
             yield return Wait.Seconds(HeroClips.Idle.Length);
             yield return Wait.For(hero.RunTo(new Xyz(8, Deck, -.3), HeroClips.Run, HeroClips.Sprint));
-            cast.Destroy();
+            ClearStage();
         }
+    }
+
+    private void ClearStage()
+    {
+        foreach (var thing in cast.Transform.Children)
+            effects.Puff(thing.Position, count: 4);
+        cast.Destroy();
     }
 
     private void SetStage()
     {
         cast = SceneObject.AddChild("Cast");
-        effects = new ShowcaseEffects(cast);
-        hero = ShowcaseActor.Hero(cast, (-5.8, Deck, -.3));
-        barrel = cast.AddModel("Barrel", Cargo.FuelBarrel, at: BarrelPlace).SceneObject;
-        cast.AddModel("Barrel", Cargo.FuelBarrel, at: BarrelPlace + (-9, 0, 0));
+        hero.Root.Transform.SetPose(new Xyz(-5.8, Deck, -.3), Quaternion.LookRotation(Vector3.Right));
+        barrel = cast.AddMesh(BarrelMesh, at: BarrelPlace).SceneObject;
+        cast.AddMesh(BarrelMesh, at: BarrelPlace + (-6.4, 0, .4));
         crates.Clear();
-        foreach (var place in (Xyz[])[(1.25, 0, .5), (2.2, 0, .3), (1.7, .9, .4), (-1.1, 0, .9)])
-            AddCrate(BarrelPlace + place - (0, .1, 0));
+        foreach (var place in CratePlaces)
+            AddCrate(place + (0, Sand + CrateSize / 2, 0));
 
-        nearBarrel = [ShowcaseActor.Henchman(cast, (1.5, Sand, 17.2), hat: true), ShowcaseActor.Henchman(cast, (11, Sand, 19.2), hat: false)];
-        StartRoutine(RunIn(nearBarrel[1], (6.9, Sand, 17)));
+        nearBarrel = [ShowcaseActor.Henchman(cast, (1.5, Sand, 17.2), hat: true), ShowcaseActor.Henchman(cast, (9.5, Sand, 17), hat: false)];
+        StartRoutine(RunIn(nearBarrel[1], (5.2, Sand, 16.2)));
         StartRoutine(Snipe(ShowcaseActor.Henchman(cast, TealHut + (1.1, 0, -1.4), hat: true), delay: .68f));
         StartRoutine(Snipe(ShowcaseActor.Henchman(cast, CoralHut + (.6, 0, -1.4), hat: false), delay: 1.9f));
     }
 
     private void AddCrate(Xyz place)
     {
-        const float Size = .9f;
-        var crate = cast.AddModel("Crate", Cargo.Crate(crates.Count, Size), at: place).SceneObject;
+        var crate = cast.AddMesh(CrateMesh, at: place).SceneObject;
         crate.Transform.Rotate(new Vector3(0f, crates.Count * 11f, 0f));
-        crate.Add(new BoxCollider { Size = new Vector3(Size) });
+        crate.Add(new BoxCollider { Size = new Vector3(CrateSize) });
         crates.Add(crate.Add(new Body { mass = 30f }));
     }
 
@@ -82,8 +98,8 @@ public sealed class ShowcaseFight : Component
 
     private IEnumerator<Wait> FireAtBarrel()
     {
-        const int Shots = 9, Fatal = 7;
-        yield return Wait.Seconds(.24f);
+        const int Shots = 9, Fatal = 6;
+        yield return Wait.Seconds(.33f);
         for (var shot = 1; shot <= Shots; shot++)
         {
             hero.Play(HeroClips.Fire, fadeSeconds: .02f);
@@ -111,11 +127,11 @@ public sealed class ShowcaseFight : Component
         effects.CallOut("DOUBLE\n<size=+4><color=#FF9A2E>KILL</color></size>", BarrelPlace + (.4, 4.1, 0));
         foreach (var crate in crates)
         {
-            crate.AddExplosionForce(BlastSpeed, BarrelPlace, BlastRadius, upwards: 2f, PushKind.VelocityChange);
+            crate.AddExplosionForce(BlastSpeed, BarrelPlace, BlastRadius, upwards: 5f, PushKind.VelocityChange);
             crate.AngularVelocity = new Vector3(2f, 1f, -crate.Velocity.X);
         }
 
         foreach (var henchman in nearBarrel)
-            henchman.Fling(new Vector3(MathF.Sign(henchman.Chest.X - BarrelPlace.X) * 2.4f, 7.5f, 0f));
+            henchman.Fling(new Vector3(MathF.Sign(henchman.Chest.X - BarrelPlace.X) * 1.8f, 7.8f, 0f));
     }
 }

@@ -9,9 +9,6 @@ public sealed unsafe class FrameRenderer : IDisposable
     private const int Samples = 4;
     private const int LargestSoftwareShadowMap = 1024;
 
-    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
-
-    private readonly bool inSoftware = SoftwareDevices.Any(name => Gl.DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
     private readonly Painter painter = new();
     private readonly DrawList drawList = new();
     private readonly List<Camera> cameras = [];
@@ -26,10 +23,11 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private static Rect WholeScreen => Rect.Between(Vector2.Zero, Display.Size);
 
-    // Without a graphics card, multisampling doubles the cost of a frame, where the filter adds a third.
-    private EdgeSmoothing Edges => inSoftware && Quality.Current.Edges == EdgeSmoothing.Multisampled ? EdgeSmoothing.Filtered : Quality.Current.Edges;
+    // Without a graphics card, multisampling costs about three times what the filter does.
+    private EdgeSmoothing Edges =>
+        Gl.IsSoftware && Quality.Current.Edges == EdgeSmoothing.Multisampled ? EdgeSmoothing.Filtered : Quality.Current.Edges;
 
-    private int ShadowMapSize => Math.Min(Quality.Current.ShadowMapSize, inSoftware ? LargestSoftwareShadowMap : int.MaxValue);
+    private int ShadowMapSize => Math.Min(Quality.Current.ShadowMapSize, Gl.IsSoftware ? LargestSoftwareShadowMap : int.MaxValue);
 
     /// <summary>Call between BeginDrawing and EndDrawing. It paints every pixel, so nothing need be cleared first.</summary>
     public void Draw()

@@ -6,6 +6,7 @@ namespace Zandrofex.Desktop.Rendering;
 internal sealed partial class Painter : IDisposable
 {
     private const int VectorsPerBone = 3;
+    private const int TrianglesPerFlush = 10_000;
 
     private readonly ShaderLibrary shaders = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
@@ -16,6 +17,7 @@ internal sealed partial class Painter : IDisposable
     private bool mirrored;
     private View view;
     private int viewNumber;
+    private int flushedAt;
 
     private enum Sides
     {
@@ -30,7 +32,7 @@ internal sealed partial class Painter : IDisposable
 
     public unsafe void BeginFrame()
     {
-        (Triangles, Draws) = (0, 0);
+        (Triangles, Draws, flushedAt) = (0, 0, 0);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
@@ -137,11 +139,9 @@ internal sealed partial class Painter : IDisposable
     private void DrawSurface(in DrawItem item, Features features)
     {
         var material = item.Material;
-        var program = material.Shader switch
-        {
-            Shader.Water => Use(ShaderFile.Water, features | FogOf(material)),
-            _ => Use(ShaderFile.Surface, features | FeaturesOf(item)),
-        };
+        var program = material.Shader == Shader.Water
+            ? Use(ShaderFile.Water, features | FogOf(material))
+            : Use(ShaderFile.Surface, features | FeaturesOf(item));
         if (values.Texture is { } texture)
         {
             textures[texture].Bind();
@@ -215,5 +215,14 @@ internal sealed partial class Painter : IDisposable
         program.Set(Uniform.Model, model.AsSpan(0, boneCount * VectorsPerBone));
         Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back);
         Draws++;
+        if (Gl.IsSoftware && Triangles - flushedAt >= TrianglesPerFlush)
+            Flush();
+    }
+
+    // A software renderer works through vertices on this thread, and its other threads start on the pixels only at a flush.
+    private unsafe void Flush()
+    {
+        flushedAt = Triangles;
+        Gl.Flush();
     }
 }

@@ -17,7 +17,9 @@ internal sealed class ModelStand
         this.studio = studio;
         foreach (var other in Camera.All.ToArray())
             other.Enabled = false;
-        camera = new SceneObject("Stand camera").Add(new Camera { FieldOfView = FieldOfView, Lighting = new Lighting { Fog = false, SkyHeight = 2f } });
+        var light = OceanLight.Noon;
+        light.Fog = false;
+        camera = new SceneObject("Stand camera").Add(new Camera { FieldOfView = FieldOfView, Lighting = light });
     }
 
     /// <summary>Far from whatever the game has loaded.</summary>

@@ -45,10 +45,14 @@ internal sealed class ModelSubjects : ISubjects
     private static void ShootOceanPieces(Studio studio)
     {
         var stand = new ModelStand(studio);
-        stand.SideBySide("buildings", Harbour.StiltHut(1, Palette.Teal), Resort.JuiceBar(1), Resort.LifeguardTower(1), Tropics.Palm(1));
-        stand.SideBySide("beach", Resort.Parasol(Palette.Coral), Resort.Lounger(Palette.Blue), Resort.Sandcastle, Harbour.Dinghy(Palette.Blue), Harbour.Buoy);
-        stand.SideBySide("cargo", Cargo.Crate(1), Cargo.FuelBarrel, Cargo.Drum(Palette.Blue), Cargo.Keg, Tropics.Bush(1, flowers: Palette.Pink));
+        stand.SideBySide("buildings", Harbour.StiltHut(1, OceanColours.AquaPaint), Resort.JuiceBar(1), Resort.LifeguardTower(1),
+            Tropics.Palm(1));
+        stand.SideBySide("beach", Resort.Parasol(Palette.Coral), Resort.Lounger(Palette.Blue), Resort.Sandcastle,
+            Harbour.Dinghy(Palette.Blue), Harbour.Buoy);
+        stand.SideBySide("cargo", Cargo.Crate(1), Cargo.FuelBarrel, Cargo.Drum(Palette.Blue), Cargo.Keg,
+            Tropics.Bush(1, flowers: Palette.Pink));
     }
 
-    private static void Hang(SceneObject root, string bone, Model model) => root.Transform.FindDescendant(bone)!.SceneObject.AddModel("Gear", model);
+    private static void Hang(SceneObject root, string bone, Model model) =>
+        root.Transform.FindDescendant(bone)!.SceneObject.AddModel("Gear", model);
 }

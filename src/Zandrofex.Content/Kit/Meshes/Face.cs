@@ -10,6 +10,9 @@ internal record struct Face(int FirstCorner, int CornerCount)
 
     public bool EvenlyShaded { get; set; }
 
+    /// <summary>Its corners may be the same as its neighbours', and are then shared.</summary>
+    public bool Smooth { get; set; }
+
     public bool Glows { get; set; }
 
     public string? Bone { get; set; }

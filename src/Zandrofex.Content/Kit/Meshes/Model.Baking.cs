@@ -23,40 +23,54 @@ public sealed partial class Model
 
     public Mesh ToMesh(string name = "") => Bake(name, Solids);
 
-    internal Mesh ToMesh(string name, Func<string?, byte> boneIndex)
-    {
-        var mesh = ToMesh(name);
-        foreach (var face in faces)
-            mesh.Bones.AddRange(Enumerable.Repeat(boneIndex(face.Bone), face.CornerCount));
-        return mesh;
-    }
-
-    internal Mesh Bake(string name, IEnumerable<Piece> solids)
+    /// <param name="boneIndex">Numbers the bones of a skinned mesh.</param>
+    internal Mesh Bake(string name, IEnumerable<Piece> solids, Func<string?, byte>? boneIndex = null)
     {
         var mesh = new Mesh { Name = name };
+        var welds = new Dictionary<Vertex, int>();
         foreach (var solid in solids)
         {
             var bounds = solid.Bounds;
+            welds.Clear();
             foreach (ref var face in solid.Faces)
-                Append(mesh, face, bounds.Min.Y, bounds.Max.Y);
+            {
+                var bone = boneIndex?.Invoke(face.Bone);
+                var (first, previous) = (0, 0);
+                for (var i = 0; i < face.CornerCount; i++)
+                {
+                    var corner = corners[face.FirstCorner + i];
+                    var vertex = new Vertex(face.EvenlyShaded ? corner : Darkened(corner, bounds), face.Glows, bone);
+                    var index = face.Smooth ? vertex.WeldInto(mesh, welds) : vertex.AddTo(mesh);
+                    if (i >= 2)
+                        mesh.AddTriangle(first, previous, index);
+                    (first, previous) = (i == 0 ? index : first, index);
+                }
+            }
         }
 
         return mesh;
     }
 
-    private void Append(Mesh mesh, in Face face, float foot, float top)
+    private static Corner Darkened(Corner corner, Bounds solid)
     {
-        var first = mesh.VertexCount;
-        foreach (var (position, normal, colour) in CornersOf(face))
+        var depth = MathF.InverseLerp(solid.Max.Y, solid.Min.Y, corner.Position.Y);
+        return corner with { Colour = corner.Colour.Shaded(float.Lerp(1f, FootShade, depth)) };
+    }
+
+    private readonly record struct Vertex(Corner Corner, bool Glows, byte? Bone)
+    {
+        public int AddTo(Mesh mesh)
         {
-            var height = face.EvenlyShaded || top == foot ? 1f : (position.Y - foot) / (top - foot);
-            mesh.Positions.Add(position);
-            mesh.Normals.Add(normal);
-            mesh.Colours.Add(colour.Shaded(float.Lerp(FootShade, 1f, height)));
-            mesh.Glow.Add(face.Glows ? 1f : 0f);
+            mesh.Positions.Add(Corner.Position);
+            mesh.Normals.Add(Corner.Normal);
+            mesh.Colours.Add(Corner.Colour);
+            mesh.Glow.Add(Glows ? 1f : 0f);
+            if (Bone is { } bone)
+                mesh.Bones.Add(bone);
+            return mesh.VertexCount - 1;
         }
 
-        for (var i = 2; i < face.CornerCount; i++)
-            mesh.AddTriangle(first, first + i - 1, first + i);
+        public int WeldInto(Mesh mesh, Dictionary<Vertex, int> welds) =>
+            welds.TryGetValue(this, out var index) ? index : welds[this] = AddTo(mesh);
     }
 }

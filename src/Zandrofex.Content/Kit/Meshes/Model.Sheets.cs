@@ -26,6 +26,10 @@ public sealed partial class Model
     public Piece Profile(Colour colour, double width, double bevel, params (double Z, double Y)[] outline) =>
         Extrude(colour, width, bevel, outline).Turned(0, -90, 0);
 
+    /// <summary>A plan given height, standing on the origin: floors, wings, ledges.</summary>
+    public Piece Slab(Colour colour, double height, double bevel, params (double X, double Z)[] outline) =>
+        Extrude(colour, height, bevel, outline).Turned(90, 0, 0).At(0, height / 2, 0);
+
     /// <summary>A one-sided outline in the XY plane that faces +Z: markings and features laid on a surface.</summary>
     public Piece Decal(Colour colour, params (double X, double Y)[] outline)
     {
@@ -61,7 +65,9 @@ public sealed partial class Model
         return SolidSince(first).Even();
     }
 
-    /// <summary>A two-sided leaf that leaves the origin along +Z and curls down by <paramref name="droop"/> degrees. Notches make it a frond.</summary>
+    /// <summary>
+    /// A two-sided leaf that leaves the origin along +Z and curls down by <paramref name="droop"/> degrees. Notches make it a frond.
+    /// </summary>
     public Piece Leaf(Colour colour, double length, double width, double droop = 60, int segments = 4, double notch = 0)
     {
         const float Fold = 0.45f;

@@ -51,8 +51,11 @@ public sealed partial class Model
         Loft(colour, [.. profile.Select(point => Circle(point.Radius, point.Y, sides))]);
 
     /// <summary>Upright and centred on the origin.</summary>
-    public Piece Cylinder(Colour colour, double radius, double height, int sides = 8, double bevel = 0) => Lathe(
-        colour, sides, (radius - bevel, -height / 2), (radius, bevel - height / 2), (radius, height / 2 - bevel), (radius - bevel, height / 2));
+    public Piece Cylinder(Colour colour, double radius, double height, int sides = 8, double bevel = 0)
+    {
+        var top = height / 2;
+        return Lathe(colour, sides, (radius - bevel, -top), (radius, bevel - top), (radius, top - bevel), (radius - bevel, top));
+    }
 
     /// <summary>Stands on the origin.</summary>
     public Piece Cone(Colour colour, double radius, double height, int sides = 8) => Lathe(colour, sides, (radius, 0), (0, height));
@@ -69,11 +72,14 @@ public sealed partial class Model
     /// <summary>A ring that lies flat about the origin: tyres, rope, collars.</summary>
     public Piece Torus(Colour colour, double radius, double thickness, int sides = 10, int tubeSides = 5)
     {
+        Vector3[] Level(double angle) => Circle(radius + Math.Cos(angle) * thickness / 2, Math.Sin(angle) * thickness / 2, sides);
         var angles = Enumerable.Range(0, tubeSides + 1).Select(i => Math.Tau * (i + 0.5) / tubeSides - Math.PI);
-        return Loft(colour, [.. angles.Select(a => Circle(radius + Math.Cos(a) * thickness / 2, Math.Sin(a) * thickness / 2, sides))], capped: false);
+        return Loft(colour, [.. angles.Select(Level)], capped: false);
     }
 
-    /// <summary>A rough lump that stands on the origin: boulders, cliffs, bushes. <paramref name="flatTop"/> is the top's share of the width.</summary>
+    /// <summary>
+    /// A rough lump that stands on the origin: boulders, cliffs, bushes. <paramref name="flatTop"/> is the top's share of the width.
+    /// </summary>
     public Piece Rock(Colour colour, double width, double height, double depth, int sides = 7, double flatTop = 0.5)
     {
         const double Roughness = 0.075;
@@ -81,7 +87,8 @@ public sealed partial class Model
         Vector3 Rough(Vector3 point, double by) => point + new Xyz(Within(by), Within(by * 0.7), Within(by)).Vector;
         Vector3[] Level((double Radius, double Y) at) =>
             [.. Circle(at.Radius, at.Y, sides).Select(point => Rough(point, Roughness * Math.Min(1, at.Radius * 2.2)))];
-        return Loft(colour, [.. profile.Select(Level)], triangles: true).Turned(0, Between(0, 360), 0).Scaled(width, height, depth).Jittered();
+        return Loft(colour, [.. profile.Select(Level)], triangles: true).Turned(0, Between(0, 360), 0).Scaled(width, height, depth)
+            .Jittered();
     }
 
     private static Vector3[] Circle(double radius, double y, int sides) => new Ring(y, radius * 2, radius * 2).Oval(sides);

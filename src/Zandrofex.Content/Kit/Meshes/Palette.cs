@@ -25,7 +25,7 @@ public static class Palette
     public static readonly Colour Leather = Colour.Hex(0x6B4027);
     public static readonly Colour Rope = Colour.Hex(0xEBD5A4);
     public static readonly Colour Stone = Colour.Hex(0x9890AE);
-    public static readonly Colour Grass = Colour.Hex(0x6FCF4A);
+    public static readonly Colour Grass = Colour.Hex(0x5DB844);
     public static readonly Colour Leaf = Colour.Hex(0x2FAE4F);
     public static readonly Colour DarkLeaf = Colour.Hex(0x1D8A55);
 
@@ -36,10 +36,10 @@ public static class Palette
     public static readonly Colour Rubber = Colour.Hex(0x2B2940);
     public static readonly Colour Glass = Colour.Hex(0x8FE6FF);
 
-    public static readonly Colour Skin = Colour.Hex(0xFFC094);
+    public static readonly Colour Skin = Colour.Hex(0xFFC49A);
 
     /// <summary>Every enemy has this dark body, this hot accent and these eyes.</summary>
-    public static readonly Colour EnemyBody = Colour.Hex(0x3B2F58);
+    public static readonly Colour EnemyBody = Colour.Hex(0x42356A);
     public static readonly Colour EnemyAccent = Colour.Hex(0xFF2D55);
     public static readonly Colour EnemyEyes = Colour.Hex(0xFFF04A);
 

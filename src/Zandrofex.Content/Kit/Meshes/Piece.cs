@@ -38,7 +38,8 @@ public readonly partial struct Piece
     public Piece Standing(double x, double y, double z) => At(x, y - Bounds.Min.Y, z);
 
     /// <summary>In degrees. Positive pitch tips +Z down, positive yaw swings it to +X, positive roll lifts +X.</summary>
-    public Piece Turned(double pitch, double yaw, double roll) => Transformed(Matrix4x4.CreateFromQuaternion(new Xyz(pitch, yaw, roll).Rotation));
+    public Piece Turned(double pitch, double yaw, double roll) =>
+        Transformed(Matrix4x4.CreateFromQuaternion(new Xyz(pitch, yaw, roll).Rotation));
 
     /// <summary>Turns +Z to a direction.</summary>
     public Piece Facing(Xyz direction) => Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.LookRotation(direction)));
@@ -96,6 +97,8 @@ public readonly partial struct Piece
             corner.Normal = meeting[Weld(corner)].Where(normal => Vector3.Dot(normal, own) >= limit).Aggregate(Vector3.Add).Normalized;
         }
 
+        foreach (ref var face in Faces)
+            face.Smooth = true;
         return this;
     }
 

@@ -1,6 +1,8 @@
 namespace Zandrofex.Content.Kit;
 
-/// <summary>A run or walk on the spot. The planted foot travels back evenly, so it does not slide on a body that moves at <see cref="Speed"/>.</summary>
+/// <summary>
+/// A run or walk on the spot. The planted foot travels back evenly, so it does not slide on a body that moves at <see cref="Speed"/>.
+/// </summary>
 public sealed record Gait
 {
     /// <summary>For both steps together.</summary>
@@ -42,7 +44,8 @@ public sealed record Gait
         };
     }
 
-    private Xyz Hand(double forward, int side) => (side * (.33 - .05 * forward), -.16 + .09 * forward + .07 * forward * forward, .1 + ArmSwing * forward);
+    private Xyz Hand(double forward, int side) =>
+        (side * (.33 - .05 * forward), -.16 + .09 * forward + .07 * forward * forward, .1 + ArmSwing * forward);
 
     private (Xyz At, double Pitch) Foot(double phase, int side)
     {
@@ -59,6 +62,7 @@ public sealed record Gait
         var arch = Math.Sin(Math.PI * flight);
         var travel = Pace.Smooth((float)flight) - .5 - .3 * Math.Sin(Math.Tau * flight);
         var height = Lift * arch * (1.15 - .55 * flight);
-        return ((side * Track, height, Stride * travel - Trail), double.Lerp(ToeOff, HeelStrike, flight) + 45 * Math.Sin(Math.Tau * flight) * (1 - flight * .7));
+        var flick = ToeOff * Math.Sin(Math.Tau * flight) * (1 - flight * .7);
+        return ((side * Track, height, Stride * travel - Trail), double.Lerp(ToeOff, HeelStrike, flight) + flick);
     }
 }

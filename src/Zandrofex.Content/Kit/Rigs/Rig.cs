@@ -14,7 +14,7 @@ public class Rig(params Joint[] joints)
     public Xyz this[string bone] => joints[IndexOf(bone)].At;
 
     /// <summary>Makes one mesh of a model. Pieces that name no bone follow the first.</summary>
-    public Mesh Skin(Model model, string name) => model.ToMesh(name, bone => (byte)(bone is null ? 0 : IndexOf(bone)));
+    public Mesh Skin(Model model, string name) => model.Bake(name, model.Solids, bone => (byte)(bone is null ? 0 : IndexOf(bone)));
 
     /// <summary>Moves something modelled on the body, such as a helmet, into the space of the node that it will hang from.</summary>
     public Model Worn(string bone, Action<Model> build) => Model.Of(m => m.Group(() => build(m)).At(this[bone] * -1));
@@ -25,8 +25,8 @@ public class Rig(params Joint[] joints)
         var nodes = new List<Transform>();
         foreach (var joint in joints)
         {
-            var (parent, origin) = joint.Parent is { } name ? (nodes[IndexOf(name)].SceneObject, this[name]) : (root, default);
-            nodes.Add(parent.AddChild(joint.Name, joint.At - origin).Transform);
+            var parent = joint.Parent is null ? root : nodes[IndexOf(joint.Parent)].SceneObject;
+            nodes.Add(parent.AddChild(joint.Name, FromParent(joint)).Transform);
         }
 
         var renderer = root.AddChild("Skin").Add(new SkinnedRenderer { SharedMesh = skin, SharedMaterial = material ?? Materials.Inked });
@@ -43,18 +43,19 @@ public class Rig(params Joint[] joints)
         Pose[] frames = [.. Enumerable.Range(0, steps + 1).Select(i => solve(act.At((float)i / steps)))];
         var clip = new AnimationClip(name, (float)act.Seconds, act.Loops);
         foreach (var index in frames.SelectMany(frame => frame.Joints.Keys).Distinct().Select(IndexOf).Order())
-            AddTracks(clip, joints[index].Name, frames);
+            AddTracks(clip, joints[index], frames);
         return clip;
     }
 
-    private static void AddTracks(AnimationClip clip, string bone, Pose[] frames)
+    private void AddTracks(AnimationClip clip, Joint joint, Pose[] frames)
     {
+        var (bone, rest) = (joint.Name, FromParent(joint));
         JointPose[] poses = [.. frames.Select(frame => frame[bone])];
-        clip.Turn(bone, Playback(clip, [.. poses.Select(pose => pose.Turn.Rotation)], Quaternion.Lerp));
+        clip.Rotation(bone, Playback(clip, [.. poses.Select(pose => pose.Turn.Rotation)], Quaternion.Lerp));
         if (poses.Any(pose => pose.Move != JointPose.Rest.Move))
-            clip.Offset(bone, Playback(clip, [.. poses.Select(pose => pose.Move.Vector)], Vector3.Lerp));
+            clip.Position(bone, Playback(clip, [.. poses.Select(pose => (rest + pose.Move).Vector)], Vector3.Lerp));
         if (poses.Any(pose => pose.Scale != JointPose.Rest.Scale))
-            clip.ScaleBy(bone, Playback(clip, [.. poses.Select(pose => pose.Scale.Vector)], Vector3.Lerp));
+            clip.Scale(bone, Playback(clip, [.. poses.Select(pose => pose.Scale.Vector)], Vector3.Lerp));
     }
 
     private static Func<float, T> Playback<T>(AnimationClip clip, T[] samples, Func<T, T, float, T> blend) => seconds =>
@@ -63,6 +64,8 @@ public class Rig(params Joint[] joints)
         var index = Math.Min((int)place, samples.Length - 2);
         return blend(samples[index], samples[index + 1], place - index);
     };
+
+    private Xyz FromParent(Joint joint) => joint.Parent is null ? joint.At : joint.At - this[joint.Parent];
 
     private int IndexOf(string bone) => Array.FindIndex(joints, joint => joint.Name == bone) is >= 0 and var index
         ? index

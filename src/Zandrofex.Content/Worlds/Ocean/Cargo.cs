@@ -36,7 +36,8 @@ public static class Cargo
         const double Wall = BarrelRadius * .95, Top = BarrelHeight / 2;
         m.Lathe(paint, 12, (Wall, -Top), (Wall, -.2), (Wall, .2), (Wall, Top - .03));
         m.Cylinder(paint.Shaded(.78f), BarrelRadius, .05, sides: 12).At(0, -.21, 0).Repeated(2, 0, .42, 0);
-        m.Lathe(paint.Shaded(.78f), 12, (BarrelRadius, -.06), (BarrelRadius, 0), (Wall - .03, 0), (Wall - .03, -.04)).At(0, Top, 0).Repeated(2, 0, .06 - BarrelHeight, 0);
+        m.Lathe(paint.Shaded(.78f), 12, (BarrelRadius, -.06), (BarrelRadius, 0), (Wall - .03, 0), (Wall - .03, -.04)).At(0, Top, 0)
+            .Repeated(2, 0, .06 - BarrelHeight, 0);
         m.Cylinder(Silver, .06, .05, sides: 6).At(.18, Top - .01, 0);
     });
 

@@ -12,15 +12,16 @@ public static class Harbour
     {
         const double PilePitch = 3.4;
         var planks = (int)Math.Round(length / PlankPitch);
-        m.Each(planks, i => m.Add(Plank(m, length / planks - .03, width + m.Within(.09))).Turned(0, m.Within(.6), 0).At((i + .5) * length / planks, 0, m.Within(.04)));
-        m.Box(DarkWood.Shaded(.6f), length, .04, width - .3).At(length / 2, -.1, 0);
-        m.Box(DarkWood, length, .2, .14).At(length / 2, -.19, width / 2 - .16).MirroredZ();
-        var piles = Math.Max(1, (int)Math.Round(length / PilePitch));
-        m.Each(piles, i =>
+        var bays = Math.Max(1, (int)Math.Round(length / PilePitch));
+        m.Each(planks, i => m.Add(Plank(m.Seed(), length / planks - .03, width + m.Within(.09)))
+            .Turned(0, m.Within(.6), 0).At((i + .5) * length / planks, 0, m.Within(.04)));
+        m.Each(bays, i => m.Group(() =>
         {
-            m.Add(Pile(m.Seed(), .16, drop)).At((i + .5) * length / piles, 0, -width / 2 - .08);
-            m.Add(Pile(m.Seed(), .42, drop)).At((i + .5) * length / piles, 0, width / 2 + .08);
-        });
+            m.Box(DarkWood.Shaded(.6f), length / bays, .04, width - .3).At(0, -.1, 0);
+            m.Box(DarkWood, length / bays, .2, .14).Varied().At(0, -.19, width / 2 - .16).MirroredZ();
+            m.Add(Pile(m.Seed(), .16, drop)).At(0, 0, -width / 2 - .08);
+            m.Add(Pile(m.Seed(), .42, drop)).At(0, 0, width / 2 + .08);
+        }).At((i + .5) * length / bays, 0, 0));
     });
 
     /// <summary>A mooring post, lashed at deck height.</summary>
@@ -36,7 +37,8 @@ public static class Harbour
     {
         var planks = (int)Math.Round(width / PlankPitch);
         var (x, z) = (width / 2 - .3, depth / 2 - .25);
-        m.Each(planks, i => m.Box(Wood, width / planks - .02, .1, depth + m.Within(.1)).Varied(.08).At((i + .5) * width / planks - width / 2, -.05, 0));
+        m.Each(planks, i => m.Box(Wood, width / planks - .02, .1, depth + m.Within(.1)).Varied(.08)
+            .At((i + .5) * width / planks - width / 2, -.05, 0));
         m.Box(DarkWood, width - .1, .18, .16).At(0, -.19, z).MirroredZ();
         m.Rod(DarkWood, (x, -stilts - .5, z), (x, -.1, z), .12).Mirrored().MirroredZ();
         m.Beam(DarkWood.Shaded(1.15f), (-x, .15 - stilts, -z), (x, -.3, -z), .06, .13).Mirrored();
@@ -56,11 +58,15 @@ public static class Harbour
     {
         const int Tiers = 3, Sides = 24;
         Vector3[] Hem(double size, double y, double fringe) =>
-            [.. new Ring(y, size * 2, size * 2).Oval(Sides).Select((p, i) => p with { Y = p.Y - (float)(i % 2 * fringe * m.Between(.5, 1.3)) })];
+        [
+            .. new Ring(y, size * 2, size * 2).Oval(Sides).Select((p, i) => p.WithY((float)(y - i % 2 * fringe * m.Between(.5, 1.3)))),
+        ];
         m.Each(Tiers, i =>
         {
             var (size, y) = (radius * (1 - i * .3), height * i * .29);
-            m.Loft(OceanColours.Thatch.Shaded(.92f), [Hem(size * .5, y + .05, 0), Hem(size, y + .04, .17), Hem(size * .96, y + .17, 0), Hem(i == Tiers - 1 ? .08 : size * .5, y + height * .45, 0)], capped: false)
+            var neck = Hem(i == Tiers - 1 ? .08 : size * .5, y + height * .45, 0);
+            Vector3[][] tier = [Hem(size * .5, y + .05, 0), Hem(size, y + .04, .2), Hem(size * .96, y + .17, 0), neck];
+            m.Loft(OceanColours.Thatch.Shaded(.92f), tier, capped: false)
                 .Fading(OceanColours.Thatch.Shaded(1.1f)).Jittered(.035);
         });
         m.Lathe(OceanColours.Thatch, 6, (.14, 0), (.09, .15), (.2, .42)).Banded(DarkWood, 0, .1).At(0, height - .05, 0);
@@ -115,26 +121,29 @@ public static class Harbour
         });
     });
 
-    private static Model Plank(Model pier, double width, double length) => Model.Of(pier.Seed(), m =>
+    private static Model Plank(int seed, double width, double length) => Model.Of(seed, m =>
     {
         var colour = Colour.Lerp(Wood, PaleWood, (float)m.Between(.1, .8));
         m.Stack(colour, 0, (-.09, width, length), (-.015, width, length), (0, width - .03, length - .03));
         m.Spot(DarkWood, .035, .035, sides: 4).Turned(-90, 0, 0).At(width / 4, .003, length / 2 - .18).Mirrored().MirroredZ();
-        m.Decal(colour.Shaded(.88f), (0, -.45), (.014, 0), (0, .45), (-.014, 0)).Turned(-90, 0, 0).At(m.Within(width * .35), .003, m.Within(length * .3));
+        m.Decal(colour.Shaded(.88f), (0, -.45), (.014, 0), (0, .45), (-.014, 0)).Turned(-90, 0, 0)
+            .At(m.Within(width * .35), .003, m.Within(length * .3));
     });
 
     private static Model Cabin(int seed, Colour paint) => Model.Of(seed, m =>
     {
         const double Width = 3.2, Depth = 2.5, Height = 2.5, Front = -Depth / 2;
         const int Boards = 8;
-        m.Each(Boards, i => m.Box(paint, Width, Height / Boards, Depth).Warped(p => p.Y < 0f ? p * 1.018f : p).Varied(.04).Standing(0, i * Height / Boards, 0));
+        m.Each(Boards, i => m.Stack(paint, 0, (0, Width + .05, Depth + .05), (Height / Boards, Width, Depth)).Varied(.04)
+            .At(0, i * Height / Boards, 0));
         m.Box(White, .14, Height, .14).Standing(Width / 2, 0, Depth / 2).Mirrored().MirroredZ();
         m.Box(White, 1.06, 1.93, .1).Standing(-.75, 0, Front);
         m.Box(Doorway, .84, 1.82, .12).Standing(-.75, 0, Front);
+        m.Box(Wood, .8, 1.78, .05).Standing(.4, 0, 0).Turned(0, 62, 0).At(-1.17, .02, Front - .05);
         m.Group(() =>
         {
             m.Box(White, .95, .85, .1);
-            m.Box(Doorway, .34, .66, .12).At(.2, 0, 0).Mirrored();
+            m.Box(Blue, .34, .66, .12).Fading(Glass).At(.2, 0, 0).Mirrored();
             m.Box(Wood, 1.1, .08, .26).At(0, -.45, 0);
         }).At(.72, 1.35, Front);
     });

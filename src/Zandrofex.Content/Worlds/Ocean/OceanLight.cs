@@ -3,7 +3,19 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>The Ocean's times of day. Each read gives a fresh copy, which a stage may change.</summary>
 public static class OceanLight
 {
-    public static Lighting Noon => new() { Name = "Ocean noon", SkyTop = Colour.Hex(0x2E96F5), FogStart = 40f, FogEnd = 380f };
+    public static readonly Colour SunsetClouds = Colour.Hex(0xFFC9B0);
+
+    public static Lighting Noon => new()
+    {
+        Name = "Ocean noon",
+        SunDirection = new Vector3(0.46f, -0.6f, 0.66f),
+        Sun = new Colour(0.62f, 0.54f, 0.33f),
+        SkyAmbient = new Colour(0.63f, 0.69f, 0.84f),
+        GroundAmbient = new Colour(0.62f, 0.56f, 0.62f),
+        SkyTop = Colour.Hex(0x2E96F5),
+        FogStart = 38f,
+        FogEnd = 330f,
+    };
 
     public static Lighting Sunset => new()
     {

@@ -14,10 +14,10 @@ public static class Resort
 
     public static Model Lounger(Colour canvas) => Model.Of(m =>
     {
-        m.Profile(White, .06, 0, (-.9, 0), (-.82, 0), (-.78, .24), (.3, .24), (.36, 0), (.44, 0), (.4, .3), (.9, .82), (.84, .88), (.3, .33), (-.9, .33))
-            .At(.36, 0, 0).Mirrored();
-        m.Each(5, i => m.Profile(i % 2 == 0 ? canvas : White, .135, 0, (-.88, .28), (.33, .28), (.87, .83), (.82, .88), (.29, .36), (-.88, .36))
-            .At((i - 2) * .135, 0, 0));
+        m.Profile(White, .06, 0, (-.9, 0), (-.82, 0), (-.78, .24), (.3, .24), (.36, 0), (.44, 0), (.4, .3), (.9, .82), (.84, .88),
+            (.3, .33), (-.9, .33)).At(.36, 0, 0).Mirrored();
+        (double, double)[] sling = [(-.88, .28), (.33, .28), (.87, .83), (.82, .88), (.29, .36), (-.88, .36)];
+        m.Each(5, i => m.Profile(i % 2 == 0 ? canvas : White, .135, 0, sling).At((i - 2) * .135, 0, 0));
     });
 
     /// <summary>Stuck upright in the sand.</summary>
@@ -27,7 +27,8 @@ public static class Resort
         m.Box(White, .09, 1.9, .1).At(0, .85, 0);
     });
 
-    public static Model BeachBall => Model.Of(m => m.Ball(White, .28, sides: 12).Turned(0, 15, 0).Segmented(Coral, 6).Turned(35, 0, 25).At(0, .27, 0));
+    public static Model BeachBall =>
+        Model.Of(m => m.Ball(White, .28, sides: 12).Turned(0, 15, 0).Segmented(Coral, 6).Turned(35, 0, 25).At(0, .27, 0));
 
     public static Model Towel(Colour stripes) =>
         Model.Of(m => m.Each(7, i => m.Box(i % 2 == 0 ? stripes : White, .9, .02, .26).Even().At(0, .01, (i - 3) * .26)));
@@ -61,6 +62,7 @@ public static class Resort
         m.Torus(Teal, 1.4, .6, sides: 12, tubeSides: 4).Scaled(1, .25, 1).At(0, 1.02, 0);
         m.Rod(DarkWood, (1.05, 0, 1.05), (1.05, 2.7, 1.05), .08).Around(4);
         m.Add(Harbour.ThatchedRoof(m.Seed(), 2.2, 1.3)).At(0, 2.6, 0);
-        m.Each(3, i => m.Lathe(Coral, 6, (.16, 0), (.05, .06), (.05, .55), (.24, .58), (.22, .68)).Banded(White, 0, .56).At(0, 0, -2.1).Turned(0, (i - 1) * 35, 0));
+        m.Each(3, i => m.Lathe(Coral, 6, (.16, 0), (.05, .06), (.05, .55), (.24, .58), (.22, .68)).Banded(White, 0, .56).At(0, 0, -2.1)
+            .Turned(0, (i - 1) * 35, 0));
     });
 }

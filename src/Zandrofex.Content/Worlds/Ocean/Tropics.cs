@@ -15,7 +15,8 @@ public static class Tropics
         m.Each(Joints, i =>
         {
             var (from, girth) = ((double)i / Joints, .21 - .011 * i);
-            m.Tube(OceanColours.PalmTrunk, 6, (Trunk(from - .02), girth * (i == 0 ? 1.35 : .82)), (Trunk(from + 1.0 / Joints), girth)).Varied(.04);
+            m.Tube(OceanColours.PalmTrunk, 6, (Trunk(from - .02), girth * (i == 0 ? 1.35 : .82)), (Trunk(from + 1.0 / Joints), girth))
+                .Varied(.04);
         });
         m.Group(() =>
         {
@@ -34,9 +35,18 @@ public static class Tropics
 
     public static Model Bush(int seed, double size = 1, Colour? flowers = null) => Model.Of(seed, m =>
     {
-        m.Each(3, i => m.Rock(i == 1 ? Leaf : DarkLeaf, 1, i == 1 ? .9 : .6, 1, sides: 6).Fading(i == 1 ? YoungLeaf : Leaf).At((i - 1) * .55, 0, m.Within(.2)));
+        m.Each(4, i =>
+        {
+            var girth = i is 1 or 2 ? m.Between(.45, .62) : m.Between(.3, .42);
+            m.Dome(DarkLeaf, girth, sides: 7).Scaled(1, 1.35, 1).Fading(i % 2 == 0 ? Leaf : Grass).Jittered()
+                .Turned(m.Within(8), m.Within(90), 0).At((i - 1.5) * .42, -.05, m.Within(.15));
+        });
         if (flowers is { } petals)
-            m.Each(4, i => m.Decal(petals, Outline.Star(5, .13, .08)).Turned(-25, 180, i * 20).At((i - 1.5) * .36, m.Between(.3, .55), -.6));
+        {
+            m.Each(4, i => m.Decal(petals, Outline.Star(5, .11, .07))
+                .Turned(-25, 180, i * 20).At((i - 1.5) * .3 + m.Within(.1), m.Between(.2, .55), -.6));
+        }
+
         m.All.Scaled(size);
     });
 

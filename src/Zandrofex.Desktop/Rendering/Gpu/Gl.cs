@@ -51,6 +51,7 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
@@ -96,8 +97,13 @@ internal static unsafe class Gl
 
     private static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
 
-    /// <summary>The graphics card's name, or that of the software that stands in for one.</summary>
-    public static string DeviceName => Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
+    private static bool? isSoftware;
+
+    /// <summary>Whether the processor stands in for a graphics card.</summary>
+    public static bool IsSoftware => isSoftware ??= SoftwareDevices.Any(name => DeviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    private static string DeviceName => Marshal.PtrToStringUTF8(GetString(RendererName)) ?? "";
 
     // The Windows library exports only the oldest calls, and hands out the others on request.
     private static nint Find(string name)

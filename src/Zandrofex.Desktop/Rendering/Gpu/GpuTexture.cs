@@ -13,7 +13,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Texture texture)
     {
         this.texture = texture;
-        Target = texture is RenderTarget ? FrameBuffer.WithTexture(texture.Width, texture.Height) : null;
+        if (texture is RenderTarget)
+        {
+            // A material may show a target before any camera has drawn into it, and then this runs in the middle of a view.
+            var drawingInto = Rlgl.GetActiveFramebuffer();
+            Target = FrameBuffer.WithTexture(texture.Width, texture.Height);
+            Rlgl.EnableFramebuffer(drawingInto);
+        }
+
         id = Target?.Texture ?? Allocate(texture.Width, texture.Height, Gl.Rgba8, Gl.Rgba);
     }
 

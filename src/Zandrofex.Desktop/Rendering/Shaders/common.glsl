@@ -49,6 +49,8 @@ uniform vec4 uModel[3];
 #endif
 
 uniform vec4 uWorldToClip[4];
+// A position, or with w = 0 the direction towards an orthographic camera.
+uniform vec4 uEye;
 // xy: how distance maps to depth, z: 1 if orthographic, w: the near plane.
 uniform vec4 uDepthMapping;
 // The plane whose distance from a point is the thickness of the haze there.
@@ -101,8 +103,8 @@ float hazeAt(vec3 world)
 
 out vec4 pixel;
 
-vec3 hazed(vec3 colour, float haze)
+vec3 hazed(vec3 colour, float cover, float haze)
 {
-    return mix(colour, greyed(uFogColour.rgb, uEffects.z), clamp(haze, 0.0, 1.0));
+    return mix(colour, greyed(uFogColour.rgb, uEffects.z) * cover, clamp(haze, 0.0, 1.0));
 }
 #endif

@@ -8,11 +8,14 @@ uniform vec4 uPixel;
 
 // Beyond this many metres the line thins, so that it does not swallow small figures.
 const float FullWidthDistance = 22.0;
+// The share of its distance by which the hull stands back, so that it does not speckle through small details.
+const float SetBack = 0.002;
 
 void main()
 {
     vec3 world = worldPosition();
-    vec4 clip = project(world);
+    vec3 away = normalize(world * uEye.w - uEye.xyz);
+    vec4 clip = project(world + away * SetBack * toClip(vec4(world, 1.0)).w);
     vec4 along = toClip(vec4(worldNormal(aHullAndBone.xyz), 0.0));
     vec2 outwards = (along.xy - clip.xy / clip.w * along.w) / uPixel.xy;
     outwards *= inversesqrt(max(dot(outwards, outwards), 1e-12));

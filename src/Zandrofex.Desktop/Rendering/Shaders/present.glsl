@@ -21,37 +21,35 @@ vec3 at(vec2 offset)
 }
 
 #ifdef SMOOTHED
-const vec3 Brightness = vec3(0.3, 0.59, 0.11);
-const float LeastContrast = 0.035;
-const float LongestStep = 3.0;
+const float LeastContrast = 0.05;
+const float StraightStep = 0.75;
+const float DiagonalStep = 0.35;
 
-// Averages along the edge that runs through the pixel. Each corner sample is the mean of four texels.
-vec3 smoothed(vec3 centre, vec3 upperRight, vec3 lowerLeft)
+// Green stands in for brightness, and whole texels for filtered ones: both are far cheaper without a graphics card.
+float brightness(ivec2 place)
 {
-    vec3 lowerRight = at(vec2(0.5, -0.5)), upperLeft = at(vec2(-0.5, 0.5));
-    float rising = dot(upperRight - lowerLeft, Brightness);
-    float falling = dot(lowerRight - upperLeft, Brightness);
-    vec2 along = vec2(falling - rising, rising + falling);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.02), -LongestStep, LongestStep);
-    vec3 near = (at(along / 6.0) + at(along / -6.0)) * 0.5;
-    vec3 wide = near * 0.5 + (at(along / 2.0) + at(along / -2.0)) * 0.25;
+    return texelFetch(uTexture, place, 0).g;
+}
 
-    // A wide average unlike anything nearby has strayed on to some other thing.
-    vec4 corners = Brightness * mat4x3(upperRight, lowerLeft, lowerRight, upperLeft);
-    float own = dot(centre, Brightness), found = dot(wide, Brightness);
-    bool strayed = (found < own && all(lessThan(vec4(found), corners))) || (found > own && all(greaterThan(vec4(found), corners)));
-    return strayed ? near : wide;
+// How far, and which way, to reach along the edge that runs through the pixel. Nothing if there is none.
+vec2 alongEdge()
+{
+    ivec2 place = ivec2(clamp(vUv / uTiling.zw, vec2(1.0), uTiling.xy / uTiling.zw - 1.5));
+    float rising = brightness(place + ivec2(1, 1)) - brightness(place + ivec2(-1, -1));
+    float falling = brightness(place + ivec2(1, -1)) - brightness(place + ivec2(-1, 1));
+    vec2 along = vec2(falling - rising, rising + falling);
+    float strong = max(abs(along.x), abs(along.y)), weak = min(abs(along.x), abs(along.y));
+    return strong < LeastContrast ? vec2(0.0) : along / strong * mix(StraightStep, DiagonalStep, weak / strong);
 }
 #endif
 
 void main()
 {
-    vec3 colour = at(vec2(0.0));
 #ifdef SMOOTHED
-    vec3 upperRight = at(vec2(0.5)), lowerLeft = at(vec2(-0.5));
-    if (dot(abs(upperRight - colour) + abs(lowerLeft - colour), Brightness) > LeastContrast)
-        colour = smoothed(colour, upperRight, lowerLeft);
+    vec2 along = alongEdge();
+    pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+#else
+    pixel = vec4(at(vec2(0.0)), 1.0);
 #endif
-    pixel = vec4(colour, 1.0);
 }
 #endif

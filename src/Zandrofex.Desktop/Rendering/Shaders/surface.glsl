@@ -27,8 +27,6 @@ uniform vec4 uMuzzleLight;
 uniform vec4 uGroundAmbient;
 uniform vec4 uRim;
 uniform vec4 uShadowTint;
-// A position, or with w = 0 the direction towards an orthographic camera.
-uniform vec4 uEye;
 uniform vec4 uWorldToShadow[4];
 
 // Textured surfaces are greyed per pixel instead.
@@ -121,7 +119,7 @@ void main()
     colour += uStars.x * starAt((gl_FragCoord.xy / uPixel.w + vec2(0.0, uStars.y)) * 36.0) * clamp(vUv.y * 2.0, 0.0, 1.0);
 #endif
 #ifdef FOGGED
-    colour = mix(colour, greyed(uFogColour.rgb, uEffects.z) * cover, clamp(vHaze, 0.0, 1.0));
+    colour = hazed(colour, cover, vHaze);
 #endif
 #ifdef BLENDED
     pixel = vec4(colour, cover * uEffects.w) * clamp(vColour.a, 0.0, 1.0);

@@ -54,7 +54,7 @@ void main()
 
     vec3 colour = mix(vColour * (0.97 + wave * 0.05) + glint * 0.24 * vLight, vLight, foam);
 #ifdef FOGGED
-    colour = hazed(colour, vHaze);
+    colour = hazed(colour, 1.0, vHaze);
 #endif
     pixel = vec4(colour, 1.0);
 }

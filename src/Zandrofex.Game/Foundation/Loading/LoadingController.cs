@@ -50,7 +50,9 @@ public sealed class LoadingController : Component
 
     private static IEnumerator<Wait> LoadBehindMenu(string? levelName, UIMenuManager.TransitionType transitionType)
     {
-        // TODO(wire): UIMenuManager.TransitionToMenu, and wait for it
+        UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.LoadingMenu, transitionType, UIMenuManager.StackOptions.Clear);
+        yield return Wait.Until(MenusAreStill);
+
         LoadSaveManager.SaveToDiskIfNeeded();
         ObjectPoolManager.EndOfLevelAutoPool();
         SharedParticleManager.ClearParticles();

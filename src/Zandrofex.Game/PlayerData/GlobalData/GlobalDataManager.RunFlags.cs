@@ -6,15 +6,18 @@ public static partial class GlobalDataManager
     private static int payOutAwardID = -1;
     private static int reLifeNum;
     private static bool skipLogo = true;
+    private static bool _isOverLoad;
+    private static bool _isLoadOverAB;
+    private static bool _ableShowSpot;
 
     /// <summary>Set when the splash has loaded everything, cleared when the publisher's progress bar is full.</summary>
-    public static bool IsOverLoad { get; set; }
+    public static bool IsOverLoad { get => _isOverLoad; set => _isOverLoad = value; }
 
     /// <summary>The publisher's loading screen has its assets, so the splash may start.</summary>
-    public static bool IsLoadOverAB { get; set; }
+    public static bool IsLoadOverAB { get => _isLoadOverAB; set => _isLoadOverAB = value; }
 
     /// <summary>Pausing may ask for an interstitial.</summary>
-    public static bool AbleShowSpot { get; set; }
+    public static bool AbleShowSpot { get => _ableShowSpot; set => _ableShowSpot = value; }
 
     /// <summary>An award handed over at boot and not yet paid out, or -1.</summary>
     public static int PayOutAwardID() => payOutAwardID;

@@ -11,7 +11,7 @@ public sealed partial class LoadSaveManager
 
     public static bool debugMergeSaveFiles { get; set; }
 
-    /// <summary>A record that a debug build loads instead of the file, after which it neither loads nor saves.</summary>
+    /// <summary>A record that a debug run in the editor loads instead of the file, after which it neither loads nor saves.</summary>
     public static string? DebugSaveData { get; set; }
 
     private static bool LoadingIsDisabled => disableLoading && DebugZandrofex.IsDebugBuild;
@@ -50,7 +50,7 @@ public sealed partial class LoadSaveManager
 
     private static bool LoadDebugSaveData()
     {
-        if (!DebugZandrofex.IsDebugBuild || string.IsNullOrEmpty(DebugSaveData))
+        if (!DebugZandrofex.IsDebugBuild || !App.IsEditor || string.IsNullOrEmpty(DebugSaveData))
             return false;
         DebugLoadAnonymousData(DebugSaveData);
         disableSaving = true;

@@ -4,9 +4,9 @@ public sealed partial class LoadSaveManager
 {
     private const string fileNameBase = "zandrofex2";
     private const string extension = ".save";
-    private const string PathsPreference = "SAVE_PATHS";
-    private const string UsersPreference = "SAVE_USERS";
-    private const string ActiveUserPreference = "ACTIVE_USER_ID";
+    private const string PathsPreference = PlayerPrefsKeys.SAVE_PATHS;
+    private const string UsersPreference = PlayerPrefsKeys.SAVE_USERS;
+    private const string ActiveUserPreference = PlayerPrefsKeys.ACTIVE_USER_ID;
 
     private static string activeUserID = DefaultUserID;
 
@@ -43,7 +43,9 @@ public sealed partial class LoadSaveManager
     {
         if (saveFileNames.list.ElementAtOrDefault(saveFileUsers.list.IndexOf(activeUserID)) is { Length: > 0 } own)
             return own;
-        return Enumerable.InfiniteSequence(1, 1).Select(number => $"{fileNameBase}{number}{extension}").First(name => !saveFileNames.list.Contains(name));
+        return Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{fileNameBase}{number}{extension}")
+            .First(name => !saveFileNames.list.Contains(name));
     }
 
     /// <summary>Gives one user's progress to another, who forgets any file of their own.</summary>

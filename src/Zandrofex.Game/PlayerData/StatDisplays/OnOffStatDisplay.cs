@@ -7,7 +7,8 @@ public sealed class OnOffStatDisplay : StatDisplayBase
     public SceneObject? overThreshold;
     public SceneObject? underThreshold;
 
-    public override void UpdateText(StatCounter statCounter, float oldValue, float newValue) => UpdateText(statCounter.FloatValue, oldValue, newValue);
+    public override void UpdateText(StatCounter statCounter, float oldValue, float newValue) =>
+        UpdateText(statCounter.FloatValue, oldValue, newValue);
 
     public override void UpdateText(float newValue, float previousValue, float targetValue)
     {
