@@ -81,7 +81,7 @@ public sealed partial class Hero
 
     private InputData? AimingTouch(Weapon active)
     {
-        var possible = CanShoot && !NonInteractable && (!active.Reloading || active.HasAmmo) && active.CanAim;
+        var possible = CanShoot && !NonInteractable && (!active.Reloading || active.HasAmmo()) && active.CanAim();
         if (!possible || InputManager.inputData is not [{ processed: false } touch, ..])
             return null;
         var maySwipe = !IsShooting && ((CanJump && HeroActiveJump.Processing) || (CanRoll && HeroActiveRoll.Processing));
@@ -103,11 +103,11 @@ public sealed partial class Hero
         if (touch.wasTap && current.automatic)
             automaticWeaponTutorialTrigger++;
         HoldShootingPose(action);
-        var willFire = active.WillFire(action) && active.HasAmmo;
+        var willFire = active.WillFire(action) && active.HasAmmo();
         if (active.foreshortenAiming)
             Foreshorten(ref targeting, ray, rig.cameraNode);
         Scope(rig.aimCamera.ScreenRay(touch.position), active, current);
-        reloadWait = current.HasAmmo ? MathF.Max(shootingTimer, ReloadWaitAfterAiming) : 0f;
+        reloadWait = current.HasAmmo() ? MathF.Max(shootingTimer, ReloadWaitAfterAiming) : 0f;
 
         WorkTrigger(active, action, ray, targeting);
         if (willFire && !current.infiniteAmmo)
@@ -196,7 +196,7 @@ public sealed partial class Hero
         shootingTimer = MathF.Clamp(shootingTimer, 0f, shootingPoseTimePressed);
         ShowShootingPose();
 
-        var poseIsOver = !IsShooting || (!current.HasAmmo && shootingTimer <= shootingPoseTimeHeld);
+        var poseIsOver = !IsShooting || (!current.HasAmmo() && shootingTimer <= shootingPoseTimeHeld);
         if (poseIsOver || active.instantDescope)
             Descope();
         if (poseIsOver)

@@ -86,7 +86,7 @@ public sealed partial class Hero
     private void ScheduleReload(Weapon active, Weapon current)
     {
         triggerReload = false;
-        var delay = MathF.Max(1f / current.bulletsPerSecond, current.HasAmmo ? reloadDelay : reloadDelayEmpty);
+        var delay = MathF.Max(1f / current.bulletsPerSecond, current.HasAmmo() ? reloadDelay : reloadDelayEmpty);
         reloadTimer = current.reloadAnimation is { } clip ? delay - clip.Length / active.reloadSpeed * ReloadAnimationState.reloadCompletePercent : 0f;
     }
 
@@ -99,7 +99,7 @@ public sealed partial class Hero
         }
         if (!triggerReload || aiming)
             return;
-        if (!current.Hidden && current.CanReload && CanReload && !IsReloading)
+        if (!current.Hidden && current.CanReload() && CanReload && !IsReloading)
         {
             StartReload();
             return;
