@@ -5,7 +5,11 @@ public static class GameContent
 {
     public static void Install()
     {
+        GameLayers.Define();
         Languages.Register();
+        Register(Scene.InitialisationScene, StartUp.BuildScene);
         SceneLoader.Register(0, "Showcase", Showcase.Build);
     }
+
+    internal static void Register(Scene scene, Action build) => SceneLoader.Register(SceneHelper.Index(scene), SceneHelper.Name(scene), build);
 }

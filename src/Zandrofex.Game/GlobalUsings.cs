@@ -1,5 +1,6 @@
 global using Zandrofex.Game.Economy;
 global using Zandrofex.Game.Foundation;
+global using Zandrofex.Game.Heroes;
 global using Zandrofex.Game.Levels;
 global using Zandrofex.Game.Missions;
 global using Zandrofex.Game.PlayerData;
