@@ -5,7 +5,12 @@ public static class GameContent
 {
     public static void Install()
     {
+        LayerRules.Define();
+        Particles.Register();
         Languages.Register();
+        Register(Scene.InitialisationScene, StartUp.BuildScene);
         SceneLoader.Register(0, "Showcase", Showcase.Build);
     }
+
+    internal static void Register(Scene scene, Action build) => SceneLoader.Register(SceneHelper.Index(scene), SceneHelper.Name(scene), build);
 }

@@ -15,8 +15,14 @@ public static partial class HenchmanClips
     /// <summary>Firing from the hip, so that the gun does not hide his eyes.</summary>
     public static Stance Aim { get; } = Guard with
     {
-        Hips = (0, -.11, 0), HipTurn = (0, 20, 0), Chest = (8, 38, 0), Head = (3, 0, -6),
-        RightHand = (.15, -.15, .27), RightAim = default, RightFoot = (.27, 0, -.16), LeftFoot = (-.23, 0, .18),
+        Hips = (0, -.11, 0),
+        HipTurn = (0, 20, 0),
+        Chest = (8, 38, 0),
+        Head = (3, 0, -6),
+        RightHand = (.15, -.15, .27),
+        RightAim = default,
+        RightFoot = (.27, 0, -.16),
+        LeftFoot = (-.23, 0, .18),
     };
 
     /// <summary>Spread-eagled in mid-air.</summary>
@@ -41,7 +47,8 @@ public static partial class HenchmanClips
 
     public static AnimationClip Run => field ??= HenchmanModel.Rig.Clip("Run", Scurry.Cycle.With((legs, phase) => Guard.OnLegsOf(legs) with
     {
-        Chest = legs.Chest + (0, 8, 5 * Act.Wave(phase)), Head = legs.Head,
+        Chest = legs.Chest + (0, 8, 5 * Act.Wave(phase)),
+        Head = legs.Head,
         RightHand = Guard.RightHand + (.07 * Act.Wave(phase, lag: -.2), .06 + .03 * Act.Wave(phase, 2, lag: .55), 0),
         RightAim = Guard.RightAim + (-12, 10 * Act.Wave(phase, lag: -.15), 0),
     }));
@@ -56,8 +63,13 @@ public static partial class HenchmanClips
 
     private static Stance Kicked => Aim with
     {
-        Hips = (0, -.07, -.08), Chest = (-9, 46, 0), Head = (-12, 0, 0), RightHand = (.16, -.09, .18), RightAim = (-20, 0, 0),
-        LeftToe = (-22, -26, 0), Extra = Pose.Rest.Scale(Bone.Eyes, 1, .5, 1),
+        Hips = (0, -.07, -.08),
+        Chest = (-9, 46, 0),
+        Head = (-12, 0, 0),
+        RightHand = (.16, -.09, .18),
+        RightAim = (-20, 0, 0),
+        LeftToe = (-22, -26, 0),
+        Extra = Pose.Rest.Scale(Bone.Eyes, 1, .5, 1),
     };
 
     private static Act<Stance> Levelling => Act.From(Guard)

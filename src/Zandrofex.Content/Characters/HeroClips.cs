@@ -9,7 +9,7 @@ public static partial class HeroClips
 
     /// <summary>He shifts his weight, checks who is watching and raises an eyebrow at them.</summary>
     public static AnimationClip Idle => field ??= HeroModel.Rig.Clip("Idle", Posing.Looping
-        .With((stance, phase) => Blinking(Breathing(InWind(stance, .15, phase, ripples: 4), phase, breaths: 2), phase, at: .22f)));
+        .With((stance, phase) => Blinking(Breathing(InWind(stance, .15, phase, ripples: 4), phase, breaths: 2), phase, at: .8f)));
 
     public static AnimationClip Run => field ??= HeroModel.Rig.Clip("Run", Running(Carry, sway: 1));
 

@@ -23,14 +23,21 @@ public static class HeroStances
     /// <summary>The gun held across his body, to run with.</summary>
     public static Stance Carry { get; } = Aim with
     {
-        Chest = (14, 26, 0), Head = (0, 16, 0), RightHand = (.17, -.15, .24), RightAim = (-20, -28, 0), LeftElbow = (-.8, -1, 0),
+        Chest = (14, 26, 0),
+        Head = (0, 16, 0),
+        RightHand = (.17, -.15, .24),
+        RightAim = (-20, -28, 0),
+        LeftElbow = (-.8, -1, 0),
     };
 
     /// <summary>A stance at the height of the kick from a shot.</summary>
     public static Stance Recoiling(Stance aim) => aim with
     {
-        Hips = aim.Hips + (0, 0, -.025), Chest = aim.Chest + (-6, 5, 0), Head = aim.Head + (-4, 0, 0),
-        RightHand = aim.RightHand + (0, .015, -.07), RightAim = aim.RightAim + (-7, 0, 0),
+        Hips = aim.Hips + (0, 0, -.025),
+        Chest = aim.Chest + (-6, 5, 0),
+        Head = aim.Head + (-4, 0, 0),
+        RightHand = aim.RightHand + (0, .015, -.07),
+        RightAim = aim.RightAim + (-7, 0, 0),
         Extra = aim.Extra.Scale(Bone.Eyes, 1, .55, 1).Move(HeroModel.Brows, 0, -.02, 0),
     };
 

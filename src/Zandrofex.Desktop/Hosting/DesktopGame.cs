@@ -10,19 +10,20 @@ namespace Zandrofex.Desktop.Hosting;
 /// <summary>Puts the engine, the content and the local services together, and plays them in a window.</summary>
 public static class DesktopGame
 {
+    private const int SplashScene = 0;
+
 #if DEBUG
     private const bool IsDebugBuild = true;
 #else
     private const bool IsDebugBuild = false;
 #endif
 
-    /// <summary>Everything up to the first frame, for any host.</summary>
+    /// <summary>Makes everything ready to load a scene, for any host.</summary>
     public static void Boot(EngineOptions options)
     {
         Engine.Start(options);
         OfflineServices.Install();
         GameContent.Install();
-        SceneLoader.Load(0);
     }
 
     /// <summary>Runs until the player closes the window, and returns the exit code.</summary>
@@ -34,6 +35,7 @@ public static class DesktopGame
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         Boot(new EngineOptions(dataFolder) { Seed = Random.Shared.Next(), IsDebugBuild = IsDebugBuild, SystemLanguage = SystemLanguage.Read() });
+        SceneLoader.Load(SplashScene);
         Log.Info("Started.");
 
         var input = new InputReader();

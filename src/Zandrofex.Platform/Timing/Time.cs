@@ -4,6 +4,7 @@ namespace Zandrofex.Platform.Timing;
 public static class Time
 {
     private const float SmoothingWeight = 0.2f;
+    private const float LongestSmoothedFrame = 0.2f;
 
     // Keeps rounding from dropping a step when the frame is a whole number of steps long.
     private const double StepTolerance = 1e-7;
@@ -26,6 +27,9 @@ public static class Time
     public static float Delta => InPhysicsStep ? FixedStep : frameDelta;
 
     public static float SmoothDelta { get; private set; }
+
+    /// <summary>How long frames have really been taking lately. One stall counts for little.</summary>
+    public static float SmoothRealDelta { get; private set; }
 
     /// <summary>Real time of this frame, neither scaled nor capped.</summary>
     public static float RealDelta { get; private set; }
@@ -51,6 +55,7 @@ public static class Time
         RealDelta = realSeconds;
         frameDelta = MathF.Min(realSeconds, MaxDelta) * Scale;
         SmoothDelta = Frame == 1 ? frameDelta : float.Lerp(SmoothDelta, frameDelta, SmoothingWeight);
+        SmoothRealDelta = float.Lerp(SmoothRealDelta, MathF.Min(realSeconds, LongestSmoothedFrame), Frame == 1 ? 1f : SmoothingWeight);
         PreciseRealTime += realSeconds;
         PreciseGameTime += frameDelta;
     }

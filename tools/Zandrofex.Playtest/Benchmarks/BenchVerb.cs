@@ -33,6 +33,7 @@ internal static class BenchVerb
         if (arguments.GetValue(QualityLevel) is { } level)
             Quality.Level = level;
 
+        game.Launch();
         var loading = Stopwatch.StartNew();
         game.Step();
         var loadMs = loading.Elapsed.TotalMilliseconds;

@@ -19,7 +19,7 @@ internal sealed partial class TextCheck
 
     public TextCheck()
     {
-        foreach (var path in EmbeddedAssets.In(Folder))
+        foreach (var path in EmbeddedAssets.In(Folder).Where(path => path.EndsWith(".json", StringComparison.Ordinal)))
             Read(path);
         ids = [.. tables.Values.SelectMany(table => table.Keys)];
     }

@@ -3,7 +3,7 @@ using Zandrofex.Desktop.Hosting;
 
 namespace Zandrofex.Playtest;
 
-/// <summary>The real game on a virtual clock. Its state is static, so a process can hold only one; see <see cref="Workers"/>.</summary>
+/// <summary>The real game on a virtual clock, with no scene loaded yet. Its state is static, so a process can hold only one; see <see cref="Workers"/>.</summary>
 internal sealed class GameRun : IDisposable
 {
     private const int ErrorsShown = 10;
@@ -34,6 +34,19 @@ internal sealed class GameRun : IDisposable
     public int Errors { get; private set; }
 
     public int ExitCode => Errors == 0 ? 0 : 1;
+
+    /// <summary>Starts as a player's game does, from the splash.</summary>
+    public void Launch() => SceneLoader.Load(SceneHelper.Index(Scene.SplashScene));
+
+    /// <summary>Skips the splash: makes the managers and loads the save, or begins a new game. No menu shows yet.</summary>
+    public void StartManagers()
+    {
+        SceneLoader.Load(SceneHelper.Index(Scene.InitialisationScene));
+        Step();
+        Step();
+        LoadSaveManager.Load(resetGameIfNotSaveFound: true);
+        Step();
+    }
 
     public void Step() => Engine.Tick(1f / Options.FramesPerSecond);
 

@@ -11,6 +11,7 @@ internal sealed class StageSubjects : ISubjects
 
     private static void Shoot(Studio studio)
     {
+        studio.Game.Launch();
         for (var moment = 1; moment <= Moments; moment++)
         {
             studio.Game.RunSeconds(1.3f);

@@ -61,11 +61,22 @@ public sealed record Stance : IBlendable<Stance>
     /// <summary>Left for right, except for <see cref="Extra"/> and the hold on a gun.</summary>
     public Stance Mirrored => this with
     {
-        Hips = Across(Hips), HipTurn = Reversed(HipTurn), Chest = Reversed(Chest), Head = Reversed(Head),
-        RightHand = Across(LeftHand), RightAim = Reversed(LeftAim), RightElbow = Across(LeftElbow),
-        LeftHand = Across(RightHand), LeftAim = Reversed(RightAim), LeftElbow = Across(RightElbow),
-        RightFoot = Across(LeftFoot), RightToe = Reversed(LeftToe), LeftFoot = Across(RightFoot), LeftToe = Reversed(RightToe),
-        Tumble = Reversed(Tumble), Shift = Across(Shift),
+        Hips = Across(Hips),
+        HipTurn = Reversed(HipTurn),
+        Chest = Reversed(Chest),
+        Head = Reversed(Head),
+        RightHand = Across(LeftHand),
+        RightAim = Reversed(LeftAim),
+        RightElbow = Across(LeftElbow),
+        LeftHand = Across(RightHand),
+        LeftAim = Reversed(RightAim),
+        LeftElbow = Across(RightElbow),
+        RightFoot = Across(LeftFoot),
+        RightToe = Reversed(LeftToe),
+        LeftFoot = Across(RightFoot),
+        LeftToe = Reversed(RightToe),
+        Tumble = Reversed(Tumble),
+        Shift = Across(Shift),
     };
 
     /// <summary>Swings the chest, head and arms to a new aim. Positive pitch is down.</summary>
@@ -76,17 +87,28 @@ public sealed record Stance : IBlendable<Stance>
         var swing = turn.Rotation;
         return this with
         {
-            Chest = Chest + (pitch * ChestShare, yaw, 0), Head = Head + turn,
-            RightHand = swing * RightHand.Vector, RightAim = RightAim + turn, RightElbow = swing * RightElbow.Vector,
-            LeftHand = swing * LeftHand.Vector, LeftAim = LeftAim + turn, LeftElbow = swing * LeftElbow.Vector,
+            Chest = Chest + (pitch * ChestShare, yaw, 0),
+            Head = Head + turn,
+            RightHand = swing * RightHand.Vector,
+            RightAim = RightAim + turn,
+            RightElbow = swing * RightElbow.Vector,
+            LeftHand = swing * LeftHand.Vector,
+            LeftAim = LeftAim + turn,
+            LeftElbow = swing * LeftElbow.Vector,
         };
     }
 
     /// <summary>This stance from the waist up, on the hips and legs of another.</summary>
     public Stance OnLegsOf(Stance legs) => this with
     {
-        Hips = legs.Hips, HipTurn = legs.HipTurn, Tumble = legs.Tumble, Shift = legs.Shift,
-        RightFoot = legs.RightFoot, RightToe = legs.RightToe, LeftFoot = legs.LeftFoot, LeftToe = legs.LeftToe,
+        Hips = legs.Hips,
+        HipTurn = legs.HipTurn,
+        Tumble = legs.Tumble,
+        Shift = legs.Shift,
+        RightFoot = legs.RightFoot,
+        RightToe = legs.RightToe,
+        LeftFoot = legs.LeftFoot,
+        LeftToe = legs.LeftToe,
     };
 
     public Stance Towards(Stance other, float t)

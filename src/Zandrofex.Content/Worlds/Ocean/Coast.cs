@@ -57,6 +57,7 @@ public static class Coast
         });
     });
 
+    /// <summary>Flat, and seen only from -Z.</summary>
     public static Model Cloud(int seed, double width) => Model.Of(seed, m =>
     {
         const int Puffs = 6;
@@ -64,8 +65,8 @@ public static class Coast
         {
             var share = (i + .5) / Puffs;
             var radius = (.06 + .13 * Math.Sin(share * Math.PI)) * m.Between(.75, 1.15);
-            m.Ball(CloudShade, radius, sides: 10).AlongZ().At((share - .5) * .9, radius * .45, m.Within(.06));
-        }).Warped(p => p.WithY(MathF.Max(p.Y, p.Y * .15f))).Tinted((p, shade) => Colour.Lerp(shade, Colour.White, p.Y * 8f)).Scaled(width)
-            .Glowing();
+            m.Spot(CloudShade, radius * 2, radius * 2, sides: 16).Turned(0, 180, 0).At((share - .5) * .9, radius * .45, m.Within(.06));
+        }).Warped(p => p.WithY(MathF.Max(p.Y, p.Y * .15f)))
+            .Tinted((p, shade) => Colour.Lerp(shade, Colour.White, p.Y * 8f)).Scaled(width).Glowing();
     });
 }

@@ -3,6 +3,8 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>The Ocean's times of day. Each read gives a fresh copy, which a stage may change.</summary>
 public static class OceanLight
 {
+    public static readonly Colour SunsetClouds = Colour.Hex(0xFFC9B0);
+
     public static Lighting Noon => new()
     {
         Name = "Ocean noon",

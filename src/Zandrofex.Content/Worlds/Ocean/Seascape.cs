@@ -10,7 +10,7 @@ public sealed class Seascape(int seed)
 
     private const double Horizon = 900;
     private const double AboveSea = .02;
-    private const float WholeBackdrop = 400f;
+    private const float BackdropChunk = 120f;
 
     private static readonly Gradient SeaByDepth = new((-6f, Deep), (4f, Lagoon), (45f, Lagoon), (90f, Deep));
     private static readonly double[] SeaRows = [-40, -6, 4, 45, 90, 200, Horizon];
@@ -27,6 +27,9 @@ public sealed class Seascape(int seed)
 
     public Model Backdrop { get; } = new(seed + 4);
 
+    /// <summary>Clouds are unlit, so a low sun must colour them by hand.</summary>
+    public Colour CloudTint { get; init; } = Colour.White;
+
     /// <summary>Lays the sea to the horizon, with far islands and clouds, for a camera that travels between two places on X.</summary>
     public void AddOpenSea(double fromX, double toX)
     {
@@ -39,6 +42,7 @@ public sealed class Seascape(int seed)
             Backdrop.Add(Coast.FarIsland(sky.Seed(), sky.Between(35, 60), sky.Between(12, 22))).At(x, 0, sky.Between(170, 220));
         for (var x = fromX - InSight; x < toX + InSight; x += CloudPitch * sky.Between(.7, 1.3))
             sky.Add(Coast.Cloud(sky.Seed(), sky.Between(22, 40))).At(x, sky.Between(16, 38), sky.Between(280, 330));
+        sky.All.Tinted((_, colour) => colour * CloudTint);
     }
 
     /// <summary>An island whose level top fills about that width and depth, with a wet edge, surf and shallows outside it.</summary>
@@ -61,8 +65,8 @@ public sealed class Seascape(int seed)
     {
         parent.AddScenery("Scenery", Scenery);
         parent.AddScenery("Sand", sand, Materials.Ground);
-        parent.AddScenery("Backdrop", Backdrop, Materials.Backdrop, WholeBackdrop);
-        parent.AddScenery("Clouds", sky, Materials.Unlit, WholeBackdrop);
+        parent.AddScenery("Backdrop", Backdrop, Materials.Backdrop, BackdropChunk);
+        parent.AddScenery("Clouds", sky, Materials.Unlit, BackdropChunk);
         parent.AddMesh(WaterMesh(), Materials.Water);
     }
 

@@ -50,7 +50,9 @@ public sealed class LoadingController : Component
 
     private static IEnumerator<Wait> LoadBehindMenu(string? levelName, UIMenuManager.TransitionType transitionType)
     {
-        // TODO(wire): UIMenuManager.TransitionToMenu, and wait for it
+        UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.LoadingMenu, transitionType, UIMenuManager.StackOptions.Clear);
+        yield return Wait.Until(MenusAreStill);
+
         LoadSaveManager.SaveToDiskIfNeeded();
         ObjectPoolManager.EndOfLevelAutoPool();
         SharedParticleManager.ClearParticles();
@@ -64,10 +66,10 @@ public sealed class LoadingController : Component
 
     private static IEnumerator<Wait> LoadBehindFlash(float onDuration, float offDuration, string? levelName, Action? action)
     {
-        // TODO(wire): FlashToWhiteUI.BlendOn(onDuration)
+        FlashToWhiteUI.BlendOn(onDuration);
         yield return Wait.RealSeconds(onDuration);
         yield return Wait.For(LoadLevelAsyncSimple(levelName, action));
-        // TODO(wire): FlashToWhiteUI.BlendOff(offDuration)
+        FlashToWhiteUI.BlendOff(offDuration);
     }
 
     private static IEnumerator<Wait> LoadAndSettle(string? levelName)

@@ -4,9 +4,9 @@ public sealed partial class LoadSaveManager
 {
     private const string fileNameBase = "zandrofex2";
     private const string extension = ".save";
-    private const string PathsPreference = "SAVE_PATHS";
-    private const string UsersPreference = "SAVE_USERS";
-    private const string ActiveUserPreference = "ACTIVE_USER_ID";
+    private const string PathsPreference = PlayerPrefsKeys.SAVE_PATHS;
+    private const string UsersPreference = PlayerPrefsKeys.SAVE_USERS;
+    private const string ActiveUserPreference = PlayerPrefsKeys.ACTIVE_USER_ID;
 
     private static string activeUserID = DefaultUserID;
 

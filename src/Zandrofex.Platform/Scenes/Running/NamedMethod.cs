@@ -22,17 +22,8 @@ public sealed class NamedMethod
     /// With an argument type: the overload that accepts it, else the one without parameters.
     /// Without: the one without parameters, else one that accepts null.
     /// </summary>
-    public static NamedMethod? Find(Type receiver, string name, Type? argument = null)
-    {
-        if (Known.TryGetValue((receiver, name, argument), out var known))
-            return known;
-
-        var overloads = Overloads(receiver, name).ToList();
-        var bare = overloads.Find(method => method.GetParameters() is []);
-        var fitting = overloads.Find(method => method.GetParameters() is [var only] && Accepts(only.ParameterType, argument));
-        var chosen = argument is null ? bare ?? fitting : fitting ?? bare;
-        return Known[(receiver, name, argument)] = chosen is null ? null : new NamedMethod(chosen);
-    }
+    public static NamedMethod? Find(Type receiver, string name, Type? argument = null) =>
+        Known.TryGetValue((receiver, name, argument), out var known) ? known : Known[(receiver, name, argument)] = Choose(receiver, name, argument);
 
     /// <summary>Every instance method of that name, the most derived class's first, private inherited ones included.</summary>
     public static IEnumerable<MethodInfo> Overloads(Type? receiver, string name) =>
@@ -49,6 +40,16 @@ public sealed class NamedMethod
         {
             Log.Exception(failure, receiver);
         }
+    }
+
+    // Apart from Find, which would otherwise allocate these lambdas' closure for every message.
+    private static NamedMethod? Choose(Type receiver, string name, Type? argument)
+    {
+        var overloads = Overloads(receiver, name).ToList();
+        var bare = overloads.Find(method => method.GetParameters() is []);
+        var fitting = overloads.Find(method => method.GetParameters() is [var only] && Accepts(only.ParameterType, argument));
+        var chosen = argument is null ? bare ?? fitting : fitting ?? bare;
+        return chosen is null ? null : new NamedMethod(chosen);
     }
 
     private static bool Accepts(Type parameter, Type? argument) => argument is null ? !parameter.IsValueType : parameter.IsAssignableFrom(argument);

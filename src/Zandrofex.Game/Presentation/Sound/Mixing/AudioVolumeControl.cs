@@ -5,9 +5,9 @@ public sealed class AudioVolumeControl : Component
 {
     public const string sfxVolumeParameter = "SFXVolume";
 
-    private const string MuteMusicKey = "MUTE_MUSIC";
-    private const string MuteSoundKey = "MUTE_SFX";
-    private const string VolumeKey = "VOLUME";
+    private const string MuteMusicKey = PlayerPrefsKeys.MUTE_MUSIC;
+    private const string MuteSoundKey = PlayerPrefsKeys.MUTE_SFX;
+    private const string VolumeKey = PlayerPrefsKeys.VOLUME;
 
     public static AudioVolumeControl? instance;
 

@@ -1,0 +1,40 @@
+namespace Zandrofex.Content.Catalogue;
+
+/// <summary>The managers that live for as long as the game runs.</summary>
+public static class StartUp
+{
+    /// <summary>In the order of their creation: each may rely on those above it.</summary>
+    private static SceneItem[] Managers =>
+    [
+        LayerRules.Manager,
+        AudioManagers.Audio,
+        Template.Of(new InputManager()),
+        Template.Of(new TimeController { slowMotionSoundEffect = UISounds.SlowMotion }),
+        Template.Of(new ObjectPoolManager()),
+        Template.Of(new LoadingController()),
+        Template.Of(new DebugZandrofex()),
+        Template.Of(new SharedParticleManager()),
+
+        // The player's data. Whatever registers a saved stat comes below, and before the first save.
+        Template.Of(new LoadSaveManager { autoLoadOnStart = false }),
+        Template.Of(new QVUnbiasedTime()),
+        Template.Of(new SessionManager()),
+        Languages.Manager,
+        Template.Of(new ZQ2Framework()),
+
+        // Services.
+
+        // Currencies and items.
+
+        // Levels and missions.
+
+        // Menus.
+    ];
+
+    /// <summary>Builds the scene that the splash adds at launch.</summary>
+    public static void BuildScene() =>
+        new SceneObject("StartUp").Add(new InitialisationController { initialisationOrder = [.. Managers.Select(InitialisationParameters.Singleton)] });
+
+    /// <summary>Every later scene needs this: it raises the post-load events again, by which a level starts and the menus find their cameras.</summary>
+    public static void AnnounceScene() => new SceneObject("PostLoad").Add(new InitialisationController());
+}

@@ -1,0 +1,234 @@
+using static Zandrofex.Game.UI.UIElement;
+using static Zandrofex.Tests.Support.TestUI;
+
+namespace Zandrofex.Tests.Game;
+
+public sealed class DispatcherTests
+{
+    private static Vector3 Spot => new(200f, 200f, 0f);
+
+    [Theory]
+    [InlineData(1, false, "Down Up Tapped")]
+    [InlineData(60, false, "Down Up")]
+    [InlineData(1, true, "Down Up Tapped")]
+    public void AClickOfAnyLengthCountsEvenWhilePaused(int framesHeld, bool paused, string heard) => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var button = Button(Spot);
+        if (paused)
+            TimeController.PauseStatic();
+
+        PressAt(200f, 200f);
+        Frames.Run(framesHeld);
+        Release();
+
+        Assert.Equal(heard, button.Heard);
+        Assert.True(InputManager.inputData.Single().processed);
+        Frames.Run(3);
+        Assert.Equal(UIElementState.Hover, button.Require<UIElement>().State);
+    });
+
+    [Theory]
+    [InlineData(300f, 300f, "Down Up Tapped")]
+    [InlineData(600f, 600f, "Down Canceled Canceled")]
+    [InlineData(600f, 300f, "Down Canceled Canceled")]
+    [InlineData(600f, 210f, "Down Canceled Down Up Tapped")]
+    public void AHeldTouchMayStrayALittleAndMayComeBack(float firstX, float thenX, string heard) => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var button = Button(Spot);
+        PressAt(200f, 200f);
+        MoveTo(firstX, 200f);
+        MoveTo(thenX, 200f);
+        Release();
+        Assert.Equal(heard, button.Heard);
+    });
+
+    [Theory]
+    [InlineData(true, "UI", "Down", "")]
+    [InlineData(false, "UI", "Down", "Down")]
+    [InlineData(true, "UIPopup", "", "Down")]
+    public void ATouchGoesByLayerThenDepthUntilItIsBlocked(bool frontBlocks, string rearLayer, string frontHeard, string rearHeard) => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var rear = Button(Spot.WithZ(10f), layer: rearLayer);
+        var front = Button(Spot, new UIElement { blockInput = frontBlocks });
+        PressAt(200f, 200f);
+        Assert.Equal((frontHeard, rearHeard), (front.Heard, rear.Heard));
+    });
+
+    [Fact]
+    public void AButtonHandsADragToWhatLiesBehindAndThenWorksAgain() => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var list = Button(Spot.WithZ(10f));
+        var button = Button(Spot);
+        button.Require<UIButton>().ignoreInputOnMove = true;
+
+        PressAt(200f, 200f);
+        MoveTo(211f, 200f);
+        Release();
+        Assert.Equal(("Down", "Down Up Tapped"), (button.Heard, list.Heard));
+
+        PressAt(200f, 200f);
+        Assert.Equal("Down Down", button.Heard);
+    });
+
+    [Theory]
+    [InlineData(0.1f, "Down")]
+    [InlineData(0.5f, "")]
+    public void AZonePassesOnTouchesThatBeginOutsideIt(float zoneWidth, string heardBehind) => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var behind = Button(Spot.WithZ(10f));
+        Element(Spot).SceneObject.Add(new UIScreenActivateZone { activateZoneMax = new Vector3(zoneWidth, 1f, 0f) });
+        PressAt(200f, 200f);
+        Assert.Equal(heardBehind, behind.Heard);
+    });
+
+    [Fact]
+    public void ThePointerDoesNotReviveAButtonThatIsBeingDisabled() => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var button = Button(Spot);
+        var element = button.Require<UIElement>();
+        var fade = new AnimationClip("Fade", 0.5f, loop: false);
+        element.animatorComponent = element.SceneObject.Add(new Animator { controller = AnimatorController.Of(fade) });
+        element.transitions = [new(UIElementState.Normal, UIElementState.Disabled, fade)];
+        MoveTo(200f, 200f);
+
+        element.Disable();
+        PressAt(201f, 200f);
+        Release();
+        Assert.Equal(LayerManager.uiLayer, element.SceneObject.Layer);
+        Frames.RunSeconds(0.6f);
+        Assert.Equal((UIElementState.Disabled, LayerManager.disabledLayer, ""), (element.State, element.SceneObject.Layer, button.Heard));
+
+        element.Enable();
+        Press();
+        Assert.Equal("Down", button.Heard);
+    });
+
+    [Fact]
+    public void ACancelledTouchLetsGoOfItsElement() => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var button = Button(Spot);
+        foreach (var (phase, x) in new[] { (TouchPhase.Began, 200f), (TouchPhase.Canceled, 200f), (TouchPhase.Began, 900f) })
+        {
+            InputFeed.AddTouch(new Touch(3, phase, new Vector2(x, 200f)));
+            Frames.Run();
+        }
+
+        Assert.Equal("Down Canceled", button.Heard);
+    });
+
+    [Fact]
+    public void AMenuTransitionCancelsThePressAndRefusesNewOnes() => Fresh.Run(() =>
+    {
+        var ui = new TestUI([Menu("Map")]);
+        var button = Button(Spot);
+        PressAt(200f, 200f);
+        ui.Menus.TransitionToMenu("Map", UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
+        Release();
+        Press();
+        Assert.Equal("Down Canceled", button.Heard);
+        Assert.True(InputManager.inputData.Single().processed);
+    });
+
+    [Fact]
+    public void WhileAPopupShowsOnlyItsOwnButtonsHearTheKeys() => Fresh.Run(() =>
+    {
+        _ = new TestUI(popups: [Menu("Notice")]);
+        var onScreen = Button(Spot, key: Key.Escape);
+        var onPopup = Button(Spot, layer: "UIPopup", key: Key.Escape);
+        UIPopupMananger.ShowPopup<UIMenu>("Notice", UIMenuManager.StackOptions.Push);
+        Settle();
+        InputFeed.Tap(Key.Escape);
+        Frames.Run(3);
+        Assert.Equal(("", "Down Up"), (onScreen.Heard, onPopup.Heard));
+    });
+
+    [Fact]
+    public void AToggleShowsOneStateAtATimeAndLeavesTheOldBeforeEnteringTheNew() => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var owner = Element(Spot).SceneObject;
+        var ear = owner.Add<Ear>();
+        var toggle = owner.Add(new UIToggle { toggleStates = [State("A"), State("B")] });
+
+        PressAt(200f, 200f);
+        Release();
+        toggle.QuietlySetToggleState(5);
+
+        Assert.Equal("-A +B", ear.Heard);
+        Assert.Equal([LayerManager.disabledLayer, LayerManager.uiLayer], toggle.toggleStates.Select(state => state.toggleStateObject.Layer));
+
+        UIToggle.ToggleState State(string name) => new()
+        {
+            toggleStateObject = owner.AddChild(name),
+            onActivatedEvent = owner.Add(new InvokerComponent { invoker = ear.Bind($"+{name}") }),
+            onDeactivatedEvent = owner.Add(new InvokerComponent { invoker = ear.Bind($"-{name}") }),
+        };
+    });
+
+    [Fact]
+    public void ASlideSwitchFiresOnceItHasTravelledFarEnough() => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var owner = Element(Spot).SceneObject;
+        var ear = owner.Add<Ear>();
+        owner.Add(new UISlideActivate { onActivateEvent = ear.Bind("Slid") });
+
+        PressAt(200f, 200f);
+        MoveTo(200f, 180f);
+        MoveTo(200f, 183f);
+        Assert.Equal("", ear.Heard);
+        MoveTo(200f, 186f);
+        MoveTo(200f, 199f);
+        Assert.Equal("Slid", ear.Heard);
+    });
+
+    [Fact]
+    public void HoldingAndHoveringAllocateNothing() => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        Button(Spot);
+        PressAt(200f, 200f);
+        Frames.Run(60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames.Run(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    private static void PressAt(float x, float y)
+    {
+        MoveTo(x, y);
+        Press();
+    }
+
+    private static Ear Button(Vector3 centre, UIElement? element = null, string layer = "UI", Key key = Key.None)
+    {
+        var owner = Element(centre, element, layer).SceneObject;
+        var ear = owner.Add<Ear>();
+        owner.Add(new UIButton
+        {
+            onDownEvent = ear.Bind("Down"),
+            onUpEvent = ear.Bind("Up"),
+            onTappedEvent = ear.Bind("Tapped"),
+            onCanceledEvent = ear.Bind("Canceled"),
+            enableKeyCode = key != Key.None,
+            keyCode = key,
+        });
+        return ear;
+    }
+
+    private sealed class Ear : Component
+    {
+        public string Heard { get; private set; } = "";
+
+        public Invoker Bind(string word) => Invoker.Call(this, nameof(Hear), word);
+
+        private void Hear(string word) => Heard = $"{Heard} {word}".Trim();
+    }
+}
