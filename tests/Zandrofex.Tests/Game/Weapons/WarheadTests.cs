@@ -14,7 +14,7 @@ public sealed class WarheadTests
         {
             Array.ForEach(row, dummy => dummy.Health!.ResetHealth());
             Detonate(new CameraRayWarhead(), Shot(power: power) with { armourPiercing = piercing });
-            return [.. row.Select(Lost)];
+            return [.. row.Select(dummy => dummy.Lost())];
         }
 
         Assert.Equal([1f, 0f, 0f], Losses(1));
@@ -57,7 +57,7 @@ public sealed class WarheadTests
         Assert.Empty(body);
         Assert.InRange(Assert.Single(head).force, 60f, 100f);
         Assert.Equal(20f, Assert.Single(far).force);
-        Assert.Equal([1f, 0f, 0f], new[] { edge, beside, covered }.Select(Lost));
+        Assert.Equal([1f, 0f, 0f], new[] { edge, beside, covered }.Select(dummy => dummy.Lost()));
     });
 
     [Fact]
