@@ -16,7 +16,7 @@ public sealed class Tank : Component
     public Curve tankTracksVolume = null!;
     public AudioSource tankEngineSound = null!;
     public AudioSource tankTracksSound = null!;
-    public CameraFocusMomentParameters focusMoment = CameraFocusMomentParameters.Default;
+    public CameraFocusMomentParameters focusMoment = CameraFocusMomentParameters.Default();
 
     /// <summary>The most that the engine's pitch changes, or its volume falls, in a second.</summary>
     public float intertia = 2f;

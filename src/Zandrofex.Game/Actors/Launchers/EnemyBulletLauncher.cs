@@ -173,7 +173,7 @@ public sealed partial class EnemyBulletLauncher : Component
 
     private static TargetingInfo AimAt(Hero hero, Vector3 spread)
     {
-        var velocity = hero.CharacterController.Velocity;
+        var velocity = hero.controller.Velocity;
         return new TargetingInfo(hero.EnemyAimPosition + spread, hero.Shootable, targetPrediction: false)
         {
             initialVelocity = hero.Grounded ? velocity : velocity.WithY(0f),

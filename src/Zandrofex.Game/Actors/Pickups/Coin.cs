@@ -136,7 +136,7 @@ public sealed class Coin : Component
         }
         else if (bumpCounter && coinTweenTarget.counter.OrNull() is { } counter)
         {
-            counter.UpdateText(null!, counter.displayedValue, counter.TargetValue + 1f);
+            counter.UpdateText(null!, counter.DisplayedValue, counter.TargetValue + 1f);
         }
 
         ObjectPoolManager.DestroyPooled(SceneObject);

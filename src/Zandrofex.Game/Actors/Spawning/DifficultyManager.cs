@@ -16,7 +16,7 @@ public sealed class DifficultyManager : Component
     public void SetDynamicDifficulty()
     {
         var inSurvival = GameModeController.GetSelectedGameModeDefinition()?.gameMode == GameMode.Survival;
-        var level = inSurvival ? SurvivalDifficulty : LevelController.currentLevel?.difficulty ?? 0;
+        var level = inSurvival ? SurvivalDifficulty : LevelController.CurrentLevel?.difficulty ?? 0;
         EnemyTargetingTimeScalar = EnemyTargetingPerScalarPerDifficultyLevel.Evaluate(level);
         EnemyDangerShotChanceScalar = EnemyDangerShotChanceScalarPerDifficultyLevel.Evaluate(level);
     }

@@ -10,7 +10,7 @@ public sealed class AttackHelicopter : Component
     public Transform? engineFireTransform;
     public AttachedEffect? engineFireEffect;
     public SceneObject? crashEffect;
-    public CameraFocusMomentParameters focusMoment = CameraFocusMomentParameters.Default;
+    public CameraFocusMomentParameters focusMoment = CameraFocusMomentParameters.Default();
 
     private const float SlowSeconds = 0.4f;
     private const float Spin = 10f;
