@@ -25,8 +25,11 @@ public static class StartUp
         // Services.
 
         // Currencies and items.
+        Currencies.Manager,
+        Items.Manager,
 
         // Levels and missions.
+        Callouts.Manager,
 
         // Menus.
     ];
