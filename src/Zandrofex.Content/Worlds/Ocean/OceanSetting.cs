@@ -1,0 +1,31 @@
+namespace Zandrofex.Content.Worlds;
+
+/// <summary>The Ocean at one time of day: a lane a little above the sea, with islands to the horizon.</summary>
+public sealed class OceanSetting(Lighting light, Colour cloudTint, int seed) : Setting
+{
+    /// <summary>The heights of the water and of sand bars, measured from the lane.</summary>
+    public const double Sea = -.8;
+
+    public const double Sand = Sea + Seascape.SandHeight;
+
+    public Seascape Coastline { get; } = new(seed) { CloudTint = cloudTint };
+
+    public override double LaneHeight => -Sea;
+
+    public override Model Scenery => Coastline.Scenery;
+
+    protected override Lighting Light => light;
+
+    /// <summary>The seed varies the backdrop.</summary>
+    public static OceanSetting Noon(int seed) => new(OceanLight.Noon, Colour.White, seed);
+
+    public static OceanSetting Sunset(int seed) => new(OceanLight.Sunset, OceanLight.SunsetClouds, seed);
+
+    public override AudioTheme MakeTheme() => Themes.Ocean();
+
+    public override void Complete(SceneObject stage, double length)
+    {
+        Coastline.AddOpenSea(0, length);
+        Coastline.AddTo(stage);
+    }
+}
