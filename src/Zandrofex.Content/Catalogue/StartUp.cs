@@ -27,6 +27,10 @@ public static class StartUp
         // Currencies and items.
 
         // Levels and missions.
+        Template.Of(new LevelController()),
+        Template.Of(new GameModeController { deathTransitionSound = UISounds.SlowMotion }),
+        Template.Of(new LightingController()),
+        Template.Of(new UIFlowController()),
 
         // Menus.
     ];
