@@ -9,6 +9,7 @@ public static class GameContent
         Particles.Register();
         Languages.Register();
         LevelCatalogue.Register();
+        Items.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
         SceneLoader.Register(0, "Showcase", Showcase.Build);
     }

@@ -25,12 +25,15 @@ public static class StartUp
         // Services.
 
         // Currencies and items.
+        Currencies.Manager,
+        Items.Manager,
 
         // Levels and missions.
         Template.Of(new LevelController()),
-        Template.Of(new GameModeController { deathTransitionSound = UISounds.SlowMotion }),
+        Template.Of(new GameModeController { deathTransitionSound = UISounds.Thunder }),
         Template.Of(new LightingController()),
         Template.Of(new UIFlowController()),
+        Callouts.Manager,
 
         // Menus.
     ];

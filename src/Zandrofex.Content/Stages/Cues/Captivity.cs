@@ -12,7 +12,7 @@ public sealed record Captivity(Hostage Template, Spot Spot, Cue Guards) : Cue
         // He is freed when he is all that is left of his group, so the group holds nothing but him and one node of guards.
         var group = script.Together(Delay);
         var step = group.Add(new SequencedHostage { pickupSpawnOffset = Vector3.Up });
-        step.spawnParameters.hostagePrefab = Template;
+        step.spawnParameters = new HostageSpawnParameters { hostagePrefab = Template, faceHero = true };
         step.Transform.Position = site.Origin + Spot.Position;
         group.InTurn().Play(site, Cast.Callout(ActionCalloutText.Rescue), Guards.After(BeforeGuards));
     }

@@ -1,6 +1,6 @@
 namespace Zandrofex.Content.Stages;
 
-/// <summary>Where the camera is, measured from the hero's feet, and how far it looks down and to the right, in degrees.</summary>
+/// <summary>Where the camera is, measured from the hero's feet, and the degrees by which it looks down and swings round him.</summary>
 public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
 {
     /// <summary>Narrower windows show as much to the sides and wider ones as much upwards, so what fits this fits all.</summary>
@@ -17,21 +17,13 @@ public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
 
     public double BlendSeconds { get; init; } = .9;
 
-    private Quaternion Rotation => new Xyz(Pitch, Yaw, 0).Rotation;
-
     private float Slope => MathF.Tan((float)FieldOfView * MathF.DegToRad / 2f);
 
     public double HalfWidthAt(double depth) => (depth - Eye.Z) * Slope * Aspect;
 
     public HeroCameraAnimationTrigger ToTrigger() => new()
     {
-        cameraSettings = new HeroCameraSettingsData
-        {
-            fieldOfView = (float)FieldOfView,
-            forward = Rotation * Vector3.Forward,
-            pan = Quaternion.Conjugate(Rotation) * Eye.Vector,
-            crossfadeDuration = (float)BlendSeconds,
-        },
+        cameraSettings = HeroCameraRig.Framing(Eye.X, Eye.Y, -Eye.Z, (float)Pitch, (float)Yaw, (float)FieldOfView, (float)BlendSeconds),
     };
 
     /// <summary>Whether the chest and head of someone on a spot are clear of the screen's edges, the HUD and the hero.</summary>
@@ -46,7 +38,7 @@ public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
 
     private Vector2 Project(Xyz point)
     {
-        var seen = Quaternion.Conjugate(Rotation) * (point - Eye).Vector;
+        var seen = Quaternion.Euler((float)-Pitch, 0f, 0f) * (Quaternion.Euler(0f, (float)-Yaw, 0f) * point.Vector - Eye.Vector);
         return new Vector2(.5f) + new Vector2(seen.X / Aspect, seen.Y) / (2f * Slope * seen.Z);
     }
 }

@@ -27,5 +27,16 @@ public sealed class OceanSetting(Lighting light, Colour cloudTint, int seed) : S
     {
         Coastline.AddOpenSea(0, length);
         Coastline.AddTo(stage);
+        AddWater(stage, length);
+    }
+
+    /// <summary>Whatever falls into the sea makes a splash, and sinks slowly.</summary>
+    private static void AddWater(SceneObject stage, double length)
+    {
+        const double Depth = 6, Reach = 60;
+        var water = stage.AddChild("Water", new Xyz(length / 2, -Depth / 2, Reach / 4));
+        water.Layer = Layers.IndexOf(Constants.Layers.TransparentFX);
+        var volume = water.Add(new BoxCollider { IsTrigger = true, Size = new Xyz(length + Reach, Depth, Reach) });
+        water.Add(new WaterVolume { waterVolume = volume, splashEffect = Fx.Splash.SceneObject });
     }
 }
