@@ -29,6 +29,10 @@ public static class StartUp
         Items.Manager,
 
         // Levels and missions.
+        Template.Of(new LevelController()),
+        Template.Of(new GameModeController { deathTransitionSound = UISounds.Thunder }),
+        Template.Of(new LightingController()),
+        Template.Of(new UIFlowController()),
         Callouts.Manager,
 
         // Menus.
