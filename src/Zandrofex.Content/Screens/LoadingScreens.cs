@@ -17,7 +17,7 @@ public static class LoadingScreens
         middle.AddIcon(Icon.Target, 170).At(0, 110).Pulsing();
         middle.AddText("ID_GAME_NAME", Lettering.Banner, 800).At(0, -20).Tilted(3);
 
-        var tip = menu.AddDock(Dock.Bottom).AddPlate(Skin.Well, 820, 76).At(0, 150);
+        var tip = menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Well, 820, 76).At(0, 150);
         tip.AddIcon(Icon.Info, 44).At(-370, 0);
         tip.SceneObject.Add(new NavWarningTextSwapper { strings = Tips, text = tip.AddText("", Lettering.Body, 710, 64).At(26, 0) });
 

@@ -9,7 +9,7 @@ public static class MessagePopups
     public static SceneObject Generic => field ??= Panel.Popup(Constants.Popups.GenericPopup, "", 640, 320, popup =>
     {
         var body = popup.Body;
-        var paper = body.AddBubble(Skin.Paper);
+        var paper = body.AddBubble(PlateSkin.Paper);
         var info = body.AddText("", Lettering.Print, TextWidth, 360, TextAlignment.Bottom);
         (paper.content, paper.padding, paper.minDimensions) = (info.Transform, Px.Units(6, 14), new Vector3(Px.Units(TextWidth), -1f, -1f));
 

@@ -15,11 +15,11 @@ public static class Rarities
         ],
     });
 
-    /// <summary>Its material is for a plate that was made with any <see cref="Skin.Card"/>.</summary>
+    /// <summary>Its material is for a plate that was made with any <see cref="PlateSkin.Card"/>.</summary>
     private static RarityGraphicDefinition Define(ItemRarity rarity, string name, string plural) => Template.Of(
         new RarityGraphicDefinition
         {
-            iconMaterial = Skin.Card(Tone.Of(rarity)).Material,
+            iconMaterial = PlateSkin.Card(Tone.Of(rarity)).Material,
             textGradient = Tone.Of(rarity).ToGradient(),
             stringID = name,
             pluralID = plural,

@@ -55,8 +55,8 @@ public static class Buttons
         var lip = MathF.Round(MathF.Min(height * 0.09f, 8f));
         var button = parent.AddClickArea(width, height);
         var body = button.Require<ButtonLook>().body;
-        body.AddPlate(Skin.Socket(tone), width, height).Require<Renderer>().Block.SetFloat("_PressWeight", 0f);
-        body.AddPlate(Skin.Gloss(tone), width - 2f * Skin.Ink, height - 2f * Skin.Ink - lip).Named(FaceName).At(0f, lip / 2f);
+        body.AddPlate(PlateSkin.Socket(tone), width, height).Require<Renderer>().Block.SetFloat("_PressWeight", 0f);
+        body.AddPlate(PlateSkin.Gloss(tone), width - 2f * PlateSkin.Ink, height - 2f * PlateSkin.Ink - lip).Named(FaceName).At(0f, lip / 2f);
         button.pressedOffset = Px.Units(0f, -lip);
         return button;
     }
@@ -84,9 +84,9 @@ public static class Buttons
 
         SceneObject Side(string word, Colour tone, float side)
         {
-            var track = button.Face().AddPlate(Skin.Capsule(tone), Width, Height);
+            var track = button.Face().AddPlate(PlateSkin.Capsule(tone), Width, Height);
             track.AddText(word, Lettering.Small, Width - Knob - 22f).At(-side * (Knob / 2f - 4f), 0f);
-            track.AddPlate(Skin.Capsule(Palette.White), Knob, Knob).At(side * (Width - Knob) / 2f, 0f);
+            track.AddPlate(PlateSkin.Capsule(Palette.White), Knob, Knob).At(side * (Width - Knob) / 2f, 0f);
             return track.SceneObject;
         }
     }
@@ -96,7 +96,7 @@ public static class Buttons
     {
         var button = parent.AddClickArea(width, height).Named(text).Sounding(UISounds.Toggle);
         var face = button.Face();
-        var (on, off) = (face.AddPlate(Skin.Card(Tone.Prize), width, height).Hidden(), face.AddPlate(Skin.Card(Tone.Idle), width, height));
+        var (on, off) = (face.AddPlate(PlateSkin.Card(Tone.Prize), width, height).Hidden(), face.AddPlate(PlateSkin.Card(Tone.Idle), width, height));
         var iconSize = icon is null ? 0f : height * 0.62f;
         if (icon is { } picture)
             face.AddIcon(picture, iconSize).At(text == "" ? 0f : 14f + (iconSize - width) / 2f, 2f);

@@ -21,13 +21,13 @@ public static class Lists
         var frame = parent.AddGroup("ScrollingMenu");
         var list = frame.AddList(width, height);
         list.dynamicExtents = false;
-        frame.AddPlate(Skin.Well, 10f, height).At(width / 2f + 10f, -height / 2f);
+        frame.AddPlate(PlateSkin.Well, 10f, height).At(width / 2f + 10f, -height / 2f);
         return frame.Add(new ScrollingMenu
         {
             dragScroll = list,
             maxWidth = Px.Units(width + 1f),
             setItemsAsAnchorPoints = false,
-            scrollBar = frame.AddPlate(Skin.Flat(Tone.Faint), 10f, ThumbLength).At(width / 2f + 10f, -ThumbLength / 2f).Transform,
+            scrollBar = frame.AddPlate(PlateSkin.Flat(Tone.Faint), 10f, ThumbLength).At(width / 2f + 10f, -ThumbLength / 2f).Transform,
             scrollBarLimits = new MinMaxValue(Px.Units(ThumbLength / 2f - height), Px.Units(-ThumbLength / 2f)),
         });
     }

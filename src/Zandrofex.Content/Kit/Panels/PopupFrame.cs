@@ -7,7 +7,7 @@ public sealed class PopupFrame
 
     internal PopupFrame(SceneObject root, string heading, float width, float height)
     {
-        var skin = Skin.Plate(Tone.Plate);
+        var skin = PlateSkin.Plate(Tone.Plate);
         Root = root;
         root.AddDimming();
         var whole = root.AddGroup(BodyName);

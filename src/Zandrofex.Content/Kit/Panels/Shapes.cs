@@ -38,7 +38,7 @@ public static class Shapes
         parent.AddGroup("Picture").Add(new MeshRenderer { SharedMaterial = material, SharedMesh = Mesh.Quad(Px.Units(width), Px.Units(height)) });
 
     /// <summary>Other parts can be added to the plate, to go with it.</summary>
-    public static Mesh9Slice AddPlate(this SceneItem parent, Skin skin, float width, float height)
+    public static Mesh9Slice AddPlate(this SceneItem parent, PlateSkin skin, float width, float height)
     {
         var part = parent.AddGroup(skin.Material.Name);
         var box = new Bounds(Vector3.Zero, Px.Units(width, height));
@@ -48,7 +48,7 @@ public static class Shapes
     }
 
     /// <summary>Set its <c>content</c> to a part added after it. It lies just behind that part, with the skin's corners as a margin.</summary>
-    public static StretchyBubbleBackground AddBubble(this SceneItem parent, Skin skin)
+    public static StretchyBubbleBackground AddBubble(this SceneItem parent, PlateSkin skin)
     {
         const float Behind = 0.01f;
         var part = parent.AddGroup("Bubble");
@@ -63,9 +63,9 @@ public static class Shapes
         const float HeightPerSize = 1.7f;
         var label = parent.AddText(text, lettering, width, align: align);
         var height = lettering.Size * HeightPerSize;
-        var ribbon = label.AddPlate(Skin.Ribbon(tone), 2f * height, height);
+        var ribbon = label.AddPlate(PlateSkin.Ribbon(tone), 2f * height, height);
         // The slant is one straight line only if the rows are stretched alike.
-        ribbon.leftCapWidth = ribbon.rightCapWidth = ribbon.topCapHeight = ribbon.bottomCapHeight = Px.Units(height * Skin.Ribbon(tone).CapShare);
+        ribbon.leftCapWidth = ribbon.rightCapWidth = ribbon.topCapHeight = ribbon.bottomCapHeight = Px.Units(height * PlateSkin.Ribbon(tone).CapShare);
         ribbon.Transform.LocalPosition = new Vector3(0f, Px.Units(-2f), 0.005f);
         ribbon.SceneObject.Add(new LabelBacking { label = label, plate = ribbon, margin = Px.Units(lettering.Size * 0.75f) });
         return label;
@@ -75,9 +75,9 @@ public static class Shapes
     public static ProgressBar AddBar(this SceneItem parent, Colour tone, float width, float height = 32f, bool counted = false)
     {
         var bar = parent.AddGroup("Bar");
-        var track = bar.AddPlate(Skin.Pill, width, height);
-        var inset = MathF.Min(Skin.Ink, height / 8f);
-        var fill = bar.AddPlate(Skin.Gloss(tone), width - 2f * inset, height - 2f * inset);
+        var track = bar.AddPlate(PlateSkin.Pill, width, height);
+        var inset = MathF.Min(PlateSkin.Ink, height / 8f);
+        var fill = bar.AddPlate(PlateSkin.Gloss(tone), width - 2f * inset, height - 2f * inset);
         fill.anchor = TextAlignment.Left;
         fill.bounds = fill.bounds with { Centre = Px.Units(inset - width / 2f, 0f) };
         return bar.Add(new ProgressBar
@@ -96,7 +96,7 @@ public static class Shapes
     {
         const float Height = 50f;
         var counter = parent.AddGroup($"{stat}Counter");
-        counter.AddPlate(Skin.Pill, width - 20f, Height).At(10f, 0f);
+        counter.AddPlate(PlateSkin.Pill, width - 20f, Height).At(10f, 0f);
         counter.AddIcon(icon, 62f).At(28f - width / 2f, 0f);
         var right = width / 2f - (more is null ? 18f : 54f);
         var number = counter.AddText("0", Lettering.Caption, right + width / 2f - 62f, align: TextAlignment.Right).At(right, 0f);

@@ -56,7 +56,7 @@ public static class SettingsScreens
     public static SceneObject Support => field ??= Panel.Popup(Constants.Popups.SupportPopup, "ID_SUPPORT", 760, 520, popup =>
     {
         popup.Root.Add<UIHelper>();
-        var paper = popup.Body.AddPlate(Skin.Paper, 684, 290).At(0, 62);
+        var paper = popup.Body.AddPlate(PlateSkin.Paper, 684, 290).At(0, 62);
         paper.AddIcon(Icon.Mouse, 110).At(-262, 0);
         paper.AddText("ID_SUPPORT_CONTROLS", Lettering.Print with { Size = 24f }, 510, 250, TextAlignment.Left).At(-192, 2);
         popup.Body.AddButton("ID_PRIVACY_POLICY", Tone.Neutral, 340, 68, Icon.Shield).At(0, -138).Does<UIHelper>(nameof(UIHelper.ShowPrivacyPolicy));
@@ -69,7 +69,7 @@ public static class SettingsScreens
 
     private static SceneObject AddRow(SceneObject rows, Icon icon, string name, float nameWidth = 180f)
     {
-        var row = rows.AddPlate(Skin.Well, RowWidth, RowHeight).Named(icon.ToString() + "Row").SceneObject;
+        var row = rows.AddPlate(PlateSkin.Well, RowWidth, RowHeight).Named(icon.ToString() + "Row").SceneObject;
         row.AddIcon(icon, 52).At(42 - RowWidth / 2, 0);
         row.AddText(name, Lettering.Caption with { Size = 28f }, nameWidth, align: TextAlignment.Left).At(80 - RowWidth / 2, 0);
         return row;
@@ -101,7 +101,7 @@ public static class SettingsScreens
     private static void AddQuality(SceneObject rows)
     {
         var row = AddRow(rows, Icon.Quality, "ID_GRAPHICS", nameWidth: 140f);
-        var stepper = row.AddPlate(Skin.Pill, 220, 50).At(RowWidth / 2 - 124, 0);
+        var stepper = row.AddPlate(PlateSkin.Pill, 220, 50).At(RowWidth / 2 - 124, 0);
         var lower = stepper.AddIconButton(Icon.Left, Tone.Neutral, 54).Named("LowerQuality").At(-84, 0);
         var raise = stepper.AddIconButton(Icon.Right, Tone.Neutral, 54).Named("RaiseQuality").At(84, 0);
         var quality = row.Add(new UIGraphicsQualityToggle

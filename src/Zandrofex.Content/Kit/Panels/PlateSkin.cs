@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Zandrofex.Content.Kit;
 
 /// <summary>A painted shape that stretches to any size. Its corners, <paramref name="Cap"/> design pixels each way, do not.</summary>
-public sealed record Skin(Material Material, float Cap)
+public sealed record PlateSkin(Material Material, float Cap)
 {
     /// <summary>The width of the ink about a shape.</summary>
     public const float Ink = 4f;
@@ -11,14 +11,14 @@ public sealed record Skin(Material Material, float Cap)
     private const float Middle = 32f;
     private const int TexelsPerPixel = 2;
 
-    private static readonly Dictionary<(string Kind, Colour Colour), Skin> Made = [];
+    private static readonly Dictionary<(string Kind, Colour Colour), PlateSkin> Made = [];
 
     /// <summary>A dark hollow in a plate, to set a row or a list in.</summary>
-    public static Skin Well => Paint(nameof(Well), Palette.Ink, cap: 16f, (brush, ink) =>
+    public static PlateSkin Well => Paint(nameof(Well), Palette.Ink, cap: 16f, (brush, ink) =>
         brush.Round(0f, 15f, ink.WithAlpha(0.55f), ink.WithAlpha(0.36f)));
 
     /// <summary>What sentences and speech are written on.</summary>
-    public static Skin Paper => Paint(nameof(Paper), Tone.Paper, cap: 20f, (brush, paper) =>
+    public static PlateSkin Paper => Paint(nameof(Paper), Tone.Paper, cap: 20f, (brush, paper) =>
     {
         brush.Round(0f, 19f, Palette.Ink);
         brush.Round(Ink, 15f, Colour.Hex(0xDCCBB0));
@@ -26,19 +26,19 @@ public sealed record Skin(Material Material, float Cap)
     });
 
     /// <summary>A dark capsule, for counters and the tracks of bars.</summary>
-    public static Skin Pill => Capsule(Tone.Night);
+    public static PlateSkin Pill => Capsule(Tone.Night);
 
     /// <summary>The share of the texture that a corner takes.</summary>
     public float CapShare => Cap / (2f * Cap + Middle);
 
-    public static Skin Capsule(Colour colour) => Paint(nameof(Capsule), colour, cap: 24f, (brush, fill) =>
+    public static PlateSkin Capsule(Colour colour) => Paint(nameof(Capsule), colour, cap: 24f, (brush, fill) =>
     {
         brush.Round(0f, 23f, Palette.Ink);
         brush.Round(Ink, 19f, fill.Darker(0.25f), fill.Lighter(0.1f));
     });
 
     /// <summary>The body of a popup, or any large panel.</summary>
-    public static Skin Plate(Colour colour) => Paint(nameof(Plate), colour, cap: 36f, (brush, fill) =>
+    public static PlateSkin Plate(Colour colour) => Paint(nameof(Plate), colour, cap: 36f, (brush, fill) =>
     {
         brush.Round(0f, 32f, Palette.Ink);
         brush.Round(5f, 27f, fill.Darker(0.5f));
@@ -47,7 +47,7 @@ public sealed record Skin(Material Material, float Cap)
     });
 
     /// <summary>A tile for one thing, brightest at the top.</summary>
-    public static Skin Card(Colour colour) => Paint(nameof(Card), colour, cap: 22f, (brush, fill) =>
+    public static PlateSkin Card(Colour colour) => Paint(nameof(Card), colour, cap: 22f, (brush, fill) =>
     {
         brush.Round(0f, 19f, Palette.Ink);
         brush.Round(Ink, 15f, fill.Darker(0.52f));
@@ -56,14 +56,14 @@ public sealed record Skin(Material Material, float Cap)
     });
 
     /// <summary>The outline and lip of a button.</summary>
-    public static Skin Socket(Colour colour) => Paint(nameof(Socket), colour, cap: 22f, (brush, fill) =>
+    public static PlateSkin Socket(Colour colour) => Paint(nameof(Socket), colour, cap: 22f, (brush, fill) =>
     {
         brush.Round(0f, 20f, Palette.Ink);
         brush.Round(Ink, 16f, fill.Darker(0.42f));
     });
 
     /// <summary>The face of a button, or the fill of a bar. It has no outline.</summary>
-    public static Skin Gloss(Colour colour) => Paint(nameof(Gloss), colour, cap: 18f, (brush, fill) =>
+    public static PlateSkin Gloss(Colour colour) => Paint(nameof(Gloss), colour, cap: 18f, (brush, fill) =>
     {
         brush.Round(0f, 16f, fill.Lighter(0.55f), fill.Lighter(0.1f));
         brush.Round(2f, 14f, fill.Lighter(0.12f), fill.Darker(0.06f));
@@ -71,7 +71,7 @@ public sealed record Skin(Material Material, float Cap)
     });
 
     /// <summary>A slanted banner for a heading or a tag.</summary>
-    public static Skin Ribbon(Colour colour) => Paint(nameof(Ribbon), colour, cap: 24f, (brush, fill) =>
+    public static PlateSkin Ribbon(Colour colour) => Paint(nameof(Ribbon), colour, cap: 24f, (brush, fill) =>
     {
         brush.Slant();
         brush.Round(0f, 10f, Palette.Ink);
@@ -80,7 +80,7 @@ public sealed record Skin(Material Material, float Cap)
     });
 
     /// <summary>A plain rounded shape, for marks, dividers and scroll bars.</summary>
-    public static Skin Flat(Colour colour) => Paint(nameof(Flat), colour, cap: 16f, (brush, fill) => brush.Round(0f, 15f, fill));
+    public static PlateSkin Flat(Colour colour) => Paint(nameof(Flat), colour, cap: 16f, (brush, fill) => brush.Round(0f, 15f, fill));
 
     /// <summary>Makes a nine-slice mesh show this skin, with corners of at most a given size.</summary>
     public T Dress<T>(T slices, float largestCap = float.MaxValue) where T : NineSlice
@@ -91,7 +91,7 @@ public sealed record Skin(Material Material, float Cap)
         return slices;
     }
 
-    private static Skin Paint(string kind, Colour colour, float cap, Action<Brush, Colour> paint)
+    private static PlateSkin Paint(string kind, Colour colour, float cap, Action<Brush, Colour> paint)
     {
         if (Made.TryGetValue((kind, colour), out var skin))
             return skin;
@@ -103,7 +103,7 @@ public sealed record Skin(Material Material, float Cap)
         });
         // Skins are seldom shown much smaller than they are painted, and cover many pixels.
         texture.Filter = TextureFilter.Linear;
-        return Made[(kind, colour)] = new Skin(new Material(Shader.UI) { Name = kind, MainTexture = texture }, cap);
+        return Made[(kind, colour)] = new PlateSkin(new Material(Shader.UI) { Name = kind, MainTexture = texture }, cap);
     }
 
     private readonly record struct Brush(SKCanvas Canvas, float Side)
