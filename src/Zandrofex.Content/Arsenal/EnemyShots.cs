@@ -48,6 +48,7 @@ public static class EnemyShots
         return new EnemyDangerGrenade { bounceSound = WeaponSounds.GrenadeBounce }.Explosive(root);
     }, falls: true);
 
+    /// <summary>Fire it from a muzzle raised by 30 degrees or so: it turns only as sharply as its launch demands.</summary>
     public static EnemyDangerHomingMissile Missile => field ??= Build(nameof(Missile), Constants.Layers.EnemyDangerBullet, radius: .55f, root =>
     {
         root.AddModel("Model", Rocket);

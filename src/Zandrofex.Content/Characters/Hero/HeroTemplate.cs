@@ -58,7 +58,7 @@ public static class HeroTemplate
             closeShaveCallout = Callouts.CloseShave,
             // TODO(wire): tutorialPopup = SpeechBubbles.Pausing,
         });
-        var shootable = root.Add(new Shootable { Collider = mover, transformOverride = hero.aimOrigin });
+        var shootable = root.Add(new Shootable { Collider = mover, transformOverride = hero.aimOrigin, forceTrackPosition = true });
         root.Add<HeroCollider>();
         root.Add<HeroActiveJump>();
         root.Add<HeroActiveRoll>();

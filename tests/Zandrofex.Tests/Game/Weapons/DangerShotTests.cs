@@ -29,7 +29,8 @@ public sealed class DangerShotTests
         {
             AssertHits(0, yard, kind, 25f, shot =>
             {
-                Frames.RunUntil(() => Vector3.Distance(shot.Transform.Position, yard.Hero.EnemyAimPosition) < (kind == EnemyShots.Missile ? 3f : 6f));
+                var near = kind == EnemyShots.Missile ? 3f : 6f;
+                Frames.RunUntil(() => Vector3.Distance(shot.Transform.Position, yard.Hero.EnemyAimPosition) < near, what: $"{kind} is near");
                 InputFeed.Tap(Key.S);
             });
         }
@@ -115,7 +116,8 @@ public sealed class DangerShotTests
     {
         var hero = yard.Hero;
         var muzzle = yard.Position + new Vector3(4f, 2f, range);
-        var shot = ObjectPoolManager.InstantiatePooled(kind, muzzle, Quaternion.LookRotation(hero.EnemyAimPosition - muzzle))!;
+        var raised = Quaternion.LookRotation(hero.EnemyAimPosition - muzzle) * Quaternion.Euler(-30f, 0f, 0f);
+        var shot = ObjectPoolManager.InstantiatePooled(kind, muzzle, raised)!;
         var aim = new TargetingInfo(hero.EnemyAimPosition, hero.Shootable, false) { initialVelocity = hero.Require<CharacterMover>().Velocity };
         shot.Launched(FiringRange.Shot(damage: 0f) with { warhead = Warheads.Harmless, targetingInfo = aim });
         return shot;
@@ -132,6 +134,6 @@ public sealed class DangerShotTests
         var shot = Launch(yard, kind, range);
         answer?.Invoke(shot);
         Frames.RunUntil(() => shot.destroyed, timeoutSeconds: 12f);
-        Assert.True(hits.Count == expected, $"{kind} from {range} m hit {hits.Count} times");
+        Assert.True(hits.Count == expected, $"{kind} from {range} m hit {hits.Count} times, and ended at {shot.Transform.Position - yard.Position}");
     }
 }
