@@ -30,7 +30,7 @@ public static class EnemyShots
     {
         root.AddModel("Model", Shell(Steel, .12));
         root.AddTrail(Particles.Dust, interval: .06f);
-        return new EnemyArcingBullet { speed = 24f, bulletLength = .3f };
+        return new EnemyArcingBullet { speed = 28f, bulletLength = .3f };
     });
 
     /// <summary>Fast enough that its arc stays on the screen.</summary>
@@ -38,7 +38,7 @@ public static class EnemyShots
     {
         root.AddModel("Model", Shell(EnemyAccent, .24));
         root.AddTrail(Particles.Fire, interval: .04f, at: (0, 0, -.4));
-        return new EnemyArcingBullet { dangerous = true, speed = 22f, bulletLength = .3f }.Shootable(root);
+        return new EnemyArcingBullet { dangerous = true, speed = 28f, bulletLength = .3f }.Shootable(root);
     });
 
     public static EnemyDangerGrenade Grenade => field ??= Build("Enemy grenade", LayerRules.EnemyLob, radius: .3f, root =>
