@@ -5,7 +5,7 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>The tokens that fly to the counters. Their models face the camera and are one unit across.</summary>
 public static class Coins
 {
-    private const float Size = .62f;
+    private const float Size = .85f;
 
     public static Coin Coin => field ??= Build(nameof(Coin), CoinModel, PickupSounds.Coin);
 
