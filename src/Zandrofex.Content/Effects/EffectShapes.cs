@@ -20,11 +20,11 @@ public static class EffectShapes
     /// <summary>The hotter layers lie well in front, so that overlapping puffs run together into one flame with one core.</summary>
     public static Mesh Blaze => field ??= Flat(m =>
     {
-        (Colour Colour, double Size)[] layers = [(Ember, 1), (Flame, .72), (FireCore, .42)];
+        (Colour Colour, double Size)[] layers = [(Ember, 1), (Flame, .64), (FireCore, .3)];
         m.Each(layers.Length, i => m.Decal(layers[i].Colour, Billows).Scaled(layers[i].Size).At(0, 0, i * .5));
     });
 
-    public static Mesh Ring => field ??= Model.Of(m => m.Torus(Colour.White, .47, .06, sides: 18, tubeSides: 3).AlongZ().Even()).ToMesh("Ring");
+    public static Mesh Ring => field ??= Model.Of(m => m.Torus(Colour.White, .47, .035, sides: 18, tubeSides: 3).AlongZ().Even()).ToMesh("Ring");
 
     public static Mesh Puff => field ??= Model.Of(m => m.Ball(Colour.White, .5, sides: 7)).ToMesh("Puff");
 
