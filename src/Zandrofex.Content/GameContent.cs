@@ -11,7 +11,8 @@ public static class GameContent
         LevelCatalogue.Register();
         Items.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
-        SceneLoader.Register(0, "Showcase", Showcase.Build);
+        Register(Scene.SplashScene, FirstMissionStart.BuildScene);
+        Register(Scene.ArmouryScene, FirstMissionStart.BuildScene);
     }
 
     internal static void Register(Scene scene, Action build) => SceneLoader.Register(SceneHelper.Index(scene), SceneHelper.Name(scene), build);
