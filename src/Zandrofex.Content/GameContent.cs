@@ -9,6 +9,7 @@ public static class GameContent
         Particles.Register();
         Languages.Register();
         LevelCatalogue.Register();
+        ScreenList.Register();
         Items.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
         Register(Scene.SplashScene, FirstMissionStart.BuildScene);

@@ -6,7 +6,7 @@ public static partial class HeroClips
     /// <summary>How far below a ledge his feet are while he hangs from it.</summary>
     private const double HangDrop = 1.62;
 
-    private static readonly Xyz Overhead = (-.27, .62, .1);
+    private static readonly Xyz Overhead = (-.33, .62, .04);
     private static readonly Xyz Handlebar = (-.3, -.08, .44);
 
     public static AnimationClip LadderClimb => field ??= Clip("LadderClimb", Windy(Act.Loop(.45, phase =>
@@ -76,7 +76,7 @@ public static partial class HeroClips
 
     private static Stance Dangling(float phase) => new()
     {
-        Head = (-6, 20, 0), RightHand = (-Overhead.X, Overhead.Y, Overhead.Z), RightAim = (-80, 0, 0), RightElbow = (1, 0, -.3),
+        Head = (-6, 20, 0), RightHand = (-Overhead.X, Overhead.Y, Overhead.Z), RightAim = (-20, 0, 0), RightElbow = (1, 0, -.3),
         LeftHand = Overhead, LeftAim = (-80, 0, 0), LeftElbow = (-1, 0, -.3),
         RightFoot = (.12, .06, -.14 + .12 * Act.Wave(phase)), RightToe = (40, 0, 0),
         LeftFoot = (-.12, .16, .12 * Act.Wave(phase, lag: .3)), LeftToe = (35, 0, 0),

@@ -4,10 +4,10 @@ namespace Zandrofex.Content.Characters;
 public static partial class HeroClips
 {
     /// <summary>He catches his breath with his back to the fight, and now and then steals a look at it.</summary>
-    public static AnimationClip Ducked => field ??= Clip("Ducked", Alive(Act.From(Crouching with { Hips = (0, -.44, -.05) })
+    public static AnimationClip Ducked => field ??= Clip("Ducked", Alive(Act.From(Crouching with { Hips = (0, -.47, -.08) })
         .To(Crouching, .25, Pace.Overshoot).Hold(1.3)
         .To(Scowling(Crouching) with { Hips = (0, -.33, -.03), Chest = (16, 5, 4), Head = (-6, -45, 0) }, .35, Pace.Overshoot).Hold(.8)
-        .To(Crouching, .35).Hold(.6).To(Crouching with { Hips = (0, -.44, -.05) }, .25)));
+        .To(Crouching, .35).Hold(.6).To(Crouching with { Hips = (0, -.47, -.08) }, .25)));
 
     public static AnimationClip UpToFire => field ??= Clip("UpToFire", Alive(Act.Still(GunUp, 2.6), wind: .5));
 
@@ -43,8 +43,8 @@ public static partial class HeroClips
 
     private static Stance Crouching => new()
     {
-        Hips = (0, -.39, -.05), HipTurn = (14, 22, 0), Chest = (24, 38, 0), Head = (2, 52, 0),
-        RightHand = (.42, -.06, .12), RightAim = (-72, 40, 0), RightElbow = (.5, -1, -.5),
+        Hips = (0, -.42, -.08), HipTurn = (20, 22, 0), Chest = (34, 38, 0), Head = (4, 52, 0),
+        RightHand = (.32, -.2, .08), RightAim = (-18, -12, 0), RightElbow = (.5, -.4, -1),
         LeftHand = (-.02, -.24, .36), LeftAim = (-20, 50, 0), LeftElbow = (-1, -.4, .3),
         RightFoot = (.14, 0, -.2), RightToe = (48, 45, 0), LeftFoot = (-.08, 0, .25), LeftToe = (0, 5, 0),
     };

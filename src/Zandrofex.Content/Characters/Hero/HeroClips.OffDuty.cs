@@ -43,7 +43,7 @@ public static partial class HeroClips
 
     private static Stance Slumped => new()
     {
-        Hips = (0, -.06, -.04), Chest = (24, 0, 0), Head = (30, 0, 0), RightHand = (.3, -.46, .1), RightAim = (65, 0, 0), LeftHand = (-.3, -.46, .1),
+        Hips = (0, -.06, -.04), Chest = (24, 0, 0), Head = (30, 0, 0), RightHand = (.3, -.46, .1), RightAim = (38, 0, 0), LeftHand = (-.3, -.46, .1),
         RightToe = (0, -12, 0), LeftToe = (0, 12, 0), Extra = Pose.Rest.Scale(Bone.Eyes, 1, .45, 1).Move(HeroModel.Brows, 0, .015, 0),
     };
 }
