@@ -18,7 +18,7 @@ public sealed record Dress(string Name, Colour Accent, Action<Model>? Gear = nul
         return root.Add(new EnemyHat
         {
             health = health, Rigidbody = body, coinPrefab = Coins.Coin, deathObjectiveEvent = "HatHit", blinkout = Blinks.Corpse,
-            hatHitCallout = Callouts.Hat, rendererExtra = root.Add(new RendererExtra { Renderer = model }),
+            hatHitCallout = Callouts.HatHit, rendererExtra = root.Add(new RendererExtra { Renderer = model }),
             shootable = root.Add(new Shootable
             {
                 Collider = root.Add(new SphereCollider { Radius = .24f, Centre = Vector3.Up * .16f }), Health = health, Rigidbody = body,
