@@ -17,6 +17,8 @@ public static partial class Cast
 
     public static Role ShieldCarrier => new(Henchmen.ShieldCarrier);
 
+    public static Role Runner => new(Henchmen.Runner);
+
     /// <summary>All come within a moment of each other.</summary>
     public static Cue Wave(params Cue[] cues) => new Group(cues);
 

@@ -16,13 +16,8 @@ public sealed record Foe(Enemy Template, Spot Spot) : Cue
     {
         var step = script.Add(new SequencedEnemy(), Delay);
         step.Transform.Position = site.Origin + Spot.Position;
-        var parameters = step.enemyParameters = EntranceAt(step);
-        var tracking = parameters.heroTracking;
-
-        // A step's switches override the template's whether or not they were set, so they start from the template's.
-        parameters.CopyNonAnimationParametersFrom(Template.defaultParameters);
-        (parameters.enemyPrefab, parameters.heroTracking) = (Template, tracking);
-        Adjustments?.Invoke(parameters);
+        step.enemyParameters = EntranceAt(step);
+        Adjustments?.Invoke(step.enemyParameters);
         if (Spot.Carrier is { } carrier)
             (step.parentObject, step.parentOffsetPosition) = (carrier, carrier.InverseTransformPoint(step.Transform.Position));
     }
