@@ -12,7 +12,8 @@ public static class EnemyShots
     public static EnemyBullet DangerBullet => field ??= Build(nameof(DangerBullet), Constants.Layers.EnemyDangerBullet, radius: .5f, root =>
         new EnemyBullet
         {
-            dangerous = true, speed = 25f, bulletLength = .6f, onTopRenderer = root.AddModel("Model", Slug(EnemyAccent, .2, 2.2), Materials.Unlit),
+            dangerous = true, speed = 25f, bulletLength = .6f,
+            onTopRenderer = root.AddModel("Model", Slug(EnemyAccent, .2, 2.2), Materials.Unlit),
             enemyBulletSpeedScaleAtDistance = root.Add(new ProxyCurve { curve = Curve.Linear((0f, .4f), (10f, .4f), (75f, 2.8f)) }),
         }.Shootable(root));
 
@@ -94,7 +95,8 @@ public static class EnemyShots
         shot.warningBeep = EnemySounds.LockOn;
         shot.chainReaction = root.Add(new ChainReaction
         {
-            warhead = Warheads.Blast, warheadEffect = Fx.Explosion.SceneObject, weaponId = WeaponId.EnemyProjectile, disableAfterReaction = false,
+            warhead = Warheads.Blast, warheadEffect = Fx.Explosion.SceneObject, weaponId = WeaponId.EnemyProjectile,
+            disableAfterReaction = false,
         });
         return shot;
     }
@@ -102,7 +104,10 @@ public static class EnemyShots
     private static EnemyBulletTracer Streaking(SceneObject root, Material streak, float width, float speed)
     {
         var (line, renderer) = root.AddRibbon(streak);
-        return new EnemyBulletTracer { lineRenderer = line, onTopRenderer = renderer, pointCount = 4, length = 5f, width = width, speed = speed };
+        return new EnemyBulletTracer
+        {
+            lineRenderer = line, onTopRenderer = renderer, pointCount = 4, length = 5f, width = width, speed = speed,
+        };
     }
 
     /// <summary>A glowing drop with a white-hot nose, which is the side that the player sees.</summary>

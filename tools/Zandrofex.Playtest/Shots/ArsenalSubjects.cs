@@ -54,7 +54,7 @@ internal sealed class ArsenalSubjects : ISubjects
         HeroSubjects.Enter(hero, HeroAnimationStates.CoverStand);
         AddBeach(z: 25);
         var henchman = new SceneObject("Henchman");
-        henchman.Transform.SetPose(new Vector3(5f, .5f, 22f), Quaternion.Euler(0f, 190f, 0f));
+        henchman.Transform.SetPose(new Vector3(5f, 0f, 22f), Quaternion.Euler(0f, 190f, 0f));
         HenchmanModel.AddTo(henchman);
         var muzzle = henchman.AddChild("Muzzle", new Vector3(0f, 1.1f, .7f)).Transform;
         InputFeed.MovePointer(Display.Size * new Vector2(.66f, .5f));
@@ -99,7 +99,9 @@ internal sealed class ArsenalSubjects : ISubjects
         var coast = new Seascape(seed: 1);
         coast.AddOpenSea(0, 0);
         coast.AddSandBar(0, z, width: 30, depth: 20);
-        coast.AddTo(new SceneObject("Beach"));
+        var beach = new SceneObject("Beach");
+        coast.AddTo(beach);
+        beach.Transform.Position = Vector3.Down * (float)Seascape.SandHeight;
     }
 
     private static SceneItem[] TemplatesOf<T>(Type library) where T : SceneItem =>

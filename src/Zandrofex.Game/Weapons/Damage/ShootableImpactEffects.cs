@@ -34,7 +34,8 @@ public sealed class ShootableImpactEffects : Component
         InstantiateEffect(effect ?? Either(genericImpact, genericImpactEffect), impactInfo.point, Quaternion.LookRotation(impactInfo.surfaceNormal));
     }
 
-    public void InstantiateEffect(SceneItem? effect, Vector3 position, Quaternion rotation) => EffectManager.SpawnEffect(effect, position, rotation);
+    public void InstantiateEffect(SceneItem? effect, Vector3 position, Quaternion rotation) =>
+        EffectManager.SpawnEffect(effect, position, rotation);
 
     private static SceneItem? Either(SceneItem? recipe, SceneItem? effect) => recipe.OrNull() ?? effect.OrNull();
 }

@@ -15,9 +15,18 @@ public sealed class ProjectileTests
             Template.Of(new Bullet()),
             Template.Of(new FlameParticles()),
             Template.Of(new ArcingBullet()),
-            Template.Build("Crazy", root => root.Add(new CrazyBullet { amplitude = Vector3.One, Collider = root.Add(new SphereCollider { IsTrigger = true }) })),
-            Template.Build("Ray", root => root.Add(new InstantRay { lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque })),
-            Template.Build("Bolt", root => root.Add(new LightningBolt { lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque })),
+            Template.Build("Crazy", root => root.Add(new CrazyBullet
+            {
+                amplitude = Vector3.One, Collider = root.Add(new SphereCollider { IsTrigger = true }),
+            })),
+            Template.Build("Ray", root => root.Add(new InstantRay
+            {
+                lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque,
+            })),
+            Template.Build("Bolt", root => root.Add(new LightningBolt
+            {
+                lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque,
+            })),
             HeroShots.Tracer,
             EnemyShots.Tracer,
         ];
@@ -67,7 +76,8 @@ public sealed class ProjectileTests
         Wall(Vector3.Forward * 3f, new Vector3(9f, 9f, .1f));
         EnemyProjectile Kind(DeflectableShot shot) => Template.Build("Shot", root =>
         {
-            (shot.speed, shot.Rigidbody, shot.sphereCollider) = (20f, root.Add(new Body { useGravity = false }), root.Add(new SphereCollider { Radius = .2f }));
+            (shot.speed, shot.Rigidbody, shot.sphereCollider) =
+                (20f, root.Add(new Body { useGravity = false }), root.Add(new SphereCollider { Radius = .2f }));
             (shot as EnemyBullet)?.onTopRenderer = root.Add(new MeshRenderer());
             return root.Add(shot);
         });
