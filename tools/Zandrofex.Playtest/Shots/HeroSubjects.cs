@@ -20,6 +20,25 @@ internal sealed class HeroSubjects : ISubjects
             HeroClips.Weightless.Hop, HeroClips.Lounging);
     }
 
+    private static void ShootAims(Studio studio)
+    {
+        var hero = BuildYard(studio);
+        Enter(hero, HeroAnimationStates.CoverStand);
+        hero.ChangeWeaponFromPrefab(Guns.SubMachineGun, newWeaponAnimation: false);
+        hero.Weapon!.infiniteAmmo = true;
+        InputFeed.SetButton(MouseButton.Left, true);
+        foreach (var hold in Enum.GetValues<HeroWeaponAnimationType>())
+        {
+            hero.Animator.SetFloat(HeroAnimationProperty.WeaponTypeBlend.Hash(), hold.Int());
+            foreach (var (name, place) in new[] { ("left", new Vector2(0.05f, 0.55f)), ("right", new Vector2(0.95f, 0.9f)) })
+            {
+                InputFeed.MovePointer(Display.Size * place);
+                studio.Game.RunSeconds(0.5f);
+                studio.Snap($"{hold}-{name}");
+            }
+        }
+    }
+
     private static void ShootPlay(Studio studio)
     {
         void After(float seconds, string name)
