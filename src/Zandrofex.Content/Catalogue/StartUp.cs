@@ -32,6 +32,11 @@ public static class StartUp
         Items.Manager,
 
         // Levels and missions.
+        Difficulty.Manager,
+        Template.Of(new LevelController()),
+        Template.Of(new GameModeController { deathTransitionSound = UISounds.Thunder }),
+        Template.Of(new LightingController()),
+        Template.Of(new UIFlowController()),
         Callouts.Manager,
 
         // Menus.

@@ -17,10 +17,15 @@ public static class UIRoots
         AddCamera(root, Constants.Layers.UIOverlay, depth: 120f).ClearMode = ClearMode.Nothing;
         AddWhiteFlash(root.AddChild("WhiteFlash"));
         root.Add(Themes.Menu());
+        Tags.Define(Camera.MainTag);
         root.Add(new UIElementManager
         {
-            // The cameras all see alike, so one serves for the pointer.
-            inputCameras = [new() { camera = camera, cameraTag = Constants.Tags.UICamera, layers = LayerMask, raycastAllCheck = true }],
+            inputCameras =
+            [
+                // The menus' cameras all see alike, so one serves for the pointer.
+                new() { camera = camera, cameraTag = Constants.Tags.UICamera, layers = LayerMask, raycastAllCheck = true },
+                new() { cameraTag = Camera.MainTag, layers = Layers.Mask(LayerRules.Pickup) },
+            ],
             priorityLayers = [Layers.Mask(Constants.Layers.UIOverlay), Layers.Mask(Constants.Layers.UIPopup)],
             disabledUILayer = Layers.Mask(Constants.Layers.Disabled),
             activeElementPhysicsBuffer = 0.01f,

@@ -42,7 +42,7 @@ public static class HeroCameraRig
             aimCamera = focus.AddChild("Aim camera").Add(new Camera { Enabled = false }),
             cameraNode = AddMainCamera(shake.AddChild("Main camera")),
             heroOnTopCamera = AddHeroOnTopCamera(shake.AddChild("Hero on top")),
-            cameraCullingMask = ~Layers.Mask(Constants.Layers.UI, Constants.Layers.UIPopup, Constants.Layers.UIOverlay),
+            cameraCullingMask = ~UIRoots.LayerMask,
             cameraZoom = zoom.Add<CameraZoom>(), cameraShake = shake.Add<CameraShake>(),
             shakeDistanceFalloff = Curve.Smooth((0f, 1f), (.35f, .75f), (1f, .1f)),
             damageVignette = AddVignette(shake.AddChild("Damage vignette")), screenFlashVignette = AddFlash(shake.AddChild("Flash", Vector3.Forward)),

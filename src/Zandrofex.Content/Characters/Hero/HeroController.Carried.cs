@@ -20,6 +20,10 @@ public static partial class HeroController
         AddRide(layer, State.TurretRide, HeroClips.OnDeck, HeroGamePlayState.Vehicle, WeaponAimState.WeaponSelected);
         AddRide(layer, State.HangFromChopper, HeroClips.UnderHelicopter, HeroGamePlayState.Vehicle, WeaponAimState.HangSecondaryArm);
         AddRide(layer, State.ZeroG, HeroClips.Weightless, HeroGamePlayState.ZeroG, WeaponAimState.WeaponSelected);
+        AddRide(layer, State.JetPackFly, HeroClips.Weightless, HeroGamePlayState.Vehicle, WeaponAimState.WeaponSelected);
+        AddRide(layer, State.JeepDrive, HeroClips.OnMotorcycle with { Hop = HeroClips.OnDeck.Hop }, HeroGamePlayState.Vehicle,
+            WeaponAimState.MotorcycleSecondaryArm);
+        layer.Add(nameof(State.JeepMount), HeroClips.Mounting, Carried(Busy(HeroGamePlayState.Vehicle))).Then(nameof(State.JeepDrive));
 
         var saddled = AddRide(layer, State.MotorcycleRide, HeroClips.OnMotorcycle, HeroGamePlayState.Vehicle, WeaponAimState.MotorcycleSecondaryArm);
         foreach (var state in saddled)

@@ -65,8 +65,9 @@ public static partial class HeroController
             (p.isDodgeState, p.movementSpeed, p.heroActionState, p.soundId) = (true, HeroSpeedState.Roll, HeroActionState.PreviousState, AnimationStateSound.Roll)));
 
         roll.To(nameof(State.Run)).After(.88f);
+        // He lands on the low point of a stride, which takes the blow.
         foreach (var state in new[] { jump, fall })
-            state.To(nameof(State.Run), Quick).When(nameof(Parameter.Grounded));
+            state.To(nameof(State.Run), Quick).When(nameof(Parameter.Grounded)).StartingAt(.05f);
         foreach (var state in new[] { run, jump })
             state.To(nameof(State.Fall), .2f).When(nameof(Parameter.BelowLastGroundedHeight)).Unless(nameof(Parameter.Grounded));
     }

@@ -56,7 +56,7 @@ public static class HeroTemplate
             defaultWeapon = Guns.Pistol, grenadePrefab = Guns.Grenade, globalRecailScalar = .2f,
             newWeaponEffect = Fx.Sparkle.SceneObject, hurtEffect = Hurt,
             closeShaveCallout = Callouts.CloseShave,
-            // TODO(wire): tutorialPopup = SpeechBubbles.Pausing,
+            tutorialPopup = SpeechBubbles.Pausing,
         });
         var shootable = root.Add(new Shootable { Collider = mover, transformOverride = hero.aimOrigin });
         root.Add<HeroCollider>();
