@@ -7,7 +7,7 @@ public sealed class ListTests
     {
         var list = OpenList(entries: 10);
         ScreenUser.Drag(Px.Units(0, -250), Px.Units(0, -50));
-        Assert.InRange(Scrolled(list), 170f, 200f);
+        Assert.Equal(200f, Scrolled(list), 0.1f);
         Assert.Null(list.FocusElement);
 
         ScreenUser.Click(list.elements[3]);
