@@ -62,7 +62,7 @@ internal sealed class HeroSubjects : ISubjects
         Fire(0.8f, 0.6f, "12-riding-fire");
     }
 
-    private static Hero BuildYard(Studio studio)
+    internal static Hero BuildYard(Studio studio)
     {
         studio.Game.StartManagers();
         Lighting.Current = OceanLight.Noon;
@@ -77,7 +77,7 @@ internal sealed class HeroSubjects : ISubjects
         return hero;
     }
 
-    private static void Enter(Hero hero, HeroAnimationStates state)
+    internal static void Enter(Hero hero, HeroAnimationStates state)
     {
         var section = new SceneObject("Section");
         section.Transform.Position = hero.Transform.Position;
