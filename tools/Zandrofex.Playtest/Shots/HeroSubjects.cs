@@ -62,7 +62,7 @@ internal sealed class HeroSubjects : ISubjects
         Fire(0.8f, 0.6f, "12-riding-fire");
     }
 
-    private static Hero BuildYard(Studio studio)
+    internal static Hero BuildYard(Studio studio, HeroAnimationStates state = HeroAnimationStates.Run)
     {
         studio.Game.StartManagers();
         Lighting.Current = OceanLight.Noon;
@@ -73,7 +73,7 @@ internal sealed class HeroSubjects : ISubjects
         var hero = HeroTemplate.Template.Instantiate().Require<Hero>();
         HeroCameraRig.Template.Instantiate().Require<HeroCamera>().CrossFade(HeroCameraRig.Framing());
         hero.Spawn();
-        Enter(hero, HeroAnimationStates.Run);
+        Enter(hero, state);
         return hero;
     }
 
