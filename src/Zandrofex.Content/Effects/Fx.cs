@@ -62,5 +62,6 @@ public static class Fx
     public static SceneObject EnemyMuzzleFlash => field ??= new Recipe((P.MuzzleFlame, 1), (P.HitFlash, 1)).Build().SceneObject;
 
     /// <summary>The strength of a <see cref="DamageEffect"/> over time.</summary>
-    public static ProxyCurve HitFlash => field ??= Template.Of(new ProxyCurve { curve = Curve.Linear((0f, 1f), (.05f, 1f), (.18f, 0f)) }, "HitFlash");
+    public static ProxyCurve HitFlash => field ??=
+        Template.Of(new ProxyCurve { curve = Curve.Linear((0f, 1f), (.05f, 1f), (.18f, 0f)) }, "HitFlash");
 }

@@ -95,7 +95,8 @@ public static class Particles
 
     private static ParticleSystem Streaks(Spread size, Spread speed, Spread life) => new()
     {
-        SharedMaterial = Materials.Unlit, Look = ParticleLook.Stretched, ParticleMesh = EffectShapes.Streak, Palette = Gradient.Through(FireCore, Flame, Orange),
+        SharedMaterial = Materials.Unlit, Look = ParticleLook.Stretched, ParticleMesh = EffectShapes.Streak,
+        Palette = Gradient.Through(FireCore, Flame, Orange),
         Shape = ParticleShape.Dome, StartSize = size, StartSpeed = speed, StartLifetime = life, Gravity = 12f, StretchSeconds = .045f,
     };
 
@@ -116,13 +117,15 @@ public static class Particles
     private static ParticleSystem Puffs(Colour colour, Spread size, Spread speed, Spread life) => new()
     {
         SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = EffectShapes.Puff, StartColour = colour,
-        Palette = Gradient.Through(Colour.White, Colour.White.Shaded(.86f)), GlowOverLife = Curve.Constant(colour.G * .75f), Shape = ParticleShape.Dome,
+        Palette = Gradient.Through(Colour.White, Colour.White.Shaded(.86f)), GlowOverLife = Curve.Constant(colour.G * .75f),
+        Shape = ParticleShape.Dome,
         StartSize = size, StartSpeed = speed, StartLifetime = life, Spin = (-90f, 90f), Drag = 4f, Gravity = -6f, SizeOverLife = Swell,
     };
 
     private static ParticleSystem Bits(Mesh shape, Gradient? palette, Spread size, Spread speed, float cone = 55f) => new()
     {
-        SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = shape, Palette = palette, GlowOverLife = Curve.Constant(.3f),
+        SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = shape, Palette = palette,
+        GlowOverLife = Curve.Constant(.3f),
         Shape = ParticleShape.Cone, ConeAngle = cone, StartSize = size, StartSpeed = speed, StartLifetime = (.55f, .9f),
         StartAngle = AnyAngle, Spin = (-720f, 720f), Gravity = 18f, SizeOverLife = Dwindle,
     };

@@ -24,7 +24,7 @@ internal sealed class ActorSubjects : ISubjects
             return Enemy.Spawn(entrance);
         }).ToList();
         row.ForEach(enemy => enemy.Begin());
-        SnapAfter(studio, (.45f, "1-arriving"), (.9f, "2-waiting"), (.7f, "3-aiming"), (.45f, "4-firing"));
+        SnapAfter(studio, (.45f, "1-arriving"), (.9f, "2-waiting"), (1.05f, "3-aiming"), (.35f, "4-firing"));
         row[1].hatInstance!.shootable.Impact(Shot(row[1].hatInstance!.shootable, 1f));
         row.ForEach(enemy => enemy.shootables[0].Impact(Shot(enemy.shootables[0], 5f)));
         SnapAfter(studio, (.06f, "5-hit"), (.25f, "6-flung"), (.3f, "7-falling"), (.6f, "8-down"));
@@ -70,7 +70,7 @@ internal sealed class ActorSubjects : ISubjects
 
     private static void BuildYard(Studio studio)
     {
-        HeroSubjects.BuildYard(studio, HeroAnimationStates.CoverStand);
+        HeroSubjects.Enter(HeroSubjects.BuildYard(studio), HeroAnimationStates.CoverStand);
         var sand = new SceneObject("Sand");
         sand.AddModel("Sand", Model.Of(m => m.Box(Palette.Cream, 80, 1, 30).At(0, -.5, 17)), Materials.Ground);
         sand.Add(new BoxCollider { Centre = new Vector3(0f, -0.5f, 17f), Size = new Vector3(80f, 1f, 30f) });

@@ -24,7 +24,8 @@ public static partial class HeroClips
 
     /// <summary>Laid over whatever he is doing.</summary>
     public static AnimationClip Flinch => field ??= HeroModel.Rig.Clip("Flinch", Act.From(Pose.Rest)
-        .To(Pose.Rest.Turn(Bone.Spine, -30, 14, -12).Turn(Bone.Head, -24, 22, 0).Scale(Bone.Eyes, 1, .15, 1).Turn(Bone.ShoulderLeft, 0, 0, -45), .06, Pace.Snap)
+        .To(Pose.Rest.Turn(Bone.Spine, -30, 14, -12).Turn(Bone.Head, -24, 22, 0).Scale(Bone.Eyes, 1, .15, 1)
+            .Turn(Bone.ShoulderLeft, 0, 0, -45), .06, Pace.Snap)
         .Hold(.06).To(Pose.Rest, .45, Pace.Spring));
 
     /// <summary>Knocked off his feet; he bounces once, and his legs come down last.</summary>
@@ -33,11 +34,13 @@ public static partial class HeroClips
         .To(Flat with { Shift = (0, -.38, -.75), RightFoot = (.2, .6, .5), LeftFoot = (-.2, .65, .5), Head = (25, 20, 0) }, .14, Pace.Snap)
         .To(Flat with { RightFoot = (.2, .6, .5) }, .2, Pace.Gather).Hold(.35).To(Flat, .2, Pace.Gather));
 
-    public static AnimationClip FallDeath => field ??= Clip("FallDeath", Windy(Act.Loop(.4, phase => Flailing(phase) with { Tumble = (-50, 0, 0) }), 1));
+    public static AnimationClip FallDeath => field ??=
+        Clip("FallDeath", Windy(Act.Loop(.4, phase => Flailing(phase) with { Tumble = (-50, 0, 0) }), 1));
 
     /// <summary>He shakes it off, flips to his feet and is ready.</summary>
     public static AnimationClip Revive => field ??= Clip("Revive", Windy(Act.From(Flat).Hold(.15)
-        .To(Flat with { Extra = Pose.Rest, Tumble = (-115, 0, 0), Shift = (0, -.35, -.6), RightFoot = (.14, .55, .35), LeftFoot = (-.14, .55, .35) }, .35)
+        .To(Flat with { Extra = Pose.Rest, Tumble = (-115, 0, 0), Shift = (0, -.35, -.6), RightFoot = (.14, .55, .35),
+            LeftFoot = (-.14, .55, .35) }, .35)
         .To(Reaching with { Chest = (-25, 0, 0), Tumble = (-20, 0, 0), Shift = (0, .4, -.2) }, .22, Pace.Snap)
         .To(Crouching, .18, Pace.Gather).To(Triumphant, .3, Pace.Overshoot).Hold(.3), .4));
 
@@ -54,7 +57,8 @@ public static partial class HeroClips
     private static Stance FollowingThrough => HeroHolds.Braced with
     {
         Hips = (-.1, -.1, .1), HipTurn = (10, -40, 0), Chest = (32, -85, 0), Head = (0, -60, 0),
-        RightHand = (-.42, -.08, .42), RightAim = (40, -60, 0), LeftHand = (-.1, -.1, -.45), RightFoot = (.25, .16, -.25), RightToe = (60, 0, 0),
+        RightHand = (-.42, -.08, .42), RightAim = (40, -60, 0), LeftHand = (-.1, -.1, -.45), RightFoot = (.25, .16, -.25),
+        RightToe = (60, 0, 0),
     };
 
     private static Stance Flung => Startled(new Stance

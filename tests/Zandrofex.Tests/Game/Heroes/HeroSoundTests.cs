@@ -27,7 +27,8 @@ public sealed class HeroSoundTests
     public void AnEngineClimbsThroughItsGearsAndSinksToIdle() => Fresh.Run(() =>
     {
         SoundManagers.Start();
-        var engine = new SceneObject("Engine").Add(new EngineAudio { engineRunning = true, autoThrottle = true, engineThrottle = EngineSounds.Bike });
+        var engine = new SceneObject("Engine")
+            .Add(new EngineAudio { engineRunning = true, autoThrottle = true, engineThrottle = EngineSounds.Bike });
         Frames.RunUntil(() => engine.gear == 2, 1f);
         Assert.Equal(1.25f, engine.pitch, 0.01f);
         Frames.RunSeconds(8f);
