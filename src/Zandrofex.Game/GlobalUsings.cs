@@ -1,7 +1,10 @@
 global using Zandrofex.Game.Economy;
 global using Zandrofex.Game.Foundation;
+global using Zandrofex.Game.Heroes;
 global using Zandrofex.Game.Levels;
+global using Zandrofex.Game.Missions;
 global using Zandrofex.Game.PlayerData;
 global using Zandrofex.Game.Presentation;
 global using Zandrofex.Game.UI;
 global using Zandrofex.Game.Services;
+global using Zandrofex.Game.Weapons;

@@ -1,0 +1,10 @@
+namespace Zandrofex.Game.Levels;
+
+/// <summary>Lights the podium.</summary>
+public sealed class SequencedPodiumLights : OneShotStep
+{
+    protected override void Act()
+    {
+        // TODO(wire): PodiumMenuBackground.SpawnArmouryLights
+    }
+}
