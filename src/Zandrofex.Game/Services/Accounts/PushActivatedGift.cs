@@ -5,7 +5,7 @@ public sealed class PushActivatedGift
 {
     public DateTime lastPushGift = new(2015, 1, 1);
 
-    public TimeSpan GetTimeTillNextPrize() => lastPushGift.AddDays(1) - QVUnbiasedTime.UtcNow;
+    public TimeSpan GetTimeTillNextPrize() => lastPushGift.AddDays(1) - QVUnbiasedTime.UtcNow();
 
     public bool CheckGiftClaimed() => GetTimeTillNextPrize() > TimeSpan.Zero;
 

@@ -22,7 +22,7 @@ public sealed partial class AdManager
     private static bool disableInterstitialAdCheck;
     private static int attemptsThisSession;
 
-    private static int SharePopupsShown => GlobalDataManager.GetInt(SharePopupsShownKey, 0);
+    private static int SharePopupsShown => GlobalDataManager.Get(SharePopupsShownKey, 0);
 
     private static int SharePopupsDue => SharePopupSessions.Count(session => SessionManager.SessionCount >= session);
 
@@ -116,7 +116,7 @@ public sealed partial class AdManager
         yield return Wait.Until(() => !popup.Exists() || popup.Dismissed);
         if (rewarded)
             rewardCallback?.Invoke();
-        GlobalDataManager.SetInt(SharePopupsShownKey, Math.Max(SharePopupsShown + 1, SharePopupsDue));
+        GlobalDataManager.Set(SharePopupsShownKey, Math.Max(SharePopupsShown + 1, SharePopupsDue));
         LoadSaveManager.Save();
     }
 }

@@ -10,9 +10,9 @@ public sealed partial class AnalyticsManager
 
     private static (string, object?) Energy => (Keys.TotalEnergy, VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy));
 
-    private static (string, object?) WeaponsOwned => (Keys.WeaponUnlockCount, LoadoutManager.GetOwnedWeaponCount());
+    private static (string, object?) WeaponsOwned => (Keys.WeaponUnlockCount, LoadoutManager.GetUnlockedWeaponCount());
 
-    private static (string, object?) WeaponUpgrades => (Keys.WeaponUpgradeCount, LoadoutManager.GetWeaponUpgradeCount());
+    private static (string, object?) WeaponUpgrades => (Keys.WeaponUpgradeCount, LoadoutManager.GetWeaponUpgradesCount());
 
     public static void OnVirtualCurrencySkin(StatID currency, int amount, string itemId)
     {

@@ -12,13 +12,13 @@ public sealed partial class AnalyticsManager
     private static string purchaseBeforeLevelStart = "";
     private static float levelStartTime;
 
-    private static (string, object?) Mode => (Keys.GameMode, $"{GameModeController.selectedMode}");
+    private static (string, object?) Mode => (Keys.GameMode, $"{GameModeController.SelectedMode}");
 
     private static (string, object?) Index => (Keys.LevelIndex, LevelController.CurrentLevel?.LevelIndex ?? -1);
 
-    private static (string, object?) Weapon => (Keys.PrimaryWeapon, LoadoutManager.EquippedWeapon?.ItemId);
+    private static (string, object?) Weapon => (Keys.PrimaryWeapon, LoadoutManager.EquippedWeapon.ItemId);
 
-    private static (string, object?) Skin => (Keys.PrimaryWeaponSkin, LoadoutManager.EquippedWeapon?.ItemId + LoadoutManager.EquippedWeapon?.skinId);
+    private static (string, object?) Skin => (Keys.PrimaryWeaponSkin, LoadoutManager.EquippedWeapon.ItemId + LoadoutManager.EquippedWeapon.skinId);
 
     private static (string, object?) Deaths => (Keys.LevelDeaths, levelHeroDeathsCounter.IntValue);
 
@@ -37,7 +37,7 @@ public sealed partial class AnalyticsManager
         }
 
         Send(AnalyticsKind.LevelStart, CurrentLevelName(), Mode, Index, Weapon, Skin, WeaponsOwned, WeaponUpgrades,
-            (Keys.Helmet, LoadoutManager.EquippedHelmet?.ItemId), (Keys.Kevlar, LoadoutManager.EquippedBodyArmour?.ItemId),
+            (Keys.Helmet, LoadoutManager.EquippedHelmet.ItemId), (Keys.Kevlar, LoadoutManager.EquippedKevlar.ItemId),
             (Keys.PurchasePrior, purchaseBeforeLevelStart));
         purchaseBeforeLevelStart = "";
         levelStartTime = Time.GameTime;

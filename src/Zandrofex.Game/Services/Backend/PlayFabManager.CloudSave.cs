@@ -118,7 +118,7 @@ public sealed partial class PlayFabManager
     private static void Upload(PrivateSaveData record, Action<PrivateSaveData>? succeeded, Action? failed)
     {
         saving = true;
-        record.timeStamp = record.lastCloudSaveTimeStamp = QVUnbiasedTime.UtcNow;
+        record.timeStamp = record.lastCloudSaveTimeStamp = QVUnbiasedTime.UtcNow();
         Backend.SetPlayerData(PlayFabKeys.PrivateUserData, Json.Write(record)).Then(
             _ =>
             {
@@ -138,10 +138,10 @@ public sealed partial class PlayFabManager
     {
         if (away || (armsWhenIdle && !loadFromCloudOnResume))
         {
-            suspendTime = QVUnbiasedTime.UtcNow;
+            suspendTime = QVUnbiasedTime.UtcNow();
             loadFromCloudOnResume = true;
         }
-        else if (loadFromCloudOnResume && QVUnbiasedTime.UtcNow - suspendTime > ReloadAfter)
+        else if (loadFromCloudOnResume && QVUnbiasedTime.UtcNow() - suspendTime > ReloadAfter)
         {
             loadFromCloudOnResume = false;
             Load(forceSave: false);
