@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zandrofex.Game.Economy;
 
 public sealed partial class WeaponItem

@@ -22,7 +22,7 @@ public sealed partial class Hero
     private HeroSpeedState heroSpeedState = HeroSpeedState.Run;
     private HeroGamePlayState gamePlayState = HeroGamePlayState.Cover;
     private HeroActionState heroActionState;
-    private WeaponAimState weaponAimState;
+    public WeaponAimState weaponAimState { get; private set; }
     private int herotime;
 
     public static event Action<HeroActionState>? onActionStateChanged;

@@ -65,7 +65,7 @@ public sealed class Callout : Component
 
     private void Place()
     {
-        cam = cam.OrNull() ?? HeroCamera.instance.OrNull()?.cameraNode.Get<Camera>();
+        cam = cam.OrNull() ?? HeroCamera.Instance?.cameraNode;
         if (!cam.Exists())
             return;
 

@@ -13,7 +13,7 @@ public sealed class AbortMissionButton : Component
 
     private void Refresh()
     {
-        if (LevelController.currentLevel.OrNull() is { } level)
+        if (LevelController.CurrentLevel.OrNull() is { } level)
             SceneObject.SetActive(level.levelType != LevelType.Tutorial || level.IsComplete);
     }
 }

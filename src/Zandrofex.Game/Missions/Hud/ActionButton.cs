@@ -9,12 +9,12 @@ public sealed class ActionButton : Component
 
     public void ActionPressed() => hero?.TryJump();
 
-    public void ResetActionButtonInstance() => UpdateState(hero?.heroActionState ?? HeroActionState.Disabled);
+    public void ResetActionButtonInstance() => UpdateState(hero?.HeroActionState ?? HeroActionState.Disabled);
 
     public void UpdateState(HeroActionState state)
     {
         var usable = state != HeroActionState.Disabled
-            && LevelController.currentLevel is { levelType: not (LevelType.Briefing or LevelType.FinalCutScene) }
+            && LevelController.CurrentLevel is { levelType: not (LevelType.Briefing or LevelType.FinalCutScene) }
             && hero is not { NonInteractable: true };
         if (usable && uiElement.IsDisabled)
             uiElement.Enable();

@@ -95,10 +95,10 @@ public sealed class ActionCallout : Component
 
     private static void ShowLevelTitle()
     {
-        if (GameModeController.selectedMode == GameMode.Survival)
+        if (GameModeController.SelectedMode == GameMode.Survival)
             DisplayText(PauseMissionHeading.SurvivalTitle, PauseMissionHeading.SurvivalSubtitle, true, true, TitleExtraReadTime);
         else if (LevelController.ShowLevelTitle)
-            LevelController.currentLevel.OrNull()?.ShowStartNotification();
+            LevelController.CurrentLevel.OrNull()?.ShowStartNotification();
     }
 
     private static IEnumerator<Wait> WaitReal(float seconds, bool untilDismissed)

@@ -21,8 +21,8 @@ public sealed class PauseMissionHeading : Component
 
     private void Refresh()
     {
-        var level = LevelController.currentLevel.OrNull();
-        (titleText.Text, subtitleText.Text) = GameModeController.selectedMode == GameMode.Survival
+        var level = LevelController.CurrentLevel.OrNull();
+        (titleText.Text, subtitleText.Text) = GameModeController.SelectedMode == GameMode.Survival
             ? (SurvivalTitle, SurvivalSubtitle)
             : (level?.GetLocalisedName() ?? "", level?.GetLocalisedSubtitle() ?? "");
     }

@@ -14,5 +14,5 @@ public sealed class SkipBriefing : Component
     protected override void OnDestroy() => LevelController.onLevelStart -= Refresh;
 
     private void Refresh() =>
-        SceneObject.SetActive(LevelController.currentLevel is { levelType: LevelType.Briefing or LevelType.FinalCutScene, IsComplete: true });
+        SceneObject.SetActive(LevelController.CurrentLevel is { levelType: LevelType.Briefing or LevelType.FinalCutScene, IsComplete: true });
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zandrofex.Game.Missions;
 
 public sealed partial class Objective

@@ -28,12 +28,12 @@ public sealed class ObjectiveTrackerEvent : ObjectiveListener
 
     public bool HeroHasValidWeapon()
     {
-        if (requiredGameplayState != HeroGamePlayState.None && hero?.gamePlayState != requiredGameplayState)
+        if (requiredGameplayState != HeroGamePlayState.None && hero?.GamePlayState != requiredGameplayState)
             return false;
         if (!RequiresValidWeapon())
             return true;
 
-        return hero?.weapon?.weaponId is { } held
+        return hero?.Weapon?.weaponId is { } held
             && (!requiredWeapons.Exists() || requiredWeapons.Contains(held))
             && (specificWeaponId == WeaponId.None || specificWeaponId == held);
     }
@@ -48,8 +48,8 @@ public sealed class ObjectiveTrackerEvent : ObjectiveListener
         (!requiresShitlessHero || hero is { ArmourController.HasArmour: false })
         && (!requiresHeroOnVehicle || hero is { IsRidingVehicle: true })
         && HeroHasValidWeapon()
-        && AllowsWorld(LevelController.currentLevel)
-        && (requiredGameMode == GameMode.None || requiredGameMode == GameModeController.selectedMode);
+        && AllowsWorld(LevelController.CurrentLevel)
+        && (requiredGameMode == GameMode.None || requiredGameMode == GameModeController.SelectedMode);
 
     private void OnEvent(string id, float value)
     {

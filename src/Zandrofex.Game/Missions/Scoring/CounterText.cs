@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zandrofex.Game.Missions;
 
 /// <summary>How the HUD's counters write their numbers.</summary>

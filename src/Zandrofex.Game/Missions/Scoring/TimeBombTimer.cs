@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Zandrofex.Game.Missions;
 
 /// <summary>The countdown of a fight from cover: it hurts the hero whenever it runs out, and pays for the time left when it is stopped.</summary>

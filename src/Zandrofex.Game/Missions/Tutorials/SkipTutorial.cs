@@ -42,7 +42,7 @@ public sealed class SkipTutorial : Component
 
     private void OnLevelStart()
     {
-        if (LevelController.currentLevel?.levelType != LevelType.Tutorial)
+        if (LevelController.CurrentLevel?.levelType != LevelType.Tutorial)
             SceneObject.SetActive(false);
     }
 }

@@ -23,7 +23,7 @@ public static partial class TutorialManager
 
     public static bool ShouldShootDangerBullet(Hero? hero)
     {
-        var level = LevelController.currentLevel;
+        var level = LevelController.CurrentLevel;
         if (!level.Exists() || !hero.Exists() || level.IsComplete)
             return true;
 
@@ -41,7 +41,7 @@ public static partial class TutorialManager
 
     public static bool ShouldHeroBeKilled(Hero? hero)
     {
-        var level = LevelController.currentLevel;
+        var level = LevelController.CurrentLevel;
         if (!level.Exists() || !hero.Exists())
             return true;
 
@@ -62,5 +62,5 @@ public static partial class TutorialManager
         nextRunNGunDangerShotTime = Time.GameTime + interval * GameModeController.GetSelectedGameModeDefinition().runNGunDangerShotTimeScalar;
     }
 
-    private static bool IsRunNGun(Hero hero) => GameModeController.selectedMode == GameMode.Story && (hero.canJump || hero.canRoll);
+    private static bool IsRunNGun(Hero hero) => GameModeController.SelectedMode == GameMode.Story && (hero.canJump || hero.canRoll);
 }

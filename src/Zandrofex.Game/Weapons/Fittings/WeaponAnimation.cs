@@ -8,7 +8,12 @@ public sealed class WeaponAnimation : Component
     public Weapon weapon = null!;
     public Animator animator = null!;
 
-    public void OnProjectileLaunched(Projectile projectile) => animator.OrNull()?.Play(FireState);
+    public void OnProjectileLaunched(Projectile projectile)
+    {
+        // Shots leave after the animators have run, and the flash must not come a frame late.
+        animator.OrNull()?.Play(FireState);
+        animator.OrNull()?.Update(0f);
+    }
 
     protected override void OnStart() => weapon.onProjectileLaunched += OnProjectileLaunched;
 }

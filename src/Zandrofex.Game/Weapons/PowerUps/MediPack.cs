@@ -23,7 +23,7 @@ public sealed class MediPack : PowerUpKind
 
         SoundEffectManager.PlayUISound(activatedClip);
         PowerUpShow.SpawnOnChest(activationEffect, hero);
-        Blinker.Blink(activationBlink, hero.RendererExtra);
+        Blinker.Blink(activationBlink, hero.rendererExtra);
         hero.ArmourController.AddLowestLayerArmour();
     }
 

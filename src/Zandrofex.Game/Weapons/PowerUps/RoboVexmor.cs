@@ -67,7 +67,7 @@ public sealed class RoboVexmor : Component
         if (!expiring)
             return 1f;
 
-        runningBlink ??= Blinker.Blink(expiringBlink, hero.RendererExtra);
+        runningBlink ??= Blinker.Blink(expiringBlink, hero.rendererExtra);
         return 0.2f;
     }
 

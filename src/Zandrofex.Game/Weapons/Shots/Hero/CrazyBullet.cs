@@ -87,8 +87,7 @@ public sealed class CrazyBullet : Projectile
     {
         position += direction * step;
         var strength = MathF.Clamp01(MathF.Min(Vector3.Distance(position, startPosition), Vector3.Distance(position, aim)) / WobbleFadeDistance);
-        var phase = frequency * Time.GameTime;
-        var drawn = position + (2f * PerlinNoise.NoiseVector3D(phase.X, phase.Y, phase.Z) - Vector3.One) * strength * amplitude;
+        var drawn = position + (2f * PerlinNoise.NoiseVector3D(frequency * Time.GameTime) - Vector3.One) * strength * amplitude;
         Face(drawn - Transform.Position);
         Transform.Position = drawn;
     }

@@ -6,6 +6,7 @@ internal struct Streak(float fullLength)
     /// <summary>From the head to the tail, in the world.</summary>
     public Vector3 end;
 
+    private readonly float fullLength = fullLength;
     private float uvStartDistance;
 
     // What had not grown yet at the hit. The tail waits while that is used up.

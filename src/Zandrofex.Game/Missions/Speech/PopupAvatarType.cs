@@ -1,8 +1,0 @@
-namespace Zandrofex.Game.Missions;
-
-/// <summary>The mood of the companion's portrait.</summary>
-public enum PopupAvatarType
-{
-    Default,
-    Distressed,
-}
