@@ -1,3 +1,4 @@
+global using Zandrofex.Game.Actors;
 global using Zandrofex.Game.Economy;
 global using Zandrofex.Game.Foundation;
 global using Zandrofex.Game.Heroes;

@@ -78,7 +78,7 @@ public static class EnemyShots
     private static T Shootable<T>(this T shot, SceneObject root) where T : EnemyProjectile
     {
         shot.interceptedSound = ImpactSounds.Deflect;
-        shot.interceptedCallout = Callouts.Intercepted;
+        // TODO(wire): shot.interceptedCallout = Callouts.Intercepted;
         shot.shootable = root.Add(new Shootable
         {
             Collider = root.Require<Collider>(), Rigidbody = root.Require<Body>(), impactEffects = ImpactEffects.Metal,

@@ -8,7 +8,7 @@ public static class GunKit
     private const float FlashSeconds = .06f;
     private const float SettleSeconds = .16f;
 
-    public static Weapon Build(GunModel model, Kick kick, Weapon weapon) => Template.Build(weapon.weaponId.ToString(), root =>
+    public static Weapon Build(GunModel model, GunRecoil kick, Weapon weapon) => Template.Build(weapon.weaponId.ToString(), root =>
     {
         root.Layer = Layers.IndexOf(Constants.Layers.Hero);
         root.Add(weapon);
@@ -38,13 +38,13 @@ public static class GunKit
         weapon.projectile ??= HeroShots.Tracer;
         weapon.warhead ??= Warheads.Bullet;
         weapon.warheadImpactEffect ??= Fx.BulletHit.SceneObject;
-        weapon.reloadAnimation ??= HeroClips.Reload;
+        // TODO(wire): weapon.reloadAnimation ??= HeroClips.Reload;
         weapon.dryFire = WeaponSounds.DryFire;
         if (!weapon.reload.IsSet)
             weapon.reload = weapon.reloadType == ReloadType.Clip ? WeaponSounds.Reload : WeaponSounds.LoadShell;
     }
 
-    private static (Transform Gun, Transform Muzzle, SharedParticleEmitter? Casings) AddGun(Weapon weapon, string name, Mesh mesh, GunModel model, Kick kick)
+    private static (Transform Gun, Transform Muzzle, SharedParticleEmitter? Casings) AddGun(Weapon weapon, string name, Mesh mesh, GunModel model, GunRecoil kick)
     {
         var gun = weapon.SceneObject.AddChild(name);
         var body = gun.AddMesh(mesh).SceneObject;

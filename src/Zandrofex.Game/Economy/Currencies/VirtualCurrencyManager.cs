@@ -49,6 +49,8 @@ public sealed partial class VirtualCurrencyManager : Component
         SaveStatsManager.RegisterSaveStat(GetStartCurrenyId(currencyId), MergeMethod.Max);
         SaveStatsManager.RegisterSaveStat(GetEarnedCurrenyId(currencyId), MergeMethod.AddChange);
         SaveStatsManager.RegisterSaveStat(GetSpentCurrenyId(currencyId), MergeMethod.AddChange);
+        // The backend has already handed a gift over, so one that waits must outlast a quit.
+        SaveStatsManager.RegisterSaveStat(GetCurrencyGiftId(currencyId), MergeMethod.AddChange);
         LoadSaveManager.onPostLoad += RepairOnceGranted;
         if (LoadSaveManager.HasLoaded)
             RepairOnceGranted();

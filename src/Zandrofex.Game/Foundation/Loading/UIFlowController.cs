@@ -31,9 +31,6 @@ public sealed class UIFlowController : Component
 
     private static string ArmouryScene => SceneHelper.Name(Scene.ArmouryScene);
 
-    // TODO(wire): PodiumMenuBackground.Exists
-    private static bool PodiumExists => false;
-
     /// <summary>-1 for a menu that is not loaded on demand.</summary>
     public static int GetPanelIndex(string panelName) => resourcePanelIndexDic.GetValueOrDefault(panelName, -1);
 
@@ -60,10 +57,10 @@ public sealed class UIFlowController : Component
     public static void ShowArmourySceneMenu(
         string menu, TransitionType transitionType, Action? postLoadAction, bool forceLoadingScreen, bool forceSceneLoad)
     {
-        if (PodiumExists && !forceLoadingScreen)
+        if (PodiumMenuBackground.Exists && !forceLoadingScreen)
             Open();
         else
-            LoadingController.LoadScene(PodiumExists && !forceSceneLoad ? "" : ArmouryScene, transitionType, Open, "");
+            LoadingController.LoadScene(PodiumMenuBackground.Exists && !forceSceneLoad ? "" : ArmouryScene, transitionType, Open, "");
 
         void Open()
         {

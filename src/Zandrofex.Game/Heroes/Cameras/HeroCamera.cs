@@ -55,7 +55,7 @@ public sealed partial class HeroCamera : Component
         rig.podiumMode = true;
         rig.cameraNode.CullingMask = rig.noHeroMask;
         rig.heroOnTopCamera.Enabled = true;
-        // TODO(wire): PodiumMenuBackground.SpawnArmouryLights()
+        PodiumMenuBackground.SpawnArmouryLights();
     }
 
     public static void EndPodiumSequence(bool includeHeroInBackground)

@@ -58,12 +58,11 @@ public sealed partial class Hero
         const string flag = Constants.TutorialFlags.TUTORIAL_WEAPON_AUTOMATIC;
         if (automaticWeaponTutorialTrigger <= TapsBeforeTutorial || UnlockablesManager.IsUnlocked(flag) || !tutorialPopup.Exists())
             return;
-        // TODO(wire): TutorialManager.MarkTutorialStart(flag)
+        TutorialManager.MarkTutorialStart(flag);
         var bubble = tutorialPopup.Instantiate();
         bubble.pauseGame = true;
         bubble.Show("ID_TUTORIAL_WEAPON_AUTOMATIC", bubblePosition, false, 0f, 0f, default, 0.5f, true, false, 1);
-        // TODO(wire): TutorialManager.MarkTutorialComplete(flag), in place of the next line
-        UnlockablesManager.Unlock(flag);
+        TutorialManager.MarkTutorialComplete(flag);
     }
 
     private void Refill(Weapon current)
@@ -71,8 +70,7 @@ public sealed partial class Hero
         current.EndReload();
         if (current.ammo < current.ammoMax)
             reloadTimer = NextShellDelay;
-        // TODO(wire): && !TutorialManager.TutorialLevelActive
-        if (current.automatic)
+        if (current.automatic && !TutorialManager.TutorialLevelActive)
         {
             AutomaticWeaponTutorial();
             automaticWeaponTutorialTrigger = 0;

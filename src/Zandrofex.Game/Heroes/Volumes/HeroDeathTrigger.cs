@@ -22,8 +22,8 @@ public sealed class HeroDeathTrigger : HeroEnvironmentTrigger
         // TODO(wire): ContinueMenu.ProTipId = "ID_TIP_DEATH_HAZARD"
         Objective.TriggerObjectiveEvent(objectiveEvent, 1f);
         hero.PlayDeathAnimation();
-        // TODO(wire): only if (!TutorialManager.TutorialSectionActive)
-        hero.ArmourController.Damage();
+        if (!TutorialManager.TutorialSectionActive)
+            hero.ArmourController.Damage();
         hero.DeathTrigger = true;
         hero.InheritGlobalMovement = inheritGlobalMovement;
         if (disableCollision)

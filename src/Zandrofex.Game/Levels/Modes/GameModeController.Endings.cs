@@ -66,7 +66,10 @@ public sealed partial class GameModeController
 
     public static void TransitionEndOfLevelPodiumState()
     {
-        // TODO(wire): PodiumMenuBackground, blended as Victory to its survival-levels view if IsSurvival && IsLastSurvivalLevel, else to its tally view
+        if (IsSurvival && IsLastSurvivalLevel)
+            PodiumMenuBackground.TransitionsToSurvivalLevelsState(PodiumMenuStates.Victory);
+        else
+            PodiumMenuBackground.TransitionToTallyState(PodiumMenuStates.Victory);
     }
 
     public static void StartTallySequence()
@@ -120,7 +123,8 @@ public sealed partial class GameModeController
 
         if (ShowUnlessCurrent(Constants.Menus.TallyMenu))
             UIMenuManager.GetInstance()?.UnLoadPanel(Constants.Menus.LevelMapMenu);
-        // TODO(wire): PodiumMenuBackground, blended to its tally view as Fail if lost, else as Victory; then wait for TallyScreen.Tally()
+        PodiumMenuBackground.TransitionToTallyState(lost ? PodiumMenuStates.Fail : PodiumMenuStates.Victory);
+        // TODO(wire): wait for TallyScreen.Tally()
         AudioMixerController.RestoreMusicMixerVolumeStatic();
 
         if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted && LevelController.CurrentLevel is { isFinalBoss: true } last)

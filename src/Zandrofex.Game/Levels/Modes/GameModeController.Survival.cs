@@ -74,11 +74,16 @@ public sealed partial class GameModeController
     private static IEnumerator<Wait> ShowSurvivalProgress(bool lost)
     {
         lastSurvivalAttempt = QVUnbiasedTime.UtcNow();
-        // TODO(wire): PodiumMenuBackground's survival-levels view: set at once as Fail if lost, else blended to as Victory
         if (lost)
+        {
+            PodiumMenuBackground.SetSurvivalLevelsState(PodiumMenuStates.Fail);
             Hero.GetHero().OrNull()?.WeaponHidden = true;
+        }
         else
+        {
+            PodiumMenuBackground.TransitionsToSurvivalLevelsState(PodiumMenuStates.Victory);
             Objective.TriggerObjectiveEvent("SurvivalRunComplete", 1);
+        }
 
         ShowUnlessCurrent(Constants.Menus.SurvivalProgressTally);
         // TODO(wire): wait for SurvivalProgressTally.DisplayLevels()

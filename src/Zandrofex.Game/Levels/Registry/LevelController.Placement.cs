@@ -31,7 +31,8 @@ public sealed partial class LevelController
             return;
         }
 
-        // TODO(wire): SkipTutorial.SkipStatic(false), unless scene.Index is 0
+        if (scene.Index != 0)
+            SkipTutorial.SkipStatic(setLevel: false);
         if ((Scene)scene.Index < Scene.Beach01)
             return;
 

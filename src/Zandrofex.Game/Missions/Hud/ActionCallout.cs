@@ -98,7 +98,7 @@ public sealed class ActionCallout : Component
         if (GameModeController.SelectedMode == GameMode.Survival)
             DisplayText(PauseMissionHeading.SurvivalTitle, PauseMissionHeading.SurvivalSubtitle, true, true, TitleExtraReadTime);
         else if (LevelController.ShowLevelTitle)
-            LevelController.CurrentLevel.OrNull()?.ShowStartNotification();
+            LevelDefinition.ShowLevelStartNotification();
     }
 
     private static IEnumerator<Wait> WaitReal(float seconds, bool untilDismissed)

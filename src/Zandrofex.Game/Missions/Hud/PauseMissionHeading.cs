@@ -24,6 +24,6 @@ public sealed class PauseMissionHeading : Component
         var level = LevelController.CurrentLevel.OrNull();
         (titleText.Text, subtitleText.Text) = GameModeController.SelectedMode == GameMode.Survival
             ? (SurvivalTitle, SurvivalSubtitle)
-            : (level?.GetLocalisedName() ?? "", level?.GetLocalisedSubtitle() ?? "");
+            : (level?.GetLocalisedLevelName() ?? "", level?.GetLocalisedSubText() ?? "");
     }
 }

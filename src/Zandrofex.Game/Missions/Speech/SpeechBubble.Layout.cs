@@ -18,7 +18,7 @@ public sealed partial class SpeechBubble
 
     private static Camera? uiCamera => UIMenuManager.UICamera;
 
-    private void LayOut(string textId, Vector3 viewportPosition, float portraitAlignment)
+    private void LayOut(string textId, Vector3 viewportPosition, int portraitAlignment)
     {
         // The measures are taken in the world, and a pooled bubble is still shrunk, turned and shifted from its last use.
         Transform.SetPose(Vector3.Zero, Quaternion.Identity);
@@ -46,7 +46,7 @@ public sealed partial class SpeechBubble
 
     private void PlaceTimerAndButton()
     {
-        var box = background.Require<Renderer>().Bounds;
+        var box = background.MeshFilter!.Bounds;
         timer.OrNull()?.Transform.Position = box.Centre + box.Extents.WithY(-box.Extents.Y);
         if (!dismissButton.Exists())
             return;

@@ -39,7 +39,7 @@ public sealed partial class SpeechBubble : Component
     /// <summary>Shows the bubble with the portrait of the current companion.</summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
-        PopupAvatarType avatarType, float minReadTime, bool dismissable, bool autoDismiss, float portraitAlignment) =>
+        PopupAvatarType avatarType, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment) =>
         Show(
             textId, viewportPosition, showTag, tagPosition, tagDirection, Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(avatarType),
             minReadTime, dismissable, autoDismiss, portraitAlignment);
@@ -47,7 +47,7 @@ public sealed partial class SpeechBubble : Component
     /// <summary>A negative <paramref name="portraitAlignment"/> puts the portrait on the left.</summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
-        Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, float portraitAlignment)
+        Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment)
     {
         Dismissable = dismissable;
         Dismissed = false;

@@ -62,5 +62,5 @@ public static partial class TutorialManager
         nextRunNGunDangerShotTime = Time.GameTime + interval * GameModeController.GetSelectedGameModeDefinition().runNGunDangerShotTimeScalar;
     }
 
-    private static bool IsRunNGun(Hero hero) => GameModeController.SelectedMode == GameMode.Story && (hero.canJump || hero.canRoll);
+    private static bool IsRunNGun(Hero hero) => GameModeController.SelectedMode == GameMode.Story && (hero.CanJump || hero.CanRoll);
 }

@@ -5,10 +5,7 @@ public sealed class SequencedPodiumCamera : OneShotStep
 {
     private const float SequenceSeconds = 1f;
 
-    public void EndPodiumSequence()
-    {
-        // TODO(wire): PodiumMenuBackground.EndPodiumSequence
-    }
+    public void EndPodiumSequence() => PodiumMenuBackground.EndPodiumSequence();
 
     protected override void Act()
     {

@@ -3,8 +3,5 @@ namespace Zandrofex.Game.Levels;
 /// <summary>Lights the podium.</summary>
 public sealed class SequencedPodiumLights : OneShotStep
 {
-    protected override void Act()
-    {
-        // TODO(wire): PodiumMenuBackground.SpawnArmouryLights
-    }
+    protected override void Act() => PodiumMenuBackground.SpawnArmouryLights();
 }
