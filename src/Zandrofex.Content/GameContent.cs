@@ -8,6 +8,8 @@ public static class GameContent
         LayerRules.Define();
         Particles.Register();
         Languages.Register();
+        LevelCatalogue.Register();
+        Items.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
         SceneLoader.Register(0, "Showcase", Showcase.Build);
     }

@@ -78,7 +78,7 @@ public static class EnemyShots
     private static T Shootable<T>(this T shot, SceneObject root) where T : EnemyProjectile
     {
         shot.interceptedSound = ImpactSounds.Deflect;
-        // TODO(wire): shot.interceptedCallout = Callouts.Intercepted;
+        shot.interceptedCallout = shot is DangerExplosive ? Callouts.Intercepted : Callouts.DangerDeflected;
         shot.shootable = root.Add(new Shootable
         {
             Collider = root.Require<Collider>(), Rigidbody = root.Require<Body>(), impactEffects = ImpactEffects.Metal,

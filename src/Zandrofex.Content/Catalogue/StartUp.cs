@@ -28,8 +28,15 @@ public static class StartUp
         Template.Of(new AdManager()),
 
         // Currencies and items.
+        Currencies.Manager,
+        Items.Manager,
 
         // Levels and missions.
+        Template.Of(new LevelController()),
+        Template.Of(new GameModeController { deathTransitionSound = UISounds.Thunder }),
+        Template.Of(new LightingController()),
+        Template.Of(new UIFlowController()),
+        Callouts.Manager,
 
         // Menus.
     ];

@@ -38,7 +38,7 @@ public static class GunKit
         weapon.projectile ??= HeroShots.Tracer;
         weapon.warhead ??= Warheads.Bullet;
         weapon.warheadImpactEffect ??= Fx.BulletHit.SceneObject;
-        // TODO(wire): weapon.reloadAnimation ??= HeroClips.Reload;
+        weapon.reloadAnimation ??= HeroClips.Reload;
         weapon.dryFire = WeaponSounds.DryFire;
         if (!weapon.reload.IsSet)
             weapon.reload = weapon.reloadType == ReloadType.Clip ? WeaponSounds.Reload : WeaponSounds.LoadShell;

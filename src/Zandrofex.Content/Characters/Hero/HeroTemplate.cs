@@ -10,7 +10,7 @@ public static class HeroTemplate
 
     private static HeroAvatar Avatar => field ??= Platform.Scenes.Template.Of(new HeroAvatar
     {
-        avatar = Platform.Scenes.Template.Build("Body", body => AddBody(body)),
+        avatar = Platform.Scenes.Template.Build("Body", body => AddBody(body).Transform.Root.SceneObject),
         animationController = HeroController.Controller,
     });
 
