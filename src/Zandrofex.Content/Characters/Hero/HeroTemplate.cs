@@ -55,12 +55,18 @@ public static class HeroTemplate
             rendererExtra = skin.SceneObject.Add(new RendererExtra { Renderer = skin }),
             defaultWeapon = Guns.Pistol, grenadePrefab = Guns.Grenade, globalRecailScalar = .2f,
             newWeaponEffect = Fx.Sparkle.SceneObject, hurtEffect = Hurt,
-            // TODO(wire): closeShaveCallout, tutorialPopup
+            closeShaveCallout = Callouts.CloseShave,
+            // TODO(wire): tutorialPopup = SpeechBubbles.Pausing,
         });
         var shootable = root.Add(new Shootable { Collider = mover, transformOverride = hero.aimOrigin });
         root.Add<HeroCollider>();
         root.Add<HeroActiveJump>();
         root.Add<HeroActiveRoll>();
+        root.AddChild("Robot suit power").Add(new RoboVexmor
+        {
+            hero = hero, activationEffect = Fx.Sparkle.SceneObject, expiringBlink = Safety, activatedClip = HeroSounds.Cheer,
+            expiredClip = HeroSounds.ArmourLoss,
+        });
         AddArmour(root, hero, shootable, Costumes.Standard);
     }
 
@@ -86,6 +92,6 @@ public static class HeroTemplate
             naked = worn.Naked, pants = worn.Pants, kevlar = worn.Kevlar, helmet = worn.Helmet, roboVexmor = worn.Robo,
             fullWig = worn.FullWig, hatWig = worn.HatWig, helmetWig = worn.HelmetWig, hatWigAlt = worn.HatWigAlt,
         }),
-        // TODO(wire): comboLost
+        comboLost = Callouts.ComboLost,
     });
 }

@@ -61,7 +61,9 @@ public sealed partial class Hero
         TutorialManager.MarkTutorialStart(flag);
         var bubble = tutorialPopup.Instantiate();
         bubble.pauseGame = true;
-        bubble.Show("ID_TUTORIAL_WEAPON_AUTOMATIC", bubblePosition, false, default, default, PopupAvatarType.Default, 0.5f, true, false, 1);
+        bubble.Show(
+            "ID_TUTORIAL_WEAPON_AUTOMATIC", bubblePosition, showTag: false, tagPosition: default, tagDirection: default,
+            avatarType: default, minReadTime: 0.5f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
         TutorialManager.MarkTutorialComplete(flag);
     }
 
