@@ -9,9 +9,11 @@ public static class GameContent
         Particles.Register();
         Languages.Register();
         LevelCatalogue.Register();
+        ScreenList.Register();
         Items.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
-        SceneLoader.Register(0, "Showcase", Showcase.Build);
+        Register(Scene.SplashScene, FirstMissionStart.BuildScene);
+        Register(Scene.ArmouryScene, FirstMissionStart.BuildScene);
     }
 
     internal static void Register(Scene scene, Action build) => SceneLoader.Register(SceneHelper.Index(scene), SceneHelper.Name(scene), build);

@@ -4,7 +4,7 @@ namespace Zandrofex.Playtest;
 internal static class LevelScenes
 {
     /// <summary>Those that the content has a stage for, in the order of the story.</summary>
-    public static IEnumerable<Scene> All => StageList.Scenes;
+    public static IEnumerable<Scene> All => LevelCatalogue.All.Where(level => level.Stage is not null).Select(level => level.Scene);
 
     /// <summary>A name is a stage, the start of several stages' names (such as a world), or "all". Null if one of them matches nothing.</summary>
     public static List<Scene>? Named(IEnumerable<string> names)

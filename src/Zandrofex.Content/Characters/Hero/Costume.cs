@@ -20,7 +20,8 @@ public sealed class Costume(HeroOutfit outfit)
         (piece.wigId, piece.flyOffEffect) = (WigId.HelmetWig, Loose(mesh)));
 
     /// <summary>The whole of him in gold and chrome, which shots ring off.</summary>
-    public ArmourPiece Robo => field ??= Skin("Robot suit", Plated, piece => (piece.wigId, piece.impactEffect) = (WigId.HelmetWig, Fx.Sparks.SceneObject));
+    public ArmourPiece Robo => field ??=
+        Skin("Robot suit", Plated, piece => (piece.wigId, piece.impactEffect) = (WigId.HelmetWig, Fx.Sparks.SceneObject));
 
     public ArmourPiece FullWig => field ??= Worn("Full hair", HeroModel.FullHair(outfit), HeroAttachPointId.Head);
 
@@ -32,7 +33,10 @@ public sealed class Costume(HeroOutfit outfit)
 
     private Model Plated => Model.Of(m =>
     {
-        var plate = outfit with { Shirt = Palette.Silver, Trousers = Palette.Silver, Boots = Palette.Gold, Vest = Palette.Gold, Helmet = Palette.Gold, Trim = Palette.Red };
+        var plate = outfit with
+        {
+            Shirt = Palette.Silver, Trousers = Palette.Silver, Boots = Palette.Gold, Vest = Palette.Gold, Helmet = Palette.Gold, Trim = Palette.Red,
+        };
         m.Add(HeroModel.Dressed(plate));
         m.Add(HeroModel.Vest(plate)).Scaled(1.12).At(HeroModel.Rig[Bone.Chest]).On(Bone.Chest);
         m.Add(HeroModel.Helmet(plate)).At(HeroModel.Rig[Bone.Helmet]).On(Bone.Helmet);
@@ -45,13 +49,14 @@ public sealed class Costume(HeroOutfit outfit)
         return piece;
     });
 
-    private static ArmourPiece Worn(string name, Model model, HeroAttachPointId point, Action<ArmourPiece, Mesh>? finish = null) => Template.Build(name, root =>
-    {
-        var mesh = model.ToMesh(name);
-        var piece = root.Add(new ArmourPiece { attachPoint = point, flyFromSpawnPoint = point, renderers = [root.AddMesh(mesh)] });
-        finish?.Invoke(piece, mesh);
-        return piece;
-    });
+    private static ArmourPiece Worn(string name, Model model, HeroAttachPointId point, Action<ArmourPiece, Mesh>? finish = null) =>
+        Template.Build(name, root =>
+        {
+            var mesh = model.ToMesh(name);
+            var piece = root.Add(new ArmourPiece { attachPoint = point, flyFromSpawnPoint = point, renderers = [root.AddMesh(mesh)] });
+            finish?.Invoke(piece, mesh);
+            return piece;
+        });
 
     private static SceneObject Loose(Mesh mesh) => Template.Build($"Lost {mesh.Name}", root =>
     {

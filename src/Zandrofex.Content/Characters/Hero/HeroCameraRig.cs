@@ -42,10 +42,11 @@ public static class HeroCameraRig
             aimCamera = focus.AddChild("Aim camera").Add(new Camera { Enabled = false }),
             cameraNode = AddMainCamera(shake.AddChild("Main camera")),
             heroOnTopCamera = AddHeroOnTopCamera(shake.AddChild("Hero on top")),
-            cameraCullingMask = ~Layers.Mask(Constants.Layers.UI, Constants.Layers.UIPopup, Constants.Layers.UIOverlay),
+            cameraCullingMask = ~UIRoots.LayerMask,
             cameraZoom = zoom.Add<CameraZoom>(), cameraShake = shake.Add<CameraShake>(),
             shakeDistanceFalloff = Curve.Smooth((0f, 1f), (.35f, .75f), (1f, .1f)),
-            damageVignette = AddVignette(shake.AddChild("Damage vignette")), screenFlashVignette = AddFlash(shake.AddChild("Flash", Vector3.Forward)),
+            damageVignette = AddVignette(shake.AddChild("Damage vignette")),
+            screenFlashVignette = AddFlash(shake.AddChild("Flash", Vector3.Forward)),
         });
     }
 
@@ -60,20 +61,29 @@ public static class HeroCameraRig
 
     private static Camera AddHeroOnTopCamera(SceneObject node)
     {
-        var camera = node.Add(new Camera { Near = .5f, Depth = 1f, ClearMode = ClearMode.Depth, CullingMask = Layers.Mask(Constants.Layers.Hero) });
+        var camera = node.Add(new Camera
+        {
+            Near = .5f, Depth = 1f, ClearMode = ClearMode.Depth, CullingMask = Layers.Mask(Constants.Layers.Hero),
+        });
         node.Add<DynamicResolution>();
         return camera;
     }
 
     private static DamageVignette AddVignette(SceneObject node) => node.Add(new DamageVignette
     {
-        Renderer = node.Add(new MeshRenderer { SharedMesh = VignetteFrame(), SharedMaterial = Overlay, CastsShadows = false, SortingOrder = 100 }),
+        Renderer = node.Add(new MeshRenderer
+        {
+            SharedMesh = VignetteFrame(), SharedMaterial = Overlay, CastsShadows = false, SortingOrder = 100,
+        }),
         animationCurve = Curve.Smooth((0f, .6f), (.06f, 1.15f), (.25f, .85f), (.7f, 0f)),
     });
 
     private static ScreenFlashVignette AddFlash(SceneObject node) => node.Add(new ScreenFlashVignette
     {
-        Renderer = node.Add(new MeshRenderer { SharedMesh = Mesh.Quad(6f, 3f), SharedMaterial = Overlay, CastsShadows = false, SortingOrder = 101 }),
+        Renderer = node.Add(new MeshRenderer
+        {
+            SharedMesh = Mesh.Quad(6f, 3f), SharedMaterial = Overlay, CastsShadows = false, SortingOrder = 101,
+        }),
         animationCurve = Curve.Smooth((0f, .7f), (.08f, .45f), (.35f, 0f)),
     });
 

@@ -22,7 +22,8 @@ public static partial class HeroClips
         ((int)WeaponAimState.HangPrimaryArm, OneArmedAims("Hanging", Overhead, rightIfTwoHanded: false)));
 
     private static Motion FreeAims => new BlendTree(nameof(HeroAnimationProperty.WeaponTypeBlend),
-        ((int)HeroWeaponAnimationType.Gun, ByHands(AllRound("Handgun", HeroHolds.Handgun.Aimed), AllRound("Long gun", HeroHolds.LongGun.Aimed))),
+        ((int)HeroWeaponAnimationType.Gun,
+            ByHands(AllRound("Handgun", HeroHolds.Handgun.Aimed), AllRound("Long gun", HeroHolds.LongGun.Aimed))),
         ((int)HeroWeaponAnimationType.Bow, AllRound("Bow", HeroHolds.Bow.Aimed)),
         ((int)HeroWeaponAnimationType.Throw, AllRound("Throw", HeroHolds.Throw.Aimed)),
         ((int)HeroWeaponAnimationType.Dual, AllRound("Pair", HeroHolds.Pair.Aimed)),
@@ -36,18 +37,23 @@ public static partial class HeroClips
         {
             var raised = HeroHolds.Braced with
             {
-                Chest = (8, 22, 0), Head = (14, 34, 0), RightHand = (.3, .02, .3), RightAim = (-48, -10, -20), LeftHand = (.16, -.07, .36),
+                Chest = (8, 22, 0), Head = (14, 34, 0), RightHand = (.3, -.1, .34), RightAim = (-30, -10, -20), LeftHand = (.16, -.19, .38),
             };
             var fetching = raised with { Chest = (14, 8, 4), LeftHand = (-.27, -.33, .1), Head = (22, 14, 0) };
-            var slapped = raised with { Chest = (0, 26, 0), RightHand = (.31, .12, .3), RightAim = (-66, -10, -10), LeftHand = (.24, -.01, .33) };
+            var slapped = raised with
+            {
+                Chest = (0, 26, 0), RightHand = (.3, .03, .4), RightAim = (-58, -10, -10), LeftHand = (.22, -.1, .38),
+            };
             var racked = slapped with { RightAim = (-30, -8, 0), RightHand = (.27, 0, .34), LeftHand = (.16, .12, .22), Head = (2, 14, 0) };
-            return Act.From(raised).Hold(.1).To(fetching, .18).To(raised, .18).To(slapped, .09, Pace.Snap).To(racked, .2, Pace.Overshoot).Hold(.25);
+            return Act.From(raised).Hold(.1).To(fetching, .18).To(raised, .18).To(slapped, .09, Pace.Snap).To(racked, .2, Pace.Overshoot)
+                .Hold(.25);
         }
     }
 
     private static AnimationClip Clip(string name, Act<Stance> act) => HeroModel.Rig.Clip(name, act);
 
-    private static BlendTree ByHands(Motion oneHanded, Motion twoHanded) => new(HeroAnimationHelper.TwoHandedBlend, (0f, oneHanded), (1f, twoHanded));
+    private static BlendTree ByHands(Motion oneHanded, Motion twoHanded) =>
+        new(HeroAnimationHelper.TwoHandedBlend, (0f, oneHanded), (1f, twoHanded));
 
     /// <summary>The rules move the gun to one hand or the other by whether it is two-handed; the free hand holds on.</summary>
     private static BlendTree OneArmedAims(string name, Xyz hold, bool rightIfTwoHanded)
@@ -69,9 +75,11 @@ public static partial class HeroClips
         return new BlendTree(nameof(HeroAnimationProperty.AimVertical), [.. AimPitches.Select(Row)]);
     }
 
-    private static Stance Scowling(Stance stance) => stance with { Extra = stance.Extra.Scale(Bone.Eyes, 1, .7, 1).Move(HeroModel.Brows, 0, -.018, 0) };
+    private static Stance Scowling(Stance stance) =>
+        stance with { Extra = stance.Extra.Scale(Bone.Eyes, 1, .7, 1).Move(HeroModel.Brows, 0, -.018, 0) };
 
-    private static Stance Startled(Stance stance) => stance with { Extra = stance.Extra.Scale(Bone.Eyes, 1.1, 1.35, 1).Move(HeroModel.Brows, 0, .03, 0) };
+    private static Stance Startled(Stance stance) =>
+        stance with { Extra = stance.Extra.Scale(Bone.Eyes, 1.1, 1.35, 1).Move(HeroModel.Brows, 0, .03, 0) };
 
     private static Stance EyesShut(Stance stance) => stance with { Extra = stance.Extra.Scale(Bone.Eyes, 1, .12, 1) };
 

@@ -4,10 +4,10 @@ namespace Zandrofex.Content.Characters;
 public static partial class HeroClips
 {
     /// <summary>He catches his breath with his back to the fight, and now and then steals a look at it.</summary>
-    public static AnimationClip Ducked => field ??= Clip("Ducked", Alive(Act.From(Crouching with { Hips = (0, -.44, -.05) })
+    public static AnimationClip Ducked => field ??= Clip("Ducked", Alive(Act.From(Crouching with { Hips = (0, -.47, -.08) })
         .To(Crouching, .25, Pace.Overshoot).Hold(1.3)
         .To(Scowling(Crouching) with { Hips = (0, -.33, -.03), Chest = (16, 5, 4), Head = (-6, -45, 0) }, .35, Pace.Overshoot).Hold(.8)
-        .To(Crouching, .35).Hold(.6).To(Crouching with { Hips = (0, -.44, -.05) }, .25)));
+        .To(Crouching, .35).Hold(.6).To(Crouching with { Hips = (0, -.47, -.08) }, .25)));
 
     public static AnimationClip UpToFire => field ??= Clip("UpToFire", Alive(Act.Still(GunUp, 2.6), wind: .5));
 
@@ -24,7 +24,8 @@ public static partial class HeroClips
 
     /// <summary>Laid over whatever he is doing.</summary>
     public static AnimationClip Flinch => field ??= HeroModel.Rig.Clip("Flinch", Act.From(Pose.Rest)
-        .To(Pose.Rest.Turn(Bone.Spine, -30, 14, -12).Turn(Bone.Head, -24, 22, 0).Scale(Bone.Eyes, 1, .15, 1).Turn(Bone.ShoulderLeft, 0, 0, -45), .06, Pace.Snap)
+        .To(Pose.Rest.Turn(Bone.Spine, -30, 14, -12).Turn(Bone.Head, -24, 22, 0).Scale(Bone.Eyes, 1, .15, 1)
+            .Turn(Bone.ShoulderLeft, 0, 0, -45), .06, Pace.Snap)
         .Hold(.06).To(Pose.Rest, .45, Pace.Spring));
 
     /// <summary>Knocked off his feet; he bounces once, and his legs come down last.</summary>
@@ -33,18 +34,20 @@ public static partial class HeroClips
         .To(Flat with { Shift = (0, -.38, -.75), RightFoot = (.2, .6, .5), LeftFoot = (-.2, .65, .5), Head = (25, 20, 0) }, .14, Pace.Snap)
         .To(Flat with { RightFoot = (.2, .6, .5) }, .2, Pace.Gather).Hold(.35).To(Flat, .2, Pace.Gather));
 
-    public static AnimationClip FallDeath => field ??= Clip("FallDeath", Windy(Act.Loop(.4, phase => Flailing(phase) with { Tumble = (-50, 0, 0) }), 1));
+    public static AnimationClip FallDeath => field ??=
+        Clip("FallDeath", Windy(Act.Loop(.4, phase => Flailing(phase) with { Tumble = (-50, 0, 0) }), 1));
 
     /// <summary>He shakes it off, flips to his feet and is ready.</summary>
     public static AnimationClip Revive => field ??= Clip("Revive", Windy(Act.From(Flat).Hold(.15)
-        .To(Flat with { Extra = Pose.Rest, Tumble = (-115, 0, 0), Shift = (0, -.35, -.6), RightFoot = (.14, .55, .35), LeftFoot = (-.14, .55, .35) }, .35)
+        .To(Flat with { Extra = Pose.Rest, Tumble = (-115, 0, 0), Shift = (0, -.35, -.6), RightFoot = (.14, .55, .35),
+            LeftFoot = (-.14, .55, .35) }, .35)
         .To(Reaching with { Chest = (-25, 0, 0), Tumble = (-20, 0, 0), Shift = (0, .4, -.2) }, .22, Pace.Snap)
         .To(Crouching, .18, Pace.Gather).To(Triumphant, .3, Pace.Overshoot).Hold(.3), .4));
 
     private static Stance Crouching => new()
     {
-        Hips = (0, -.39, -.05), HipTurn = (14, 22, 0), Chest = (24, 38, 0), Head = (2, 52, 0),
-        RightHand = (.42, -.06, .12), RightAim = (-72, 40, 0), RightElbow = (.5, -1, -.5),
+        Hips = (0, -.42, -.08), HipTurn = (20, 22, 0), Chest = (34, 38, 0), Head = (4, 52, 0),
+        RightHand = (.32, -.2, .08), RightAim = (-18, -12, 0), RightElbow = (.5, -.4, -1),
         LeftHand = (-.02, -.24, .36), LeftAim = (-20, 50, 0), LeftElbow = (-1, -.4, .3),
         RightFoot = (.14, 0, -.2), RightToe = (48, 45, 0), LeftFoot = (-.08, 0, .25), LeftToe = (0, 5, 0),
     };
@@ -54,7 +57,8 @@ public static partial class HeroClips
     private static Stance FollowingThrough => HeroHolds.Braced with
     {
         Hips = (-.1, -.1, .1), HipTurn = (10, -40, 0), Chest = (32, -85, 0), Head = (0, -60, 0),
-        RightHand = (-.42, -.08, .42), RightAim = (40, -60, 0), LeftHand = (-.1, -.1, -.45), RightFoot = (.25, .16, -.25), RightToe = (60, 0, 0),
+        RightHand = (-.42, -.08, .42), RightAim = (40, -60, 0), LeftHand = (-.1, -.1, -.45), RightFoot = (.25, .16, -.25),
+        RightToe = (60, 0, 0),
     };
 
     private static Stance Flung => Startled(new Stance

@@ -4,7 +4,8 @@ namespace Zandrofex.Content.Characters;
 public static partial class HeroClips
 {
     public static AnimationClip Victory => field ??= Clip("Victory", Alive(Act.From(Proud).Hold(.5).Then(Leap).Hold(.9)
-        .To(Proud, .45, Pace.Overshoot).Hold(.7).To(Proud with { Head = (-10, 22, 6), Chest = (-8, 18, 3) }, .35, Pace.Overshoot).Hold(1.1).To(Proud, .4)));
+        .To(Proud, .45, Pace.Overshoot).Hold(.7).To(Proud with { Head = (-10, 22, 6), Chest = (-8, 18, 3) }, .35, Pace.Overshoot).Hold(1.1)
+        .To(Proud, .4)));
 
     public static AnimationClip Cheer => field ??= Clip("Cheer", Windy(Act.From(Proud).Then(Leap).Hold(.35), .4));
 
@@ -35,7 +36,10 @@ public static partial class HeroClips
         get
         {
             var coiled = Proud with { Hips = (0, -.26, -.04), Chest = (24, 12, 0), Head = (12, 0, 0), RightHand = (.36, -.2, .2) };
-            var airborne = Triumphant with { Shift = (0, .45, 0), LeftFoot = (-.16, .3, .14), RightToe = (40, 20, 0), LeftHand = (-.45, -.1, .2) };
+            var airborne = Triumphant with
+            {
+                Shift = (0, .45, 0), LeftFoot = (-.16, .3, .14), RightToe = (40, 20, 0), LeftHand = (-.45, -.1, .2),
+            };
             return Act.From(Proud).To(coiled, .2).To(airborne, .24, Pace.Snap).To(Triumphant with { Hips = (0, -.16, 0) }, .18, Pace.Gather)
                 .To(Triumphant, .22, Pace.Overshoot);
         }
@@ -43,7 +47,8 @@ public static partial class HeroClips
 
     private static Stance Slumped => new()
     {
-        Hips = (0, -.06, -.04), Chest = (24, 0, 0), Head = (30, 0, 0), RightHand = (.3, -.46, .1), RightAim = (65, 0, 0), LeftHand = (-.3, -.46, .1),
+        Hips = (0, -.06, -.04), Chest = (24, 0, 0), Head = (30, 0, 0), RightHand = (.3, -.46, .1), RightAim = (38, 0, 0),
+        LeftHand = (-.3, -.46, .1),
         RightToe = (0, -12, 0), LeftToe = (0, 12, 0), Extra = Pose.Rest.Scale(Bone.Eyes, 1, .45, 1).Move(HeroModel.Brows, 0, .015, 0),
     };
 }

@@ -6,12 +6,16 @@ public static partial class HeroClips
     /// <summary>From take-off to landing, in a running jump.</summary>
     public const double JumpSeconds = .78;
 
-    private static readonly Gait MoonBound = new() { Seconds = .95, Stride = .76, Contact = .16, Lift = .3, Bounce = .13, Crouch = -.02, Lean = 8 };
+    private static readonly Gait MoonBound = new()
+    {
+        Seconds = .95, Stride = .76, Contact = .16, Lift = .3, Bounce = .13, Crouch = -.02, Lean = 8,
+    };
 
     /// <summary>He runs while he gets anywhere, and bounds where gravity is weak.</summary>
     public static Motion Travel => field ??= new BlendTree(nameof(HeroAnimationProperty.Velocity),
         (.2f, Ready),
-        (.8f, new BlendTree(nameof(HeroAnimationProperty.MoonSpeedMultiplier), (.8f, Strides("Bound", MoonBound)), (.95f, Strides("Sprint", Sprint)))));
+        (.8f, new BlendTree(nameof(HeroAnimationProperty.MoonSpeedMultiplier), (.8f, Strides("Bound", MoonBound)),
+            (.95f, Strides("Sprint", Sprint)))));
 
     public static AnimationClip Ready => field ??= Clip("Ready", Alive(Act.Still(GunUp, 2.6)));
 
@@ -26,7 +30,8 @@ public static partial class HeroClips
     /// <summary>At the ready, with room for any gun.</summary>
     private static Stance GunUp => HeroHolds.Braced with
     {
-        Chest = (4, 12, 0), Head = (0, -10, 0), RightHand = (.36, -.04, .24), RightAim = (-55, 0, 0), LeftHand = (-.34, -.2, .2), LeftAim = (-30, 0, 0),
+        Chest = (4, 12, 0), Head = (0, -10, 0), RightHand = (.34, -.14, .3), RightAim = (-28, 0, 0), LeftHand = (-.34, -.2, .2),
+        LeftAim = (-30, 0, 0),
     };
 
     private static Stance Springing => new()
@@ -38,19 +43,20 @@ public static partial class HeroClips
 
     private static Stance Hurdling => Springing with
     {
-        Chest = (16, 20, 0), Head = (-4, 10, 0), RightHand = (.46, .2, -.12), RightAim = (-60, 10, 0), LeftHand = (-.34, .12, .5),
+        Chest = (16, 20, 0), Head = (-4, 10, 0), RightHand = (.44, .06, -.44), RightAim = (-95, 0, 0), LeftHand = (-.3, .2, .56),
         RightFoot = (.12, .46, -.4), RightToe = (95, 0, 0), LeftFoot = (-.12, .46, .5), LeftToe = (-30, 0, 0),
     };
 
     private static Stance Reaching => Springing with
     {
-        Chest = (6, 6, 0), Head = (10, 0, 0), RightHand = (.5, .16, .1), RightAim = (-45, 0, 0), LeftHand = (-.5, .2, .05),
+        Chest = (6, 6, 0), Head = (10, 0, 0), RightHand = (.56, -.14, -.1), RightAim = (-10, 0, 0), LeftHand = (-.5, .2, .05),
         RightFoot = (.11, .04, .28), RightToe = (-14, 0, 0), LeftFoot = (-.11, .24, -.22), LeftToe = (50, 0, 0),
     };
 
     private static Stance Diving => Springing with
     {
-        Hips = (0, -.18, .1), HipTurn = (30, 0, 0), Chest = (55, 0, 0), Head = (40, 0, 0), RightHand = (.26, -.2, .42), LeftHand = (-.26, -.2, .42),
+        Hips = (0, -.18, .1), HipTurn = (30, 0, 0), Chest = (55, 0, 0), Head = (40, 0, 0), RightHand = (.26, -.2, .42),
+        LeftHand = (-.26, -.2, .42),
         LeftFoot = (-.11, 0, .2),
     };
 
@@ -74,9 +80,10 @@ public static partial class HeroClips
         return Startled(new Stance
         {
             Chest = (-6, 8 * sin, 0), Head = (16, 20, 0),
-            RightHand = (.5, .3 + .12 * sin, .16 * cos), RightAim = (-70, 0, 0), RightElbow = (1, -.5, -.3),
-            LeftHand = (-.5, .3 - .12 * sin, -.16 * cos), LeftAim = (-70, 0, 0), LeftElbow = (-1, -.5, -.3),
-            RightFoot = (.14, .17 + .12 * sin, .24 * -cos), RightToe = (25, 0, 0), LeftFoot = (-.14, .17 - .12 * sin, .24 * cos), LeftToe = (25, 0, 0),
+            RightHand = (.5, .2 + .14 * sin, -.3 + .14 * cos), RightAim = (-105, 0, 0), RightElbow = (1, -.5, -.3),
+            LeftHand = (-.45, .3 - .14 * sin, .34 - .14 * cos), LeftAim = (-70, 0, 0), LeftElbow = (-1, -.5, -.3),
+            RightFoot = (.14, .17 + .12 * sin, .24 * -cos), RightToe = (25, 0, 0), LeftFoot = (-.14, .17 - .12 * sin, .24 * cos),
+            LeftToe = (25, 0, 0),
         });
     }
 

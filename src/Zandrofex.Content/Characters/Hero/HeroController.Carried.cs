@@ -20,11 +20,17 @@ public static partial class HeroController
         AddRide(layer, State.TurretRide, HeroClips.OnDeck, HeroGamePlayState.Vehicle, WeaponAimState.WeaponSelected);
         AddRide(layer, State.HangFromChopper, HeroClips.UnderHelicopter, HeroGamePlayState.Vehicle, WeaponAimState.HangSecondaryArm);
         AddRide(layer, State.ZeroG, HeroClips.Weightless, HeroGamePlayState.ZeroG, WeaponAimState.WeaponSelected);
+        AddRide(layer, State.JetPackFly, HeroClips.Weightless, HeroGamePlayState.Vehicle, WeaponAimState.WeaponSelected);
+        AddRide(layer, State.JeepDrive, HeroClips.OnMotorcycle with { Hop = HeroClips.OnDeck.Hop }, HeroGamePlayState.Vehicle,
+            WeaponAimState.MotorcycleSecondaryArm);
+        layer.Add(nameof(State.JeepMount), HeroClips.Mounting, Carried(Busy(HeroGamePlayState.Vehicle))).Then(nameof(State.JeepDrive));
 
-        var saddled = AddRide(layer, State.MotorcycleRide, HeroClips.OnMotorcycle, HeroGamePlayState.Vehicle, WeaponAimState.MotorcycleSecondaryArm);
+        var saddled = AddRide(layer, State.MotorcycleRide, HeroClips.OnMotorcycle, HeroGamePlayState.Vehicle,
+            WeaponAimState.MotorcycleSecondaryArm);
         foreach (var state in saddled)
             state.On(Parameter.MotorcycleDismount, nameof(State.MotorcycleDismount));
-        layer.Add(nameof(State.MotorcycleMount), HeroClips.Mounting, Carried(Busy(HeroGamePlayState.Vehicle))).Then(nameof(State.MotorcycleRide));
+        layer.Add(nameof(State.MotorcycleMount), HeroClips.Mounting, Carried(Busy(HeroGamePlayState.Vehicle)))
+            .Then(nameof(State.MotorcycleRide));
         layer.Add(nameof(State.MotorcycleDismount), HeroClips.Dismounting, Carried(Busy(HeroGamePlayState.Vehicle)));
     }
 
@@ -36,7 +42,8 @@ public static partial class HeroController
         var (steady, hop, duck) = (state.ToString(), $"{state} hop", $"{state} duck");
         return
         [
-            layer.Add(steady, clips.Steady, Riding().And(p => (p.canJump, p.canRoll) = (true, true))).On(Parameter.Jump, hop).On(Parameter.Roll, duck),
+            layer.Add(steady, clips.Steady, Riding().And(p => (p.canJump, p.canRoll) = (true, true))).On(Parameter.Jump, hop)
+                .On(Parameter.Roll, duck),
             layer.Add(hop, clips.Hop, Riding().And(p => (p.isDodgeState, p.jumpState) = (true, true))).Then(steady),
             layer.Add(duck, clips.Duck, Riding().And(p => (p.isDodgeState, p.canShoot) = (true, false))).Then(steady),
         ];

@@ -52,7 +52,8 @@ public static partial class HeroController
 
     private static void SquaresUpToFire(this AnimatorState state, AnimatorLayer layer)
     {
-        layer.Add($"{state.Name} up", HeroClips.UpToFire).MirroredBy(nameof(Parameter.Mirror)).To(state.Name, .4f).Unless(nameof(Parameter.Shooting));
+        layer.Add($"{state.Name} up", HeroClips.UpToFire).MirroredBy(nameof(Parameter.Mirror)).To(state.Name, .4f)
+            .Unless(nameof(Parameter.Shooting));
         state.To($"{state.Name} up", Quick).When(nameof(Parameter.Shooting)).Interrupting();
     }
 }

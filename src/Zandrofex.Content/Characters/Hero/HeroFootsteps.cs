@@ -11,5 +11,6 @@ public static class HeroFootsteps
 
     public static HeroAudio Stone => field ??= On(HeroSounds.StepOnStone);
 
-    private static HeroAudio On(SoundEffectDefinition step) => Template.Of(new HeroAudio { footsteps = step, landing = HeroSounds.Land }, "Footsteps");
+    private static HeroAudio On(SoundEffectDefinition step) =>
+        Template.Of(new HeroAudio { footsteps = step, landing = HeroSounds.Land }, "Footsteps");
 }

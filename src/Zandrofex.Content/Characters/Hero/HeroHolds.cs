@@ -20,10 +20,12 @@ public static class HeroHolds
         LeftHand = (-.4, -.17, .12), LeftAim = (-20, -20, 0), LeftElbow = (-1, -.3, -1),
     };
 
-    public static Stance Pair { get; } = Handgun with { Chest = (4, 8, 0), RightHand = (.29, .08, .46), LeftHand = (-.26, .08, .52), LeftAim = (0, 0, 0) };
+    public static Stance Pair { get; } = Handgun with { Chest = (4, 8, 0), RightHand = (.29, .08, .46), LeftHand = (-.26, .08, .52),
+        LeftAim = (0, 0, 0) };
 
     /// <summary>The bow is in his right hand, like any gun, and the left draws the string.</summary>
-    public static Stance Bow { get; } = Handgun with { Chest = (0, -35, 0), RightHand = (.16, .14, .62), LeftHand = (.02, .16, .16), LeftElbow = (-1, .2, -1) };
+    public static Stance Bow { get; } = Handgun with { Chest = (0, -35, 0), RightHand = (.16, .14, .62), LeftHand = (.02, .16, .16),
+        LeftElbow = (-1, .2, -1) };
 
     public static Stance Throw { get; } = Handgun with
     {
@@ -31,7 +33,8 @@ public static class HeroHolds
         LeftHand = (-.14, .06, .56), LeftElbow = (-1, -.6, 0),
     };
 
-    public static Stance Shouldered { get; } = LongGun with { Chest = (-2, 36, 4), Head = (0, 6, 9), RightHand = (.27, .06, .17), Foregrip = (0, 0, .22) };
+    public static Stance Shouldered { get; } = LongGun with { Chest = (-2, 36, 4), Head = (0, 6, 9), RightHand = (.27, .06, .17),
+        Foregrip = (0, 0, .22) };
 
     public static Stance AtHip { get; } = LongGun with { Chest = (-9, 40, 0), RightHand = (.24, -.24, .1), Foregrip = (-.02, .12, .3) };
 

@@ -50,15 +50,16 @@ public static class HeroTemplate
         var mover = root.Add(new CharacterMover { Radius = .32f, Height = Height, Centre = Vector3.Up * Height / 2f });
         var hero = root.Add(new Hero
         {
-            defaultHeroAvatar = Avatar, controller = mover, Collider = mover, HeroAudio = AddVoice(root.AddChild("Voice", Vector3.Up * Height)),
+            defaultHeroAvatar = Avatar, controller = mover, Collider = mover,
+            HeroAudio = AddVoice(root.AddChild("Voice", Vector3.Up * Height)),
             rightHand = Node(Bone.WeaponRight), leftHand = Node(Bone.WeaponLeft), aimOrigin = Node(Bone.Chest), rootNode = Node(Bone.Hip),
             rendererExtra = skin.SceneObject.Add(new RendererExtra { Renderer = skin }),
             defaultWeapon = Guns.Pistol, grenadePrefab = Guns.Grenade, globalRecailScalar = .2f,
             newWeaponEffect = Fx.Sparkle.SceneObject, hurtEffect = Hurt,
             closeShaveCallout = Callouts.CloseShave,
-            // TODO(wire): tutorialPopup = SpeechBubbles.Pausing,
+            tutorialPopup = SpeechBubbles.Pausing,
         });
-        var shootable = root.Add(new Shootable { Collider = mover, transformOverride = hero.aimOrigin });
+        var shootable = root.Add(new Shootable { Collider = mover, transformOverride = hero.aimOrigin, forceTrackPosition = true });
         root.Add<HeroCollider>();
         root.Add<HeroActiveJump>();
         root.Add<HeroActiveRoll>();

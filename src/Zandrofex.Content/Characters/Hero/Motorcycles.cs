@@ -38,15 +38,15 @@ public static class Motorcycles
     {
         get
         {
-            const float Flight = (float)HeroClips.JumpSeconds;
             var controller = new AnimatorController("Motorcycle");
+            AnimatorState Add(MotorbikeAnimationState state, double seconds, Func<float, float> height, Func<float, float> rearing) =>
+                controller.Base.AddTriggered(Rolling(state, (float)seconds, height, rearing), fadeSeconds: .05f);
+
             controller.Base.AddTriggered(new AnimationClip(nameof(MotorbikeAnimationState.Idle), 1f));
-            controller.Base.AddTriggered(Rolling(MotorbikeAnimationState.Ride, .6f, t => .015f * (1f + MathF.Sin(t * 3f * MathF.Tau)), _ => 0f));
-            controller.Base.AddTriggered(Rolling(MotorbikeAnimationState.Jump, Flight, t => 5f * t * (1f - t), t => 12f * MathF.Sin(t * MathF.Tau)), 0f)
-                .Then(nameof(MotorbikeAnimationState.Ride));
-            controller.Base.AddTriggered(Rolling(MotorbikeAnimationState.Wheelie, .9f, t => .6f * t * (1f - t), t => 56f * t * (1f - t)))
-                .Then(nameof(MotorbikeAnimationState.Ride));
-            controller.Base.AddTriggered(Rolling(MotorbikeAnimationState.RampDismount, HeroClips.Dismounting.Length, t => 1.2f * t * t, t => 18f * t));
+            var ride = Add(MotorbikeAnimationState.Ride, .6, t => .015f * (1f + MathF.Sin(t * 3f * MathF.Tau)), _ => 0f).Name;
+            Add(MotorbikeAnimationState.Jump, HeroClips.JumpSeconds, t => 5f * t * (1f - t), t => 12f * MathF.Sin(t * MathF.Tau)).Then(ride);
+            Add(MotorbikeAnimationState.Wheelie, .9, t => .6f * t * (1f - t), t => 56f * t * (1f - t)).Then(ride);
+            Add(MotorbikeAnimationState.RampDismount, HeroClips.Dismounting.Length, t => 1.2f * t * t, t => 18f * t);
             return controller;
         }
     }
@@ -76,9 +76,12 @@ public static class Motorcycles
             Animator = root.Add(new Animator { controller = Controller }),
             Collider = bike.Add(new BoxCollider { Centre = new Vector3(.05f, .5f, 0f), Size = new Vector3(2f, 1f, .4f) }),
             Rigidbody = bike.Add(new Body { mass = 120f, IsKinematic = true }),
-            heroMovementTrigger = bike.AddChild("Rider").Add(new HeroMovementStateTrigger { triggerWhen = TriggerWhen.Custom, pauseWhen = TriggerWhen.Never }),
-            heroMountAnimation = HeroClips.Mounting, dismountAnimation = HeroClips.Dismounting, respawnHeroAnimation = HeroAnimationStates.MotorcycleRide,
-            engineAudio = bike.Add(new EngineAudio { engineStart = EngineSounds.Skid, engineThrottle = EngineSounds.Bike }), jumpSound = HeroSounds.Jump,
+            heroMovementTrigger = bike.AddChild("Rider")
+                .Add(new HeroMovementStateTrigger { triggerWhen = TriggerWhen.Custom, pauseWhen = TriggerWhen.Never }),
+            heroMountAnimation = HeroClips.Mounting, dismountAnimation = HeroClips.Dismounting,
+            respawnHeroAnimation = HeroAnimationStates.MotorcycleRide,
+            engineAudio = bike.Add(new EngineAudio { engineStart = EngineSounds.Skid, engineThrottle = EngineSounds.Bike }),
+            jumpSound = HeroSounds.Jump,
             backEmitter = AddDust(bike, -.75f), frontEmitter = AddDust(bike, .65f),
             crashEffect = Fx.Dust.SceneObject, explosionEffect = Fx.Explosion.SceneObject,
         });
@@ -88,6 +91,7 @@ public static class Motorcycles
     private static SharedParticleEmitter AddDust(SceneObject bike, float along) => bike.AddChild("Dust", new Vector3(along, -.1f, 0f))
         .Add(new SharedParticleEmitter
         {
-            particleSystemPrefab = Particles.Dust, emitOnStart = false, emitOnEnable = false, emissionInterval = .05f, inheritGlobalMovementVelocity = .5f,
+            particleSystemPrefab = Particles.Dust, emitOnStart = false, emitOnEnable = false, emissionInterval = .05f,
+            inheritGlobalMovementVelocity = .5f,
         });
 }

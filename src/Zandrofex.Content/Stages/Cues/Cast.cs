@@ -9,6 +9,16 @@ public static partial class Cast
 
     public static Role Lobber => new(Henchmen.Lobber);
 
+    public static Role BurstGunner => new(Henchmen.BurstGunner);
+
+    public static Role Grenadier => new(Henchmen.Grenadier);
+
+    public static Role Rocketeer => new(Henchmen.Rocketeer);
+
+    public static Role ShieldCarrier => new(Henchmen.ShieldCarrier);
+
+    public static Role Runner => new(Henchmen.Runner);
+
     /// <summary>All come within a moment of each other.</summary>
     public static Cue Wave(params Cue[] cues) => new Group(cues);
 
@@ -18,7 +28,7 @@ public static partial class Cast
     public static Cue InTurn(params Cue[] cues) => new Group(cues, AtOnce: 1);
 
     /// <summary>A hostage and the wave that guards him.</summary>
-    public static Cue Rescue(Spot hostage, params Cue[] guards) => new Captivity(Hostages.Template, hostage, Wave(guards));
+    public static Cue Rescue(Spot hostage, params Cue[] guards) => new Captivity(Hostages.Tourist, hostage, Wave(guards));
 
     /// <summary>They stand there from the start of the stage, wherever in the fight they are named.</summary>
     public static Cue Barrels(params Spot[] spots) => Standing(Props.Barrel, spots);

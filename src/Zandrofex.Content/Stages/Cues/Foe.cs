@@ -17,10 +17,6 @@ public sealed record Foe(Enemy Template, Spot Spot) : Cue
         var step = script.Add(new SequencedEnemy(), Delay);
         step.Transform.Position = site.Origin + Spot.Position;
         step.enemyParameters = EntranceAt(step);
-
-        // A step's switches override the template's whether or not they were set, so they start from the template's.
-        step.enemyParameters.CopyNonAnimationParametersFrom(Template.defaultParameters);
-        step.enemyParameters.enemyPrefab = Template;
         Adjustments?.Invoke(step.enemyParameters);
         if (Spot.Carrier is { } carrier)
             (step.parentObject, step.parentOffsetPosition) = (carrier, carrier.InverseTransformPoint(step.Transform.Position));
@@ -28,10 +24,10 @@ public sealed record Foe(Enemy Template, Spot Spot) : Cue
 
     private EnemySpawnParameters EntranceAt(SequencedEnemy step) => Spot.Entrance switch
     {
-        Entrance.RunIn => Entrances.RunIn(WayTo(step)),
-        Entrance.PopUp => Entrances.PopUp(),
-        Entrance.Drop => Entrances.Drop(),
-        _ => Entrances.Stand(),
+        Entrance.RunIn => Entrances.RunIn(Template, WayTo(step)),
+        Entrance.PopUp => Entrances.PopUp(Template),
+        Entrance.Drop => Entrances.Drop(Template),
+        _ => Entrances.Stand(Template),
     };
 
     /// <summary>It must end at its own object, or the runner would jump at the end of it.</summary>

@@ -87,7 +87,8 @@ public sealed partial class Hero
     {
         triggerReload = false;
         var delay = MathF.Max(1f / current.bulletsPerSecond, current.HasAmmo() ? reloadDelay : reloadDelayEmpty);
-        reloadTimer = current.reloadAnimation is { } clip ? delay - clip.Length / active.reloadSpeed * ReloadAnimationState.reloadCompletePercent : 0f;
+        reloadTimer = current.reloadAnimation is { } clip
+            ? delay - clip.Length / active.reloadSpeed * ReloadAnimationState.reloadCompletePercent : 0f;
     }
 
     private void UpdateReload(Weapon current, bool aiming)

@@ -6,8 +6,7 @@ public sealed partial class GameModeController
     private const float DefeatMusicDecibels = -7f;
     private const float DefeatFadeSeconds = 1f;
 
-    // TODO(wire): DebugSoakTest.IsEnabled && its switch for repeating a level
-    private static bool SoakRepeatsLevel => false;
+    private static bool SoakRepeatsLevel => DebugSoakTest.IsEnabled && DebugSoakTest.repeatLevelSoak;
 
     /// <summary>The hero has no armour left.</summary>
     public static void GameOver()

@@ -3,6 +3,9 @@ namespace Zandrofex.Game.Levels;
 // The start of a level and its four ways to end.
 public sealed partial class LevelController
 {
+    private static readonly List<StatCounter> resetLevelStats = StatHelper.CountersBetween(StatID.None, StatID.LevelStatsEnd);
+    private static bool failedMission;
+
     public static event Action? onLevelStart;
 
     /// <summary>Raised when every listener of <see cref="onLevelStart"/> has run.</summary>
@@ -21,7 +24,7 @@ public sealed partial class LevelController
 
     public static bool SelectedLevelCompleted { get; set; }
 
-    public static bool FailedMission { get; private set; }
+    public static bool FailedMission => failedMission;
 
     private static string ModeName => GameModeController.SelectedMode.ToString();
 
@@ -29,7 +32,7 @@ public sealed partial class LevelController
 
     public static void StartMission()
     {
-        FailedMission = false;
+        failedMission = false;
         onLevelStart?.Invoke();
         onLevelStart2?.Invoke();
     }
@@ -37,7 +40,7 @@ public sealed partial class LevelController
     public static void CompleteLevel()
     {
         SelectedLevelCompleted = true;
-        FailedMission = false;
+        failedMission = false;
         EndLevel(onLevelComplete);
         // TODO(wire): TarveshSDKManager.DotGameFinish(ModeName, DisplayIndex, true)
         if (currentLevel?.levelType != LevelType.Briefing)
@@ -46,7 +49,7 @@ public sealed partial class LevelController
 
     public static void LevelFailed()
     {
-        FailedMission = true;
+        failedMission = true;
         EndUnfinished(onLevelFailed);
         AskForInterstitial("失败插屏");
     }
@@ -58,8 +61,7 @@ public sealed partial class LevelController
     private static void OnLevelStart()
     {
         SelectedLevelCompleted = false;
-        for (var stat = StatID.None; stat < StatID.LevelStatsEnd; stat++)
-            StatCounter.GetStatCounter(stat).ResetValue();
+        resetLevelStats.ForEach(stat => stat.ResetValue());
         GlobalDataManager.ReLifeNum(0);
         GlobalDataManager.AbleShowSpot = true;
         GlobalDataManager.SkipLogo(true);

@@ -72,7 +72,8 @@ public sealed class HeroArmourTests
     public void NeitherAFollowOnNorASecondDeathDisturbsADeadHero() => Fresh.Run(() =>
     {
         var yard = new HeroYard(HeroAnimationStates.Run);
-        new SceneObject("Timed").Add(new HeroMovementStateTrigger { followOnState = HeroAnimationStates.IdleStand, autoFollowOn = true, autoFollowTime = 1f })
+        new SceneObject("Timed")
+            .Add(new HeroMovementStateTrigger { followOnState = HeroAnimationStates.IdleStand, autoFollowOn = true, autoFollowTime = 1f })
             .Trigger(yard.Hero);
         yard.Hero.TryJump();
         Frames.Run(10);

@@ -7,7 +7,8 @@ internal sealed class HeroYard
     {
         WholeGame.StartManagers();
         new SceneObject("Floor").Add(new BoxCollider { Centre = new Vector3(50f, -0.5f, 0f), Size = new Vector3(140f, 1f, 6f) });
-        Path = new SceneObject("Path").Add(new Spline { nodes = [Vector3.Zero, Vector3.Right * 100f], rotationMode = SplineRotationMode.Tangent });
+        Path = new SceneObject("Path")
+            .Add(new Spline { nodes = [Vector3.Zero, Vector3.Right * 100f], rotationMode = SplineRotationMode.Tangent });
         Hero = HeroTemplate.Template.Instantiate(Vector3.Zero, Quaternion.LookRotation(Vector3.Right)).Require<Hero>();
         Camera = HeroCameraRig.Template.Instantiate().Require<HeroCamera>();
         Start = new SceneObject("Start").Add(new HeroMovementStateTrigger { triggerState = start, followSpline = Path });

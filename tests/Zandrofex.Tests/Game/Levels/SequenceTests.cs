@@ -95,7 +95,7 @@ public class SequenceTests
     {
         StartWithHero();
         var guard = new SequencedEnemy { enemyParameters = { enemyPrefab = Henchmen.Gunner } };
-        var captive = new SequencedHostage { spawnParameters = { hostagePrefab = Hostages.Template } };
+        var captive = new SequencedHostage { spawnParameters = { hostagePrefab = Hostages.Tourist } };
         var group = Play(Together(), guard, captive);
         Frames.RunUntil(() => guard.Running && captive.Running);
 

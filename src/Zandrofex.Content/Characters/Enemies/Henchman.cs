@@ -1,0 +1,31 @@
+namespace Zandrofex.Content.Characters;
+
+/// <summary>A henchman's acting: he knows his entrances, and a killing shot throws him spread-eagled into the air.</summary>
+public sealed class Henchman : Component
+{
+    public Enemy enemy = null!;
+    public HenchmanMoves moves = null!;
+
+    // Most of it is lost again in the moment for which a hit holds a body.
+    private const float LeapSpeed = 13f;
+
+    protected override void OnCreate()
+    {
+        enemy.onKilled += Sprawl;
+        enemy.onImpact += Leap;
+    }
+
+    private void Sprawl()
+    {
+        if (enemy.Animator.Enabled)
+            return;
+        enemy.Animator.Play(EnemyAnimationState.Death.Hash(), normalisedTime: Rng.Value());
+        enemy.Animator.Update(0f);
+    }
+
+    private void Leap(ImpactResult hit)
+    {
+        if (hit.wasKilled && enemy.IsJuggleImpact(hit))
+            enemy.Rigidbody.AddForce(Vector3.Up * LeapSpeed, PushKind.VelocityChange);
+    }
+}
