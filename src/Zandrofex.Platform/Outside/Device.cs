@@ -3,22 +3,23 @@ using System.Security.Cryptography;
 
 namespace Zandrofex.Platform.Outside;
 
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IPhone,
+}
+
 /// <summary>Facts about the machine that the game runs on. A host may set them.</summary>
 public static class Device
 {
-    private const string IdKey = "device_id";
+    private const string IdFile = "installation.id";
     private const int IdLength = 32;
 
     /// <summary>Random, and the same for as long as the installation lasts. It is a credential: never log it.</summary>
-    public static string Id
-    {
-        get
-        {
-            if (Preferences.GetString(IdKey).Length == 0)
-                Preferences.SetString(IdKey, RandomNumberGenerator.GetHexString(IdLength, lowercase: true));
-            return Preferences.GetString(IdKey);
-        }
-    }
+    public static string Id => field ??= ReadOrMakeId();
+
+    public static DevicePlatform Platform { get; set; } = DevicePlatform.Desktop;
 
     public static string Model { get; set; } = RuntimeInformation.RuntimeIdentifier;
 
@@ -33,4 +34,22 @@ public static class Device
 
     /// <summary>Null on a machine that cannot vibrate.</summary>
     public static Action? Vibrate { get; set; }
+
+    // In a file of its own, since a new game wipes the preferences.
+    private static string ReadOrMakeId()
+    {
+        var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        try
+        {
+            if (DataFiles.Read(IdFile)?.Trim() is { Length: > 0 } stored)
+                return stored;
+            DataFiles.Write(IdFile, id);
+        }
+        catch (Exception failure) when (DataFiles.IsFileError(failure))
+        {
+            Log.Warning($"{IdFile} could not be kept, so this run has an id of its own: {failure.Message}");
+        }
+
+        return id;
+    }
 }

@@ -105,7 +105,7 @@ public sealed partial class PlayFabFacebookAccountUI
         {
             AccountMessage.Tell("ID_ALREADY_LOGGED_IN");
         }
-        else if (!Device.IsInternetReachable)
+        else if (!Device.IsOnline)
         {
             GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)?.ShowPopupAndTranslate("ID_PURCHASE_ERROR_NO_INTERNET_CONNECTION", showCancelButton: true);
         }

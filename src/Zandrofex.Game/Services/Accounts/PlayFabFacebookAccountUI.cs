@@ -30,7 +30,7 @@ public sealed partial class PlayFabFacebookAccountUI : Component
     {
         facebookName.Text = Status();
         var isSettled = PlayFabManager.playFabAccountInfoRetrieved || !PlayFabManager.IsPlayFabUser();
-        var offersOptions = !DebugSoakTest.SoakEnabled && Device.IsInternetReachable && isSettled;
+        var offersOptions = !DebugSoakTest.SoakEnabled && Device.IsOnline && isSettled;
         signedInOptions.SetActive(offersOptions && PlayFabManager.facebookConnected);
         signedOutOptions.SetActive(offersOptions && !PlayFabManager.facebookConnected);
     }
@@ -44,7 +44,7 @@ public sealed partial class PlayFabFacebookAccountUI : Component
     protected override void OnEnable()
     {
         PlayFabManager.onAccountInfoChanged += SetAvailableOptions;
-        if (Device.IsInternetReachable && PlayFabManager.IsPlayFabUser() && !PlayFabManager.IsLoggedIn())
+        if (Device.IsOnline && PlayFabManager.IsPlayFabUser() && !PlayFabManager.IsLoggedIn())
             PlayFabManager.LoginWithDeviceID(null, createAccount: true);
         SetAvailableOptions();
         OnProfileImageChanged();
@@ -56,7 +56,7 @@ public sealed partial class PlayFabFacebookAccountUI : Component
     {
         if (DebugSoakTest.SoakEnabled)
             return "Soak test enabled";
-        if (!Device.IsInternetReachable)
+        if (!Device.IsOnline)
             return LocalisationManager.GetLocalisedString("ID_NO_INTERNET_CONNECTION");
         if (PlayFabManager.IsLoggedIn() && PlayFabManager.facebookConnected)
             return PlayFabManager.displayName;

@@ -63,7 +63,7 @@ public sealed partial class AdManager
 
     public static void ShowInterstitial(string placement)
     {
-        if (!Device.IsInternetReachable || !CanShowUserInterstitial())
+        if (!Device.IsOnline || !CanShowUserInterstitial())
             return;
         if (CanShowSharePopup())
         {

@@ -19,7 +19,7 @@ public sealed partial class AdManager
     /// <summary>Plays the publisher's video. The reward is paid when the player closes the popup that follows it.</summary>
     public static void ShowRewardedVideo(string placement, Action? reward, Action? cancelled = null, Action? error = null)
     {
-        if (!Device.IsInternetReachable)
+        if (!Device.IsOnline)
         {
             PushPopup()?.ShowPopupAndTranslate("ID_AD_NO_INTERNET_POPUP", "ID_OK", error, "", null, showCancelButton: false);
             return;

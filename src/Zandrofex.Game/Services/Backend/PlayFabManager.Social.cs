@@ -68,10 +68,10 @@ public sealed partial class PlayFabManager
     {
         if (socialGraphAddress == "")
             yield break;
-        var download = WebRequest.Get($"{socialGraphAddress}/{Uri.EscapeDataString(userId)}/picture?height=256").Send();
-        yield return Wait.Until(() => download.IsDone);
-        if (download.Error is { } error)
-            Trace(error);
+        using var download = new HttpCall(System.Net.Http.HttpMethod.Get, $"{socialGraphAddress}/{Uri.EscapeDataString(userId)}/picture?height=256");
+        yield return download.Send();
+        if (download.IsError)
+            Trace(download.Error);
     }
 
     private static void OnFacebookLogin(LoginReply reply, Action<bool>? callback)
