@@ -9,3 +9,4 @@ global using Zandrofex.Game.Presentation;
 global using Zandrofex.Game.UI;
 global using Zandrofex.Game.Services;
 global using Zandrofex.Game.Weapons;
+global using Zandrofex.Game.PublisherSdk;

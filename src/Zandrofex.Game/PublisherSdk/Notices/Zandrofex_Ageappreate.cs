@@ -6,7 +6,7 @@ public sealed class Zandrofex_Ageappreate : Component
     public Label bodyLabel = null!;
     public Label titleLabel = null!;
 
-    public void closeDia() => UIPopupMananger.Dismiss(this, TransitionType.Forward);
+    public void closeDia() => UIPopupMananger.Dismiss(this, UIMenuManager.TransitionType.Forward);
 
     protected override void OnStart()
     {
