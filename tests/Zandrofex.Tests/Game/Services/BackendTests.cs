@@ -129,7 +129,7 @@ public class BackendTests
             Frames.RunSeconds(1f);
             SceneObject.FindComponents<GenericPopup>().Single().CenterPressed();
             Frames.RunSeconds(1f);
-            Assert.False(UIPopupMananger.IsShowingPopup());
+            Assert.False(UIPopupMananger.IsShowingPopup);
         }
     });
 
