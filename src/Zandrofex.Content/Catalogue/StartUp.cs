@@ -41,6 +41,7 @@ public static class StartUp
 
         // Menus.
         UIRoots.Roots,
+        HudOverlay.Template,
         Template.Of(new RateGamePopup()),
     ];
 

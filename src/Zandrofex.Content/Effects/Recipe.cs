@@ -24,9 +24,10 @@ public sealed class Recipe(params (ParticleSystem System, int Count)[] bursts)
         {
             soundEffects = Sound is null ? [] : [Sound],
             particleEffects = [.. Bursts()],
-            cameraShake = Shake == default
-                ? null
-                : root.Add(new CameraShakeEffect { amplitude = Shake.Amplitude, duration = Shake.Seconds, frequency = ShakeFrequency, shakeOnStart = false }),
+            cameraShake = Shake == default ? null : root.Add(new CameraShakeEffect
+            {
+                amplitude = Shake.Amplitude, duration = Shake.Seconds, frequency = ShakeFrequency, shakeOnStart = false,
+            }),
         }));
 
     private IEnumerable<ParticleSpawnParameters> Bursts()

@@ -17,9 +17,9 @@ public static class LoadingScreens
         middle.AddIcon(Icon.Target, 170).At(0, 110).Pulsing();
         middle.AddText("ID_GAME_NAME", Lettering.Banner, 800).At(0, -20).Tilted(3);
 
-        var tip = menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Well, 820, 76).At(0, 150);
-        tip.AddIcon(Icon.Info, 44).At(-370, 0);
-        tip.SceneObject.Add(new NavWarningTextSwapper { strings = Tips, text = tip.AddText("", Lettering.Body, 710, 64).At(26, 0) });
+        var tip = menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Well, 960, 76).At(0, 150);
+        tip.AddIcon(Icon.Info, 44).At(-440, 0);
+        tip.SceneObject.Add(new NavWarningTextSwapper { strings = Tips, text = tip.AddText("", Lettering.Body, 850, 64).At(26, 0) });
 
         var corner = menu.AddDock(Dock.BottomRight);
         corner.AddIcon(Icon.Spinner, 60).At(-60, 56).Spinning(300);

@@ -10,6 +10,9 @@ public static class ScreenList
     [
         LoadingScreens.Loading,
         LoadingScreens.PlainBackground,
+        HudScreens.Simple,
+        HudScreens.Full,
+        PauseScreen.Menu,
     ];
 
     /// <summary>Copied for each showing.</summary>

@@ -14,7 +14,8 @@ internal sealed class ArsenalSubjects : ISubjects
         studio.Game.StartManagers();
         var stand = new ModelStand(studio);
         stand.Showing("guns", yaw: 105f, TemplatesOf<Weapon>(typeof(Guns)));
-        stand.Showing("enemy-shots", yaw: 140f, [EnemyShots.Bullet, EnemyShots.DangerBullet, EnemyShots.DangerLob, EnemyShots.Grenade, EnemyShots.Missile]);
+        stand.Showing(
+            "enemy-shots", yaw: 140f, [EnemyShots.Bullet, EnemyShots.DangerBullet, EnemyShots.DangerLob, EnemyShots.Grenade, EnemyShots.Missile]);
     }
 
     private static void ShootEffects(Studio studio)

@@ -5,7 +5,7 @@ internal sealed class HeroSubjects : ISubjects
 {
     public string Family => "hero";
 
-    public IEnumerable<Subject> All => [new("HeroClips", ShootClips), new("HeroInPlay", ShootPlay)];
+    public IEnumerable<Subject> All => [new("HeroClips", ShootClips), new("HeroInPlay", ShootPlay), new("HeroAims", ShootAims)];
 
     private static void ShootClips(Studio studio)
     {
@@ -18,6 +18,25 @@ internal sealed class HeroSubjects : ISubjects
             Armed, HeroClips.Jump, HeroClips.Roll, HeroClips.Fall, HeroClips.Ducked, HeroClips.Reload, HeroClips.GrenadeThrow, HeroClips.Death,
             HeroClips.Revive, HeroClips.Victory, HeroClips.Defeat, HeroClips.LadderClimb, HeroClips.Climb, HeroClips.UnderHelicopter.Hop,
             HeroClips.Weightless.Hop, HeroClips.Lounging);
+    }
+
+    private static void ShootAims(Studio studio)
+    {
+        var hero = BuildYard(studio);
+        Enter(hero, HeroAnimationStates.CoverStand);
+        hero.ChangeWeaponFromPrefab(Guns.SubMachineGun, newWeaponAnimation: false);
+        hero.Weapon!.infiniteAmmo = true;
+        InputFeed.SetButton(MouseButton.Left, true);
+        foreach (var hold in Enum.GetValues<HeroWeaponAnimationType>())
+        {
+            hero.Animator.SetFloat(HeroAnimationProperty.WeaponTypeBlend.Hash(), hold.Int());
+            foreach (var (name, place) in new[] { ("left", new Vector2(0.05f, 0.55f)), ("right", new Vector2(0.95f, 0.9f)) })
+            {
+                InputFeed.MovePointer(Display.Size * place);
+                studio.Game.RunSeconds(0.5f);
+                studio.Snap($"{hold}-{name}");
+            }
+        }
     }
 
     private static void ShootPlay(Studio studio)
@@ -58,8 +77,14 @@ internal sealed class HeroSubjects : ISubjects
         hero.ArmourController.Invincible = true;
         Motorcycles.Template.Instantiate(hero.Transform.Position, Quaternion.Identity).GetInChildren<Motorcycle>()!
             .Mount(hero, HeroAnimationStates.MotorcycleMount);
-        After(2f, "11-riding");
-        Fire(0.8f, 0.6f, "12-riding-fire");
+        studio.Game.RunSeconds(2f);
+        Fire(0.8f, 0.6f, "11-riding");
+        hero.ArmourController.Invincible = false;
+        hero.ArmourController.ResetArmour();
+        Enter(hero, HeroAnimationStates.Podium, ahead: 2f, yaw: 90f);
+        After(1.5f, "12-victory");
+        hero.Animator.SetFloat(HeroAnimationProperty.PodiumMenuState.Hash(), 1f);
+        After(1f, "13-defeat");
     }
 
     internal static Hero BuildYard(Studio studio)
@@ -77,10 +102,10 @@ internal sealed class HeroSubjects : ISubjects
         return hero;
     }
 
-    internal static void Enter(Hero hero, HeroAnimationStates state)
+    internal static void Enter(Hero hero, HeroAnimationStates state, float ahead = 0f, float yaw = 0f)
     {
         var section = new SceneObject("Section");
-        section.Transform.Position = hero.Transform.Position;
+        section.Transform.SetPose(hero.Transform.Position + Vector3.Right * ahead, Quaternion.Euler(0f, yaw, 0f));
         section.Add(new HeroMovementStateTrigger { triggerState = state }).Trigger(hero);
     }
 }

@@ -58,7 +58,7 @@ internal static class KitSpecimen
     private static void AddControls(SceneItem plate)
     {
         var grid = plate.AddGroup().At(0, 30);
-        grid.AddButton("ID_RATE_GAME_BODY", Tone.Neutral);
+        grid.AddButton("ID_GAME_COMPLETE_BUTTON", Tone.Neutral);
         grid.AddButton("ID_ABORT", Tone.Danger, icon: Icon.Skull);
         grid.AddPriceButton("1,250", Icon.Coin);
         grid.AddPriceButton("40", Icon.Gem, "ID_UNLOCK_NOW");

@@ -18,9 +18,7 @@ public static class Buttons
     {
         var button = parent.AddBlankButton(tone, width, height).Named(text == "" ? "Button" : text);
         var iconSize = icon is null ? 0f : height * 0.6f;
-        if (icon is { } picture)
-            button.Face().AddIcon(picture, iconSize).At(16f + (iconSize - width) / 2f, 0f);
-        button.Face().AddText(text, Lettering.Caption with { Size = height * 0.42f }, width - iconSize - 40f).At(iconSize / 2f, 1f);
+        button.Face().AddText(text, Lettering.Caption with { Size = height * 0.42f }, width - iconSize - 44f).At(0f, 1f).After(icon, iconSize);
         return button;
     }
 
@@ -38,9 +36,8 @@ public static class Buttons
         var button = parent.AddBlankButton(Tone.Buy, width, height).Named(action ?? "Buy");
         var (face, size) = (button.Face(), height * (action is null ? 0.44f : 0.36f));
         var iconSize = currency is null ? 0f : size * 1.35f;
-        var amount = face.AddText(price, Lettering.Caption with { Size = size }, width - iconSize - 40f).At(iconSize / 2f, action is null ? 1f : -height * 0.13f);
-        if (currency is { } icon)
-            amount.AddIcon(icon, iconSize).SceneObject.Add(new LabelPrefix { label = amount, gap = Px.Units(iconSize / 2f + 4f) });
+        face.AddText(price, Lettering.Caption with { Size = size }, width - iconSize - 44f)
+            .At(0f, action is null ? 1f : -height * 0.13f).After(currency, iconSize);
         if (action is not null)
             face.AddText(action, Lettering.Small with { Size = height * 0.24f }, width - 32f).At(0f, height * 0.22f);
         return button;
@@ -146,6 +143,17 @@ public static class Buttons
     {
         button.ignoreInputOnMove = true;
         return button;
+    }
+
+    /// <summary>Puts an icon just before a centred label, and keeps the two centred together.</summary>
+    public static Label After(this Label label, Icon? icon, float size)
+    {
+        const float Gap = 7f;
+        if (icon is not { } picture)
+            return label;
+        label.Transform.LocalPosition += Px.Units((size + Gap) / 2f, 0f);
+        label.AddIcon(picture, size).At(0f, -1f).SceneObject.Add(new LabelPrefix { label = label, gap = Px.Units(size / 2f + Gap) });
+        return label;
     }
 
     internal static UIElement MakeTouchable(this SceneObject part, float width, float height)

@@ -49,6 +49,7 @@ public enum Icon
     Skull,
     Heart,
     Grenade,
+    Bomb,
     Target,
     Calendar,
     User,

@@ -4,6 +4,7 @@ namespace Zandrofex.Content.Kit;
 public static class Lists
 {
     private const float DepthForEntries = 8f;
+    private const float BehindEntries = 0.012f;
     private const float WheelSensitivity = 3f;
 
     /// <summary>Its origin is the middle of its top edge. Add entries to its <c>Contents</c>, from y = 0 down.</summary>
@@ -26,7 +27,6 @@ public static class Lists
         {
             dragScroll = list,
             maxWidth = Px.Units(width + 1f),
-            setItemsAsAnchorPoints = false,
             scrollBar = frame.AddPlate(PlateSkin.Flat(Tone.Faint), 10f, ThumbLength).At(width / 2f + 10f, -ThumbLength / 2f).Transform,
             scrollBarLimits = new MinMaxValue(Px.Units(ThumbLength / 2f - height), Px.Units(-ThumbLength / 2f)),
         });
@@ -46,7 +46,10 @@ public static class Lists
     public static CarouselElement AsCarouselItem(this UIButton button)
     {
         const float PopSeconds = 0.25f;
-        var (item, face) = (button.SceneObject, button.Face().Named("Item").SceneObject.Name);
+        var item = button.SceneObject;
+        var look = button.Require<ButtonLook>();
+        var face = look.body.SceneObject.Name;
+        look.swell = 0f;
         var motion = AnimatorController.Waiting(
             new AnimationClip("CarouselItemOff", PopSeconds).ScaleBy(face, _ => 0f),
             new AnimationClip("CarouselItemPopOn", PopSeconds).ScaleBy(face, time => Ease.OutBack.At(time / PopSeconds)),
@@ -62,11 +65,11 @@ public static class Lists
     {
         var list = parent.AddGroup("List");
         list.MakeTouchable(window.Size.X * Px.PerUnit, window.Size.Y * Px.PerUnit);
-        list.Require<Collider>().Centre = window.Centre;
+        list.Require<Collider>().Centre = window.Centre.WithZ(BehindEntries);
         list.Add(new ClipArea { Area = Rect.Between(window.Min.XY, window.Max.XY) });
         var scroll = list.Add(new UIDragScroll
         {
-            contents = list.AddGroup("Contents").Transform,
+            contents = list.AddChild("Contents").Transform,
             scrollAxis = axis,
             visiableArea = window,
             // Turning the wheel towards oneself moves on: down a list, but rightwards along a shelf.

@@ -5,8 +5,6 @@ public static class Shapes
 {
     private const string IdPrefix = "ID_";
 
-    private static readonly Mesh UnitQuad = Mesh.Quad();
-
     /// <summary>
     /// A string id follows the language; any other text stands as it is until code replaces it. The text shrinks to stay
     /// within the width, and wraps if it is also given a height.
@@ -52,7 +50,7 @@ public static class Shapes
     {
         const float Behind = 0.01f;
         var part = parent.AddGroup("Bubble");
-        part.Add(new MeshRenderer { SharedMaterial = skin.Material, SharedMesh = UnitQuad });
+        part.Add(new MeshRenderer { SharedMaterial = skin.Material });
         return part.Add(skin.Dress(new StretchyBubbleBackground { fitContentOnStart = true, offset = Vector3.UnitZ * Behind }));
     }
 

@@ -3,7 +3,6 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The bubbles in which the cast speaks, with a <see cref="Portraits">portrait</see> on a corner.</summary>
 public static class SpeechBubbles
 {
-    private const float Cap = 0.7f;
     private const float TagSize = 1.4f;
     private const float PortraitSize = 3.3f;
     private const int SortingOrder = 200;
@@ -40,8 +39,8 @@ public static class SpeechBubbles
         var content = bubble.AddChild("Content");
         var text = content.AddChild("Text").Add(new Label
         {
-            Font = Font.Body, FontSize = 6f, Colour = Palette.Ink, SharedMaterial = TextMaterials.Plain, SortingOrder = SortingOrder + 2,
-            Box = new Vector2(10.5f, 0f), Wrap = true,
+            Font = Font.Body, FontSize = 6.4f, Colour = Palette.Ink, SharedMaterial = TextMaterials.Plain, SortingOrder = SortingOrder + 2,
+            Box = new Vector2(13f, 0f), Wrap = true,
         });
         var face = bubble.AddChild("Portrait").AddChild("Face", new Vector3(0f, -0.95f, 0f));
         return root.Add(new SpeechBubble
@@ -60,14 +59,14 @@ public static class SpeechBubbles
         var tag = new Mesh { Name = "Tag" };
         tag.AddRect(new Rect(0f, 0f, TagSize, TagSize), Rect.Unit, Colour.White);
         var background = bubble.AddChild("Background");
-        Draw(background, null, Picture("SpeechBubble"), 0);
-        return background.Add(new StretchyBubbleBackground
+        Draw(background, null, PlateSkin.Paper.Material, 0);
+        return background.Add(PlateSkin.Paper.Dress(new StretchyBubbleBackground
         {
-            content = content.Transform, padding = new Vector3(1.15f, -0.15f, 0f), minDimensions = new Vector3(3f, 1.2f, -1f),
-            topCapHeight = Cap, bottomCapHeight = Cap, leftCapWidth = Cap, rightCapWidth = Cap, topUV = 1f, bottomUV = 0f,
-            speechBubbleTagRenderer = Draw(bubble.AddChild("Tag"), tag, Picture("SpeechBubbleTag"), 1),
-            speechBubbleTagOffset = new Vector3(0f, -Cap - 0.77f * TagSize, 0f), speechBubblePlacementScalar = new Vector3(0.55f, 1f, 1f),
-        });
+            content = content.Transform, padding = new Vector3(1.4f, 0f, 0f), minDimensions = new Vector3(3f, 1.2f, -1f),
+            speechBubbleTagRenderer = Draw(bubble.AddChild("Tag"), tag, TagPicture, 1),
+            speechBubbleTagOffset = Vector3.Down * (Px.Units(PlateSkin.Paper.Cap) + 0.75f * TagSize),
+            speechBubblePlacementScalar = new Vector3(0.55f, 1f, 1f),
+        }));
     }
 
     /// <summary>An arrow that turns from grey to green as the reading time runs out.</summary>
@@ -89,8 +88,8 @@ public static class SpeechBubbles
         return Draw(timer, arrow, new Material(Shader.UI) { MainTexture = fill }, 4);
     }
 
-    private static Material Picture(string name) =>
-        new(Shader.UI) { Name = name, MainTexture = Texture.FromSvg(EmbeddedAssets.ReadText($"Art/{name}.svg"), 128, 128) };
+    private static Material TagPicture =>
+        field ??= new(Shader.UI) { Name = "Tag", MainTexture = Texture.FromSvg(EmbeddedAssets.ReadText("Art/SpeechBubbleTag.svg"), 128, 128) };
 
     private static MeshRenderer Draw(SceneObject owner, Mesh? mesh, Material material, int order) =>
         owner.Add(new MeshRenderer { SharedMesh = mesh, SharedMaterial = material, SortingOrder = SortingOrder + order });

@@ -41,7 +41,7 @@ public static class SettingsScreens
     public static SceneObject Language => field ??= Panel.Popup(Constants.Popups.LanguagePopup, "ID_LANGUAGE", 620, 300, popup =>
     {
         popup.Root.Add<LanguagePopup>();
-        popup.Body.AddSunburst(Colour.White.WithAlpha(0.35f), 240).At(-180, -4);
+        popup.Body.AddGlow(Tone.Faint.WithAlpha(0.7f), 230).At(-180, -4);
         popup.Body.AddIcon(Icon.Language, 140).At(-180, -4);
         var choices = popup.Body.AddGroup().At(100, -4);
         foreach (var (code, name) in new[] { (Languages.EnglishCode, "English"), (Languages.ChineseCode, "简体中文") })
@@ -58,7 +58,7 @@ public static class SettingsScreens
         popup.Root.Add<UIHelper>();
         var paper = popup.Body.AddPlate(PlateSkin.Paper, 684, 290).At(0, 62);
         paper.AddIcon(Icon.Mouse, 110).At(-262, 0);
-        paper.AddText("ID_SUPPORT_CONTROLS", Lettering.Print with { Size = 24f }, 510, 250, TextAlignment.Left).At(-192, 2);
+        paper.AddText("ID_SUPPORT_CONTROLS", Lettering.Print, 510, 260, TextAlignment.Left).At(-192, 2).LineSpacing = 1.45f;
         popup.Body.AddButton("ID_PRIVACY_POLICY", Tone.Neutral, 340, 68, Icon.Shield).At(0, -138).Does<UIHelper>(nameof(UIHelper.ShowPrivacyPolicy));
         popup.Root.Add(new PlayfabAccountDisplay
         {

@@ -35,7 +35,8 @@ public sealed class ProjectileTests
         {
             var detonations = Launch(kind, At(20f), out var flying);
             Frames.RunUntil(() => flying.destroyed, timeoutSeconds: 3f);
-            Assert.True(detonations is [var place] && Vector3.Distance(place, Vector3.Forward * 20f) < 1.1f, $"{kind}: {string.Join(", ", detonations)}");
+            var onAim = detonations is [var place] && Vector3.Distance(place, Vector3.Forward * 20f) < 1.1f;
+            Assert.True(onAim, $"{kind}: {string.Join(", ", detonations)}");
             Assert.Equal(1, ObjectPoolManager.GetAllocatedCount(kind.SceneObject));
         }
     });
@@ -82,7 +83,8 @@ public sealed class ProjectileTests
             return root.Add(shot);
         });
 
-        foreach (var kind in new[] { Kind(new EnemyBullet()), Kind(new EnemyArcingBullet { maxArcHeight = 50f }) }.SelectMany(kind => new[] { kind, kind }))
+        EnemyProjectile[] kinds = [Kind(new EnemyBullet()), Kind(new EnemyArcingBullet { maxArcHeight = 50f })];
+        foreach (var kind in kinds.Concat(kinds))
         {
             var start = Time.GameTime;
             var detonations = Launch(kind, At(30f), out var shot);

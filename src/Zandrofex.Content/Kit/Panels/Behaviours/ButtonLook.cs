@@ -19,7 +19,7 @@ public sealed class ButtonLook : Component
     protected override void OnLateUpdate()
     {
         var wanted = element.State >= UIElementState.Hover ? 1f : 0f;
-        if (hover != wanted)
+        if (hover != wanted && swell > 0f)
         {
             hover = MathF.MoveTowards(hover, wanted, SwellsPerSecond * Time.RealDelta);
             body.Scaled(1f + swell * hover);
