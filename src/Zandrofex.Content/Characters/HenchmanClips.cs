@@ -62,15 +62,14 @@ public static partial class HenchmanClips
         .To(Guard with { Hips = (0, -.02, -.03), Chest = (-4, 24, 0), RightHand = (.22, -.1, .3), RightAim = (-45, -25, 0) }, .16)
         .To(Aim, .2, Pace.Overshoot).Hold(.2);
 
-    /// <summary>He bobs on his knees and looks shiftily to both sides.</summary>
-    public static Act<Stance> Waiting(Stance guard) => Act.From(guard).Hold(.7)
-        .To(Glance(guard, 32), .22, Pace.Overshoot).Hold(.45).To(Glance(guard, -28), .28, Pace.Overshoot).Hold(.45).To(guard, .3).Hold(.4).Looping
-        .With((stance, phase) => stance with
-        {
-            Hips = stance.Hips + (.02 * Act.Wave(phase, 2), .022 * Act.Wave(phase, 4), 0),
-            Chest = stance.Chest + (2 * Act.Wave(phase, 4, lag: .15), 0, 2 * Act.Wave(phase, 2, lag: .1)),
-            RightAim = stance.RightAim + (4 * Act.Wave(phase, 4, lag: .25), 0, 0),
-        });
+    /// <summary>He bobs on his knees and peers about. It is short because no attack starts before it has played once.</summary>
+    public static Act<Stance> Waiting(Stance guard) => Act.Loop(1.1, phase => guard with
+    {
+        Hips = guard.Hips + (.03 * Act.Wave(phase), .028 * Act.Wave(phase, 2), 0),
+        Chest = guard.Chest + (2 * Act.Wave(phase, 2, lag: .15), 4 * Act.Wave(phase), 3 * Act.Wave(phase, lag: .1)),
+        Head = guard.Head + (0, 16 * Act.Wave(phase, lag: .05), -3 * Act.Wave(phase)),
+        RightAim = guard.RightAim + (4 * Act.Wave(phase, 2, lag: .25), 0, 0),
+    });
 
     public static Act<Stance> Running(Stance guard, Gait gait) => gait.Cycle.With((legs, phase) => guard.OnLegsOf(legs) with
     {
@@ -79,6 +78,4 @@ public static partial class HenchmanClips
         RightHand = guard.RightHand + (.07 * Act.Wave(phase, lag: -.2), .06 + .03 * Act.Wave(phase, 2, lag: .55), 0),
         RightAim = guard.RightAim + (-12, 10 * Act.Wave(phase, lag: -.15), 0),
     });
-
-    private static Stance Glance(Stance guard, double yaw) => guard with { Chest = guard.Chest + (0, yaw / 4, 0), Head = (0, yaw, -yaw / 8) };
 }

@@ -10,6 +10,9 @@ public sealed class EnemyFrame
     private const float Mass = 300f;
     private const float PushScale = 5f;
 
+    // Clear of the flying body, and of the callout for its hat.
+    private static readonly Vector3 BesideTheHead = new(1.7f, 1.6f, 0f);
+
     public EnemyFrame(SceneObject root, float health, int coins)
     {
         Root = root;
@@ -27,7 +30,7 @@ public sealed class EnemyFrame
             rendererExtra = root.Add<RendererExtra>(), blinkout = Blinks.Corpse, randomiseHat = false, preAllocationCount = 3,
         });
         animated.Add(new EnemyAnimator { enemy = Enemy });
-        root.Add(new EnemyAwards { enemy = Enemy, health = life, awardSpawnOffset = Vector3.Up * 2.4f });
+        root.Add(new EnemyAwards { enemy = Enemy, health = life, awardSpawnOffset = BesideTheHead });
         root.Add(new EnemyObjectives { enemy = Enemy });
         root.Add(new CoinsOnDeath { health = life, coinPrefab = Coins.Coin, quantity = coins, spawnPoint = body.AddChild("Purse", Vector3.Up).Transform });
     }

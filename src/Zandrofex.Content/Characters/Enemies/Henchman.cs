@@ -7,7 +7,7 @@ public sealed class Henchman : Component
     public HenchmanMoves moves = null!;
 
     // Most of it is lost again in the moment for which a hit holds a body.
-    private const float LeapSpeed = 13f;
+    private const float LeapSpeed = 18f;
 
     protected override void OnCreate()
     {

@@ -19,6 +19,8 @@ public static partial class Cast
 
     public static Role Runner => new(Henchmen.Runner);
 
+    public static Role Turret => new(Turrets.TwinGun);
+
     /// <summary>All come within a moment of each other.</summary>
     public static Cue Wave(params Cue[] cues) => new Group(cues);
 
