@@ -7,5 +7,7 @@ public static class OfflineServices
     public static void Install()
     {
         OutsideServices.RemoteSettings = new FileRemoteSettings();
+        OutsideServices.Backend = new LocalBackend();
+        OutsideServices.Analytics = new AnalyticsLog();
     }
 }

@@ -26,6 +26,9 @@ public static class StartUp
         Template.Of(new ZQ2Framework()),
 
         // Services.
+        Template.Of(new PlayFabManager { titleId = "Zandrofex2" }),
+        Template.Of(new AnalyticsManager { appVariables = new ApplicationVariables { buildDateInt = 2026122612 } }),
+        Template.Of(new AdManager()),
 
         // Currencies and items.
         Currencies.Manager,

@@ -9,7 +9,7 @@ public static class PauseScreen
     {
         menu.Add(new TimeControllerHelper { pauseWhenEnabled = true, pauseSoundAsWell = true });
         menu.Add<ZQUIHelpers>();
-        // TODO(wire): Zandrofex_ShowSpot
+        menu.Add<Zandrofex_ShowSpot>();
         menu.AddDimming();
         var body = menu.AddDock(Dock.Middle).AddPlate(PlateSkin.Plate(Tone.Plate), 960, 470).At(0, -10);
         body.AddRibbon("ID_PAUSED", Tone.Prize, Lettering.Heading, 400, align: TextAlignment.Left).At(-420, 232);

@@ -11,7 +11,7 @@ public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
     /// <summary>A little further back and ahead, to show what is coming.</summary>
     public static Framing Running { get; } = new((3.6, 3, -15.5));
 
-    public static Framing Podium { get; } = new((0, 2, -11), Pitch: 2) { BlendSeconds = 1.2 };
+    public static Framing Podium { get; } = new((0, 2.5, -13), Pitch: 3) { BlendSeconds = 1.2 };
 
     public double FieldOfView { get; init; } = 23;
 

@@ -25,6 +25,12 @@ public sealed partial class Stage
     /// <summary>Somewhere to build, with its origin on the path this far ahead.</summary>
     public Site SiteAhead(double metres = 0) => new(Setting, root, Here + (metres, 0, 0), seed: ++sites);
 
+    public void ChangeLane(Lane next)
+    {
+        if (next != lane)
+            (lane, ground) = (next, null);
+    }
+
     /// <summary>Lays the present lane with ground under it, and moves on. Only a dressed lane brings scenery of its own.</summary>
     public void Advance(double metres, bool dressed = false)
     {
@@ -103,7 +109,14 @@ public sealed partial class Stage
         volume.Add(new BoxCollider { IsTrigger = true, Centre = box.Centre, Size = box.Size });
     }
 
-    /// <summary>Unbroken ground is one box, so that there is no seam to stumble on.</summary>
+    private BoxCollider AddGround()
+    {
+        var piece = root.AddChild("Ground");
+        piece.Add(new ProxyHeroAudio { heroAudio = lane.Footsteps });
+        return piece.Add(new BoxCollider());
+    }
+
+    /// <summary>Unbroken ground of one lane is one box, so that there is no seam to stumble on.</summary>
     private void ExtendGround(float metres)
     {
         var start = Here.Vector - new Vector3(0f, GroundThickness, LaneWidth / 2);
@@ -111,7 +124,7 @@ public sealed partial class Stage
         if (ground is not null && Vector3.Distance(ground.Bounds.Max, box.Max.WithX(Here.X)) < .01f)
             box = box.Including(ground.Bounds);
         else
-            ground = root.AddChild("Ground").Add(new BoxCollider());
+            ground = AddGround();
         (ground.Centre, ground.Size) = (box.Centre, box.Size);
     }
 }

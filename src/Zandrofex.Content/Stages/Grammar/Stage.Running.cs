@@ -11,7 +11,7 @@ public sealed partial class Stage
     /// <summary>Runs on along a lane, past targets that are spread evenly over the way and need not be shot.</summary>
     public Stage Run(Lane along, double metres, params Passer[] passing)
     {
-        lane = along;
+        ChangeLane(along);
         foreach (var (index, passer) in passing.Index())
             AddPasser(passer, ahead: metres * (index + .5) / passing.Length);
         Advance(metres, dressed: true);

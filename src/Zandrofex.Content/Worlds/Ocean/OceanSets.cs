@@ -6,9 +6,9 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>The Ocean's lanes, places, obstacles and perches. Its stages import them with <c>using static</c>.</summary>
 public static partial class OceanSets
 {
-    public static Lane Pier { get; } = new((site, metres) => site.Draw(Harbour.Pier(site.Seed(), metres, width: 2.4)), Islets);
+    public static Lane Pier => field ??= new((site, metres) => site.Draw(Harbour.Pier(site.Seed(), metres, width: 2.4)), Islets, HeroFootsteps.Wood);
 
-    public static Lane Breakwater { get; } = new((site, metres) => site.Draw(Docks.Breakwater(site.Seed(), metres)), Islets);
+    public static Lane Breakwater => field ??= new((site, metres) => site.Draw(Docks.Breakwater(site.Seed(), metres)), Islets, HeroFootsteps.Stone);
 
     public static FishingVillage Village { get; } = new();
 
@@ -27,6 +27,16 @@ public static partial class OceanSets
         });
         site.Afloat("Plank", Model.Of(m => m.Box(PaleWood, 1.3, .08, .34)), length / 2, .6, yaw: 25);
     });
+
+    public static Obstacle Urchins { get; } = Obstacle.Hurdle((site, length) => site.Draw(m =>
+    {
+        m.Each(3, i => m.Group(() =>
+        {
+            m.Ball(Purple, .24);
+            m.Each(14, _ => m.Cone(EnemyAccent, .06, .46, sides: 4).AlongZ().Facing(m.Dice.OnUnitSphere()));
+        }).At(length / 2 + m.Within(.1), .26, (i - 1) * .75));
+        m.Add(Docks.JumpSign).At(-1.8, 0, 1.05);
+    }));
 
     public static Spot Dinghy(Site site)
     {

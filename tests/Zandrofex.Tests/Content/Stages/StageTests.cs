@@ -24,18 +24,35 @@ public class StageTests
     });
 
     [Theory]
-    [InlineData(-1f)]
-    [InlineData(1f)]
-    public void AMissedGapCostsArmourAndAnotherTryWhichAJumpNearTheMarkClears(float offMark) => Fresh.Run(() =>
+    [InlineData(true, -1f)]
+    [InlineData(true, 1f)]
+    [InlineData(false, -1f)]
+    [InlineData(false, 1f)]
+    public void AMissedObstacleCostsArmourAndAnotherTryWhichAJumpNearTheMarkClears(bool isGap, float offMark) => Fresh.Run(() =>
     {
-        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 5).Jump(BrokenPlanks).Podium());
-        var gap = SceneObject.FindComponent<PathObstacle>()!;
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 5).Jump(isGap ? BrokenPlanks : Urchins).Podium());
+        var obstacle = SceneObject.FindComponent<PathObstacle>()!;
         Frames.RunUntil(() => !hero.ArmourController.FullArmour);
-        Frames.RunUntil(() => hero.Transform.Position.X < gap.TakeOffX - 4f);
+        Frames.RunUntil(() => hero.Transform.Position.X < obstacle.TakeOffX - 4f);
 
-        Frames.RunUntil(() => hero.Transform.Position.X >= gap.TakeOffX + offMark);
+        Frames.RunUntil(() => hero.Transform.Position.X >= obstacle.TakeOffX + offMark);
         InputFeed.Tap(Key.W);
-        Frames.RunUntil(() => hero.Transform.Position.X > gap.Span.Max.X + 5f, timeoutSeconds: 3);
+        Frames.RunUntil(() => hero.Transform.Position.X > obstacle.Span.Max.X + 5f, timeoutSeconds: 3);
+    });
+
+    [Fact]
+    public void TalkHoldsTheHeroWithoutABombUntilItIsClickedAwayWhileOtherLinesDoNot() => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier)
+            .Run(Pier, metres: 4).Meanwhile(Say("ID_BRIEFING_OCEAN_01")).Run(Pier, metres: 25).Talk(Say("ID_BRIEFING_OCEAN_02")).Podium());
+        Frames.RunUntil(() => SceneObject.FindComponent<SpeechBubble>() is { Dismissable: false });
+        Frames.RunUntil(() => hero.CurrentState == HeroAnimationStates.IdleStand);
+        Frames.RunSeconds(6);
+        Assert.Equal(HeroAnimationStates.IdleStand, hero.CurrentState);
+        Assert.False(TimeBombTimer.timerRunning);
+
+        InputFeed.Click(Display.Size / 2f);
+        Frames.RunUntil(() => LevelController.SelectedLevelCompleted);
     });
 
     [Fact]

@@ -18,7 +18,9 @@ public sealed class ButtonLook : Component
 
     protected override void OnLateUpdate()
     {
-        var wanted = element.State >= UIElementState.Hover ? 1f : 0f;
+        // The pointer hovers over everything under it, even behind a popup.
+        var covered = SceneObject.Layer == LayerManager.uiLayer && UIPopupMananger.IsShowingPopup;
+        var wanted = element.State >= UIElementState.Hover && !covered ? 1f : 0f;
         if (hover != wanted && swell > 0f)
         {
             hover = MathF.MoveTowards(hover, wanted, SwellsPerSecond * Time.RealDelta);

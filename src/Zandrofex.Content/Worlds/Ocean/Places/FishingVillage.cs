@@ -43,7 +43,7 @@ public sealed class FishingVillage : Place
             m.Add(Resort.Starfish).At(1.8, Sand, 15.3);
             m.Each(10, i => m.Add(Tropics.Tuft(m.Seed())).At(-3 + i * 1.7, Sand, m.Between(16.5, 21)));
         });
-        site.Afloat("Dinghy", Harbour.Dinghy(Blue), 6, 5.6, yaw: -68);
+        site.Afloat("Dinghy", Harbour.Dinghy(Blue), 5.2, 5.6, yaw: -68);
         site.Gulls(-5);
     }
 

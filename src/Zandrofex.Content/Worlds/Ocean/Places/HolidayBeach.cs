@@ -51,7 +51,7 @@ public sealed class HolidayBeach : Place
             m.Add(Harbour.Bunting(TowerTop + (1.1, 2.3, 1), BarFoot + (0, 4, 0), sag: .5));
         });
         site.Afloat("Ring", Model.Of(m => m.Add(Harbour.Lifebuoy).Scaled(1.7).Turned(90, 0, 0)), 6.5, 6);
-        site.Afloat("Buoy", Harbour.Buoy, -5, 9);
+        site.Afloat("Buoy", Harbour.Buoy, 4.2, 10.5);
         site.Gulls(9);
     }
 

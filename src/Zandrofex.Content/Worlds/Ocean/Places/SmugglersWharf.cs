@@ -38,13 +38,13 @@ public sealed class SmugglersWharf : Place
         site.Palm(-7.5, 32, 5.5, 1);
         site.Backdrop(Coast.FarIsland(9, 55, 19), -4, 150);
         site.Afloat("Dinghy", Harbour.Dinghy(Green), 7.4, 8, yaw: 100);
-        site.Afloat("Buoy", Harbour.Buoy, -4.5, 8);
+        site.Afloat("Buoy", Harbour.Buoy, 3.4, 6);
         site.Gulls(-3);
     }
 
     private void BuildCargo(Site site)
     {
-        site.DrawSolid(Docks.Container(Blue), (-2.4, Quay, 24));
+        site.DrawSolid(Docks.Container(Glass), (-2.4, Quay, 24));
         site.DrawSolid(Docks.Container(Green), (9.6, Quay, 25));
         site.DrawSolid(Docks.Container(OceanColours.PeachPaint), (14.3, Quay, 25));
         site.DrawSolid(Docks.Container(White), (2.6, Quay, 29));
