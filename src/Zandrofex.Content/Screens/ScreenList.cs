@@ -27,6 +27,8 @@ public static class ScreenList
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
     private static (string Name, Func<SceneObject> Build)[] Panels =>
     [
+        // TODO(wire): ArmouryMenu. Leaving a mission keeps the game paused until a panel of this name has loaded.
+        (Constants.Menus.ArmouryMenu, () => Panel.Menu(Constants.Menus.ArmouryMenu, menu => menu.AddBackdrop(Tone.Neutral))),
         (Constants.Popups.SettingsPopup, () => SettingsScreens.Main),
     ];
 
