@@ -22,6 +22,9 @@ public static class ScreenList
         SettingsScreens.InGame,
         SettingsScreens.Language,
         SettingsScreens.Support,
+        AccountScreens.Account,
+        AccountScreens.Login,
+        AccountScreens.Share,
     ];
 
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
