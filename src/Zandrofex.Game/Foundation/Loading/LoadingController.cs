@@ -30,7 +30,7 @@ public sealed class LoadingController : Component
 
     private static IEnumerator<Wait> WhileLoading(IEnumerator<Wait> steps, Action? action)
     {
-        // TODO(wire): Shootable.ClearAllTargets
+        Shootable.ClearAllTargets();
         TimeController.PauseStatic(pauseSound: false);
         IsLoading = true;
         try
