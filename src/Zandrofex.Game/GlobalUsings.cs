@@ -1,3 +1,4 @@
+global using Zandrofex.Game.Economy;
 global using Zandrofex.Game.Foundation;
 global using Zandrofex.Game.Levels;
 global using Zandrofex.Game.PlayerData;

@@ -14,6 +14,9 @@ public static class App
     /// <summary>Losing focus is the application's pause.</summary>
     public static bool HasFocus { get; internal set; } = true;
 
+    /// <summary>The maker's name for the device, if the host knows one.</summary>
+    public static string DeviceModel { get; set; } = "";
+
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Set by a host that stages the game for authoring. The shipped game never is.</summary>

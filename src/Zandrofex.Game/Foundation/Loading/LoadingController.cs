@@ -66,10 +66,10 @@ public sealed class LoadingController : Component
 
     private static IEnumerator<Wait> LoadBehindFlash(float onDuration, float offDuration, string? levelName, Action? action)
     {
-        // TODO(wire): FlashToWhiteUI.BlendOn(onDuration)
+        FlashToWhiteUI.BlendOn(onDuration);
         yield return Wait.RealSeconds(onDuration);
         yield return Wait.For(LoadLevelAsyncSimple(levelName, action));
-        // TODO(wire): FlashToWhiteUI.BlendOff(offDuration)
+        FlashToWhiteUI.BlendOff(offDuration);
     }
 
     private static IEnumerator<Wait> LoadAndSettle(string? levelName)

@@ -5,7 +5,7 @@ public sealed class ZQ2Framework : Component
 {
     protected override void OnCreate()
     {
-        // TODO(wire): iPhoneXHelper.OnRemoteSettingsUpdated
+        iPhoneXHelper.OnRemoteSettingsUpdated();
         // TODO(wire): VexmorMeterManager.OnRemoteSettingsUpdated
     }
 }

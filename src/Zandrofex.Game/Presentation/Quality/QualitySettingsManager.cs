@@ -66,10 +66,8 @@ public sealed class QualitySettingsManager : Component
         instance.StartRoutine(CheckFrameRate());
     }
 
-    public static void ShowSettings()
-    {
-        // TODO(wire): SimplePopup.GetInstance(Constants.Popups.SettingsPopupInGame, Push), shown with its cancel button
-    }
+    public static void ShowSettings() =>
+        SimplePopup.GetInstance(Constants.Popups.SettingsPopupInGame, UIMenuManager.StackOptions.Push)?.Show(showCancelButton: true);
 
     protected override void OnCreate()
     {
@@ -110,6 +108,7 @@ public sealed class QualitySettingsManager : Component
             SetQualityLevel(0);
         Preferences.SetInt(PlayerPrefsKeys.FRAME_RATE_CHECKED, 1);
         // TODO(wire): AnalyticsManager.LogLowFrameRate
-        // TODO(wire): GenericPopup (Push): text "ID_LOW_FRAMERATE_DETECTED", no left button, right "ID_SETTINGS" → ShowSettings, with cancel
+        GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)
+            ?.ShowPopupAndTranslate("ID_LOW_FRAMERATE_DETECTED", "", null, "ID_SETTINGS", ShowSettings, showCancelButton: true);
     }
 }

@@ -2,6 +2,24 @@ namespace Zandrofex.Game.UI;
 
 public sealed partial class UIElementManager
 {
+    /// <summary>Whether the pointer is over an element with nothing that blocks input in between, the element's own children aside.</summary>
+    public bool IsUnderPointer(UIElement element)
+    {
+        foreach (var entry in inputCameras)
+        {
+            if (InputManager.HoverData is not { valid: true } pointer || !entry.camera.Exists())
+                continue;
+            using var hits = SortedHits(entry.camera, pointer, entry.layers, nearestOnly: false);
+            foreach (var hit in hits.Items)
+            {
+                if (ElementOf(hit) is { } met && (met == element || (met.blockInput && !met.Transform.IsWithin(element.Transform))))
+                    return met == element;
+            }
+        }
+
+        return false;
+    }
+
     private void UpdateHover(InputData? pointer)
     {
         using var left = CopyOf(hoverElements);

@@ -52,6 +52,10 @@ public sealed partial class Camera : Component
     [field: Authored]
     public int CullingMask { get; set; } = Layers.Everything;
 
+    /// <summary>The layers on which the pointer may pick objects through this camera.</summary>
+    [field: Authored]
+    public int EventMask { get; set; } = Layers.Everything;
+
     [field: Authored]
     public ClearMode ClearMode { get; set; }
 
