@@ -5,7 +5,8 @@ public static class GameContent
 {
     public static void Install()
     {
-        GameLayers.Define();
+        LayerRules.Define();
+        Particles.Register();
         Languages.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
         SceneLoader.Register(0, "Showcase", Showcase.Build);

@@ -5,3 +5,5 @@ global using Zandrofex.Content.Sounds;
 global using Zandrofex.Content.Stages;
 global using Zandrofex.Content.Worlds;
 global using Zandrofex.Content;
+global using Zandrofex.Content.Arsenal;
+global using Zandrofex.Content.Effects;

@@ -1,6 +1,9 @@
+global using Zandrofex.Game.Actors;
 global using Zandrofex.Game.Economy;
 global using Zandrofex.Game.Foundation;
+global using Zandrofex.Game.Heroes;
 global using Zandrofex.Game.Levels;
+global using Zandrofex.Game.Missions;
 global using Zandrofex.Game.PlayerData;
 global using Zandrofex.Game.Presentation;
 global using Zandrofex.Game.UI;

@@ -42,7 +42,7 @@ public static class LayerRules
         (IgnoreRaycast, [Hazard, EnemyShot, EnemyDangerBullet]),
     ];
 
-    public static SceneObject Manager => field ??= Template.Build(nameof(LayerManager), root => root.Add(new LayerManager
+    public static LayerManager Manager => field ??= Template.Of(new LayerManager
     {
         heroShootableLayers = Mask(Default, Constants.Layers.Enemy, Prop, Hostage, Hazard, EnemyDangerBullet, EnemyLob),
         autoAimLayers = Mask(Constants.Layers.Enemy, EnemyDangerBullet, EnemyLob),
@@ -53,7 +53,7 @@ public static class LayerRules
         explosionBlockingLayers = Mask(Default),
         collisionFXLayers = Mask(TransparentFX),
         enemyBulletObstructionLayers = Mask(Default),
-    }));
+    });
 
     /// <summary>Numbers the layers and fills the matrix. Must come before any template is built.</summary>
     public static void Define()

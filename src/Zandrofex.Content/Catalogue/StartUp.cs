@@ -6,6 +6,7 @@ public static class StartUp
     /// <summary>In the order of their creation: each may rely on those above it.</summary>
     private static SceneItem[] Managers =>
     [
+        LayerRules.Manager,
         AudioManagers.Audio,
         Template.Of(new InputManager()),
         Template.Of(new TimeController { slowMotionSoundEffect = UISounds.SlowMotion }),

@@ -19,6 +19,9 @@ public static class Materials
 
     public static Material Transparent { get; } = new(Shader.Transparent) { Name = "Transparent" };
 
+    /// <summary>For flashes and markers, which nothing may hide.</summary>
+    public static Material OnTop { get; } = new(Shader.Transparent) { Name = "On top", OnTop = true, ReceivesFog = false };
+
     public static Material Additive { get; } = new(Shader.Additive) { Name = "Additive" };
 
     public static Material Water { get; } = new(Shader.Water) { Name = "Water" };

@@ -22,4 +22,8 @@ public static class CameraExtensions
         var fromCentre = Vector2.Abs(camera.WorldToViewport(worldPoint).XY - new Vector2(0.5f));
         return MathF.Max(fromCentre.X, fromCentre.Y) - 0.5f;
     }
+
+    /// <summary>The turn that shows something flat at a point squarely: along the line of sight, which without perspective is one line.</summary>
+    public static Quaternion Facing(this Camera camera, Vector3 worldPoint) =>
+        camera.Orthographic ? camera.Transform.Rotation : Quaternion.LookRotation(worldPoint - camera.Transform.Position);
 }

@@ -83,7 +83,7 @@ public sealed partial class TimeController : Component
         instance = this;
         Time.Scale = timeScale = defaultTimeScale * editorDebugTimeScale;
         SceneLoader.SceneLoaded += OnSceneLoaded;
-        // TODO(wire): LevelController.onLevelReset += OnLevelReset (and -= in OnDestroy)
+        LevelController.onLevelReset += OnLevelReset;
         lastTime = largestTimeSinceStartUp = 0f;
         fixedFrameCount = 0;
         SkipLongFrame();
@@ -110,6 +110,7 @@ public sealed partial class TimeController : Component
     protected override void OnDestroy()
     {
         SceneLoader.SceneLoaded -= OnSceneLoaded;
+        LevelController.onLevelReset -= OnLevelReset;
         Time.Scale = defaultTimeScale;
     }
 

@@ -14,6 +14,8 @@ public abstract class CountingStatDisplay : StatDisplayBase
     private float targetValue;
     private float previousValue;
 
+    public float DisplayedValue => displayedValue;
+
     public float TargetValue => targetValue;
 
     public float PreviousValue => previousValue;

@@ -68,7 +68,8 @@ public sealed class AttachedEffect : Component
             Attach(tagged.Transform);
         }
 
-        // TODO(wire): LevelController.onLevelStart += Recycle if destroyOnSceneChange (and -= in OnDisable)
+        if (destroyOnSceneChange)
+            LevelController.onLevelStart += Recycle;
     }
 
     protected override void OnUpdate()
@@ -88,7 +89,12 @@ public sealed class AttachedEffect : Component
             Transform.Rotation = parent.Rotation * offsetRotation;
     }
 
-    protected override void OnDisable() => Detach();
+    protected override void OnDisable()
+    {
+        if (destroyOnSceneChange)
+            LevelController.onLevelStart -= Recycle;
+        Detach();
+    }
 
     private static void RecycleEffectsOn(Transform parent)
     {

@@ -6,7 +6,9 @@ public sealed class EffectDefinition : Component
     public SoundEffectDefinition[] soundEffects = [];
     public ParticleSpawnParameters[] particleEffects = [];
 
-    // TODO(wire): CameraShakeEffect? cameraShake; ScreenFlashEffect? screenFlashEffect and DamageScreenEffect? damageScreenEffect (both only carried)
+    public CameraShakeEffect? cameraShake;
+    public ScreenFlashEffect? screenFlashEffect;
+    public DamageScreenEffect? damageScreenEffect;
     public AttachedEffect? attachedEffect;
     public bool pooled = true;
 
@@ -25,8 +27,11 @@ public sealed class EffectDefinition : Component
         foreach (var burst in particleEffects)
             burst.Emit(position, rotation);
 
-        // TODO(wire): cameraShake.OrNull()?.ShakeOneshot(position)
-        // TODO(wire): HeroCamera.StartFlashScreenEffect() if screenFlash, then HeroCamera.StartDamageScreenEffect() if damageScreen
+        cameraShake.OrNull()?.ShakeOneshot(position);
+        if (screenFlash)
+            HeroCamera.StartFlashScreenEffect();
+        if (damageScreen)
+            HeroCamera.StartDamageScreenEffect();
         var attached = Create(attachedEffect, position, rotation)?.Get<AttachedEffect>();
         if (attachParent is not null)
             attached?.Attach(attachParent);

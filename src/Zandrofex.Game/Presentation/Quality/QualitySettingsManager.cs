@@ -58,7 +58,7 @@ public sealed class QualitySettingsManager : Component
         if (!instance.Exists())
             return;
 
-        // TODO(wire): LevelController.onLevelStart -= StartFrameRateCheck
+        LevelController.onLevelStart -= StartFrameRateCheck;
         if (checking || Preferences.HasKey(PlayerPrefsKeys.FRAME_RATE_CHECKED))
             return;
 
@@ -78,7 +78,8 @@ public sealed class QualitySettingsManager : Component
 
     protected override void OnStart()
     {
-        // TODO(wire): if (isSingleton && !Preferences.HasKey(PlayerPrefsKeys.FRAME_RATE_CHECKED)) LevelController.onLevelStart += StartFrameRateCheck
+        if (isSingleton && !Preferences.HasKey(PlayerPrefsKeys.FRAME_RATE_CHECKED))
+            LevelController.onLevelStart += StartFrameRateCheck;
     }
 
     private static void ApplyFrameRate()

@@ -16,8 +16,5 @@ public sealed class UIHelper : MenuForwarder
 
     public void ShowPrivacyPolicy() => ShowPrivacyPolicyStatic();
 
-    public void ShowPausePanel(UIMenuManager.StackOptions stackOption)
-    {
-        // TODO(wire): UIFlowController.ShowPauseMenu(stackOption)
-    }
+    public void ShowPausePanel(UIMenuManager.StackOptions stackOption) => UIFlowController.ShowPauseMenu(stackOption);
 }

@@ -80,6 +80,15 @@ public abstract partial class Projectile
         return reach >= remaining;
     }
 
+    /// <summary>Whether something that the hero can shoot lies on the shot's ray, a little before or behind a point.</summary>
+    protected bool IsOnLineOfFire(Vector3 point, float radius)
+    {
+        const float Before = 5f, Behind = 10f;
+        var along = projectileInfo.shotRay.Direction;
+        var ray = new Ray(point - along * Before, along);
+        return PhysicsWorld.SphereCast(ray, radius, out _, Before + Behind, LayerManager.heroShootableLayerMask.layerMask);
+    }
+
     protected void DetonateWarhead(Vector3 position, Quaternion rotation) =>
         projectileInfo.warhead.OrNull()?.Detonate(projectileInfo, position, rotation);
 

@@ -70,8 +70,12 @@ public sealed class AudioMixerController : Component
         if (AudioTheme.CurrentTheme.OrNull() is { } theme)
             SetMusicMixerVolume(theme.musicBalance, FirstThemeBlendSeconds);
         AudioTheme.onAudioThemeChanged += OnAudioThemeChange;
+    }
 
-        // TODO(wire): in OnStart, LevelController.onLevelStart += LevelSoundsOn and LevelController.onLevelComplete += LevelSoundsOff
+    protected override void OnStart()
+    {
+        LevelController.onLevelStart += LevelSoundsOn;
+        LevelController.onLevelComplete += LevelSoundsOff;
     }
 
     protected override void OnUpdate()

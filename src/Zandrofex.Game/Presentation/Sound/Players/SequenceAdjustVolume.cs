@@ -7,6 +7,7 @@ public sealed class SequenceAdjustVolume : Component
     public float volume = 1f;
     public float blendTime;
 
-    // TODO(wire): LevelSequence.onSequenceStart of the node on this object, subscribed in OnCreate
     public void OnSequenceStart() => soundEffect.OrNull()?.BlendVolume(volume, blendTime);
+
+    protected override void OnCreate() => Get<LevelSequence>()?.onSequenceStart += _ => OnSequenceStart();
 }

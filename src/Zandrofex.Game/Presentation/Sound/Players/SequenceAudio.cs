@@ -20,24 +20,19 @@ public sealed class SequenceAudio : Component
     public AudioClip? endClip;
 
     private float currentTime;
-
-    // TODO(wire): LevelSequence. Keep the own node as `sequence`, subscribe the five handlers below to it in OnCreate, and
-    // replace this flag with `sequence.Running && !sequence.Paused`.
-    private bool running;
+    private LevelSequence? sequence;
 
     public void OnSequenceStart()
     {
         currentTime = 0f;
-        running = true;
         PlayOnce(startSoundEffect, startClip);
         StartLoop();
-
-        // TODO(wire): LevelSequence.EndSequence, if endSequence
+        if (endSequence)
+            sequence?.EndSequence();
     }
 
     public void OnSequenceComplete()
     {
-        running = false;
         if (loopingClip is not null && loopingSource.OrNull() is { IsPlaying: true } source)
             source.Stop();
         PlayOnce(endSoundEffect, endClip);
@@ -45,28 +40,37 @@ public sealed class SequenceAudio : Component
 
     public void OnSequencePaused()
     {
-        running = false;
         loopingSource.OrNull()?.Pause();
     }
 
     public void OnSequenceResumed()
     {
-        running = true;
         loopingSource.OrNull()?.Play();
     }
 
     public void OnSequenceReset()
     {
-        running = false;
         loopingSource.OrNull()?.Stop();
         oneShotSource.OrNull()?.Stop();
     }
 
-    protected override void OnCreate() => oneShotSource = oneShotSource.OrNull() ?? loopingSource;
+    protected override void OnCreate()
+    {
+        oneShotSource = oneShotSource.OrNull() ?? loopingSource;
+        sequence = Get<LevelSequence>();
+        if (sequence is null)
+            return;
+
+        sequence.onSequenceStart += _ => OnSequenceStart();
+        sequence.onSequenceComplete += _ => OnSequenceComplete();
+        sequence.onSequencePaused += _ => OnSequencePaused();
+        sequence.onSequenceResumed += _ => OnSequenceResumed();
+        sequence.onSequenceReset += _ => OnSequenceReset();
+    }
 
     protected override void OnUpdate()
     {
-        if (!running)
+        if (sequence is not { Running: true, Paused: false })
             return;
         currentTime += Time.Delta * timeScale;
         ApplyCurves();

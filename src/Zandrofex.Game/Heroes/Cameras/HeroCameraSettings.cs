@@ -1,0 +1,7 @@
+namespace Zandrofex.Game.Heroes;
+
+/// <summary>Camera settings that several volumes share.</summary>
+public sealed class HeroCameraSettings : Component
+{
+    public HeroCameraSettingsData settings = new();
+}

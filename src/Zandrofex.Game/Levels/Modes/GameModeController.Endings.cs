@@ -1,0 +1,155 @@
+namespace Zandrofex.Game.Levels;
+
+// Losing and completing a level, and the tally that follows.
+public sealed partial class GameModeController
+{
+    private const float DefeatMusicDecibels = -7f;
+    private const float DefeatFadeSeconds = 1f;
+
+    // TODO(wire): DebugSoakTest.IsEnabled && its switch for repeating a level
+    private static bool SoakRepeatsLevel => false;
+
+    /// <summary>The hero has no armour left.</summary>
+    public static void GameOver()
+    {
+        if (GetSelectedGameModeDefinition().continueTimerDuration < 1)
+        {
+            OnDidNotContinue();
+            return;
+        }
+
+        // TODO(wire): ContinueMenu. Instead of giving up, go to "ContinueMenu" (Forward, Pop), then ContinueMenu.GameOver() if
+        // GlobalDataManager.ReLifeNum() is not 0, else ContinueMenu.StartCountDown()
+        OnDidNotContinue();
+    }
+
+    /// <summary>The run is lost.</summary>
+    public static void OnDidNotContinue()
+    {
+        Objective.TriggerObjectiveEvent("MissionFailed", 1);
+        TallyPendingScore();
+        LevelController.LevelFailed();
+        if (SoakRepeatsLevel)
+        {
+            TransitionToCurrentLevel("");
+        }
+        else if (GetSelectedGameModeDefinition().tallyOnGameOver)
+        {
+            SoundEffectManager.PlayUISound(instance.OrNull()?.deathTransitionSound);
+            AudioMixerController.SetMusicMixerVolumeStatic(DefeatMusicDecibels, DefeatFadeSeconds);
+            UIFlowController.FlashToWhiteTransition(DefeatFadeSeconds, DefeatFadeSeconds, StartTallySequence);
+        }
+        else
+        {
+            UIFlowController.ShowArmoury(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: true);
+            UIMenuManager.GetInstance()?.UnLoadPanel(Constants.Menus.LevelMapMenu);
+        }
+    }
+
+    public static void CompleteLevel()
+    {
+        if (SoakRepeatsLevel)
+        {
+            TransitionToCurrentLevel("");
+            return;
+        }
+
+        if (!UnlockablesManager.IsUnlocked(Constants.TutorialFlags.TUTORIAL_LEVEL))
+            TutorialManager.MarkTutorialComplete(Constants.TutorialFlags.TUTORIAL_LEVEL);
+        TallyPendingScore();
+        LevelController.CompleteLevel();
+        if (IsSurvival)
+            CompleteSurvivalLevel();
+        else if (LevelController.CurrentLevel is { } level)
+            CompleteStoryLevel(level);
+    }
+
+    public static void TransitionEndOfLevelPodiumState()
+    {
+        if (IsSurvival && IsLastSurvivalLevel)
+            PodiumMenuBackground.TransitionsToSurvivalLevelsState(PodiumMenuStates.Victory);
+        else
+            PodiumMenuBackground.TransitionToTallyState(PodiumMenuStates.Victory);
+    }
+
+    public static void StartTallySequence()
+    {
+        instance.OrNull()?.StopAllRoutines();
+        instance.OrNull()?.StartRoutine(TallySequence());
+    }
+
+    private static void TallyPendingScore()
+    {
+        ComboCounter.FinalComboTally();
+        ScoreCounter.FinalScoreTally();
+    }
+
+    private static void CompleteStoryLevel(LevelDefinition level)
+    {
+        level.MarkAsComplete();
+        switch (level.levelType)
+        {
+            case LevelType.Briefing:
+                AdvanceFrom(level);
+                LoadSaveManager.Save();
+                TransitionToCurrentLevel("");
+                break;
+            case LevelType.Mission:
+                StartTallySequence();
+                break;
+            case LevelType.Tutorial:
+                LoadSaveManager.Save();
+                UIFlowController.ShowAlone(Constants.Menus.MainMenu);
+                break;
+            case LevelType.FinalCutScene:
+                if (DebugSoakTest.IsEnabled)
+                    LevelController.SetSelectedLevelByScene(Scene.Beach01);
+                UIFlowController.ShowMainMenu();
+                break;
+        }
+    }
+
+    private static void AdvanceFrom(LevelDefinition level)
+    {
+        LevelController.UnlockNextLevel(level);
+        SelectNextLevel();
+    }
+
+    private static IEnumerator<Wait> TallySequence()
+    {
+        var lost = LevelController.FailedMission;
+        if (IsSurvival)
+            yield return Wait.For(ShowSurvivalProgress(lost));
+
+        if (ShowUnlessCurrent(Constants.Menus.TallyMenu))
+            UIMenuManager.GetInstance()?.UnLoadPanel(Constants.Menus.LevelMapMenu);
+        PodiumMenuBackground.TransitionToTallyState(lost ? PodiumMenuStates.Fail : PodiumMenuStates.Victory);
+        // TODO(wire): wait for TallyScreen.Tally()
+        AudioMixerController.RestoreMusicMixerVolumeStatic();
+
+        if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted && LevelController.CurrentLevel is { isFinalBoss: true } last)
+        {
+            AdvanceFrom(last);
+            TransitionToCurrentLevel("");
+            yield break;
+        }
+
+        // TODO(wire): DynamicOfferManager.OnLevelEnd(false)
+        while (UIPopupMananger.IsShowingPopup)
+            yield return Wait.Frame;
+
+        if (IsSurvival)
+            LeaveSurvivalRun(lost);
+        else
+            UIFlowController.ShowArmoury(UIMenuManager.TransitionType.ForwardAlternative, null, forceLoadingScreen: false, forceSceneLoad: false);
+    }
+
+    private static bool ShowUnlessCurrent(string menu)
+    {
+        if (UIMenuManager.GetInstance() is not { } menus || menus.IsCurrentMenu(menu))
+            return false;
+
+        UIFlowController.ShowAlone(menu);
+        return true;
+    }
+}

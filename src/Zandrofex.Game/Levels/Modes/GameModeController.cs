@@ -1,0 +1,107 @@
+namespace Zandrofex.Game.Levels;
+
+/// <summary>Holds the selected mode, starts runs, and decides what follows the end of a level.</summary>
+public sealed partial class GameModeController : Component
+{
+    private const float ArmourDropChance = 0.66f;
+
+    public SoundEffectDefinition? deathTransitionSound;
+
+    private static readonly GameModeDefinition storyModeDefinition = new();
+
+    private static readonly GameModeDefinition survivalModeDefinition = new()
+    {
+        gameMode = GameMode.Survival,
+        hostageArmourDropChance = ArmourDropChance,
+        maxHostageArmourPerLevel = 2f,
+        runNGunDangerShotTimeScalar = 1.5f,
+        continueTimerDuration = -1,
+        reviveRoboVexmor = false,
+        unlocksLevels = false,
+        tallyOnGameOver = true,
+        revivesEnabled = false,
+    };
+
+    private static GameModeController? instance;
+
+    public static event Action? onGameModeChanged;
+
+    public static GameMode SelectedMode
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            onGameModeChanged?.Invoke();
+        }
+    }
+
+    public static bool SelectedLevelCompleted { get; set; }
+
+    private static bool IsSurvival => SelectedMode == GameMode.Survival;
+
+    public static GameModeDefinition GetSelectedGameModeDefinition() => IsSurvival ? survivalModeDefinition : storyModeDefinition;
+
+    public static string GetGameModeNameId(GameMode mode) => "ID_" + mode;
+
+    public static string GetGameModeLocalisedName(GameMode mode) => LocalisationManager.GetLocalisedString(GetGameModeNameId(mode));
+
+    public static void StartStoryRun(string adPlacement)
+    {
+        ResetRunState();
+        SelectedMode = GameMode.Story;
+        TransitionToCurrentLevel(adPlacement);
+    }
+
+    public static void RestartRun(string adPlacement)
+    {
+        LevelController.RestartLevel();
+        if (IsSurvival)
+            StartSurvivalRun(adPlacement);
+        else if (SelectedMode == GameMode.Story)
+            StartStoryRun(adPlacement);
+    }
+
+    public static void TransitionToCurrentLevel(string adPlacement)
+    {
+        if (LevelController.CurrentLevel is { } level)
+            UIFlowController.StartLevel(level.levelNameId, adPlacement);
+        else
+            Log.Error("No level is selected.");
+    }
+
+    public static void SelectNextLevel()
+    {
+        var next = (Scene)(SceneLoader.Active.Index + 1);
+        if (next < Scene.SceneCount)
+            LevelController.SetSelectedLevelByScene(next);
+        else
+            UIFlowController.ShowMainMenu();
+    }
+
+    // TODO(wire): the survival leaderboard's counter and its handlers (OnSave, OnLoad, OnCustomMerge, UpdatePendingPrizes), and their removal
+    protected override void OnCreate() => instance = this;
+
+    /// <summary>Comes before the new mode is selected, so the armour follows the rules of the mode that was played last.</summary>
+    private static void ResetRunState()
+    {
+        var armour = Hero.GetHero().OrNull()?.ArmourController;
+        // TODO(wire): ApplyNoEnergyRule(armour) if EnergyManager.EnergyMode is NoEnergy
+        if (!GetSelectedGameModeDefinition().rollOverHeroArmour)
+            armour?.ResetArmour();
+        for (var stat = StatID.ModeRunStatsStart; stat < StatID.ModeRunStatsEnd; stat++)
+            StatCounter.GetStatCounter(stat).ResetValue();
+        ScoreCounter.ResetScoreCounter();
+    }
+
+    /// <summary>Where missions cost no energy, armour carries over from one to the next and hostages replace it.</summary>
+    internal static void ApplyNoEnergyRule(HeroArmourController? armour)
+    {
+        storyModeDefinition.rollOverHeroArmour = true;
+        storyModeDefinition.hostageArmourDropChance = ArmourDropChance;
+        storyModeDefinition.maxHostageArmourPerLevel = armour is { FullArmour: false } ? 2f : 1f;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Zandrofex.Game.Levels;
+
+// The start of a level and its four ways to end.
+public sealed partial class LevelController
+{
+    public static event Action? onLevelStart;
+
+    /// <summary>Raised when every listener of <see cref="onLevelStart"/> has run.</summary>
+    public static event Action? onLevelStart2;
+
+    public static event Action? onLevelComplete;
+
+    public static event Action? onLevelRestart;
+
+    public static event Action? onLevelFailed;
+
+    /// <summary>Follows each of the four endings.</summary>
+    public static event Action? onLevelReset;
+
+    public static event Action? onLevelAbort;
+
+    public static bool SelectedLevelCompleted { get; set; }
+
+    public static bool FailedMission { get; private set; }
+
+    private static string ModeName => GameModeController.SelectedMode.ToString();
+
+    private static int DisplayIndex => currentLevel?.displayIndex ?? 0;
+
+    public static void StartMission()
+    {
+        FailedMission = false;
+        onLevelStart?.Invoke();
+        onLevelStart2?.Invoke();
+    }
+
+    public static void CompleteLevel()
+    {
+        SelectedLevelCompleted = true;
+        FailedMission = false;
+        EndLevel(onLevelComplete);
+        // TODO(wire): TarveshSDKManager.DotGameFinish(ModeName, DisplayIndex, true)
+        if (currentLevel?.levelType != LevelType.Briefing)
+            AskForInterstitial("成功插屏");
+    }
+
+    public static void LevelFailed()
+    {
+        FailedMission = true;
+        EndUnfinished(onLevelFailed);
+        AskForInterstitial("失败插屏");
+    }
+
+    public static void RestartLevel() => EndUnfinished(onLevelRestart);
+
+    public static void AbortLevel() => EndUnfinished(onLevelAbort);
+
+    private static void OnLevelStart()
+    {
+        SelectedLevelCompleted = false;
+        for (var stat = StatID.None; stat < StatID.LevelStatsEnd; stat++)
+            StatCounter.GetStatCounter(stat).ResetValue();
+        GlobalDataManager.ReLifeNum(0);
+        GlobalDataManager.AbleShowSpot = true;
+        GlobalDataManager.SkipLogo(true);
+        // TODO(wire): TarveshSDKManager.DotGameStart(ModeName, DisplayIndex, true)
+        Log.Info("关卡打点：" + ModeName + DisplayIndex.ToStringLookup());
+    }
+
+    private static void EndUnfinished(Action? ending)
+    {
+        EndLevel(ending);
+        // TODO(wire): TarveshSDKManager.DotGameFail(ModeName, DisplayIndex, true)
+    }
+
+    private static void EndLevel(Action? ending)
+    {
+        // TODO(wire): HeroRatingManager.AddPendingVexmorRating(StatCounter.GetStatCounter(StatID.ModeRunScore).IntValue)
+        ending?.Invoke();
+        onLevelReset?.Invoke();
+    }
+
+    private static void AskForInterstitial(string message)
+    {
+        Log.Info(message);
+        // TODO(wire): TarveshSDKManager.showSpotByFinish
+    }
+}

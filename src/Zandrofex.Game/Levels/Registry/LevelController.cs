@@ -1,0 +1,107 @@
+namespace Zandrofex.Game.Levels;
+
+/// <summary>Knows every level and which is selected, and announces how a level starts and ends.</summary>
+public sealed partial class LevelController : Component
+{
+    private static readonly List<LevelDefinition> levelDefinitions = [];
+    private static readonly List<string> levelDefinitionNameIds = [];
+    private static LevelDefinition? currentLevel;
+
+    public static bool ShowLevelTitle { get; set; } = true;
+
+    /// <summary>In the order of their scenes.</summary>
+    public static List<LevelDefinition> LevelDefinitions => levelDefinitions;
+
+    public static LevelDefinition? CurrentLevel => currentLevel;
+
+    private static IEnumerable<LevelDefinition> Missions => levelDefinitions.Where(level => level.levelType == LevelType.Mission);
+
+    private static bool HasStoredSelection => GlobalDataManager.ContainsKey(GlobalDataKeys.CURRENT_SELECTED_LEVEL);
+
+    private static LevelDefinition? StoredSelection => GetLevelDefinition(GlobalDataManager.GetString(GlobalDataKeys.CURRENT_SELECTED_LEVEL, ""));
+
+    public static LevelDefinition? GetLevelDefinition(string nameId) => levelDefinitions.ElementAtOrDefault(levelDefinitionNameIds.IndexOf(nameId));
+
+    public static void SetSelectedLevel(LevelDefinition? newLevel)
+    {
+        currentLevel = newLevel;
+        SelectedLevelCompleted = false;
+        ShowLevelTitle = newLevel is { showLevelTitle: true };
+        if (newLevel is not null)
+            GlobalDataManager.SetString(GlobalDataKeys.CURRENT_SELECTED_LEVEL, newLevel.levelNameId);
+    }
+
+    public static void SetSelectedLevelByName(string levelName) => SetSelectedLevel(GetLevelDefinition(levelName));
+
+    public static void SetSelectedLevelByScene(Scene level) => SetSelectedLevelByName(SceneHelper.Name(level));
+
+    public static LevelDefinition? GetNextLevel(LevelDefinition? level) =>
+        level is not null && levelDefinitions.IndexOf(level) is >= 0 and var index ? levelDefinitions.ElementAtOrDefault(index + 1) : null;
+
+    public static void UnlockNextLevel(LevelDefinition? level) => GetNextLevel(level)?.Unlock();
+
+    public static LevelDefinition? GetHighestUnlockedLevel() =>
+        levelDefinitions.FindLast(level => level.IsUnlocked && level.levelType != LevelType.FinalCutScene) ?? levelDefinitions.FirstOrDefault();
+
+    public static LevelDefinition? GetHighestUnlockedLevelIncludingCutScene() =>
+        levelDefinitions.FindLast(level => level.IsUnlocked) ?? levelDefinitions.FirstOrDefault();
+
+    public static int GetMissionsCompletedCount() => Missions.Count(level => level.IsComplete);
+
+    public static int GetMedalTotal() => LevelDefinition.TotalMedalCount * Missions.Count();
+
+    public static int GetMedalEarnedCount() => Missions.Sum(level => level.CompletedMedalCount);
+
+    internal static void CountCompletedMissions() => StatHelper.SetStatValue(StatID.UniqueMissionsCompleted, GetMissionsCompletedCount());
+
+    protected override void OnCreate()
+    {
+        SaveStatsManager.RegisterSaveStat(StatID.UniqueMissionsCompleted, MergeMethod.AddChange);
+        LoadSaveManager.onPostLoad += OnLoadSaveGame;
+        LoadSaveManager.onCustomMerge += OnCustomMerge;
+        Initialise();
+    }
+
+    protected override void OnDestroy()
+    {
+        InitialisationController.UnregisterPostLoadMessageObject2(OnPostLoad);
+        LoadSaveManager.onPostLoad -= OnLoadSaveGame;
+        LoadSaveManager.onCustomMerge -= OnCustomMerge;
+    }
+
+    private static void LoadDefinitions()
+    {
+        var all = ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions);
+        levelDefinitions.Clear();
+        levelDefinitions.AddRange(all.Where(level => level.sceneIndex != -1).OrderBy(level => level.sceneIndex));
+        levelDefinitionNameIds.Clear();
+        levelDefinitionNameIds.AddRange(levelDefinitions.Select(level => level.levelNameId));
+    }
+
+    private static void OnLoadSaveGame()
+    {
+        if (HasStoredSelection)
+            currentLevel = StoredSelection;
+        if (currentLevel is not { IsUnlocked: true })
+            SetSelectedLevel(GetHighestUnlockedLevel());
+        CountCompletedMissions();
+    }
+
+    private static void OnCustomMerge(PrivateSaveData primaryData, PrivateSaveData mergeData)
+    {
+        foreach (var level in levelDefinitions)
+        {
+            if (mergeData.globalData.FindValue(level.highScoreId) is not null)
+                GlobalDataManagerMergeHelper.MergeMax(primaryData.globalData, ref mergeData.globalData, level.highScoreId, 0);
+        }
+    }
+
+    private void Initialise()
+    {
+        LoadDefinitions();
+        currentLevel ??= StoredSelection ?? (levelDefinitions is [.., { IsComplete: true }] ? levelDefinitions[0] : GetHighestUnlockedLevel());
+        InitialisationController.RegisterPostLoadMessageObject2(OnPostLoad);
+        onLevelStart += OnLevelStart;
+        CountCompletedMissions();
+    }
+}

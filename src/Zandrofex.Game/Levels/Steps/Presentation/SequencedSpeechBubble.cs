@@ -1,0 +1,87 @@
+namespace Zandrofex.Game.Levels;
+
+/// <summary>Shows a speech bubble, and ends when it closes.</summary>
+public sealed class SequencedSpeechBubble : LevelSequence
+{
+    public SpeechBubble speechBubblePrefab = null!;
+    public Vector3 viewportPosition = new(0.75f, 0.9f, 0f);
+    public string textId = "";
+
+    /// <summary>Without one, the current companion speaks.</summary>
+    public Material? portraitMaterial;
+
+    public float minReadTime = 1f;
+    public bool showTag = true;
+    public SpeechBubbleTagPosition tagPosition = SpeechBubbleTagPosition.Left;
+    public SpeechBubbleTagPosition tagDirection = SpeechBubbleTagPosition.Right;
+    public EndSequenceType endSequenceType;
+
+    private SpeechBubble? bubble;
+
+    public SequencedSpeechBubble() => onSequenceStart += Show;
+
+    public enum EndSequenceType
+    {
+        PlayerDismiss,
+        SiblingsFinished,
+        Manual,
+        Timer,
+        ParentFinished,
+    }
+
+    private bool SiblingsRemain => ParentSequence?.ProgressLeft > 1;
+
+    private bool IsTooLate => endSequenceType switch
+    {
+        EndSequenceType.SiblingsFinished => !SiblingsRemain,
+        EndSequenceType.ParentFinished => ParentSequence is { Ended: true },
+        _ => false,
+    };
+
+    public void ManualDismiss()
+    {
+        if (Running)
+            DismissOnExit(this);
+    }
+
+    private void Show(LevelSequence sequence)
+    {
+        if (IsTooLate)
+        {
+            EndSequence();
+            return;
+        }
+
+        if (bubble is null)
+            WatchForExit();
+        bubble = speechBubblePrefab.Instantiate();
+        var text = Companion.ProcessString(textId);
+        var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
+        bubble.Show(text, viewportPosition, showTag, tagPosition, tagDirection, portraitMaterial, minReadTime, dismissable, timed);
+        bubble.onDismiss += OnBubbleDismissed;
+    }
+
+    private void WatchForExit()
+    {
+        if (endSequenceType == EndSequenceType.SiblingsFinished)
+        {
+            ParentSequence!.onSequenceProgressed += CheckEndSequence;
+            ParentSequence.onSequenceReset += DismissOnExit;
+        }
+        else if (endSequenceType == EndSequenceType.ParentFinished)
+        {
+            onSequenceEnd += DismissOnExit;
+            onSequenceReset += DismissOnExit;
+        }
+    }
+
+    private void CheckEndSequence(LevelSequence sequence)
+    {
+        if (!SiblingsRemain)
+            ManualDismiss();
+    }
+
+    private void DismissOnExit(LevelSequence sequence) => bubble.OrNull()?.ForceDismiss(false);
+
+    private void OnBubbleDismissed() => ForceEndSequence();
+}

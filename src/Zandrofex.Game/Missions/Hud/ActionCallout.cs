@@ -1,0 +1,137 @@
+namespace Zandrofex.Game.Missions;
+
+/// <summary>The banner of the HUD: the level's title when it starts, and prompts such as the one to reload.</summary>
+public sealed class ActionCallout : Component
+{
+    private const float TitleExtraReadTime = 2f;
+
+    private static readonly string[] TextIds = [.. Enum.GetNames<ActionCalloutText>().Select(name => "ID_ACTION_CALLOUT_" + name.ToUpperInvariant())];
+    private static Routine? displayText;
+    private static bool dismissed;
+
+    public Label mainText = null!;
+    public Label subtitleText = null!;
+    public Renderer backgroundRenderer = null!;
+    public Animator animator = null!;
+    public ClipOrDefinition onSound;
+    public ClipOrDefinition offSound;
+    public float readTime = 1f;
+    public AnimationClip onAnimation = null!;
+    public AnimationClip offAnimation = null!;
+
+    /// <summary>The names of the menus under which a text may stay. Any other dismisses it.</summary>
+    public string[] calloutActiveMenus = [];
+
+    private UIMenuManager? menus;
+
+    public static ActionCallout? instance { get => field.OrNull(); private set; }
+
+    public static string displayedText { get; private set; } = "";
+
+    private bool Visible => SceneObject.Layer != LayerManager.disabledLayer;
+
+    public static string TranslateActionCalloutText(ActionCalloutText id) => LocalisationManager.GetLocalisedString(TextIds[(int)id]);
+
+    /// <summary>The subtitle may be a text id. A text that is already showing is not restarted.</summary>
+    public static void DisplayText(string actionText, string? subtitle, bool autoOff, bool displayBackground, float extraReadTime)
+    {
+        if (instance is not { IsActiveAndEnabled: true } callout || (actionText == displayedText && callout.Visible))
+            return;
+
+        displayText?.Stop();
+        callout.backgroundRenderer.Enabled = displayBackground;
+        callout.subtitleText.Text = string.IsNullOrEmpty(subtitle) ? "" : LocalisationManager.GetLocalisedString(subtitle);
+        var seconds = autoOff ? callout.onAnimation.Length + callout.readTime + extraReadTime : float.PositiveInfinity;
+        displayText = callout.StartRoutine(callout.Display(actionText, seconds));
+    }
+
+    public static void DisplayText(ActionCalloutText id, string? subtitle, bool autoOff, float extraReadTime)
+    {
+        if (id == ActionCalloutText.Hide)
+            instance?.Hide();
+        else if (id != ActionCalloutText.None)
+            DisplayText(TranslateActionCalloutText(id), subtitle, autoOff, id != ActionCalloutText.Reload, extraReadTime);
+    }
+
+    public static void DisplayText(ActionCalloutText id, bool autoOff, float extraReadTime = 0f) => DisplayText(id, "", autoOff, extraReadTime);
+
+    public static void DisplayText(ActionCalloutText id, float extraReadTime = 0f) => DisplayText(id, autoOff: true, extraReadTime);
+
+    /// <summary>Ends the prompt only if it is the one on screen, so that a late dismissal cannot remove another.</summary>
+    public static void Dismiss(ActionCalloutText id)
+    {
+        if (instance is { Visible: true } && displayedText == TranslateActionCalloutText(id))
+            dismissed = true;
+    }
+
+    public static void DismissAll() => dismissed = true;
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        LevelController.onLevelStart2 += ShowLevelTitle;
+        LevelController.onLevelComplete += DismissAll;
+        LevelController.onLevelReset += DismissAll;
+        LevelController.onLevelAbort += DismissAll;
+    }
+
+    protected override void OnEnable() => Hide();
+
+    // The menu manager may be created with this object, and after it.
+    protected override void OnStart()
+    {
+        menus = UIMenuManager.GetInstance();
+        menus?.onUIMenuChanged += OnMenuChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        LevelController.onLevelStart2 -= ShowLevelTitle;
+        LevelController.onLevelComplete -= DismissAll;
+        LevelController.onLevelReset -= DismissAll;
+        LevelController.onLevelAbort -= DismissAll;
+        menus?.onUIMenuChanged -= OnMenuChanged;
+    }
+
+    private static void ShowLevelTitle()
+    {
+        if (GameModeController.SelectedMode == GameMode.Survival)
+            DisplayText(PauseMissionHeading.SurvivalTitle, PauseMissionHeading.SurvivalSubtitle, true, true, TitleExtraReadTime);
+        else if (LevelController.ShowLevelTitle)
+            LevelDefinition.ShowLevelStartNotification();
+    }
+
+    private static IEnumerator<Wait> WaitReal(float seconds, bool untilDismissed)
+    {
+        for (; seconds > 0f && !(untilDismissed && dismissed); seconds -= TimeController.deltaRealtime)
+            yield return Wait.Frame;
+    }
+
+    private void OnMenuChanged(UIMenu? current, UIMenu? previous)
+    {
+        if (!current.Exists() || !calloutActiveMenus.Contains(current.SceneObject.Name))
+            DismissAll();
+    }
+
+    private IEnumerator<Wait> Display(string text, float seconds)
+    {
+        dismissed = false;
+        displayedText = mainText.Text = text;
+        UIMenuManager.PlayUISound(onSound);
+        SceneObject.SetLayerRecursively(LayerManager.uiLayer);
+        animator.Play(onAnimation);
+        yield return Wait.For(WaitReal(seconds, untilDismissed: true));
+
+        animator.Play(offAnimation);
+        UIMenuManager.PlayUISound(offSound);
+        yield return Wait.For(WaitReal(offAnimation.Length, untilDismissed: false));
+        Hide();
+    }
+
+    private void Hide()
+    {
+        StopAllRoutines();
+        SceneObject.SetLayerRecursively(LayerManager.disabledLayer);
+        displayedText = "";
+    }
+}

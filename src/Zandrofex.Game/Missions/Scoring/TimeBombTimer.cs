@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Zandrofex.Game.Missions;
+
+/// <summary>The countdown of a fight from cover: it hurts the hero whenever it runs out, and pays for the time left when it is stopped.</summary>
+public sealed class TimeBombTimer : Component
+{
+    public const float FuseSeconds = 40f;
+
+    private const float PointsPerSecond = 100f;
+    private const float InstantShare = 0.7f;
+
+    private static readonly float[] BeepMarks = [10f, 3f, 2f, 1f];
+    private static bool pendingStart;
+
+    public UIElement uiElement = null!;
+    public Label timeText = null!;
+    public ClipOrDefinition timeBombBeepClip;
+    public ClipOrDefinition timeBombExplodeClip;
+    public ClipOrDefinition timerTally;
+
+    private Routine? countdown;
+
+    public static TimeBombTimer? instance { get => field.OrNull(); private set; }
+
+    public static bool timerRunning { get; private set; }
+
+    /// <summary>During the explosion, what is left of its sound.</summary>
+    public static float timerLeft { get; private set; }
+
+    public static bool IsActive => timerRunning;
+
+    private float ExplosionSeconds => timeBombExplodeClip.Clip?.Length ?? timeBombExplodeClip.Definition?.GetMaxLength() ?? 0f;
+
+    public static void StartTimer()
+    {
+        if (instance is not { } timer)
+            return;
+
+        TallyTimerScore();
+        if (timer.IsActiveAndEnabled)
+            timer.countdown = timer.StartRoutine(timer.CountDown());
+        else
+            pendingStart = true;
+    }
+
+    public static void TallyTimerScore()
+    {
+        if (instance is not { } timer || !timerRunning)
+            return;
+
+        ScoreCounter.AddBonusScore(timerLeft * PointsPerSecond, InstantShare);
+        UIMenuManager.PlayUISound(timer.timerTally);
+        timer.Stop(instantly: false);
+    }
+
+    public static void AddTime(float time) => timerLeft += time;
+
+    protected override void OnEnable()
+    {
+        instance = this;
+        if (pendingStart)
+            StartTimer();
+    }
+
+    protected override void OnDisable() => Stop(instantly: true);
+
+    private static void Burn(Hero? hero)
+    {
+        if (hero.Exists() && hero.IsAlive)
+            timerLeft = MathF.Max(timerLeft - Time.Delta, 0f);
+    }
+
+    private void Stop(bool instantly)
+    {
+        uiElement.Disable(instantly);
+        countdown?.Stop();
+        timerRunning = false;
+        pendingStart = false;
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        var hero = Hero.GetHero();
+        uiElement.Enable();
+        UIMenuManager.PlayUISound(timeBombBeepClip);
+        timerRunning = true;
+        pendingStart = false;
+        while (true)
+        {
+            for (timerLeft = FuseSeconds; timerLeft > 0f; Tick(hero))
+            {
+                WriteTime();
+                yield return Wait.Frame;
+            }
+
+            WriteTime();
+            UIMenuManager.PlayUISound(timeBombExplodeClip);
+            for (timerLeft = ExplosionSeconds; timerLeft > 0f; Burn(hero))
+                yield return Wait.Frame;
+
+            hero.OrNull()?.ArmourController.Damage();
+        }
+    }
+
+    private void Tick(Hero? hero)
+    {
+        var before = timerLeft;
+        Burn(hero);
+        foreach (var mark in BeepMarks)
+        {
+            if (before > mark && timerLeft <= mark)
+                UIMenuManager.PlayUISound(timeBombBeepClip);
+        }
+    }
+
+    private void WriteTime()
+    {
+        var (seconds, hundredths) = Math.DivRem((int)(timerLeft * 100f), 100);
+        timeText.Text = string.Create(CultureInfo.InvariantCulture, $"{seconds:00}:{hundredths:00}");
+    }
+}

@@ -1,0 +1,154 @@
+namespace Zandrofex.Game.Missions;
+
+/// <summary>A pooled bubble in which somebody speaks. It can pause the game, swallow touches and insist on being read.</summary>
+[ExecutionOrder(UpdateOrder.SpeechBubbles)]
+public sealed partial class SpeechBubble : Component
+{
+    private const float TimerExtraSeconds = 1.25f;
+    private const float TimerOverrunSeconds = 0.25f;
+    private const float TimerStartOffset = 0.3f;
+    private const float TimerTravel = 0.2f;
+
+    public Animator animator = null!;
+    public AnimationClip onAnimation = null!;
+    public AnimationClip offAnimation = null!;
+    public ClipOrDefinition onSound;
+    public ClipOrDefinition offSound;
+
+    /// <summary>With a button, a tap elsewhere does not dismiss the bubble.</summary>
+    public UIElement? dismissButton;
+
+    /// <summary>Its texture slides while the bubble must still be read.</summary>
+    public Renderer? timer;
+    public bool pauseGame;
+    public bool blockInput = true;
+
+    /// <summary>Runs once, and is then cleared.</summary>
+    public Action? onDismiss;
+
+    private bool autoDismiss;
+    private float minReadTime = 1f;
+    private float startMinReadTime = 1f;
+    private bool paused;
+
+    /// <summary>The player may dismiss it, once the read time is over.</summary>
+    public bool Dismissable { get; set; }
+
+    public bool Dismissed { get; private set; }
+
+    /// <summary>Shows the bubble with the portrait of the current companion.</summary>
+    public void Show(
+        string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
+        PopupAvatarType avatarType, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment) =>
+        Show(
+            textId, viewportPosition, showTag, tagPosition, tagDirection, Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(avatarType),
+            minReadTime, dismissable, autoDismiss, portraitAlignment);
+
+    /// <summary>A negative <paramref name="portraitAlignment"/> puts the portrait on the left.</summary>
+    public void Show(
+        string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
+        Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment)
+    {
+        Dismissable = dismissable;
+        Dismissed = false;
+        this.autoDismiss = autoDismiss;
+        this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
+
+        background.speechBubbleTag = showTag;
+        background.speechBubbleTagPosition = tagPosition;
+        background.speechBubbleTagDirection = tagDirection;
+        LayOut(textId, viewportPosition, portraitAlignment);
+        if (portraitMaterial is not null)
+            portraitImage.OrNull()?.SharedMaterial = portraitMaterial;
+        timer.OrNull()?.Enabled = minReadTime > 0f && dismissable;
+        SlideTimer();
+
+        animator.Play(onAnimation);
+        UIMenuManager.PlayUISound(onSound);
+        if (pauseGame)
+            SetPaused(true);
+    }
+
+    public void Dismiss()
+    {
+        if (Dismissable && minReadTime <= 0f)
+            ForceDismiss(instant: false);
+    }
+
+    public void ForceDismiss(bool instant)
+    {
+        if (Dismissed)
+            return;
+
+        SetPaused(false);
+        Dismissed = true;
+        // Taken first, since the callback may show this same pooled bubble again with a callback of its own.
+        var callback = onDismiss;
+        onDismiss = null;
+        if (instant)
+        {
+            ObjectPoolManager.DestroyPooled(SceneObject);
+        }
+        else
+        {
+            animator.Play(offAnimation);
+            ObjectPoolManager.DestroyPooled(SceneObject, offAnimation.Length, realtimeDelay: true);
+            UIMenuManager.PlayUISound(offSound);
+        }
+
+        callback?.Invoke();
+    }
+
+    public void OnEndOfLevelAutoPool() => ForceDismiss(instant: true);
+
+    protected override void OnUpdate()
+    {
+        if (!Dismissed && (Dismissable || autoDismiss))
+            Read();
+        if (!Dismissable || !blockInput)
+            return;
+
+        foreach (var touch in InputManager.inputData)
+            touch.processed = true;
+    }
+
+    protected override void OnDestroy() => SetPaused(false);
+
+    private static bool TakeEndedTouches()
+    {
+        var found = false;
+        foreach (var touch in InputManager.inputData)
+        {
+            if (!touch.processed && touch.phase == TouchPhase.Ended)
+                found = touch.processed = true;
+        }
+
+        return found;
+    }
+
+    private void Read()
+    {
+        minReadTime -= TimeController.largestDeltaTime;
+        SlideTimer();
+        if (minReadTime > 0f)
+            return;
+
+        if (autoDismiss || (blockInput && TakeEndedTouches() && !dismissButton.Exists()))
+            ForceDismiss(instant: false);
+    }
+
+    private void SlideTimer()
+    {
+        var progress = MathF.InverseLerp(startMinReadTime, -TimerOverrunSeconds, minReadTime);
+        timer.OrNull()?.Material.MainTextureOffset = new Vector2(TimerStartOffset + TimerTravel * progress, 0f);
+    }
+
+    private void SetPaused(bool pause)
+    {
+        if (paused == pause)
+            return;
+
+        paused = pause;
+        TimeController.PauseStatic(pause, pauseSound: false);
+    }
+}

@@ -1,0 +1,108 @@
+using static Zandrofex.Tests.Game.FiringRange;
+
+namespace Zandrofex.Tests.Game;
+
+public sealed class ProjectileTests
+{
+    [Fact]
+    public void EveryKindGoesOffOnceAtItsAimAndCanFlyAgain() => Fresh.Run(() =>
+    {
+        Open();
+        Dummy(20.5f);
+        var opaque = Curve.Constant(1f);
+        Projectile[] kinds =
+        [
+            Template.Of(new Bullet()),
+            Template.Of(new FlameParticles()),
+            Template.Of(new ArcingBullet()),
+            Template.Build("Crazy", root => root.Add(new CrazyBullet { amplitude = Vector3.One, Collider = root.Add(new SphereCollider { IsTrigger = true }) })),
+            Template.Build("Ray", root => root.Add(new InstantRay { lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque })),
+            Template.Build("Bolt", root => root.Add(new LightningBolt { lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque })),
+            HeroShots.Tracer,
+            EnemyShots.Tracer,
+        ];
+
+        foreach (var kind in kinds.Concat(kinds))
+        {
+            var detonations = Launch(kind, At(20f), out var flying);
+            Frames.RunUntil(() => flying.destroyed, timeoutSeconds: 3f);
+            Assert.True(detonations is [var place] && Vector3.Distance(place, Vector3.Forward * 20f) < 1.1f, $"{kind}: {string.Join(", ", detonations)}");
+            Assert.Equal(1, ObjectPoolManager.GetAllocatedCount(kind.SceneObject));
+        }
+    });
+
+    [Fact]
+    public void ABulletWhoseAimFallsBehindItGoesOffWhereItIs() => Fresh.Run(() =>
+    {
+        Open();
+        var dummy = Dummy(20f);
+        var detonations = Launch(Template.Of(new Bullet()), new TargetingInfo(dummy.Transform.Position, dummy, false), out var bullet);
+        Frames.Run(10);
+        var reached = bullet.Transform.Position;
+
+        dummy.Transform.Position = Vector3.Forward;
+        Frames.Run();
+
+        Assert.Equal([reached], detonations);
+    });
+
+    [Fact]
+    public void AnArcThatMeetsNothingEndsWithoutGoingOff() => Fresh.Run(() =>
+    {
+        Open();
+        var detonations = Launch(Template.Of(new ArcingBullet()), At(20f), out var shot);
+        Frames.RunSeconds(9f);
+        Assert.False(shot.destroyed);
+
+        Frames.RunSeconds(1.1f);
+        Assert.True(shot.destroyed);
+        Assert.Empty(detonations);
+    });
+
+    [Fact]
+    public void EnemyShotsKeepTheirSpeedAndBurstOnTheScenery() => Fresh.Run(() =>
+    {
+        Open();
+        Wall(Vector3.Forward * 30f, new Vector3(9f, 9f, .1f));
+        Wall(Vector3.Forward * 3f, new Vector3(9f, 9f, .1f));
+        EnemyProjectile Kind(DeflectableShot shot) => Template.Build("Shot", root =>
+        {
+            (shot.speed, shot.Rigidbody, shot.sphereCollider) = (20f, root.Add(new Body { useGravity = false }), root.Add(new SphereCollider { Radius = .2f }));
+            (shot as EnemyBullet)?.onTopRenderer = root.Add(new MeshRenderer());
+            return root.Add(shot);
+        });
+
+        foreach (var kind in new[] { Kind(new EnemyBullet()), Kind(new EnemyArcingBullet { maxArcHeight = 50f }) }.SelectMany(kind => new[] { kind, kind }))
+        {
+            var start = Time.GameTime;
+            var detonations = Launch(kind, At(30f), out var shot);
+            Frames.RunUntil(() => shot.destroyed);
+            Assert.Equal(30f, Assert.Single(detonations).Z, .3f);
+            Assert.Equal(1.43f, Time.GameTime - start, .1f);
+        }
+    });
+
+    [Fact]
+    public void AShotDownGrenadeIsNotShotDownAgainByItsOwnBlast() => Fresh.Run(() =>
+    {
+        Open();
+        var template = Template.Build("Grenade", root =>
+        {
+            var collider = root.Add(new SphereCollider { Radius = .2f });
+            return root.Add(new EnemyDangerGrenade
+            {
+                sphereCollider = collider, Rigidbody = root.Add(new Body()), shootable = root.Add(new Shootable { Collider = collider }),
+                chainReaction = root.Add(new ChainReaction { warhead = Warheads.Blast, disableAfterReaction = false }),
+            });
+        });
+        var bystander = Watch(Dummy(2f, x: 2f, health: 100f));
+
+        for (var flight = 1; flight <= 2; flight++)
+        {
+            Launch(template, At(20f), out var grenade);
+            grenade.shootable!.Impact(ImpactInfo.Of(Shot(), Vector3.Zero, Vector3.Back, Vector3.Forward));
+            Assert.True(grenade.destroyed);
+            Assert.Equal(flight, bystander.Count);
+        }
+    });
+}
