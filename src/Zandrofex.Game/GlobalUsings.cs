@@ -10,4 +10,3 @@ global using Zandrofex.Game.PublisherSdk;
 global using Zandrofex.Game.UI;
 global using Zandrofex.Game.Services;
 global using Zandrofex.Game.Weapons;
-global using Zandrofex.Game.PublisherSdk;

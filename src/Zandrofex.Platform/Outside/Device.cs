@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 namespace Zandrofex.Platform.Outside;
@@ -19,6 +20,8 @@ public static class Device
     public static string Id => field ??= ReadOrMakeId();
 
     public static DevicePlatform Platform { get; set; } = DevicePlatform.Desktop;
+
+    public static string Model { get; set; } = RuntimeInformation.RuntimeIdentifier;
 
     /// <summary>Whether the outside services can be reached. Their local stand-ins always can.</summary>
     public static bool IsOnline { get; set; } = true;
