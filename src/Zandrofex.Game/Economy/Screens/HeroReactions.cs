@@ -3,6 +3,9 @@ namespace Zandrofex.Game.Economy;
 /// <summary>How the hero on the podium answers what happens in the menus.</summary>
 public static class HeroReactions
 {
+    public static void TakeEquippedWeapon(bool newWeaponEffect) =>
+        Hero.GetHero().OrNull()?.ChangeWeaponFromPrefab(LoadoutManager.EquippedWeapon.ModifiedWeaponPrefab, newWeaponEffect);
+
     public static void ToNewItem()
     {
         if (Hero.GetHero().OrNull() is not { } hero)
