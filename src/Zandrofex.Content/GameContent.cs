@@ -8,8 +8,13 @@ public static class GameContent
         LayerRules.Define();
         Particles.Register();
         Languages.Register();
+        SdkResources.Register();
+        LevelCatalogue.Register();
+        ScreenList.Register();
+        Items.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
-        SceneLoader.Register(0, "Showcase", Showcase.Build);
+        Register(Scene.SplashScene, FirstMissionStart.BuildScene);
+        Register(Scene.ArmouryScene, FirstMissionStart.BuildScene);
     }
 
     internal static void Register(Scene scene, Action build) => SceneLoader.Register(SceneHelper.Index(scene), SceneHelper.Name(scene), build);

@@ -1,6 +1,7 @@
 global using Zandrofex.Content.Catalogue;
 global using Zandrofex.Content.Characters;
 global using Zandrofex.Content.Kit;
+global using Zandrofex.Content.Screens;
 global using Zandrofex.Content.Sounds;
 global using Zandrofex.Content.Stages;
 global using Zandrofex.Content.Worlds;

@@ -5,6 +5,7 @@ global using Zandrofex.Platform.Graphics;
 global using Zandrofex.Platform.Hosting;
 global using Zandrofex.Platform.Input;
 global using Zandrofex.Platform.Maths;
+global using Zandrofex.Platform.Net;
 global using Zandrofex.Platform.Outside;
 global using Zandrofex.Platform.Particles;
 global using Zandrofex.Platform.Physics;

@@ -4,6 +4,7 @@ using Zandrofex.Playtest;
 var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Results are JSON lines on standard output.")
 {
     CheckVerb.Create(),
+    PlayVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

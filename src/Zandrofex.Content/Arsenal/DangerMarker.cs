@@ -29,8 +29,8 @@ public static class DangerMarker
 
     private static Model RingModel => Model.Of(m =>
     {
-        foreach (var (colour, thickness) in new[] { (Ink, .32), (Colour.White, .245), (Alarm, .16) })
-            m.Torus(colour, .66, thickness, sides: 24, tubeSides: 4).AlongZ();
+        foreach (var (colour, thickness) in new[] { (Ink, .44), (Colour.White, .35), (Alarm, .25) })
+            m.Torus(colour, .66, thickness, sides: 24, tubeSides: 4).Scaled(1, .01, 1).AlongZ();
     });
 
     private static Model ArrowsModel => Model.Of(m =>
@@ -63,8 +63,8 @@ public static class DangerMarker
 
     // Its size is set at the muzzle, so it must shrink in flight to offset coming closer.
     private static AnimationClip Clip() => new AnimationClip("Warning", Arrival)
-        .ScaleBy(Ring, (0f, 0f), (.1f, 1.45f), (.25f, .95f), (.42f, 1.15f), (.58f, .9f), (.72f, 1.1f), (Launch, .8f), (1.2f, .58f), (Arrival, .36f))
-        .ScaleBy(Arrows, (0f, 0f), (.02f, 2.6f), (.4f, 1.35f), (Launch, .82f), (.9f, 1.05f), (1.2f, .62f), (Arrival, .36f))
+        .ScaleBy(Ring, (0f, 0f), (.1f, 1.45f), (.25f, .95f), (.42f, 1.15f), (.58f, .9f), (.72f, 1.1f), (Launch, .9f), (1.2f, .72f), (Arrival, .5f))
+        .ScaleBy(Arrows, (0f, 0f), (.02f, 2.6f), (.4f, 1.35f), (Launch, .9f), (.9f, 1.1f), (1.2f, .76f), (Arrival, .5f))
         .Turn(Arrows, time => Vector3.Forward * (time < Launch ? 90f * MathF.SmoothStep(0f, 1f, time / Launch) : 90f + 340f * (time - Launch)))
         .ScaleBy(Sign, (0f, 0f), (.1f, 1.4f), (.22f, .95f), (.4f, 1.2f), (.56f, .95f), (.72f, 1.2f), (Launch, 1f), (.95f, 0f))
         .Turn(Sign, time => Vector3.Forward * (7f * MathF.Sin(time * 36f)));

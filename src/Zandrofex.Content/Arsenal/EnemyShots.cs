@@ -12,7 +12,8 @@ public static class EnemyShots
     public static EnemyBullet DangerBullet => field ??= Build(nameof(DangerBullet), Constants.Layers.EnemyDangerBullet, radius: .5f, root =>
         new EnemyBullet
         {
-            dangerous = true, speed = 25f, bulletLength = .6f, onTopRenderer = root.AddModel("Model", Slug(EnemyAccent, .2, 2.2), Materials.Unlit),
+            dangerous = true, speed = 25f, bulletLength = .6f,
+            onTopRenderer = root.AddModel("Model", Slug(EnemyAccent, .2, 2.2), Materials.Unlit),
             enemyBulletSpeedScaleAtDistance = root.Add(new ProxyCurve { curve = Curve.Linear((0f, .4f), (10f, .4f), (75f, 2.8f)) }),
         }.Shootable(root));
 
@@ -30,7 +31,7 @@ public static class EnemyShots
     {
         root.AddModel("Model", Shell(Steel, .12));
         root.AddTrail(Particles.Dust, interval: .06f);
-        return new EnemyArcingBullet { speed = 24f, bulletLength = .3f };
+        return new EnemyArcingBullet { speed = 28f, bulletLength = .3f };
     });
 
     /// <summary>Fast enough that its arc stays on the screen.</summary>
@@ -38,7 +39,7 @@ public static class EnemyShots
     {
         root.AddModel("Model", Shell(EnemyAccent, .24));
         root.AddTrail(Particles.Fire, interval: .04f, at: (0, 0, -.4));
-        return new EnemyArcingBullet { dangerous = true, speed = 22f, bulletLength = .3f }.Shootable(root);
+        return new EnemyArcingBullet { dangerous = true, speed = 28f, bulletLength = .3f }.Shootable(root);
     });
 
     public static EnemyDangerGrenade Grenade => field ??= Build("Enemy grenade", LayerRules.EnemyLob, radius: .3f, root =>
@@ -48,6 +49,7 @@ public static class EnemyShots
         return new EnemyDangerGrenade { bounceSound = WeaponSounds.GrenadeBounce }.Explosive(root);
     }, falls: true);
 
+    /// <summary>Fire it from a muzzle raised by 30 degrees or so: it turns only as sharply as its launch demands.</summary>
     public static EnemyDangerHomingMissile Missile => field ??= Build(nameof(Missile), Constants.Layers.EnemyDangerBullet, radius: .55f, root =>
     {
         root.AddModel("Model", Rocket);
@@ -78,7 +80,7 @@ public static class EnemyShots
     private static T Shootable<T>(this T shot, SceneObject root) where T : EnemyProjectile
     {
         shot.interceptedSound = ImpactSounds.Deflect;
-        // TODO(wire): shot.interceptedCallout = Callouts.Intercepted;
+        shot.interceptedCallout = shot is DangerExplosive ? Callouts.Intercepted : Callouts.DangerDeflected;
         shot.shootable = root.Add(new Shootable
         {
             Collider = root.Require<Collider>(), Rigidbody = root.Require<Body>(), impactEffects = ImpactEffects.Metal,
@@ -93,7 +95,8 @@ public static class EnemyShots
         shot.warningBeep = EnemySounds.LockOn;
         shot.chainReaction = root.Add(new ChainReaction
         {
-            warhead = Warheads.Blast, warheadEffect = Fx.Explosion.SceneObject, weaponId = WeaponId.EnemyProjectile, disableAfterReaction = false,
+            warhead = Warheads.Blast, warheadEffect = Fx.Explosion.SceneObject, weaponId = WeaponId.EnemyProjectile,
+            disableAfterReaction = false,
         });
         return shot;
     }
@@ -101,7 +104,10 @@ public static class EnemyShots
     private static EnemyBulletTracer Streaking(SceneObject root, Material streak, float width, float speed)
     {
         var (line, renderer) = root.AddRibbon(streak);
-        return new EnemyBulletTracer { lineRenderer = line, onTopRenderer = renderer, pointCount = 4, length = 5f, width = width, speed = speed };
+        return new EnemyBulletTracer
+        {
+            lineRenderer = line, onTopRenderer = renderer, pointCount = 4, length = 5f, width = width, speed = speed,
+        };
     }
 
     /// <summary>A glowing drop with a white-hot nose, which is the side that the player sees.</summary>

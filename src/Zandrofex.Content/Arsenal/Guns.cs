@@ -36,7 +36,10 @@ public static class Guns
     private static Weapon WithAimArc(Weapon thrown)
     {
         thrown.hideWhenEmpty = thrown.primaryAttachment!.GetChild(0);
-        thrown.SceneObject.Add(new GrenadeTrajectoryLine { grenade = thrown, grenadeProjectile = HeroShots.Grenade, lineRendererPrefab = HeroShots.AimArc });
+        thrown.SceneObject.Add(new GrenadeTrajectoryLine
+        {
+            grenade = thrown, grenadeProjectile = HeroShots.Grenade, lineRendererPrefab = HeroShots.AimArc,
+        });
         return thrown;
     }
 }

@@ -3,9 +3,9 @@ namespace Zandrofex.Content.Arsenal;
 /// <summary>What the hero's weapons launch.</summary>
 public static class HeroShots
 {
-    public static BulletTracer Tracer => field ??= NewTracer(nameof(Tracer), Streaks.Hero, width: .17f, length: 9f);
+    public static BulletTracer Tracer => field ??= NewTracer(nameof(Tracer), Streaks.Hero, width: .28f, length: 14f);
 
-    public static BulletTracer Pellet => field ??= NewTracer(nameof(Pellet), Streaks.Hero, width: .11f, length: 5f);
+    public static BulletTracer Pellet => field ??= NewTracer(nameof(Pellet), Streaks.Hero, width: .16f, length: 8f);
 
     public static GrenadeProjectile Grenade => field ??= Template.Build("Thrown grenade", root =>
     {
@@ -21,7 +21,10 @@ public static class HeroShots
 
     public static QVLineRenderer AimArc => field ??= Template.Build("Aim arc", root =>
     {
-        var (line, _) = root.AddRibbon(new Material(Shader.Transparent) { Name = "Aim arc", Colour = Palette.Yellow.WithAlpha(.85f), ReceivesFog = false });
+        var (line, _) = root.AddRibbon(new Material(Shader.Transparent)
+        {
+            Name = "Aim arc", Colour = Palette.Yellow.WithAlpha(.85f), ReceivesFog = false,
+        });
         (line.lineWidthStart, line.lineWidthEnd) = (.05f, .3f);
         return line;
     });
@@ -32,7 +35,8 @@ public static class HeroShots
         var (line, renderer) = root.AddRibbon(streak);
         return root.Add(new BulletTracer
         {
-            lineRenderer = line, Renderer = renderer, pointCount = 4, width = width, length = length, fadeDuration = .2f, globalWidthGrowth = 0f,
+            lineRenderer = line, Renderer = renderer, pointCount = 4, width = width, length = length, fadeDuration = .2f,
+            globalWidthGrowth = 0f,
         });
     });
 }

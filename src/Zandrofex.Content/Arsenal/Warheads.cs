@@ -7,7 +7,8 @@ public static class Warheads
     public static Warhead Harmless => field ??= Template.Of(new FXWarhead(), nameof(Harmless));
 
     /// <summary>Its search starts well short of the aim, so that a target that has stepped forward is still hit.</summary>
-    public static Warhead Bullet => field ??= Template.Of(new CameraRayWarhead { radius = .22f, bias = -1.5f, maxDistance = 12f }, nameof(Bullet));
+    public static Warhead Bullet => field ??=
+        Template.Of(new CameraRayWarhead { radius = .22f, bias = -1.5f, maxDistance = 12f }, nameof(Bullet));
 
     public static Warhead Blast => field ??= NewBlast(4f);
 

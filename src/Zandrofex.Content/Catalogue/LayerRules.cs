@@ -29,7 +29,10 @@ public static class LayerRules
     /// <summary>Marked lobs and grenades as they come down: they land, and can be shot.</summary>
     public const string EnemyLob = "EnemyLob";
 
-    private static readonly string[] OwnLayers = [Prop, Hostage, Debris, Hazard, HeroShot, EnemyShot, EnemyLob];
+    /// <summary>Rewards that are clicked, through the hero's camera. Nothing hits or touches them.</summary>
+    public const string Pickup = "Pickup";
+
+    private static readonly string[] OwnLayers = [Prop, Hostage, Debris, Hazard, HeroShot, EnemyShot, EnemyLob, Pickup];
 
     private static readonly (string Layer, string[] Others)[] Contacts =
     [

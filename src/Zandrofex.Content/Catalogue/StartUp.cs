@@ -14,6 +14,9 @@ public static class StartUp
         Template.Of(new LoadingController()),
         Template.Of(new DebugZandrofex()),
         Template.Of(new SharedParticleManager()),
+        Template.Of(new QualitySettingsManager()),
+        Template.Of(new ShaderManager()),
+        Template.Of(new ShaderRealTime()),
 
         // The player's data. Whatever registers a saved stat comes below, and before the first save.
         Template.Of(new LoadSaveManager { autoLoadOnStart = false }),
@@ -23,12 +26,26 @@ public static class StartUp
         Template.Of(new ZQ2Framework()),
 
         // Services.
+        Template.Of(new PlayFabManager { titleId = "Zandrofex2" }),
+        Template.Of(new AnalyticsManager { appVariables = new ApplicationVariables { buildDateInt = 2026122612 } }),
+        Template.Of(new AdManager()),
 
         // Currencies and items.
+        Currencies.Manager,
+        Items.Manager,
 
         // Levels and missions.
+        Difficulty.Manager,
+        Template.Of(new LevelController()),
+        Template.Of(new GameModeController { deathTransitionSound = UISounds.Thunder }),
+        Template.Of(new LightingController()),
+        Template.Of(new UIFlowController()),
+        Callouts.Manager,
 
         // Menus.
+        UIRoots.Roots,
+        HudOverlay.Template,
+        Template.Of(new RateGamePopup()),
     ];
 
     /// <summary>Builds the scene that the splash adds at launch.</summary>

@@ -35,23 +35,9 @@ public static partial class HenchmanClips
 
     public static Gait Scurry { get; } = new() { Seconds = .46, Stride = .62, Contact = .32, Lift = .32, Lean = 18, Bounce = .05 };
 
-    /// <summary>He bobs on his knees and looks shiftily to both sides.</summary>
-    public static AnimationClip Idle => field ??= HenchmanModel.Rig.Clip("Idle", Act.From(Guard).Hold(.7)
-        .To(Glance(32), .22, Pace.Overshoot).Hold(.45).To(Glance(-28), .28, Pace.Overshoot).Hold(.45).To(Guard, .3).Hold(.4).Looping
-        .With((stance, phase) => stance with
-        {
-            Hips = stance.Hips + (.02 * Act.Wave(phase, 2), .022 * Act.Wave(phase, 4), 0),
-            Chest = stance.Chest + (2 * Act.Wave(phase, 4, lag: .15), 0, 2 * Act.Wave(phase, 2, lag: .1)),
-            RightAim = stance.RightAim + (4 * Act.Wave(phase, 4, lag: .25), 0, 0),
-        }));
+    public static AnimationClip Idle => field ??= HenchmanModel.Rig.Clip("Idle", Waiting(Guard));
 
-    public static AnimationClip Run => field ??= HenchmanModel.Rig.Clip("Run", Scurry.Cycle.With((legs, phase) => Guard.OnLegsOf(legs) with
-    {
-        Chest = legs.Chest + (0, 8, 5 * Act.Wave(phase)),
-        Head = legs.Head,
-        RightHand = Guard.RightHand + (.07 * Act.Wave(phase, lag: -.2), .06 + .03 * Act.Wave(phase, 2, lag: .55), 0),
-        RightAim = Guard.RightAim + (-12, 10 * Act.Wave(phase, lag: -.15), 0),
-    }));
+    public static AnimationClip Run => field ??= HenchmanModel.Rig.Clip("Run", Running(Guard, Scurry));
 
     /// <summary>He heaves the gun up, levels it, and is rocked back by the shot at <see cref="ShotSeconds"/>.</summary>
     public static AnimationClip Shoot => field ??= HenchmanModel.Rig.Clip("Shoot", Levelling
@@ -76,5 +62,20 @@ public static partial class HenchmanClips
         .To(Guard with { Hips = (0, -.02, -.03), Chest = (-4, 24, 0), RightHand = (.22, -.1, .3), RightAim = (-45, -25, 0) }, .16)
         .To(Aim, .2, Pace.Overshoot).Hold(.2);
 
-    private static Stance Glance(double yaw) => Guard with { Chest = Guard.Chest + (0, yaw / 4, 0), Head = (0, yaw, -yaw / 8) };
+    /// <summary>He bobs on his knees and peers about. It is short because no attack starts before it has played once.</summary>
+    public static Act<Stance> Waiting(Stance guard) => Act.Loop(1.1, phase => guard with
+    {
+        Hips = guard.Hips + (.03 * Act.Wave(phase), .028 * Act.Wave(phase, 2), 0),
+        Chest = guard.Chest + (2 * Act.Wave(phase, 2, lag: .15), 4 * Act.Wave(phase), 3 * Act.Wave(phase, lag: .1)),
+        Head = guard.Head + (0, 16 * Act.Wave(phase, lag: .05), -3 * Act.Wave(phase)),
+        RightAim = guard.RightAim + (4 * Act.Wave(phase, 2, lag: .25), 0, 0),
+    });
+
+    public static Act<Stance> Running(Stance guard, Gait gait) => gait.Cycle.With((legs, phase) => guard.OnLegsOf(legs) with
+    {
+        Chest = legs.Chest + (0, 8, 5 * Act.Wave(phase)),
+        Head = legs.Head,
+        RightHand = guard.RightHand + (.07 * Act.Wave(phase, lag: -.2), .06 + .03 * Act.Wave(phase, 2, lag: .55), 0),
+        RightAim = guard.RightAim + (-12, 10 * Act.Wave(phase, lag: -.15), 0),
+    });
 }

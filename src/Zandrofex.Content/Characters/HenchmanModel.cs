@@ -77,7 +77,7 @@ public static class HenchmanModel
             m.Box(Ink, .02, .06, .02).At(-.04, 1.405, .31).Repeated(3, .04, 0, 0);
             m.Cylinder(accent, .075, .06, sides: 6).AlongX().At(.225, 1.53, .02).Mirrored();
         }).On(Bone.Head);
-        m.Extrude(EnemyEyes, .03, 0, (-.07, -.035), (.03, -.05), (.075, -.01), (.08, .06), (-.07, -.005))
+        m.Extrude(Palette.EnemyEyes, .03, 0, (-.07, -.035), (.03, -.05), (.075, -.01), (.08, .06), (-.07, -.005))
             .Turned(0, 14, 0).At(.095, Build.Eyes.Y, Build.Eyes.Z - .005).Glowing().Mirrored().On(Bone.Eyes);
     }
 

@@ -20,17 +20,19 @@ public static class EffectShapes
     /// <summary>The hotter layers lie well in front, so that overlapping puffs run together into one flame with one core.</summary>
     public static Mesh Blaze => field ??= Flat(m =>
     {
-        (Colour Colour, double Size)[] layers = [(Ember, 1), (Flame, .72), (FireCore, .42)];
+        (Colour Colour, double Size)[] layers = [(Ember, 1), (Flame, .64), (FireCore, .3)];
         m.Each(layers.Length, i => m.Decal(layers[i].Colour, Billows).Scaled(layers[i].Size).At(0, 0, i * .5));
     });
 
-    public static Mesh Ring => field ??= Model.Of(m => m.Torus(Colour.White, .47, .06, sides: 18, tubeSides: 3).AlongZ().Even()).ToMesh("Ring");
+    public static Mesh Ring => field ??=
+        Model.Of(m => m.Torus(Colour.White, .47, .035, sides: 18, tubeSides: 3).AlongZ().Even()).ToMesh("Ring");
 
     public static Mesh Puff => field ??= Model.Of(m => m.Ball(Colour.White, .5, sides: 7)).ToMesh("Puff");
 
     public static Mesh Chunk => field ??= Model.Of(m => m.Lathe(Colour.White, 4, (0, -.5), (.5, -.1), (.3, .4))).ToMesh("Chunk");
 
-    public static Mesh Sliver => field ??= Model.Of(m => m.Lathe(Colour.White, 4, (.12, -.5), (.14, .2), (0, .5)).Scaled(1, 1, .4)).ToMesh("Sliver");
+    public static Mesh Sliver => field ??=
+        Model.Of(m => m.Lathe(Colour.White, 4, (.12, -.5), (.14, .2), (0, .5)).Scaled(1, 1, .4)).ToMesh("Sliver");
 
     public static Mesh Casing => field ??= Model.Of(m => m.Cylinder(Gold, .22, 1, sides: 5)).ToMesh("Casing");
 

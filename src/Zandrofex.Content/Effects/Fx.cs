@@ -45,15 +45,15 @@ public static class Fx
     }.Build();
 
     public static EffectDefinition Explosion => field ??=
-        new Recipe((P.BlastFlash, 1), (P.Fireball, 12), (P.BlastSmoke, 10), (P.BlastSpark, 24), (P.Rubble, 9), (P.ShockWave, 1))
+        new Recipe((P.BlastFlash, 1), (P.Fireball, 12), (P.BlastSpark, 24), (P.Rubble, 9), (P.ShockWave, 1))
         {
-            Sound = ImpactSounds.Explosion, Shake = (.16f, .45f),
+            Smoke = (P.BlastSmoke, 11), Sound = ImpactSounds.Explosion, Shake = (.16f, .45f),
         }.Build();
 
     public static EffectDefinition BigExplosion => field ??=
-        new Recipe((P.BlastFlash, 2), (P.BigFireball, 14), (P.Fireball, 8), (P.BlastSmoke, 20), (P.BlastSpark, 40), (P.Rubble, 20), (P.ShockWave, 1))
+        new Recipe((P.BlastFlash, 2), (P.BigFireball, 14), (P.Fireball, 8), (P.BlastSpark, 40), (P.Rubble, 20), (P.ShockWave, 1))
         {
-            Sound = ImpactSounds.BigExplosion, Shake = (.3f, .8f),
+            Smoke = (P.BlastSmoke, 22), Sound = ImpactSounds.BigExplosion, Shake = (.3f, .8f),
         }.Build();
 
     public static SceneObject MuzzleFlash => field ??= new Recipe((P.MuzzleFlame, 1)).Build().SceneObject;
@@ -62,5 +62,6 @@ public static class Fx
     public static SceneObject EnemyMuzzleFlash => field ??= new Recipe((P.MuzzleFlame, 1), (P.HitFlash, 1)).Build().SceneObject;
 
     /// <summary>The strength of a <see cref="DamageEffect"/> over time.</summary>
-    public static ProxyCurve HitFlash => field ??= Template.Of(new ProxyCurve { curve = Curve.Linear((0f, 1f), (.05f, 1f), (.18f, 0f)) }, "HitFlash");
+    public static ProxyCurve HitFlash => field ??=
+        Template.Of(new ProxyCurve { curve = Curve.Linear((0f, 1f), (.05f, 1f), (.18f, 0f)) }, "HitFlash");
 }

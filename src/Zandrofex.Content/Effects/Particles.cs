@@ -14,20 +14,20 @@ public static class Particles
     private static readonly Curve Dwindle = Curve.Linear((0f, 1f), (.7f, 1f), (1f, 0f));
     private static readonly Curve Widen = Curve.Smooth((0f, .15f), (.35f, .75f), (1f, 1f));
 
-    public static ParticleSystem Spark => field ??= Share(Streaks(size: (.07f, .12f), speed: (4f, 10f), life: (.14f, .3f)));
+    public static ParticleSystem Spark => field ??= Share(Streaks(size: (.09f, .15f), speed: (4f, 10f), life: (.14f, .3f)));
 
     public static ParticleSystem BlastSpark => field ??= Share(Streaks(size: (.1f, .2f), speed: (9f, 20f), life: (.3f, .65f)));
 
-    public static ParticleSystem HitFlash => field ??= Share(Flashes(size: (.85f, 1.15f), life: .12f));
+    public static ParticleSystem HitFlash => field ??= Share(Flashes(size: (1f, 1.35f), life: .13f));
 
-    public static ParticleSystem BlastFlash => field ??= Share(Flashes(size: (5.5f, 6.5f), life: .14f));
+    public static ParticleSystem BlastFlash => field ??= Share(Flashes(size: (4.5f, 5.5f), life: .11f));
 
     /// <summary>A lick of flame, for trails and burning things.</summary>
     public static ParticleSystem Fire => field ??= Share(Flames(size: (.45f, .8f), speed: (.3f, 1.4f), life: (.25f, .45f)));
 
     public static ParticleSystem SmallFireball => field ??= Share(Flames(size: (.8f, 1.3f), speed: (2f, 5.5f), life: (.3f, .5f)));
 
-    public static ParticleSystem Fireball => field ??= Share(Flames(size: (1.4f, 2.4f), speed: (3f, 11f), life: (.45f, .75f)));
+    public static ParticleSystem Fireball => field ??= Share(Flames(size: (1.6f, 2.6f), speed: (4f, 12f), life: (.5f, .8f)));
 
     public static ParticleSystem BigFireball => field ??= Share(Flames(size: (2.6f, 4.2f), speed: (6f, 21f), life: (.6f, 1f)));
 
@@ -35,14 +35,14 @@ public static class Particles
         Share(Puffs(Palette.Smoke.Shaded(1.9f), size: (.35f, .7f), speed: (.4f, 1.6f), life: (.5f, .9f)));
 
     public static ParticleSystem BlastSmoke => field ??=
-        Share(Puffs(Palette.Smoke.Shaded(1.3f), size: (.9f, 1.7f), speed: (4f, 11f), life: (.9f, 1.5f)));
+        Share(Puffs(Palette.Smoke.Shaded(1.3f), size: (1.2f, 2f), speed: (3f, 9f), life: (1f, 1.6f)));
 
     public static ParticleSystem Dust => field ??= Share(Puffs(Cream, size: (.25f, .5f), speed: (1f, 3f), life: (.3f, .55f)));
 
     public static ParticleSystem Cloud => field ??= Share(Puffs(White, size: (.55f, 1f), speed: (2f, 5f), life: (.35f, .6f)));
 
     public static ParticleSystem Splinter => field ??=
-        Share(Bits(EffectShapes.Sliver, Gradient.Through(Wood, PaleWood), size: (.3f, .65f), speed: (3f, 8f)));
+        Share(Bits(EffectShapes.Sliver, Gradient.Through(Wood, PaleWood), size: (.45f, .9f), speed: (4f, 9f)));
 
     public static ParticleSystem Rubble => field ??=
         Share(Bits(EffectShapes.Chunk, Gradient.Through(Ink, Gunmetal, Ember), size: (.16f, .36f), speed: (6f, 13f)));
@@ -95,7 +95,8 @@ public static class Particles
 
     private static ParticleSystem Streaks(Spread size, Spread speed, Spread life) => new()
     {
-        SharedMaterial = Materials.Unlit, Look = ParticleLook.Stretched, ParticleMesh = EffectShapes.Streak, Palette = Gradient.Through(FireCore, Flame, Orange),
+        SharedMaterial = Materials.Unlit, Look = ParticleLook.Stretched, ParticleMesh = EffectShapes.Streak,
+        Palette = Gradient.Through(FireCore, Flame, Orange),
         Shape = ParticleShape.Dome, StartSize = size, StartSpeed = speed, StartLifetime = life, Gravity = 12f, StretchSeconds = .045f,
     };
 
@@ -116,13 +117,15 @@ public static class Particles
     private static ParticleSystem Puffs(Colour colour, Spread size, Spread speed, Spread life) => new()
     {
         SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = EffectShapes.Puff, StartColour = colour,
-        Palette = Gradient.Through(Colour.White, Colour.White.Shaded(.86f)), GlowOverLife = Curve.Constant(.35f), Shape = ParticleShape.Dome,
-        StartSize = size, StartSpeed = speed, StartLifetime = life, Spin = (-90f, 90f), Drag = 4f, Gravity = -4f, SizeOverLife = Swell,
+        Palette = Gradient.Through(Colour.White, Colour.White.Shaded(.86f)), GlowOverLife = Curve.Constant(colour.G * .75f),
+        Shape = ParticleShape.Dome,
+        StartSize = size, StartSpeed = speed, StartLifetime = life, Spin = (-90f, 90f), Drag = 4f, Gravity = -6f, SizeOverLife = Swell,
     };
 
     private static ParticleSystem Bits(Mesh shape, Gradient? palette, Spread size, Spread speed, float cone = 55f) => new()
     {
-        SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = shape, Palette = palette, GlowOverLife = Curve.Constant(.3f),
+        SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = shape, Palette = palette,
+        GlowOverLife = Curve.Constant(.3f),
         Shape = ParticleShape.Cone, ConeAngle = cone, StartSize = size, StartSpeed = speed, StartLifetime = (.55f, .9f),
         StartAngle = AnyAngle, Spin = (-720f, 720f), Gravity = 18f, SizeOverLife = Dwindle,
     };

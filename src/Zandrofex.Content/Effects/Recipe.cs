@@ -1,9 +1,16 @@
+using System.Runtime.CompilerServices;
+
 namespace Zandrofex.Content.Effects;
 
 /// <summary>Describes an effect in a line. Particles fly about the +Z of the rotation that it is spawned with, such as a surface's normal.</summary>
 public sealed class Recipe(params (ParticleSystem System, int Count)[] bursts)
 {
     private const float ShakeFrequency = 14f;
+
+    private static readonly Vector3 BehindTheFire = new(0f, .6f, 1.8f);
+
+    /// <summary>A burst that starts above and behind the others, so that it frames them instead of hiding them.</summary>
+    public (ParticleSystem System, int Count)? Smoke { get; init; }
 
     public SoundEffectDefinition? Sound { get; init; }
 
@@ -12,18 +19,28 @@ public sealed class Recipe(params (ParticleSystem System, int Count)[] bursts)
     /// <summary>For an effect that is spawned without a rotation and should rise.</summary>
     public bool Upright { get; init; }
 
-    public EffectDefinition Build([System.Runtime.CompilerServices.CallerMemberName] string name = "") => Template.Build(name, root =>
+    public EffectDefinition Build([CallerMemberName] string name = "") => Template.Build(name, root =>
         root.Add(new EffectDefinition
         {
             soundEffects = Sound is null ? [] : [Sound],
-            particleEffects = [.. bursts.Select(burst => Burst(burst.System, burst.Count))],
-            cameraShake = Shake == default
-                ? null
-                : root.Add(new CameraShakeEffect { amplitude = Shake.Amplitude, duration = Shake.Seconds, frequency = ShakeFrequency, shakeOnStart = false }),
+            particleEffects = [.. Bursts()],
+            cameraShake = Shake == default ? null : root.Add(new CameraShakeEffect
+            {
+                amplitude = Shake.Amplitude, duration = Shake.Seconds, frequency = ShakeFrequency, shakeOnStart = false,
+            }),
         }));
 
-    private ParticleSpawnParameters Burst(ParticleSystem system, int count) => new()
+    private IEnumerable<ParticleSpawnParameters> Bursts()
     {
+        foreach (var (system, count) in bursts)
+            yield return Burst(system, count, Vector3.Zero);
+        if (Smoke is { } smoke)
+            yield return Burst(smoke.System, smoke.Count, BehindTheFire);
+    }
+
+    private ParticleSpawnParameters Burst(ParticleSystem system, int count, Vector3 offset) => new()
+    {
+        offsetPosition = offset,
         sharedParticleSystem = system,
         emitCount = new MinMaxValue(count, count),
         offsetRotation = Upright ? new Vector3(-90f, 0f, 0f) : Vector3.Zero,

@@ -15,6 +15,7 @@ internal sealed partial class Painter : IDisposable
     private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
     private int boneCount;
     private bool mirrored;
+    private ClipArea? clip;
     private View view;
     private int viewNumber;
     private int flushedAt;
@@ -61,6 +62,7 @@ internal sealed partial class Painter : IDisposable
     {
         foreach (ref readonly var item in items)
         {
+            ClipTo(item.Clip);
             var material = item.Material;
             var features = Prepare(item);
             SetDepth(test: !material.OnTop, write: !material.IsBlended);
@@ -75,6 +77,8 @@ internal sealed partial class Painter : IDisposable
             if (material is { OutlineWidth: > 0f, IsBlended: false })
                 DrawHull(item, features, material.OutlineWidth, SurfaceValues.Ink);
         }
+
+        ClipTo(null);
     }
 
     public void DrawCasters(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToSun)
@@ -113,6 +117,17 @@ internal sealed partial class Painter : IDisposable
             Rlgl.EnableColorBlend();
         else
             Rlgl.DisableColorBlend();
+    }
+
+    private void ClipTo(ClipArea? wanted)
+    {
+        if (wanted == clip)
+            return;
+        clip = wanted;
+        var origin = view.Camera.Viewport.Min / view.Camera.Viewport.Size * view.PixelSize;
+        var area = (clip?.SeenBy(view.Camera) ?? Rect.Unit).Scaled(view.PixelSize, origin);
+        var (min, size) = (Vector2.Round(area.Min), Vector2.Max(Vector2.Round(area.Max) - Vector2.Round(area.Min), Vector2.Zero));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
     }
 
     /// <summary>Reads the item's values and pose, and tells whether it is skinned.</summary>

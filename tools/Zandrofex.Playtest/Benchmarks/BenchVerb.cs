@@ -1,15 +1,13 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Zandrofex.Desktop.Hosting;
 using Zandrofex.Desktop.Windowing;
 
 namespace Zandrofex.Playtest;
 
-/// <summary>Times a scene's frames, uncapped, after a warm-up.</summary>
+/// <summary>Times a stage's frames while the expert plays, uncapped, after a warm-up. Triangles and draws are the most in any frame.</summary>
 internal static class BenchVerb
 {
-    private const float WarmUpSeconds = 4f;
-    private const float TimedSeconds = 10f;
+    private const float WarmUpSeconds = 15f;
     private const int EmptyFrames = 200;
 
     private static readonly Argument<string> SceneName = new("scene");
@@ -25,31 +23,39 @@ internal static class BenchVerb
 
     private static int Run(ParseResult arguments)
     {
-        var scene = arguments.GetRequiredValue(SceneName);
+        if (LevelScenes.Named([arguments.GetRequiredValue(SceneName)]) is not [var stage])
+            return LevelScenes.RefuseUnknown();
         using var window = arguments.GetValue(InWindow) ? GameWindow.Open(GameWindow.FirstWidth, GameWindow.FirstHeight) : null;
         using var game = new GameRun(RunOptions.From(arguments));
-        if (!SceneLoader.RegisteredNames.Contains(scene))
-            return Results.Refuse($"There is no scene {scene}.");
+        using var mission = Mission.Begin(game, stage);
         if (arguments.GetValue(QualityLevel) is { } level)
             Quality.Level = level;
 
-        game.Launch();
-        var loading = Stopwatch.StartNew();
-        game.Step();
-        var loadMs = loading.Elapsed.TotalMilliseconds;
+        var loading = new FrameTimes();
+        while (LoadingController.IsLoading)
+            loading.Add(game.Step);
 
-        FrameTimes.Measure((int)(WarmUpSeconds * game.Options.FramesPerSecond), Frame);
-        var times = FrameTimes.Measure((int)(TimedSeconds * game.Options.FramesPerSecond), Frame);
+        var (warmUp, times) = (new FrameTimes(), new FrameTimes());
+        var (triangles, draws) = (0, 0);
+        Action frame = Frame;
+        for (; mission.Result is null; mission.Decide())
+        {
+            (mission.Seconds < WarmUpSeconds ? warmUp : times).Add(frame);
+            (triangles, draws) = (Math.Max(triangles, window?.Renderer.Triangles ?? 0), Math.Max(draws, window?.Renderer.Draws ?? 0));
+        }
+
+        if (times.Count == 0)
+            return Results.Refuse($"{stage} was over before the warm-up was.");
         Results.Write(new
         {
-            scene,
+            scene = $"{stage}",
             realTimeFactor = Math.Round(1000.0 / game.Options.FramesPerSecond / times.MeanMs, 1),
             frameMsMedian = times.PercentileMs(50),
             frameMsP99 = times.PercentileMs(99),
             bytesPerFrame = times.BytesPerFrame,
-            loadMs = Math.Round(loadMs),
-            triangles = window?.Renderer.Triangles,
-            draws = window?.Renderer.Draws,
+            loadMs = Math.Round(loading.TotalMs),
+            triangles = window is null ? (int?)null : triangles,
+            draws = window is null ? (int?)null : draws,
             emptyFrameMs = window is null ? (double?)null : FrameTimes.Measure(EmptyFrames, EmptyFrame).PercentileMs(50),
         });
         return game.ExitCode;

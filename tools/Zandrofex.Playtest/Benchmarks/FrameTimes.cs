@@ -8,6 +8,10 @@ internal sealed class FrameTimes
     private readonly List<double> milliseconds = [];
     private long bytes;
 
+    public int Count => milliseconds.Count;
+
+    public double TotalMs => milliseconds.Sum();
+
     public double MeanMs => milliseconds.Average();
 
     public long BytesPerFrame => bytes / milliseconds.Count;

@@ -8,6 +8,9 @@ internal sealed record RunOptions(int Seed, int FramesPerSecond, string? DataFol
     private static readonly Option<int> SeedOption = new("--seed") { Description = "Seeds the game and the player.", DefaultValueFactory = _ => 1, Recursive = true };
     private static readonly Option<int> RateOption = new("--fps") { Description = "Frames to a virtual second.", DefaultValueFactory = _ => 60, Recursive = true };
     private static readonly Option<string> FolderOption = new("--data-dir") { Description = "Plays on this data folder instead of a temporary one.", Recursive = true };
+    private static readonly Option<bool> VerboseOption = new("--verbose") { Description = "Tells what happens on the way.", Recursive = true };
+
+    public bool Verbose { get; init; }
 
     public string Language { get; init; } = "en_US";
 
@@ -26,10 +29,12 @@ internal sealed record RunOptions(int Seed, int FramesPerSecond, string? DataFol
         tool.Add(SeedOption);
         tool.Add(RateOption);
         tool.Add(FolderOption);
+        tool.Add(VerboseOption);
     }
 
-    public static RunOptions From(ParseResult arguments) => new(arguments.GetValue(SeedOption), arguments.GetValue(RateOption), arguments.GetValue(FolderOption));
+    public static RunOptions From(ParseResult arguments) =>
+        new(arguments.GetValue(SeedOption), arguments.GetValue(RateOption), arguments.GetValue(FolderOption)) { Verbose = arguments.GetValue(VerboseOption) };
 
     /// <summary>The same options for another process of this tool, which gets a data folder of its own.</summary>
-    public string[] ToArguments() => [SeedOption.Name, $"{Seed}", RateOption.Name, $"{FramesPerSecond}"];
+    public string[] ToArguments() => [SeedOption.Name, $"{Seed}", RateOption.Name, $"{FramesPerSecond}", VerboseOption.Name, $"{Verbose}"];
 }

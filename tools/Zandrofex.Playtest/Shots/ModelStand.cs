@@ -53,6 +53,12 @@ internal sealed class ModelStand
         root.Transform.EulerAngles = new Vector3(0f, 25f, 0f);
     });
 
+    public void Showing(string detail, float yaw, SceneItem[] templates) => SnapRow(detail, templates.Length, (root, i) =>
+    {
+        templates[i].Instantiate(root.Transform);
+        root.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
+    });
+
     private void SnapRow(string detail, int count, Action<SceneObject, int> build)
     {
         var row = new SceneObject("Row");

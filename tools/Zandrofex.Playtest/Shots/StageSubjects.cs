@@ -1,21 +1,30 @@
 namespace Zandrofex.Playtest;
 
-/// <summary>The stages, each at several moments.</summary>
+/// <summary>The stages in the expert's hands, each at moments spread from its start to its end.</summary>
 internal sealed class StageSubjects : ISubjects
 {
-    private const int Moments = 3;
+    private const float FirstSeconds = 2.5f;
+    private const float SecondsBetween = 7f;
+
+    // A picture waits this long for something to happen in it.
+    private const float Patience = 2f;
 
     public string Family => "stages";
 
-    public IEnumerable<Subject> All => [new("Showcase", Shoot)];
+    public IEnumerable<Subject> All => LevelScenes.All.Select(stage => new Subject($"{stage}", studio => Shoot(studio, stage)));
 
-    private static void Shoot(Studio studio)
+    private static void Shoot(Studio studio, Scene stage)
     {
-        studio.Game.Launch();
-        for (var moment = 1; moment <= Moments; moment++)
+        using var mission = Mission.Begin(studio.Game, stage);
+        studio.Game.RunUntil(() => !LoadingController.IsLoading);
+        for (var due = FirstSeconds; mission.Result is null; mission.Step())
         {
-            studio.Game.RunSeconds(1.3f);
-            studio.Snap($"{moment}");
+            if (mission.Seconds < due || (mission.Seconds < due + Patience && Hero.GetHero() is not { IsShooting: true }))
+                continue;
+            studio.Snap($"{mission.Seconds:000}s");
+            due += SecondsBetween;
         }
+
+        studio.Snap(mission.Result.Result);
     }
 }

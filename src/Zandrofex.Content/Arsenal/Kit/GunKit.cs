@@ -38,13 +38,14 @@ public static class GunKit
         weapon.projectile ??= HeroShots.Tracer;
         weapon.warhead ??= Warheads.Bullet;
         weapon.warheadImpactEffect ??= Fx.BulletHit.SceneObject;
-        // TODO(wire): weapon.reloadAnimation ??= HeroClips.Reload;
+        weapon.reloadAnimation ??= HeroClips.Reload;
         weapon.dryFire = WeaponSounds.DryFire;
         if (!weapon.reload.IsSet)
             weapon.reload = weapon.reloadType == ReloadType.Clip ? WeaponSounds.Reload : WeaponSounds.LoadShell;
     }
 
-    private static (Transform Gun, Transform Muzzle, SharedParticleEmitter? Casings) AddGun(Weapon weapon, string name, Mesh mesh, GunModel model, GunRecoil kick)
+    private static (Transform Gun, Transform Muzzle, SharedParticleEmitter? Casings) AddGun(
+        Weapon weapon, string name, Mesh mesh, GunModel model, GunRecoil kick)
     {
         var gun = weapon.SceneObject.AddChild(name);
         var body = gun.AddMesh(mesh).SceneObject;
@@ -59,7 +60,10 @@ public static class GunKit
 
         var port = gun.AddChild("Ejection port", new Vector3(0f, model.Muzzle.Y, .08f));
         port.Transform.LocalEulerAngles = new Vector3(-115f, 30f, 0f);
-        return (gun.Transform, muzzle, port.Add(new SharedParticleEmitter { particleSystemPrefab = Particles.Casing, emitOnEnable = false, emitOnStart = false }));
+        return (gun.Transform, muzzle, port.Add(new SharedParticleEmitter
+        {
+            particleSystemPrefab = Particles.Casing, emitOnEnable = false, emitOnStart = false,
+        }));
     }
 
     private static AnimationClip FireClip(float flash, float jolt) => new AnimationClip(WeaponAnimation.FireState, SettleSeconds)

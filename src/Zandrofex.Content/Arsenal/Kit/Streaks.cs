@@ -3,7 +3,7 @@ namespace Zandrofex.Content.Arsenal;
 /// <summary>The ribbons that tracers are drawn with.</summary>
 public static class Streaks
 {
-    public static Material Hero => field ??= Comet(glow: "#FFB81E", core: "#FFFDE8");
+    public static Material Hero => field ??= Comet(glow: "#FF9414", core: "#FFFDE8");
 
     public static Material Enemy => field ??= Comet(glow: "#FFA43C", core: "#FFE9B8");
 

@@ -43,6 +43,10 @@ public static class UISounds
     public static SoundEffectDefinition Equip => field ??= Sfx.UI.Once(0.3f, -8f, s =>
         s.Latch(1100f) + (s.Latch(800f) + s.Thump(200f, 90f, 0.03f)).After(0.1f));
 
+    /// <summary>The time bomb hurts when this ends, so it is short.</summary>
+    public static SoundEffectDefinition BombGoesOff => field ??= Sfx.UI.Once(0.6f, -3f, s =>
+        (s.Thump(170f, 40f, 0.15f) + s.Burst(5000f, 200f, 0.13f)).Drive(3f));
+
     public static SoundEffectDefinition Stamp => field ??= Sfx.UI.Once(0.45f, -5f, s =>
         (s.Thump(220f, 65f, 0.06f) + s.Burst(3500f, 500f, 0.04f)).Drive(2f).Reverb(0.4f, 0.2f));
 

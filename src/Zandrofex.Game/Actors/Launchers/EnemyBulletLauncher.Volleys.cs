@@ -54,9 +54,11 @@ public sealed partial class EnemyBulletLauncher
 
     public bool IsDangerShot(bool canSpawnDangerBullet)
     {
-        if (!canSpawnDangerBullet || GetHero() is not { GamePlayState: not HeroGamePlayState.Podium })
+        if (!canSpawnDangerBullet || GetHero() is not { GamePlayState: not HeroGamePlayState.Podium } hero)
             return false;
-        // TODO(wire): TutorialManager.ShouldShootDangerBullet (false here when it is false and ignoreScalingDifficulty is off)
+        if (!ignoreScalingDifficulty && !TutorialManager.ShouldShootDangerBullet(hero))
+            return false;
+
         var chance = VolleyDangerChance;
         if (firstShotAlwaysDangerous || chance >= 1f)
             return true;
@@ -92,8 +94,7 @@ public sealed partial class EnemyBulletLauncher
                 burstTally -= burstChanceReduction;
             // One dodge must be enough for a whole volley.
             burstTally = dangerQueued && mustDodge ? 0f : burstTally + dangerShotBurstChance;
-            // TODO(wire): TutorialManager.ShouldShootDangerBullet (a further condition of burstDanger)
-            var burstDanger = !isHarmless && burstTally > 1f;
+            var burstDanger = !isHarmless && burstTally > 1f && TutorialManager.ShouldShootDangerBullet(hero);
 
             var stagger = burstInterval * i;
             var launchTime = Time.GameTime + warningTime + stagger;
@@ -117,7 +118,7 @@ public sealed partial class EnemyBulletLauncher
     private void QueueDangerShot(Transform currentMuzzle, float warningTime, float stagger)
     {
         var launchTime = Time.GameTime + warningTime + stagger;
-        // TODO(wire): TutorialManager.DangerShotLaunched(launchTime)
+        TutorialManager.DangerShotLaunched(launchTime);
         var warning = ObjectPoolManager.InstantiatePooled(dangerShotWarning, currentMuzzle.Position, Quaternion.Identity);
         warning?.StartDangerWarning(currentMuzzle, warningTime, stagger);
         enemy?.DangerBulletChargingCount += 1;

@@ -67,7 +67,8 @@ public sealed class Pickup : Component
             Transform.LocalScale = new Vector3(globalScalar * sight.Length() * globalDistanceScalar * inverseDefaultDistance);
         }
 
-        // TODO(wire): TutorialManager.TutorialLevelActive (return here while it is set: a pickup then waits until collected)
+        if (TutorialManager.TutorialLevelActive)
+            return;
         Blinker.Blink(timeoutBlinker, rendererExtra);
         recycler.RecycleInSeconds(timeoutBlinker.Length());
     }

@@ -84,7 +84,7 @@ public partial class InventoryItem
         if (ItemPartsForCurrentLevel < 0)
             AddParts(-ItemPartsForCurrentLevel);
         LoadSaveManager.MarkDirty();
-        // TODO(wire): AnalyticsManager.LogInventoryItemUpgraded(this)
+        AnalyticsManager.LogInventoryItemUpgraded(this);
         OnChanged();
     }
 

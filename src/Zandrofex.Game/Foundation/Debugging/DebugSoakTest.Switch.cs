@@ -5,5 +5,8 @@ public sealed partial class DebugSoakTest : Component
 {
     public static bool SoakEnabled;
 
+    /// <summary>Plays the same level again instead of going on.</summary>
+    public static bool repeatLevelSoak;
+
     public static bool IsEnabled => SoakEnabled;
 }

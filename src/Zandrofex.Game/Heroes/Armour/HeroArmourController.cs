@@ -175,7 +175,8 @@ public sealed partial class HeroArmourController : Component
 
     private void Die()
     {
-        UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.None, UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
+        UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.None, UIMenuManager.TransitionType.Forward,
+            UIMenuManager.StackOptions.Push);
         StatHelper.IncrementStat(StatID.LevelHeroDeaths);
         IsAlive = false;
         hero.Hurt();

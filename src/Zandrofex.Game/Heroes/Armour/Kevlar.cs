@@ -9,5 +9,6 @@ public sealed class Kevlar
     public SceneObject? impactEffect;
 
     public void Copy(Kevlar other) =>
-        (kevlarMesh, kevlarWrap, kevlarMaterial, impactEffect) = (other.kevlarMesh, other.kevlarWrap, other.kevlarMaterial, other.impactEffect);
+        (kevlarMesh, kevlarWrap, kevlarMaterial, impactEffect) = (other.kevlarMesh, other.kevlarWrap, other.kevlarMaterial,
+            other.impactEffect);
 }

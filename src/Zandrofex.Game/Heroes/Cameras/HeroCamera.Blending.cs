@@ -36,7 +36,8 @@ public sealed partial class HeroCamera
         snapNextCamera = false;
     }
 
-    public void CrossFade(AnimationClip? clip, float crossFadeDuration) => animator.CrossFadeSeconds(clip?.Name ?? HeroCameraDefaultState, crossFadeDuration);
+    public void CrossFade(AnimationClip? clip, float crossFadeDuration) =>
+        animator.CrossFadeSeconds(clip?.Name ?? HeroCameraDefaultState, crossFadeDuration);
 
     public void Cut(HeroCameraSettingsData settings)
     {

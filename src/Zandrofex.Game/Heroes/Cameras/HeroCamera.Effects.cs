@@ -46,5 +46,6 @@ public sealed partial class HeroCamera
     public static void StartFlashScreenEffect() => Instance?.screenFlashVignette.StartEffect();
 
     private static float DistanceWeight(Vector3 position) =>
-        Instance is { } rig ? rig.shakeDistanceFalloff.Evaluate(Vector3.Distance(position, rig.Transform.Position) * rig.inverseFalloffDistance) : 0f;
+        Instance is { } rig
+            ? rig.shakeDistanceFalloff.Evaluate(Vector3.Distance(position, rig.Transform.Position) * rig.inverseFalloffDistance) : 0f;
 }

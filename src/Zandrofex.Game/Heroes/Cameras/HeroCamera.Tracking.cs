@@ -18,7 +18,8 @@ public sealed partial class HeroCamera
         if (!hero.Exists() || !(tracks || settings.spline.Exists()))
             return settings.TriggerTransform.OrNull()?.Position ?? target;
 
-        var focus = heroSettings.AlternateCameraFocusPoint && heroSettings.aimOrigin.Exists() ? heroSettings.aimOrigin.Position : hero.Transform.Position;
+        var focus = heroSettings.AlternateCameraFocusPoint && heroSettings.aimOrigin.Exists()
+            ? heroSettings.aimOrigin.Position : hero.Transform.Position;
         if (!isCut && (heroSettings.JumpState || !(heroSettings.IsKinematic || heroSettings.Grounded)))
             focus.Y = MathF.Min(focus.Y, Transform.Position.Y);
         return settings.spline.Exists() ? Beside(focus, settings, settings.spline) : focus;

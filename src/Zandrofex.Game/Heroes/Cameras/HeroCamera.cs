@@ -66,7 +66,8 @@ public sealed partial class HeroCamera : Component
 
     /// <summary>Whether the player could shoot a point.</summary>
     public static bool TestLineOfSight(Vector3 testPoint) =>
-        Instance is { } rig && !PhysicsWorld.Linecast(testPoint, rig.aimCamera.Transform.Position, out _, LayerManager.heroShootableLayerMask.layerMask);
+        Instance is { } rig
+            && !PhysicsWorld.Linecast(testPoint, rig.aimCamera.Transform.Position, out _, LayerManager.heroShootableLayerMask.layerMask);
 
     public void SetInverseAspect() => inverseAspect = 1f / MathF.Min(cameraNode.Aspect, WideAspect);
 

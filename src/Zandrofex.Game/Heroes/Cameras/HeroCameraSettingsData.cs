@@ -38,7 +38,8 @@ public sealed class HeroCameraSettingsData
     {
         (fieldOfView, lastSplineT, forward, pan) = (other.fieldOfView, other.lastSplineT, other.forward, other.pan);
         (cameraAnimationClip, crossfadeDuration) = (other.cameraAnimationClip, other.crossfadeDuration);
-        (disableCameraTracking, spline, point, TriggerTransform) = (other.disableCameraTracking, other.spline, other.point, other.TriggerTransform);
+        (disableCameraTracking, spline, point, TriggerTransform) = (other.disableCameraTracking, other.spline, other.point,
+            other.TriggerTransform);
     }
 
     /// <summary>The way the camera faces at a place on the spline.</summary>

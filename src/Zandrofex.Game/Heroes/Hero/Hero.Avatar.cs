@@ -16,7 +16,8 @@ public sealed partial class Hero
         return Animator.Transform.FindDescendant(id.ToString()) is { } found ? heroAttachPoints[id] = found : Transform;
     }
 
-    public Vector3 GetHelmetOffset(HeroAttachPointId id) => id == HeroAttachPointId.Head ? currentAvatar.headOffset : currentAvatar.helmetOffset;
+    public Vector3 GetHelmetOffset(HeroAttachPointId id) =>
+        id == HeroAttachPointId.Head ? currentAvatar.headOffset : currentAvatar.helmetOffset;
 
     public Vector3 GetJetpackRotationOffset() => currentAvatar.jetpackRotationOffset;
 

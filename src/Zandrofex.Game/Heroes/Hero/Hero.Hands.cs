@@ -59,7 +59,8 @@ public sealed partial class Hero
         UpdateHandAnimation();
     }
 
-    public void UpdateHandAnimation() => (rightHandOpenTarget, leftHandOpenTarget) = (Openness(GetPrimaryHand()), Openness(GetSecondaryHand()));
+    public void UpdateHandAnimation() =>
+        (rightHandOpenTarget, leftHandOpenTarget) = (Openness(GetPrimaryHand()), Openness(GetSecondaryHand()));
 
     private float Openness(Transform hand)
     {

@@ -61,7 +61,9 @@ public sealed partial class Hero
         TutorialManager.MarkTutorialStart(flag);
         var bubble = tutorialPopup.Instantiate();
         bubble.pauseGame = true;
-        bubble.Show("ID_TUTORIAL_WEAPON_AUTOMATIC", bubblePosition, false, 0f, 0f, default, 0.5f, true, false, 1);
+        bubble.Show(
+            "ID_TUTORIAL_WEAPON_AUTOMATIC", bubblePosition, showTag: false, tagPosition: default, tagDirection: default,
+            avatarType: default, minReadTime: 0.5f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
         TutorialManager.MarkTutorialComplete(flag);
     }
 
@@ -85,7 +87,8 @@ public sealed partial class Hero
     {
         triggerReload = false;
         var delay = MathF.Max(1f / current.bulletsPerSecond, current.HasAmmo() ? reloadDelay : reloadDelayEmpty);
-        reloadTimer = current.reloadAnimation is { } clip ? delay - clip.Length / active.reloadSpeed * ReloadAnimationState.reloadCompletePercent : 0f;
+        reloadTimer = current.reloadAnimation is { } clip
+            ? delay - clip.Length / active.reloadSpeed * ReloadAnimationState.reloadCompletePercent : 0f;
     }
 
     private void UpdateReload(Weapon current, bool aiming)

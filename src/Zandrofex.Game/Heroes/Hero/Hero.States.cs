@@ -111,7 +111,8 @@ public sealed partial class Hero
 
     public void SetFollowOnAnimationState(HeroAnimationStates state) => FollowOnState = state;
 
-    public HeroAnimationStates GetFollowOnAnimationState() => FollowOnState == HeroAnimationStates.None ? HeroAnimationStates.Run : FollowOnState;
+    public HeroAnimationStates GetFollowOnAnimationState() =>
+        FollowOnState == HeroAnimationStates.None ? HeroAnimationStates.Run : FollowOnState;
 
     public void TriggerFollowOnAnimationState() => TriggerAnimationState(GetFollowOnAnimationState());
 

@@ -109,6 +109,7 @@ public sealed partial class Hero
     {
         Set(HeroAnimationProperty.WeaponTypeBlend, held.heroWeaponAnimationType.Int());
         Set(HeroAnimationProperty.ReloadSpeed, held.reloadSpeed);
+        Animator.SetFloat(HeroAnimationHelper.TwoHandedBlend, held.triggerActivationType == TriggerActivationType.TwoHanded ? 1f : 0f);
         held.SetMirror(mirror);
     }
 

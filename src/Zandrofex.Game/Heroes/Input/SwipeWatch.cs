@@ -15,18 +15,14 @@ internal sealed class SwipeWatch
     /// <param name="early">It may count before the finger lifts.</param>
     public bool Update(bool allowed, Vector3 direction, float inches, bool early)
     {
-        if (!allowed || InputManager.inputData is not [var touch, ..])
-        {
-            (acted, inputDetectionProcessing) = (false, false);
-            return false;
-        }
-        if (touch.processed)
-            return false;
+        var touch = InputManager.inputData is [var first, ..] ? first : null;
+        // The rest of a swipe is used up even though the state that it began allows no second one.
+        acted &= touch is { phase: not TouchPhase.Began };
+        inputDetectionProcessing &= allowed && touch is not null;
         if (acted)
-        {
-            touch.processed = true;
+            touch!.processed = true;
+        if (!allowed || touch is not { processed: false })
             return false;
-        }
         if (touch.phase == TouchPhase.Began)
             (inputDetectionProcessing, stationaryTimer, downPosition) = (true, Hero.ActiveInputStationaryTimeout, touch.position);
         return inputDetectionProcessing && Follow(touch, direction, inches, early);

@@ -16,8 +16,8 @@ public sealed partial class Motorcycle : Component, IContactListener
     public HeroAnimationStates respawnHeroAnimation;
     public Weapon? mountedWeapon;
     public string rideSpecificObjective = "NotSet";
-    public AudioClip? jumpSound;
-    public AudioClip? landingSound;
+    public ClipOrDefinition jumpSound;
+    public ClipOrDefinition landingSound;
     public EngineAudio? engineAudio;
     public VehicalSpringPhysics? vehicalSpringPhysics;
 

@@ -47,7 +47,7 @@ public sealed class LightingController : Component
     /// <summary>The brightest flash in each channel.</summary>
     private static Colour AdditionalLight()
     {
-        var brightest = Vector4.Zero;
+        var additionalLight = Vector4.Zero;
         for (var i = interiorLightingEffects.Count - 1; i >= 0; i--)
         {
             var (colour, startTime, brightness) = interiorLightingEffects[i];
@@ -55,10 +55,10 @@ public sealed class LightingController : Component
             if (age > brightness.Length)
                 interiorLightingEffects.RemoveAt(i);
             else
-                brightest = Vector4.Max(brightest, colour.ToVector4() * brightness.Evaluate(age));
+                additionalLight = Vector4.Max(additionalLight, colour.ToVector4() * brightness.Evaluate(age));
         }
 
-        return Colour.From(brightest).WithAlpha(0f);
+        return Colour.From(additionalLight).WithAlpha(0f);
     }
 
     private readonly record struct LightingEffect(Colour colour, float startTime, Curve brightness);

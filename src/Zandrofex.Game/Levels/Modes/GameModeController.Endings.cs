@@ -6,8 +6,7 @@ public sealed partial class GameModeController
     private const float DefeatMusicDecibels = -7f;
     private const float DefeatFadeSeconds = 1f;
 
-    // TODO(wire): DebugSoakTest.IsEnabled && its switch for repeating a level
-    private static bool SoakRepeatsLevel => false;
+    private static bool SoakRepeatsLevel => DebugSoakTest.IsEnabled && DebugSoakTest.repeatLevelSoak;
 
     /// <summary>The hero has no armour left.</summary>
     public static void GameOver()
@@ -127,7 +126,8 @@ public sealed partial class GameModeController
         // TODO(wire): wait for TallyScreen.Tally()
         AudioMixerController.RestoreMusicMixerVolumeStatic();
 
-        if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted && LevelController.CurrentLevel is { isFinalBoss: true } last)
+        if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted
+            && LevelController.CurrentLevel is { isFinalBoss: true } last)
         {
             AdvanceFrom(last);
             TransitionToCurrentLevel("");

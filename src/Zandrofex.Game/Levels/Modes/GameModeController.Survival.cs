@@ -17,6 +17,8 @@ public sealed partial class GameModeController
 
     private static bool IsLastSurvivalLevel => survivalLevelIndex + 1 >= survivalLevels.Count;
 
+    public static int GetSurvivalLevelCount() => survivalLevels.Count;
+
     public static void StartSurvivalRun(string adPlacement)
     {
         TakeTodaysLevels();

@@ -22,19 +22,22 @@ public sealed partial class GameModeController : Component
         revivesEnabled = false,
     };
 
+    private static readonly List<StatCounter> modeSingleRunStats = StatHelper.CountersBetween(StatID.ModeRunStatsStart, StatID.ModeRunStatsEnd);
+
     private static GameModeController? instance;
+    private static GameMode selectedMode;
 
     public static event Action? onGameModeChanged;
 
     public static GameMode SelectedMode
     {
-        get;
+        get => selectedMode;
         set
         {
-            if (field == value)
+            if (selectedMode == value)
                 return;
 
-            field = value;
+            selectedMode = value;
             onGameModeChanged?.Invoke();
         }
     }
@@ -92,8 +95,7 @@ public sealed partial class GameModeController : Component
         // TODO(wire): ApplyNoEnergyRule(armour) if EnergyManager.EnergyMode is NoEnergy
         if (!GetSelectedGameModeDefinition().rollOverHeroArmour)
             armour?.ResetArmour();
-        for (var stat = StatID.ModeRunStatsStart; stat < StatID.ModeRunStatsEnd; stat++)
-            StatCounter.GetStatCounter(stat).ResetValue();
+        modeSingleRunStats.ForEach(stat => stat.ResetValue());
         ScoreCounter.ResetScoreCounter();
     }
 

@@ -3,6 +3,9 @@ namespace Zandrofex.Game.Levels;
 // The start of a level and its four ways to end.
 public sealed partial class LevelController
 {
+    private static readonly List<StatCounter> resetLevelStats = StatHelper.CountersBetween(StatID.None, StatID.LevelStatsEnd);
+    private static bool failedMission;
+
     public static event Action? onLevelStart;
 
     /// <summary>Raised when every listener of <see cref="onLevelStart"/> has run.</summary>
@@ -21,7 +24,7 @@ public sealed partial class LevelController
 
     public static bool SelectedLevelCompleted { get; set; }
 
-    public static bool FailedMission { get; private set; }
+    public static bool FailedMission => failedMission;
 
     private static string ModeName => GameModeController.SelectedMode.ToString();
 
@@ -29,7 +32,7 @@ public sealed partial class LevelController
 
     public static void StartMission()
     {
-        FailedMission = false;
+        failedMission = false;
         onLevelStart?.Invoke();
         onLevelStart2?.Invoke();
     }
@@ -37,16 +40,16 @@ public sealed partial class LevelController
     public static void CompleteLevel()
     {
         SelectedLevelCompleted = true;
-        FailedMission = false;
+        failedMission = false;
         EndLevel(onLevelComplete);
-        // TODO(wire): TarveshSDKManager.DotGameFinish(ModeName, DisplayIndex, true)
+        TarveshSDKManager.Instance.DotGameFinish(ModeName, DisplayIndex, true);
         if (currentLevel?.levelType != LevelType.Briefing)
             AskForInterstitial("成功插屏");
     }
 
     public static void LevelFailed()
     {
-        FailedMission = true;
+        failedMission = true;
         EndUnfinished(onLevelFailed);
         AskForInterstitial("失败插屏");
     }
@@ -58,19 +61,18 @@ public sealed partial class LevelController
     private static void OnLevelStart()
     {
         SelectedLevelCompleted = false;
-        for (var stat = StatID.None; stat < StatID.LevelStatsEnd; stat++)
-            StatCounter.GetStatCounter(stat).ResetValue();
+        resetLevelStats.ForEach(stat => stat.ResetValue());
         GlobalDataManager.ReLifeNum(0);
         GlobalDataManager.AbleShowSpot = true;
         GlobalDataManager.SkipLogo(true);
-        // TODO(wire): TarveshSDKManager.DotGameStart(ModeName, DisplayIndex, true)
+        TarveshSDKManager.Instance.DotGameStart(ModeName, DisplayIndex, true);
         Log.Info("关卡打点：" + ModeName + DisplayIndex.ToStringLookup());
     }
 
     private static void EndUnfinished(Action? ending)
     {
         EndLevel(ending);
-        // TODO(wire): TarveshSDKManager.DotGameFail(ModeName, DisplayIndex, true)
+        TarveshSDKManager.Instance.DotGameFail(ModeName, DisplayIndex, true);
     }
 
     private static void EndLevel(Action? ending)
@@ -83,6 +85,6 @@ public sealed partial class LevelController
     private static void AskForInterstitial(string message)
     {
         Log.Info(message);
-        // TODO(wire): TarveshSDKManager.showSpotByFinish
+        TarveshSDKManager.Instance.showSpotByFinish();
     }
 }

@@ -27,13 +27,17 @@ public sealed class LevelDefinition : Component
 
     public int targetScore1;
 
+    private string? unlockIdCache;
+    private string? completeIdCache;
+    private string? highScoreIdCache;
+
     public string levelNameId => SceneObject.Name;
 
-    public string unlockId => field ??= GetUnlockId(levelNameId);
+    public string unlockId => unlockIdCache ??= GetUnlockId(levelNameId);
 
-    public string completeId => field ??= "LEVEL_COMPLETED_" + levelNameId;
+    public string completeId => completeIdCache ??= "LEVEL_COMPLETED_" + levelNameId;
 
-    public string highScoreId => field ??= $"LEVEL_HIGHSCORE_{GameMode.Story}_{levelNameId}";
+    public string highScoreId => highScoreIdCache ??= $"LEVEL_HIGHSCORE_{GameMode.Story}_{levelNameId}";
 
     public int LevelIndex => sceneIndex - (int)Scene.Beach01;
 

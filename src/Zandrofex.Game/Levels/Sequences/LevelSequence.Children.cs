@@ -4,11 +4,12 @@ namespace Zandrofex.Game.Levels;
 public partial class LevelSequence
 {
     private readonly List<LevelSequence> subSequences = [];
+    private LevelSequence? parentSequence;
     private bool initialised;
     private int passStartFrame;
     private bool repeatDue;
 
-    public LevelSequence? ParentSequence { get; private set; }
+    public LevelSequence? ParentSequence => parentSequence;
 
     public int currentSubSequenceIndex { get; private set; }
 
@@ -32,7 +33,7 @@ public partial class LevelSequence
         CollectSubSequences();
         for (var i = subSequences.Count - 1; i >= 0; i--)
         {
-            subSequences[i].ParentSequence = this;
+            subSequences[i].parentSequence = this;
             subSequences[i].Initialise();
         }
 

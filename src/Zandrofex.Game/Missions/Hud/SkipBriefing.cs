@@ -9,7 +9,12 @@ public sealed class SkipBriefing : Component
         UIFlowController.ShowArmoury(UIMenuManager.TransitionType.Forward, null, true, true);
     }
 
-    protected override void OnCreate() => LevelController.onLevelStart += Refresh;
+    protected override void OnCreate()
+    {
+        LevelController.onLevelStart += Refresh;
+        // Its menu may first be shown after the level has started.
+        Refresh();
+    }
 
     protected override void OnDestroy() => LevelController.onLevelStart -= Refresh;
 

@@ -13,6 +13,10 @@ public sealed class TimeBombTimer : Component
     private static readonly float[] BeepMarks = [10f, 3f, 2f, 1f];
     private static bool pendingStart;
 
+    /// <summary>Whom the latest start was for. What was pending or left over for him must not carry into another level.</summary>
+    private static Hero? hero;
+    private static float fuseAtStart = FuseSeconds;
+
     public UIElement uiElement = null!;
     public Label timeText = null!;
     public ClipOrDefinition timeBombBeepClip;
@@ -38,6 +42,8 @@ public sealed class TimeBombTimer : Component
             return;
 
         TallyTimerScore();
+        if (hero != Hero.GetHero())
+            (hero, fuseAtStart) = (Hero.GetHero(), FuseSeconds);
         if (timer.IsActiveAndEnabled)
             timer.countdown = timer.StartRoutine(timer.CountDown());
         else
@@ -59,13 +65,21 @@ public sealed class TimeBombTimer : Component
     protected override void OnEnable()
     {
         instance = this;
-        if (pendingStart)
+        if (pendingStart && hero == Hero.GetHero())
             StartTimer();
+        pendingStart = false;
     }
 
-    protected override void OnDisable() => Stop(instantly: true);
+    protected override void OnDisable()
+    {
+        // The pause menu switches the HUD off, which must not buy a fresh fuse.
+        var interrupted = timerRunning && hero.Exists() && hero.IsAlive;
+        fuseAtStart = interrupted ? timerLeft : FuseSeconds;
+        Stop(instantly: true);
+        pendingStart = interrupted;
+    }
 
-    private static void Burn(Hero? hero)
+    private static void Burn()
     {
         if (hero.Exists() && hero.IsAlive)
             timerLeft = MathF.Max(timerLeft - Time.Delta, 0f);
@@ -81,14 +95,13 @@ public sealed class TimeBombTimer : Component
 
     private IEnumerator<Wait> CountDown()
     {
-        var hero = Hero.GetHero();
         uiElement.Enable();
         UIMenuManager.PlayUISound(timeBombBeepClip);
         timerRunning = true;
         pendingStart = false;
         while (true)
         {
-            for (timerLeft = FuseSeconds; timerLeft > 0f; Tick(hero))
+            for ((timerLeft, fuseAtStart) = (fuseAtStart, FuseSeconds); timerLeft > 0f; Tick())
             {
                 WriteTime();
                 yield return Wait.Frame;
@@ -96,17 +109,17 @@ public sealed class TimeBombTimer : Component
 
             WriteTime();
             UIMenuManager.PlayUISound(timeBombExplodeClip);
-            for (timerLeft = ExplosionSeconds; timerLeft > 0f; Burn(hero))
+            for (timerLeft = ExplosionSeconds; timerLeft > 0f; Burn())
                 yield return Wait.Frame;
 
             hero.OrNull()?.ArmourController.Damage();
         }
     }
 
-    private void Tick(Hero? hero)
+    private void Tick()
     {
         var before = timerLeft;
-        Burn(hero);
+        Burn();
         foreach (var mark in BeepMarks)
         {
             if (before > mark && timerLeft <= mark)

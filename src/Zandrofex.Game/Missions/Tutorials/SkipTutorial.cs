@@ -25,10 +25,14 @@ public sealed class SkipTutorial : Component
 
     protected override void OnCreate()
     {
-        if (DebugZandrofex.IsDebugBuild)
-            LevelController.onLevelStart += OnLevelStart;
-        else
+        if (!DebugZandrofex.IsDebugBuild)
+        {
             SceneObject.Destroy();
+            return;
+        }
+
+        LevelController.onLevelStart += OnLevelStart;
+        OnLevelStart();
     }
 
     protected override void OnDestroy() => LevelController.onLevelStart -= OnLevelStart;

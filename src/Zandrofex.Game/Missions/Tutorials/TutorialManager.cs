@@ -30,24 +30,24 @@ public static partial class TutorialManager
 
     public static void MarkTutorialStart(string tutorialFlag)
     {
-        // TODO(wire): AnalyticsManager.LogTutorialStart(tutorialFlag)
+        AnalyticsManager.LogTutorialStart(tutorialFlag);
     }
 
     public static void MarkTutorialStep(string tutorialFlag, int stepIndex)
     {
-        // TODO(wire): AnalyticsManager.LogTutorialStep(tutorialFlag, stepIndex)
+        AnalyticsManager.LogTutorialStep(tutorialFlag, stepIndex);
     }
 
     public static void MarkTutorialComplete(string tutorialFlag)
     {
         UnlockablesManager.Unlock(tutorialFlag);
-        // TODO(wire): AnalyticsManager.LogTutorialComplete(tutorialFlag)
+        AnalyticsManager.LogTutorialComplete(tutorialFlag);
     }
 
     public static void MarkTutorialSkip(string tutorialFlag)
     {
         UnlockablesManager.Unlock(tutorialFlag);
-        // TODO(wire): AnalyticsManager.LogTutorialSkip(tutorialFlag)
+        AnalyticsManager.LogTutorialSkip(tutorialFlag);
     }
 
     public static void SkipTutorials()

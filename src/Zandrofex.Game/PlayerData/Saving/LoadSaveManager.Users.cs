@@ -35,6 +35,9 @@ public sealed partial class LoadSaveManager
 
     public static bool IsDefaultUser() => activeUserID == DefaultUserID;
 
+    public static bool HasSaveFile(string user) =>
+        saveFileNames.list.ElementAtOrDefault(saveFileUsers.list.IndexOf(user)) is { Length: > 0 } name && DataFiles.Exists(name);
+
     public static string GetSaveDirectory() => App.DataFolder + "/";
 
     public static string GetFullFileName() => GetSaveDirectory() + GetFileName();

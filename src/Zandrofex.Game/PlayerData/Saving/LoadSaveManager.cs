@@ -20,8 +20,7 @@ public sealed partial class LoadSaveManager : Component
 
     public static bool HasLoaded { get; private set; }
 
-    // TODO(wire): AnalyticsManager.AppBuildDate
-    private static int BuildNumber => 0;
+    private static int BuildNumber => AnalyticsManager.AppBuildDate;
 
     public static void Initialise(bool autoLoadOnStart)
     {

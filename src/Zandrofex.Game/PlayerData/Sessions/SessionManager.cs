@@ -76,7 +76,7 @@ public sealed class SessionManager : Component
         if (onSessionStart is null)
             return;
         onSessionStart();
-        // TODO(wire): AnalyticsManager.LogSessionStartEvent(SessionCount)
+        AnalyticsManager.LogSessionStartEvent(SessionCount);
     }
 
     private IEnumerator<Wait> KeepAlive()

@@ -16,8 +16,7 @@ public sealed class ApplicationVariables : Asset
 
     public static string LongVersion => $"v{version}.{BuildNumber}";
 
-    // TODO(wire): AnalyticsManager.AppBuildDate
-    private static int BuildNumber => 0;
+    private static int BuildNumber => AnalyticsManager.AppBuildDate;
 
     public static bool IsBuildNewerOrEqual(string comparison, int versionDepth) => CompareVersions(version, comparison, versionDepth) >= 0;
 

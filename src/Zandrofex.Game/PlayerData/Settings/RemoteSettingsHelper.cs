@@ -9,8 +9,7 @@ public static class RemoteSettingsHelper
 
     public static event Action? Updated;
 
-    // TODO(wire): AnalyticsManager.GetTestGroup
-    public static string TestGroup => GlobalDataManager.GetString("TEST_GROUP", "None");
+    public static string TestGroup => AnalyticsManager.GetTestGroup();
 
     private static IRemoteSettings Settings => OutsideServices.RemoteSettings;
 

@@ -3,6 +3,10 @@ namespace Zandrofex.Game.PlayerData;
 /// <summary>Shortcuts to stat counters that do nothing for a stat that was left unset.</summary>
 public static class StatHelper
 {
+    /// <summary>The counter of every number from the first to just before the end, whether or not it has a name.</summary>
+    public static List<StatCounter> CountersBetween(StatID first, StatID end) =>
+        [.. Enumerable.Range((int)first, end - first).Select(id => StatCounter.GetStatCounter((StatID)id))];
+
     public static void IncrementStat(StatID id) => IncrementStat(NameOrNone(id));
 
     public static void IncrementStat(string id) => Find(id)?.Increment();

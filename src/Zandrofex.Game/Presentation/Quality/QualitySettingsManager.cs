@@ -108,7 +108,7 @@ public sealed class QualitySettingsManager : Component
         if (Time.SmoothRealDelta > CrawlingFrameSeconds)
             SetQualityLevel(0);
         Preferences.SetInt(PlayerPrefsKeys.FRAME_RATE_CHECKED, 1);
-        // TODO(wire): AnalyticsManager.LogLowFrameRate
+        AnalyticsManager.LogLowFrameRate();
         GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)
             ?.ShowPopupAndTranslate("ID_LOW_FRAMERATE_DETECTED", "", null, "ID_SETTINGS", ShowSettings, showCancelButton: true);
     }

@@ -8,9 +8,14 @@ public sealed class PlayfabAccountDisplay : Component
     /// <summary>The string id shown without an account.</summary>
     public string defaultText = "";
 
-    // TODO(wire): PlayFabManager.onAccountInfoChanged += Refresh (and -= in OnDisable)
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        PlayFabManager.onAccountInfoChanged += Refresh;
+        Refresh();
+    }
 
-    // TODO(wire): PlayFabManager.playFabId instead, if IsPlayFabUser and IsLoggedIn
-    private void Refresh() => versionText.Text = LocalisationManager.GetLocalisedString(defaultText);
+    protected override void OnDisable() => PlayFabManager.onAccountInfoChanged -= Refresh;
+
+    private void Refresh() => versionText.Text =
+        PlayFabManager.IsPlayFabUser() && PlayFabManager.IsLoggedIn() ? PlayFabManager.PlayFabId : LocalisationManager.GetLocalisedString(defaultText);
 }

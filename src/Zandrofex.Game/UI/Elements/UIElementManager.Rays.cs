@@ -82,6 +82,9 @@ public sealed partial class UIElementManager
 
     private UIElement? ElementOf(RayHit hit)
     {
+        // What has scrolled out of its window cannot be clicked.
+        if (ClipArea.Around(hit.Collider)?.Contains(hit.Point) == false)
+            return null;
         var element = hit.Collider.Get<UIElement>();
         if (element is null && warnOnNonUIHit)
             Log.Warning($"{hit.Collider.SceneObject.Name} has no UIElement. Consider optimising the UI layer masks.");

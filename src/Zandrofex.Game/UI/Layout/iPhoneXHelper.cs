@@ -14,7 +14,7 @@ public static class iPhoneXHelper
     public static void OnRemoteSettingsUpdated()
     {
         var models = $"{notchPhones}|{RemoteSettingsHelper.GetString("NotchPhones", "")}";
-        isNotchPhone |= models.Split('|', StringSplitOptions.RemoveEmptyEntries).Contains(App.DeviceModel);
+        isNotchPhone |= models.Split('|', StringSplitOptions.RemoveEmptyEntries).Contains(Device.Model);
         isNotchPhoneSet = true;
     }
 

@@ -7,7 +7,8 @@ public sealed class ShowMenuOnSuspend : Component
 
     protected override void OnAppPause(bool paused)
     {
-        if (!paused)
+        // A menu that is on its way out must not bring up a second one, or one over its successor.
+        if (!paused || (GetInParent<UIMenu>() is { currentMenuManager: { } manager } own && !manager.IsCurrentMenu(own)))
             return;
         if (menu.Exists())
             UIMenuManager.GetInstance()?.ShowMenu(menu.SceneObject.Name, UIMenuManager.StackOptions.Push);

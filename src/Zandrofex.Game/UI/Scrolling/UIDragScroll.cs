@@ -45,8 +45,12 @@ public sealed partial class UIDragScroll : Component
 
     public Vector3 GetFinalRestPosition() => Contents.LocalPosition + blendOffset;
 
-    public void SetScrollLimit(Bounds bounds) =>
+    public void SetScrollLimit(Bounds bounds)
+    {
+        // A list that is filled before it starts must not lose these limits when it does.
+        Initialise();
         (useLowerScrollLimit, useUpperScrollLimit) = (visiableArea.Max - bounds.Max, visiableArea.Min - bounds.Min);
+    }
 
     public void GenerateScrollLimit()
     {

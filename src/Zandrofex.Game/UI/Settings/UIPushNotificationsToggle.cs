@@ -20,7 +20,7 @@ public sealed class UIPushNotificationsToggle : SettingToggle
 
     public static void RegisterForNotifications()
     {
-        // TODO(wire): PlayFabManager.RegisterForPushNotifications
+        PlayFabManager.RegisterForPushNotifications();
     }
 
     public static void ResetLocalNotifications() => Attempt(OutsideServices.Notifications.CancelAll);
@@ -33,7 +33,7 @@ public sealed class UIPushNotificationsToggle : SettingToggle
         var reminder = new LocalNotification(notifyTime - Clock.LocalNow, Title: "", bodyText, SmallIcon: "star", StarColour);
         if (!Attempt(OutsideServices.Notifications.CancelAll) || !Attempt(() => OutsideServices.Notifications.Schedule(reminder)))
             return;
-        // TODO(wire): AnalyticsManager.LogPushNotificationScheduled
+        AnalyticsManager.LogPushNotificationScheduled();
     }
 
     public static void IncrementPushNotificationsRecieved(int value)
@@ -41,7 +41,7 @@ public sealed class UIPushNotificationsToggle : SettingToggle
         if (value == 0)
             return;
         StatCounter.GetStatCounter(PushRecievedCounterId).IntValue += value;
-        // TODO(wire): AnalyticsManager.LogPushNotificationsRecieved
+        AnalyticsManager.LogPushNotificationsRecieved(value);
     }
 
     public static int GetPushNotificationRecievedCount() => StatCounter.GetStatCounter(PushRecievedCounterId).IntValue;
@@ -79,7 +79,7 @@ public sealed class UIPushNotificationsToggle : SettingToggle
         }
         catch (Exception failure)
         {
-            // TODO(wire): AnalyticsManager.LogPushNotificationError(failure.ToString())
+            AnalyticsManager.LogPushNotificationError(failure.ToString());
             Log.Exception(failure, nameof(UIPushNotificationsToggle));
             return false;
         }

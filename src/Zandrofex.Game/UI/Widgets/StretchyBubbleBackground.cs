@@ -35,13 +35,6 @@ public sealed class StretchyBubbleBackground : NineSlice
         AnchorOnBackground,
     }
 
-    public enum SpeechBubbleTagPosition
-    {
-        Right,
-        Left,
-        Center,
-    }
-
     public Bounds contentBounds { get; private set; }
 
     public void MakeBubbleFitContent() => MakeBubbleFitContent(maxDimensions, minDimensions);

@@ -31,10 +31,12 @@ public sealed class ShootableImpactEffects : Component
             ImpactType.Lightning => Either(lightningImpact, lightningImpactEffect),
             _ => Either(projectileImpact, projectileImpactEffect),
         };
-        InstantiateEffect(effect ?? Either(genericImpact, genericImpactEffect), impactInfo.point, Quaternion.LookRotation(impactInfo.surfaceNormal));
+        effect ??= Either(genericImpact, genericImpactEffect);
+        InstantiateEffect(effect, impactInfo.point, Quaternion.LookRotation(impactInfo.surfaceNormal));
     }
 
-    public void InstantiateEffect(SceneItem? effect, Vector3 position, Quaternion rotation) => EffectManager.SpawnEffect(effect, position, rotation);
+    public void InstantiateEffect(SceneItem? effect, Vector3 position, Quaternion rotation) =>
+        EffectManager.SpawnEffect(effect, position, rotation);
 
     private static SceneItem? Either(SceneItem? recipe, SceneItem? effect) => recipe.OrNull() ?? effect.OrNull();
 }

@@ -33,7 +33,8 @@ public sealed class GrenadeTrajectoryLine : Component
         if (!lineRenderer.Exists())
             return;
 
-        var velocity = TrajectoryCalculator.GetLaunchVelocity(GetPosition(), targetingInfo.GetCurrentTargetPosition(), grenadeProjectile.flightTime);
+        var velocity =
+            TrajectoryCalculator.GetLaunchVelocity(GetPosition(), targetingInfo.GetCurrentTargetPosition(), grenadeProjectile.flightTime);
         TrajectoryCalculator.GetPointsOnTrajectory(velocity, grenadeProjectile.flightTime, lineRenderer.points);
         lineRenderer.Transform.Position = GetPosition();
         lineRenderer.Points = lineRenderer.points;

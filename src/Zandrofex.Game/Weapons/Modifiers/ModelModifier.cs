@@ -16,7 +16,8 @@ public sealed class ModelModifier : WeaponModifier
         Replace(weapon, dualModelSecondary, ref weapon.dualSecondaryAttachment);
     }
 
-    private static void ReplaceGun(Weapon weapon, SceneObject? model, ref Transform? part, ref Transform? muzzle, ref SharedParticleEmitter? particles)
+    private static void ReplaceGun(
+        Weapon weapon, SceneObject? model, ref Transform? part, ref Transform? muzzle, ref SharedParticleEmitter? particles)
     {
         var (muzzleName, particlesName) = (muzzle?.SceneObject.Name, particles?.SceneObject.Name);
         if (Replace(weapon, model, ref part) is not { } gun)

@@ -26,12 +26,16 @@ public abstract partial class Projectile : Component
     public bool destroyed { get; protected set; }
 
     /// <summary>Sets the tip that the revive screen shows should the shot that is now hitting the hero kill him.</summary>
-    public static void SetProTipId(string id) => ContinueMenu.ProTipId = Hero.GetHero().OrNull()?.GamePlayState switch
+    public static void SetProTipId(string id)
     {
-        HeroGamePlayState.RunNGun => "ID_TIP_DEATH_RUN_N_GUN",
-        HeroGamePlayState.Vehicle => "ID_TIP_DEATH_VEHICLE",
-        _ => id,
-    };
+        // TODO(wire): ContinueMenu.ProTipId = in place of the discard
+        _ = Hero.GetHero().OrNull()?.GamePlayState switch
+        {
+            HeroGamePlayState.RunNGun => "ID_TIP_DEATH_RUN_N_GUN",
+            HeroGamePlayState.Vehicle => "ID_TIP_DEATH_VEHICLE",
+            _ => id,
+        };
+    }
 
     /// <summary>The time that the shot still needs to reach its target.</summary>
     public virtual float GetInterceptionTime() => 0f;

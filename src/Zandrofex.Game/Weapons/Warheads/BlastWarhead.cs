@@ -51,7 +51,8 @@ public abstract class BlastWarhead : Warhead
 
         var outwards = (collider.Bounds.Centre - centre).Normalized;
         var push = scaledRadius > 0f ? MathF.Max(WeakestPush, 1f - direction.Length() / scaledRadius) : WeakestPush;
-        var impactInfo = ImpactInfo.Of(shot, collider.ClosestPointOnBounds(centre), outwards, outwards) with { force = push * shot.impactForce };
+        var impactInfo =
+            ImpactInfo.Of(shot, collider.ClosestPointOnBounds(centre), outwards, outwards) with { force = push * shot.impactForce };
         var killed = shootable.Impact(impactInfo).wasKilled;
         var body = shootable.Rigidbody.OrNull();
         if (killed)
@@ -61,7 +62,8 @@ public abstract class BlastWarhead : Warhead
         return killed;
     }
 
-    protected void SpawnBlastEffect(in WeaponProjectileInfo shot, Vector3 point) => SpawnWarheadEffect(shot, point, Quaternion.LookRotation(Vector3.Up));
+    protected void SpawnBlastEffect(in WeaponProjectileInfo shot, Vector3 point) =>
+        SpawnWarheadEffect(shot, point, Quaternion.LookRotation(Vector3.Up));
 
     private void SetOffDeathWarhead(in WeaponProjectileInfo shot, Vector3 position) => deathWarhead.OrNull()?.Detonate(
         shot with

@@ -38,7 +38,8 @@ internal struct CameraRaySearch
         return hits.AsSpan(0, count);
     }
 
-    private static bool DrawsAim(in RayHit hit) => LayerMaskUtility.Contains(LayerManager.autoAimLayerMask.layerMask, hit.Collider.SceneObject.Layer);
+    private static bool DrawsAim(in RayHit hit) =>
+        LayerMaskUtility.Contains(LayerManager.autoAimLayerMask.layerMask, hit.Collider.SceneObject.Layer);
 
     private void Assist()
     {
@@ -59,5 +60,6 @@ internal struct CameraRaySearch
 
     private readonly Ray Towards(Vector3 point) => new(Ray.Origin, point - Ray.Origin);
 
-    private readonly bool Cast(Ray ray, out RayHit hit) => PhysicsWorld.Raycast(ray, out hit, length, LayerManager.heroShootableLayerMask.layerMask);
+    private readonly bool Cast(Ray ray, out RayHit hit) =>
+        PhysicsWorld.Raycast(ray, out hit, length, LayerManager.heroShootableLayerMask.layerMask);
 }

@@ -36,7 +36,8 @@ public sealed class CameraRayWarhead : Warhead
         ImpactVictims(shootableHitInfo[..count], projectileInfo, search.Ray.Direction, (position - projectileInfo.launchPosition).Normalized);
     }
 
-    private static bool IsPierced(Shootable? victim, in WeaponProjectileInfo shot) => shot.armourPiercing && victim?.victomType == VictomType.Hat;
+    private static bool IsPierced(Shootable? victim, in WeaponProjectileInfo shot) =>
+        shot.armourPiercing && victim?.victomType == VictomType.Hat;
 
     /// <summary>Of the parts of one body, the one with the highest multiplier is hit. Returns the part that stands for the body.</summary>
     private static Shootable Record(ShootableHitInfo found, Span<ShootableHitInfo> table, ref int count, ref int hitCount)

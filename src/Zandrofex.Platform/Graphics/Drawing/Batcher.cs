@@ -24,7 +24,7 @@ internal sealed class Batcher
     }
 
     private static bool Merges(in DrawItem a, in DrawItem b) =>
-        a.Material == b.Material && a.Material is { IsBlended: true, Shader: not Shader.LitTransparent }
+        a.Material == b.Material && a.Clip == b.Clip && a.Material is { IsBlended: true, Shader: not Shader.LitTransparent }
         && IsSmall(a) && IsSmall(b) && (a.Mesh.Uv2.Count == 0) == (b.Mesh.Uv2.Count == 0)
         && OverridesOf(a).SequenceEqual(OverridesOf(b));
 

@@ -8,8 +8,12 @@ internal static class FiringRange
     public static void Open()
     {
         LayerRules.Define();
-        SceneItem[] managers = [LayerRules.Manager, Template.Of(new InputManager()), Template.Of(new TimeController()), Template.Of(new ObjectPoolManager())];
-        new SceneObject("StartUp").Add(new InitialisationController { initialisationOrder = [.. managers.Select(InitialisationParameters.Singleton)] });
+        SceneItem[] managers =
+            [LayerRules.Manager, Template.Of(new InputManager()), Template.Of(new TimeController()), Template.Of(new ObjectPoolManager())];
+        new SceneObject("StartUp").Add(new InitialisationController
+        {
+            initialisationOrder = [.. managers.Select(InitialisationParameters.Singleton)],
+        });
         Frames.Run(2);
     }
 

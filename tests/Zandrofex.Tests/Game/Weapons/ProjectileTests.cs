@@ -15,9 +15,18 @@ public sealed class ProjectileTests
             Template.Of(new Bullet()),
             Template.Of(new FlameParticles()),
             Template.Of(new ArcingBullet()),
-            Template.Build("Crazy", root => root.Add(new CrazyBullet { amplitude = Vector3.One, Collider = root.Add(new SphereCollider { IsTrigger = true }) })),
-            Template.Build("Ray", root => root.Add(new InstantRay { lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque })),
-            Template.Build("Bolt", root => root.Add(new LightningBolt { lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque })),
+            Template.Build("Crazy", root => root.Add(new CrazyBullet
+            {
+                amplitude = Vector3.One, Collider = root.Add(new SphereCollider { IsTrigger = true }),
+            })),
+            Template.Build("Ray", root => root.Add(new InstantRay
+            {
+                lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque,
+            })),
+            Template.Build("Bolt", root => root.Add(new LightningBolt
+            {
+                lineRenderer = root.AddRibbon(Material.Default).Line, startAlpha = opaque, endAlpha = opaque,
+            })),
             HeroShots.Tracer,
             EnemyShots.Tracer,
         ];
@@ -26,7 +35,8 @@ public sealed class ProjectileTests
         {
             var detonations = Launch(kind, At(20f), out var flying);
             Frames.RunUntil(() => flying.destroyed, timeoutSeconds: 3f);
-            Assert.True(detonations is [var place] && Vector3.Distance(place, Vector3.Forward * 20f) < 1.1f, $"{kind}: {string.Join(", ", detonations)}");
+            var onAim = detonations is [var place] && Vector3.Distance(place, Vector3.Forward * 20f) < 1.1f;
+            Assert.True(onAim, $"{kind}: {string.Join(", ", detonations)}");
             Assert.Equal(1, ObjectPoolManager.GetAllocatedCount(kind.SceneObject));
         }
     });
@@ -67,12 +77,14 @@ public sealed class ProjectileTests
         Wall(Vector3.Forward * 3f, new Vector3(9f, 9f, .1f));
         EnemyProjectile Kind(DeflectableShot shot) => Template.Build("Shot", root =>
         {
-            (shot.speed, shot.Rigidbody, shot.sphereCollider) = (20f, root.Add(new Body { useGravity = false }), root.Add(new SphereCollider { Radius = .2f }));
+            (shot.speed, shot.Rigidbody, shot.sphereCollider) =
+                (20f, root.Add(new Body { useGravity = false }), root.Add(new SphereCollider { Radius = .2f }));
             (shot as EnemyBullet)?.onTopRenderer = root.Add(new MeshRenderer());
             return root.Add(shot);
         });
 
-        foreach (var kind in new[] { Kind(new EnemyBullet()), Kind(new EnemyArcingBullet { maxArcHeight = 50f }) }.SelectMany(kind => new[] { kind, kind }))
+        EnemyProjectile[] kinds = [Kind(new EnemyBullet()), Kind(new EnemyArcingBullet { maxArcHeight = 50f })];
+        foreach (var kind in kinds.Concat(kinds))
         {
             var start = Time.GameTime;
             var detonations = Launch(kind, At(30f), out var shot);

@@ -74,5 +74,6 @@ public sealed class WarheadTests
         Assert.Equal(2, last.Single(result => result.wasKilled).impactInfo.weaponProjectileInfo.chainReaction);
     });
 
-    private static void Detonate(Warhead warhead, WeaponProjectileInfo shot) => Template.Of(warhead).Detonate(shot, Vector3.Zero, Quaternion.Identity);
+    private static void Detonate(Warhead warhead, WeaponProjectileInfo shot) =>
+        Template.Of(warhead).Detonate(shot, Vector3.Zero, Quaternion.Identity);
 }

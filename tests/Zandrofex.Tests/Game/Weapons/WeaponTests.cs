@@ -47,7 +47,8 @@ public sealed class WeaponTests
         Open();
         foreach (var (consumes, interval, shots, left) in new[] { (false, 0f, 3, 1), (true, 0f, 2, 0), (false, .1f, 3, 1) })
         {
-            var weapon = Mount(new Weapon { ammoMax = 2, burst = 3, burstConsumesAmmo = consumes, burstShotInterval = interval }, out var launches);
+            var weapon =
+                Mount(new Weapon { ammoMax = 2, burst = 3, burstConsumesAmmo = consumes, burstShotInterval = interval }, out var launches);
             weapon.OnTriggerPressed(Downrange, At(10f));
             weapon.Flush();
             Assert.Equal(interval > 0f ? 1 : shots, launches.Count);
@@ -81,7 +82,8 @@ public sealed class WeaponTests
     public void AChargedWeaponFiresOnlyWhenWarmAndItsShotCarriesTheCharge() => Fresh.Run(() =>
     {
         Open();
-        var weapon = Mount(new Weapon { triggerType = TriggerType.TriggerReleased, requiresWarmUp = true, warmUpDuration = .5f }, out var launches);
+        var weapon =
+            Mount(new Weapon { triggerType = TriggerType.TriggerReleased, requiresWarmUp = true, warmUpDuration = .5f }, out var launches);
         weapon.SceneObject.Add(new WeaponChargePower { weapon = weapon, damageScalar = Curve.Linear((0f, 1f), (1f, 4f)) });
         foreach (var frames in new[] { 10, 40 })
         {

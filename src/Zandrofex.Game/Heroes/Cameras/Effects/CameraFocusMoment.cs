@@ -66,7 +66,8 @@ public sealed class CameraFocusMoment : Component
         Transform.Position = position;
     }
 
-    private float Blended(float seconds) => parameters.blendSpeed > 0f ? MathF.Clamp01(seconds / parameters.blendSpeed) : seconds >= 0f ? 1f : 0f;
+    private float Blended(float seconds) =>
+        parameters.blendSpeed > 0f ? MathF.Clamp01(seconds / parameters.blendSpeed) : seconds >= 0f ? 1f : 0f;
 
     private Vector3 PanFor(Vector3 subject, Transform parent)
     {

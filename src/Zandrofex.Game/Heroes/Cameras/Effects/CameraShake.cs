@@ -23,7 +23,10 @@ public sealed class CameraShake : Component
         terms += new Vector2(MathF.Sin(MathF.Tau * sample), MathF.Sin(VerticalRate * MathF.Tau * sample)) * amplitude;
 
     public void ShakeOneshot(float amplitude, float frequency, float duration) =>
-        oneshotShakeList.Add(new OneshotShake(amplitude, frequency) { endTime = Time.GameTime + duration, fadeDuration = duration - blendUpOneshotDuration });
+        oneshotShakeList.Add(new OneshotShake(amplitude, frequency)
+        {
+            endTime = Time.GameTime + duration, fadeDuration = duration - blendUpOneshotDuration,
+        });
 
     public OneshotShake StartShakeContinuous(float amplitude, float frequency)
     {

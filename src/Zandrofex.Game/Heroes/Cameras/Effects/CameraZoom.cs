@@ -62,5 +62,6 @@ public sealed class CameraZoom : Component
         currentZoomPercent = MathF.LerpClamped(startZoomPercent, zooming ? 1f : 0f, t);
     }
 
-    private void BeginBlend() => (startZoomPercent, zoomBlendStartTime, startZoomFocusPoint) = (currentZoomPercent, Time.GameTime, zoomFocusPoint);
+    private void BeginBlend() =>
+        (startZoomPercent, zoomBlendStartTime, startZoomFocusPoint) = (currentZoomPercent, Time.GameTime, zoomFocusPoint);
 }

@@ -57,7 +57,8 @@ public sealed class SequencedSpeechBubble : LevelSequence
         bubble = speechBubblePrefab.Instantiate();
         var text = Companion.ProcessString(textId);
         var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
-        bubble.Show(text, viewportPosition, showTag, tagPosition, tagDirection, portraitMaterial, minReadTime, dismissable, timed);
+        var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
+        bubble.Show(text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
         bubble.onDismiss += OnBubbleDismissed;
     }
 

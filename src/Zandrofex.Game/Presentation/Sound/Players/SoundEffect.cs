@@ -87,8 +87,7 @@ public sealed class SoundEffect : SoundPlayer, IContactListener
 
     protected override void OnEnable()
     {
-        // TODO(wire): HeroCamera.instance, whose cameraNode's camera becomes cam
-        cam = Camera.Main;
+        cam = HeroCamera.Instance?.cameraNode ?? Camera.Main;
         base.OnEnable();
     }
 

@@ -114,7 +114,8 @@ public abstract class DeflectableShot : EnemyProjectile, IContactListener
     {
     }
 
-    protected virtual (Vector3 Place, Quaternion Rotation) ExplosionPose(Contact contact) => (contact.Point, Quaternion.LookRotation(contact.Normal));
+    protected virtual (Vector3 Place, Quaternion Rotation) ExplosionPose(Contact contact) =>
+        (contact.Point, Quaternion.LookRotation(contact.Normal));
 
     protected override void OnIntercepted()
     {

@@ -52,11 +52,15 @@ public sealed class EnemyArcingBullet : DeflectableShot
 
     protected override void OnProjectileUpdate()
     {
+        if (Time.Delta <= 0f)
+            return;
+
+        var previous = ArcPosition;
         currentFlightTime += Time.Delta * arcTimeScalar;
-        var next = ArcPosition;
-        Face(next - Transform.Position);
-        Transform.Position = next;
-        Steer(Vector3.Zero);
+        Transform.Position = ArcPosition;
+
+        // With a velocity the physics step sweeps the body ahead, so that it cannot skip a thin deck between two frames.
+        Steer((Transform.Position - previous) / Time.Delta);
     }
 
     protected override void OnProjectileFixedUpdate()

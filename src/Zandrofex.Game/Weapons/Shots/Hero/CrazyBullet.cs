@@ -86,7 +86,8 @@ public sealed class CrazyBullet : Projectile
     private void Advance(float step, Vector3 aim)
     {
         position += direction * step;
-        var strength = MathF.Clamp01(MathF.Min(Vector3.Distance(position, startPosition), Vector3.Distance(position, aim)) / WobbleFadeDistance);
+        var strength =
+            MathF.Clamp01(MathF.Min(Vector3.Distance(position, startPosition), Vector3.Distance(position, aim)) / WobbleFadeDistance);
         var drawn = position + (2f * PerlinNoise.NoiseVector3D(frequency * Time.GameTime) - Vector3.One) * strength * amplitude;
         Face(drawn - Transform.Position);
         Transform.Position = drawn;

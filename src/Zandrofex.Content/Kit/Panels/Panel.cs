@@ -1,0 +1,57 @@
+using static Zandrofex.Game.UI.UIMenuManager;
+
+namespace Zandrofex.Content.Kit;
+
+/// <summary>Builds the templates of menus and popups, with their entrances and exits.</summary>
+public static class Panel
+{
+    /// <summary>A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up.</summary>
+    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UI, build);
+
+    /// <summary>
+    /// A plate over a dimmed screen, with a heading (a string id, or "" for code to write or for none) and a close button.
+    /// Unless <paramref name="build"/> gives that button an action, the popup becomes a <see cref="SimplePopup"/>.
+    /// </summary>
+    public static SceneObject Popup(string name, string heading, float width, float height, Action<PopupFrame> build) =>
+        FullScreenPopup(name, root =>
+        {
+            var frame = new PopupFrame(root, heading, width, height);
+            build(frame);
+            frame.Finish();
+        });
+
+    /// <summary>A popup that is laid out like a menu. Give it dimming or a backdrop, or clicks will pass through it.</summary>
+    public static SceneObject FullScreenPopup(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UIPopup, root =>
+    {
+        root.Add(new PanelSounds { entrance = UISounds.Popup, exit = UISounds.PopupClose });
+        build(root);
+    });
+
+    /// <summary>A template that code copies into a menu, such as a list's entry.</summary>
+    public static T Part<T>(string name, Func<SceneObject, T> build, bool forPopup = false) where T : SceneItem => Template.Build(name, root =>
+    {
+        root.Layer = Layers.IndexOf(forPopup ? Constants.Layers.UIPopup : Constants.Layers.UI);
+        return build(root);
+    });
+
+    private static SceneObject Frame(string name, string layer, Action<SceneObject> build) => Template.Build(name, root =>
+    {
+        root.SetActive(false);
+        root.Layer = Layers.IndexOf(layer);
+        var menu = root.Add(new UIMenu());
+        build(root);
+        if (menu.transitions.Length == 0)
+            AddUsualTransitions(menu);
+    });
+
+    private static void AddUsualTransitions(UIMenu menu)
+    {
+        var motion = new PanelMotion(menu.SceneObject);
+        menu.animatorComponent = menu.SceneObject.Add(new Animator
+        {
+            controller = AnimatorController.Of(motion.Rest, motion.Entrance, motion.Exit),
+            realTime = true,
+        });
+        menu.transitions = [.. Enum.GetValues<TransitionType>().Select(type => new UIMenu.UIMenuTransition(type, [motion.Entrance], [motion.Exit]))];
+    }
+}

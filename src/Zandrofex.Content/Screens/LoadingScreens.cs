@@ -1,0 +1,31 @@
+namespace Zandrofex.Content.Screens;
+
+/// <summary>What stands in for the game while it is busy.</summary>
+public static class LoadingScreens
+{
+    /// <summary>In front of the menu that is leaving, and of the one that comes next.</summary>
+    private const float Foremost = -100f;
+
+    private static readonly string[] Tips =
+        ["ID_LOADING_TIP_COVER", "ID_LOADING_TIP_BARRELS", "ID_LOADING_TIP_HOSTAGES", "ID_LOADING_TIP_UPGRADES", "ID_LOADING_TIP_SANDWICH"];
+
+    public static SceneObject Loading => field ??= Panel.Menu(Constants.Menus.LoadingMenu, menu =>
+    {
+        menu.AddBackdrop(Tone.Neutral);
+        var middle = menu.AddDock(Dock.Middle);
+        middle.AddGlow(Colour.White.WithAlpha(0.5f), 380).At(0, 110);
+        middle.AddIcon(Icon.Target, 170).At(0, 110).Pulsing();
+        middle.AddText("ID_GAME_NAME", Lettering.Banner, 800).At(0, -20).Tilted(3);
+
+        var tip = menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Well, 960, 76).At(0, 150);
+        tip.AddIcon(Icon.Info, 44).At(-440, 0);
+        tip.SceneObject.Add(new NavWarningTextSwapper { strings = Tips, text = tip.AddText("", Lettering.Body, 850, 64).At(26, 0) });
+
+        var corner = menu.AddDock(Dock.BottomRight);
+        corner.AddIcon(Icon.Spinner, 60).At(-60, 56).Spinning(300);
+        corner.AddText("ID_LOADING", Lettering.Caption, 300, align: TextAlignment.Right).At(-104, 56);
+        menu.Transform.LocalPosition = Vector3.UnitZ * Foremost;
+    });
+
+    public static SceneObject PlainBackground => field ??= Panel.Menu(Constants.Menus.LanguageLoadingMenu, menu => menu.AddBackdrop(Tone.Neutral));
+}

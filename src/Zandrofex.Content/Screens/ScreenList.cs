@@ -1,0 +1,45 @@
+namespace Zandrofex.Content.Screens;
+
+/// <summary>Every menu and popup. The game finds each by its template's name.</summary>
+public static class ScreenList
+{
+    private const string PanelFolder = "UIPanel";
+
+    /// <summary>Made at start-up, and kept.</summary>
+    public static SceneObject[] Menus =>
+    [
+        LoadingScreens.Loading,
+        LoadingScreens.PlainBackground,
+        HudScreens.Simple,
+        HudScreens.Full,
+        PauseScreen.Menu,
+    ];
+
+    /// <summary>Copied for each showing.</summary>
+    public static SceneObject[] Popups =>
+    [
+        MessagePopups.Generic,
+        AgePopup.Popup,
+        SettingsScreens.InGame,
+        SettingsScreens.Language,
+        SettingsScreens.Support,
+        AccountScreens.Account,
+        AccountScreens.Login,
+        AccountScreens.Share,
+    ];
+
+    /// <summary>Menus and popups that are built only when the game loads them.</summary>
+    private static (string Name, Func<SceneObject> Build)[] Panels =>
+    [
+        // TODO(wire): ArmouryMenu. Leaving a mission keeps the game paused until a panel of this name has loaded.
+        (Constants.Menus.ArmouryMenu, () => Panel.Menu(Constants.Menus.ArmouryMenu, menu => menu.AddBackdrop(Tone.Neutral))),
+        (Constants.Popups.SettingsPopup, () => SettingsScreens.Main),
+    ];
+
+    public static void Register()
+    {
+        Icons.RegisterInlineSprites();
+        foreach (var (name, build) in Panels)
+            ResourceFolders.Register($"{PanelFolder}/{name}", build);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Zandrofex.Content.Stages;
+
+/// <summary>A group in a stage's script, to which steps are added in the order in which they play.</summary>
+public sealed class Script(LevelSequence node)
+{
+    public LevelSequence Node => node;
+
+    public static Script Root(SceneObject parent, string name) => new(parent.AddChild(name).Add(new LevelSequence()));
+
+    /// <summary>Adds a step that starts exactly so many seconds after its turn has come.</summary>
+    public T Add<T>(T step, double delay = 0) where T : LevelSequence
+    {
+        step.startDelay.SetMinMax((float)delay, (float)delay);
+        return node.SceneObject.AddChild(typeof(T).Name).Add(step);
+    }
+
+    public Script InTurn(double delay = 0) => new(Add(new LevelSequence(), delay));
+
+    /// <summary>A group whose steps run together, or so many at a time.</summary>
+    public Script Together(double delay = 0, int? atOnce = null)
+    {
+        // A group with a cap always starts two.
+        if (atOnce == 1)
+            return InTurn(delay);
+
+        var group = new LevelSequence
+        {
+            subSequenceExecution = LevelSequence.SubSequenceExecution.Simultaneous,
+            limitSimultaneousSubSequences = atOnce is not null,
+            subSequenceSimultaneousLimit = atOnce ?? 0,
+        };
+        return new Script(Add(group, delay));
+    }
+
+    public void Play(Site site, params IEnumerable<Cue> cues)
+    {
+        foreach (var cue in cues)
+            cue.AddTo(this, site);
+    }
+}

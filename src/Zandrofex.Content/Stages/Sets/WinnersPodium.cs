@@ -1,0 +1,55 @@
+using static Zandrofex.Content.Kit.Palette;
+
+namespace Zandrofex.Content.Stages;
+
+/// <summary>The round stand under an arch of pennants at which every mission ends.</summary>
+public static class WinnersPodium
+{
+    public const double Height = .28;
+
+    public static void Build(Site site)
+    {
+        const double Mast = 3.5, Span = 2.3, Behind = 1.1;
+        site.Draw(m =>
+        {
+            m.Cylinder(Navy, 1.15, Height / 2, sides: 20, bevel: .03).Standing(0, 0, 0);
+            m.Cylinder(Gold, .92, Height, sides: 20, bevel: .04).Topped(White, 10).Standing(0, 0, 0);
+            m.Group(() =>
+            {
+                m.Rod(White, (0, 0, 0), (0, Mast, 0), .05);
+                m.Ball(Gold, .12).At(0, Mast, 0);
+                m.Decal(Blue, (0, 0), (0, -1), (.95, -.95), (.7, -.5), (.95, -.05)).TwoSided().At(.05, Mast - .15, 0);
+                m.Extrude(Gold, .04, 0, Outline.Star(5, .26, .11)).At(.4, Mast - .66, 0);
+            }).At(Span, 0, Behind).Mirrored();
+            m.Add(Harbour.Bunting((-Span, Mast - .1, Behind), (Span, Mast - .1, Behind), sag: .35));
+        });
+        site.Floor((0, Height, 0), 1.2, 1.2, thickness: Height);
+    }
+
+    /// <summary>Confetti that falls once its object is shown.</summary>
+    public static SceneObject AddCelebration(Site site)
+    {
+        var confetti = site.AddObject("Confetti", (0, 4.6, .3));
+        confetti.SetActive(false);
+        confetti.Add(new ParticleSystem
+        {
+            SharedMaterial = Materials.Unlit,
+            Look = ParticleLook.Mesh,
+            ParticleMesh = Model.Of(m => m.Box(White, 1, .6, .05).Even()).ToMesh("Confetti"),
+            Palette = Gradient.Through(Coral, Yellow, Teal, Blue, Pink),
+            Shape = ParticleShape.Box,
+            BoxSize = new Vector3(8f, 1f, 3f),
+            StartSpeed = 0f,
+            StartSize = (.09f, .15f),
+            StartLifetime = 3f,
+            StartAngle = (0f, 360f),
+            Spin = (200f, 500f),
+            Gravity = 6f,
+            Drag = 3f,
+            Rate = 60f,
+            Duration = 4f,
+            Bursts = [new(60, 60)],
+        });
+        return confetti;
+    }
+}

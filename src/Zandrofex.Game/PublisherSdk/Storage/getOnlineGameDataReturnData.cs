@@ -1,0 +1,12 @@
+namespace Zandrofex.Game.PublisherSdk;
+
+/// <summary>The reply to a request for the online save.</summary>
+public sealed class getOnlineGameDataReturnData : ServiceReply
+{
+    public getOnlineGameDataReturnData_data? data;
+}
+
+public sealed class getOnlineGameDataReturnData_data
+{
+    public string? id, accountId, archivesVersion, archivesContent, createdAt, updatedAt, uuid, openId, gameVersion;
+}

@@ -1,0 +1,78 @@
+using static Zandrofex.Content.Stages.Cast;
+using static Zandrofex.Content.Worlds.OceanSets;
+
+namespace Zandrofex.Tests.Content;
+
+public class StageTests
+{
+    [Fact]
+    public void AStageLeadsTheHeroThroughItsFightsToThePodium() => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier)
+            .Run(Pier, metres: 20, Gunner.On(Dinghy))
+            .Cover(Village, v => [Rescue(v.Cliff, Gunner.At(v.Crates), Rescue(v.Square, Gunner.At(v.LeftPorch)))])
+            .Podium());
+
+        Frames.RunUntil(() => hero.InCover, timeoutSeconds: 15);
+        Frames.RunUntil(() =>
+        {
+            SceneObject.FindComponents<SequencedEnemy>().ForEach(step => step.LiveEnemy?.health.ForceKill());
+            return LevelController.SelectedLevelCompleted;
+        }, timeoutSeconds: 25);
+        Assert.Equal(2, StatCounter.GetStatCounter(StatID.LevelRescuedHostages).IntValue);
+        Assert.Equal(HeroGamePlayState.Podium, hero.GamePlayState);
+    });
+
+    [Theory]
+    [InlineData(true, -1f)]
+    [InlineData(true, 1f)]
+    [InlineData(false, -1f)]
+    [InlineData(false, 1f)]
+    public void AMissedObstacleCostsArmourAndAnotherTryWhichAJumpNearTheMarkClears(bool isGap, float offMark) => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 5).Jump(isGap ? BrokenPlanks : Urchins).Podium());
+        var obstacle = SceneObject.FindComponent<PathObstacle>()!;
+        Frames.RunUntil(() => !hero.ArmourController.FullArmour);
+        Frames.RunUntil(() => hero.Transform.Position.X < obstacle.TakeOffX - 4f);
+
+        Frames.RunUntil(() => hero.Transform.Position.X >= obstacle.TakeOffX + offMark);
+        InputFeed.Tap(Key.W);
+        Frames.RunUntil(() => hero.Transform.Position.X > obstacle.Span.Max.X + 5f, timeoutSeconds: 3);
+    });
+
+    [Fact]
+    public void TalkHoldsTheHeroWithoutABombUntilItIsClickedAwayWhileOtherLinesDoNot() => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier)
+            .Run(Pier, metres: 4).Meanwhile(Say("ID_BRIEFING_OCEAN_01")).Run(Pier, metres: 25).Talk(Say("ID_BRIEFING_OCEAN_02")).Podium());
+        Frames.RunUntil(() => SceneObject.FindComponent<SpeechBubble>() is { Dismissable: false });
+        Frames.RunUntil(() => hero.CurrentState == HeroAnimationStates.IdleStand);
+        Frames.RunSeconds(6);
+        Assert.Equal(HeroAnimationStates.IdleStand, hero.CurrentState);
+        Assert.False(TimeBombTimer.timerRunning);
+
+        InputFeed.Click(Display.Size / 2f);
+        Frames.RunUntil(() => LevelController.SelectedLevelCompleted);
+    });
+
+    [Fact]
+    public void AFightThatCannotBeSeenOrWonInTimeIsReported() => Fresh.Run(() =>
+    {
+        Play(() => Stage.In(OceanSetting.Noon(1), Pier)
+            .Cover(Village, v => [Gunner.At(v.RightPorch.Beside(4)), .. Enumerable.Repeat(Wave(Gunner.At(v.Cliff), Gunner.At(v.Cliff)), 7)])
+            .Podium());
+        Logged.ExpectError("out of the picture");
+        Logged.ExpectError("share a spot");
+        Logged.ExpectError("too many");
+    });
+
+    private static Hero Play(Action outline)
+    {
+        WholeGame.StartManagers();
+        SceneLoader.Register(100, "Trial", outline);
+        LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+        UIFlowController.StartLevel("Trial", "");
+        Frames.RunUntil(() => Hero.GetHero() is not null && !LoadingController.IsLoading);
+        return Hero.GetHero()!;
+    }
+}

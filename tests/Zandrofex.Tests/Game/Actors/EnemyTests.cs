@@ -1,0 +1,135 @@
+namespace Zandrofex.Tests.Game;
+
+public sealed class EnemyTests
+{
+    [Fact]
+    public void ARunnerFollowsHisSplineAttacksUpToHisLimitAndLeaves() => Fresh.Run(() =>
+    {
+        _ = new ActorYard();
+        var way = new SceneObject("Way").Add(new Spline { nodes = [Vector3.Right * 6f, Vector3.Zero] });
+        var record = Entrances.RunIn(Henchmen.Gunner, way);
+        (record.parentTransform, record.parentOffsetPosition, record.attackLimit) = (way.Transform, ActorYard.Post(), 2);
+        var enemy = Enemy.Spawn(record);
+        var (attacks, departures) = (0, 0);
+        enemy.onPrepareShot += (_, _) => attacks++;
+        enemy.onDestroyed += () => departures++;
+        enemy.Begin();
+        Near.Equal(ActorYard.Post(8f), enemy.Transform.Position);
+
+        Frames.RunSeconds(3f / enemy.splineSpeed);
+        Near.Equal(ActorYard.Post(5f), enemy.Transform.Position, 0.2f);
+        Assert.True(enemy.Animator.Transform.Forward.X > 0.9f, "He should look, along his back axis, the way that he runs.");
+        Frames.RunUntil(() => enemy.destroyed, 15f);
+        enemy.DestroyMe();
+        Assert.Equal((2, 2, 1), (attacks, enemy.ShotCount, departures));
+    });
+
+    [Fact]
+    public void InvincibilityUntilTheEndOfSpawnEndsAlsoWithoutASpawnClip() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var dropping = ActorYard.Spawn(Henchmen.Gunner, adjust: record =>
+            (record.invincibleUntilEndOfSpawn, record.spawnAnimation) = (true, HenchmanKinds.Gunner.Moves.Drop));
+        var standing = ActorYard.Spawn(Henchmen.Gunner, adjust: record => record.invincibleUntilEndOfSpawn = true);
+        yard.Shoot(dropping.shootables[0]);
+        yard.Shoot(standing.shootables[0]);
+        Assert.Equal((true, false), (dropping.IsAlive, standing.IsAlive));
+
+        Frames.RunSeconds(1.5f);
+        yard.Shoot(dropping.shootables[0]);
+        Assert.Equal((2, 2), (yard.Count("Kill"), ActorYard.Stat(StatID.LevelHenchmanKills)));
+    });
+
+    [Fact]
+    public void ACorpseLandsPaysAndComesBackFromThePoolWhole() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var enemy = ActorYard.Spawn(Henchmen.ShieldCarrier);
+        var shield = enemy.GetInChildren<EnemyProp>()!;
+        yard.Shoot(enemy.shootables[0], 2f);
+        Assert.Null(shield.Transform.Parent);
+        yard.Shoot(enemy.shootables[0]);
+        Frames.RunUntil(() => enemy.touchedGround, 2f);
+        Frames.RunUntil(() => enemy.destroyed, 3f);
+        Assert.Equal(HenchmanKinds.ShieldCarrier.Coins, ActorYard.Stat(StatID.ModeRunCoins));
+        Assert.True(yard.Events.Single(raised => raised.Id == "EnemyFlyDistance").Value > 1f);
+
+        Assert.Same(enemy, ActorYard.Spawn(Henchmen.ShieldCarrier));
+        Frames.Run(3);
+        Assert.True(enemy is { IsAlive: true, Rigidbody.IsKinematic: true, flailRenderer.Enabled: true });
+        Assert.True(shield.Transform.IsWithin(enemy.Transform));
+        Near.Equal(ActorYard.Post(), enemy.Rigidbody.Position);
+    });
+
+    [Fact]
+    public void AJuggleIsTheSameAtAnyFrameRateAndCountsEachRoundOnce() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        float SpeedAfterSecondHit(int framesPerSecond)
+        {
+            Frames.PerSecond = framesPerSecond;
+            var enemy = ActorYard.Spawn(Henchmen.Gunner);
+            yard.Shoot(enemy.shootables[0]);
+            yard.Shoot(enemy.shootables[0], sameRound: true);
+            Frames.RunSeconds(0.3f);
+            yard.Shoot(enemy.shootables[0]);
+            Assert.Equal(2, enemy.JuggleCount);
+            return enemy.Rigidbody.Velocity.Length();
+        }
+
+        Assert.InRange(SpeedAfterSecondHit(144) / SpeedAfterSecondHit(30), 0.85f, 1.15f);
+    });
+
+    [Fact]
+    public void APinnedBodyStaysWithTheWall() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var wall = new SceneObject("Wall").Add(new BoxCollider { Centre = ActorYard.Post() + Vector3.Forward, Size = new Vector3(6f, 12f, 1f) });
+        var enemy = ActorYard.Spawn(Henchmen.Gunner, adjust: record => record.ignoreRapidKill = true);
+        yard.Shoot(enemy.shootables[0], type: ImpactType.Pin);
+        Frames.RunUntil(() => enemy.Pinned, 0.5f);
+        Frames.Run(3);
+        var pinnedAt = enemy.Rigidbody.Position;
+        wall.Transform.Position += Vector3.Right;
+        Frames.Run();
+        Near.Equal(pinnedAt + Vector3.Right, enemy.Rigidbody.Position);
+        Assert.Equal(1, ActorYard.Showing(Callouts.Pinned));
+    });
+
+    [Fact]
+    public void AHatCountsWhenWornAndBelongsOnlyToItsPresentWearer() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var first = ActorYard.Spawn(Henchmen.HatGunner);
+        var hat = first.hatInstance!;
+        yard.Shoot(hat.shootable, 1f);
+        Frames.RunUntil(() => !hat.SceneObject.ActiveSelf, 3f);
+        var second = ActorYard.Spawn(Henchmen.HatGunner, 5f);
+        Assert.Same(hat, second.hatInstance);
+
+        ObjectPoolManager.PreAllocatePool(Dress.Standard.Hat.SceneObject, 6, cleanUpOnLevelEnd: true);
+        first.DestroyMe();
+        Frames.Run();
+        Assert.True(hat.SceneObject.ActiveSelf);
+        Near.Equal(second.hatNode!.Position, hat.Transform.Position);
+        Assert.Equal((2, 1), (ActorYard.Stat(StatID.LevelHats), ActorYard.Stat(StatID.LevelHatsHit)));
+    });
+
+    [Fact]
+    public void RandomVariantsMustBeEligibleAndFallBackToTheNamedTemplate() => Fresh.Run(() =>
+    {
+        _ = new ActorYard();
+        var template = HenchmanKinds.Gunner.Build("Anybody");
+        template.randomAlternatives = template.SceneObject.Add(new RandomEnemyCollection
+        {
+            enemies =
+            [
+                new() { enemyPrefab = Henchmen.Lobber, requiredUnlcok = "LOBBERS" }, new() { enemyPrefab = Henchmen.Runner, chance = 0f },
+                new() { enemyPrefab = Henchmen.Rocketeer, spawnRange = new(30f, 60f) },
+            ],
+        });
+        Assert.Same(template, ActorYard.Spawn(template).SpawnParameters.SpawnPrefab);
+        UnlockablesManager.Unlock("LOBBERS");
+        Assert.Same(Henchmen.Lobber, ActorYard.Spawn(template).SpawnParameters.SpawnPrefab);
+    });
+}

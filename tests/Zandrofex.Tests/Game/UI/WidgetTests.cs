@@ -1,0 +1,47 @@
+namespace Zandrofex.Tests.Game;
+
+public sealed class WidgetTests
+{
+    [Theory]
+    [InlineData(-1f, -1f, TextAlignment.Centre, -4f, 4f)]
+    [InlineData(5f, -1f, TextAlignment.Left, -4f, 1f)]
+    [InlineData(-1f, 10f, TextAlignment.Right, -6f, 4f)]
+    [InlineData(2f, 4f, TextAlignment.Centre, -2f, 2f)]
+    public void ALimitedBubbleKeepsItsAnchoredEdge(float max, float min, TextAlignment anchor, float left, float right) => Fresh.Run(() =>
+    {
+        var bubble = Box(1f, 1f).Add(new StretchyBubbleBackground { content = Box(8f, 2f).Transform, anchor = anchor });
+        bubble.MakeBubbleFitContent(new Vector3(max, -1f, -1f), new Vector3(min, -1f, -1f));
+        var withCaps = bubble.MeshFilter!.Bounds;
+        Assert.Equal((left - 1f, right + 1f, 4f), (withCaps.Min.X, withCaps.Max.X, withCaps.Size.Y));
+    });
+
+    [Theory]
+    [InlineData(10, 3, 2.4f, "3/10")]
+    [InlineData(1000, 1200, 8f, "1,000/1,000")]
+    [InlineData(0, 5, 0f, "0/0")]
+    public void ABarShowsItsShare(int total, int progress, float fillWidth, string text) => Fresh.Run(() =>
+    {
+        Languages.Manager.Instantiate();
+        var bar = new SceneObject("Bar").Add(new ProgressBar
+        {
+            background = Box(1f, 1f).Add<Mesh9Slice>(),
+            fill = Box(1f, 1f).Add(new Mesh9Slice { anchor = TextAlignment.Left }),
+            text = new SceneObject("Count").Add<Label>(),
+        });
+        bar.SetTotal(total, progress);
+        Assert.Equal(text, bar.text!.Text);
+        Assert.Equal(fillWidth, bar.fill.SceneObject.ActiveSelf ? bar.fill.MeshFilter!.Bounds.Max.X + 4f : 0f, 0.001f);
+    });
+
+    [Fact]
+    public void AnAnchoredObjectMovesOnlyAlongItsAxes() => Fresh.Run(() =>
+    {
+        var icon = Box(2f, 2f);
+        icon.Transform.Position = new Vector3(-20f, 7f, 0f);
+        icon.Add(new AnchorToObject { anchorToObject = Box(8f, 2f).Transform, objectAnchor = new(2f, 0.5f, 0f), y = false }).UpdatePosition();
+        Assert.Equal(new Vector3(5f, 7f, 0f), icon.Transform.Position);
+    });
+
+    private static SceneObject Box(float width, float height) =>
+        new SceneObject("Box").Add(new MeshRenderer { SharedMesh = Mesh.Quad(width, height) }).SceneObject;
+}

@@ -1,0 +1,47 @@
+using System.CommandLine;
+using Zandrofex.Desktop.Hosting;
+
+namespace Zandrofex.Playtest;
+
+/// <summary>Has the automatic player try stages, each in a game of its own.</summary>
+internal static class PlayVerb
+{
+    private const float SecondsWatchedAfterTheEnd = 4f;
+
+    private static readonly Argument<string[]> Names = new("scenes") { Description = "Stages, worlds, or all.", Arity = ArgumentArity.OneOrMore };
+    private static readonly Option<SkillLevel> PlayerSkill = new("--skill") { Description = "How well to play." };
+    private static readonly Option<string> WeaponId = new("--weapon") { Description = "Plays with this weapon at its first level." };
+    private static readonly Option<int> Seeds = new("--seeds") { Description = "Tries each stage on this many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
+
+    public static Command Create()
+    {
+        var verb = new Command("play", "Plays stages with the gear that a player would have by then.") { Names, PlayerSkill, WeaponId, Seeds };
+        verb.SetAction(arguments => StartUpException.Report(() => Run(arguments)));
+        return verb;
+    }
+
+    private static int Run(ParseResult arguments)
+    {
+        if (LevelScenes.Named(arguments.GetRequiredValue(Names)) is not { } stages)
+            return LevelScenes.RefuseUnknown();
+        var (options, skill, weapon, seeds) = (RunOptions.From(arguments), arguments.GetValue(PlayerSkill), arguments.GetValue(WeaponId), arguments.GetValue(Seeds));
+        if (stages is [var only] && seeds <= 1)
+            return Play(only, options, skill, weapon);
+
+        string[] shared = [PlayerSkill.Name, $"{skill}", .. weapon is null ? [] : new[] { WeaponId.Name, weapon }];
+        return Workers.Run(
+            from stage in stages
+            from seed in Enumerable.Range(options.Seed, Math.Max(1, seeds))
+            select (string[])["play", $"{stage}", .. shared, .. (options with { Seed = seed }).ToArguments()]).ExitCode;
+    }
+
+    private static int Play(Scene stage, RunOptions options, SkillLevel skill, string? weapon)
+    {
+        using var game = new GameRun(options);
+        using var mission = Mission.Begin(game, stage, skill, weapon);
+        var result = mission.PlayToEnd();
+        game.RunSeconds(SecondsWatchedAfterTheEnd);
+        Results.Write(result with { Errors = game.Errors });
+        return result.Result == MissionResult.Stalled ? 1 : game.ExitCode;
+    }
+}
