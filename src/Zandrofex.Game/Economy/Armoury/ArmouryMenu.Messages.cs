@@ -105,7 +105,9 @@ public sealed partial class ArmouryMenu
     private Wait Say(string textId, float minReadTime)
     {
         var said = bubble = ObjectPoolManager.InstantiatePooled(tutorialBubblePrefab, Vector3.Zero, Quaternion.Identity);
-        said?.Show(textId, bubblePosition, false, SpeechBubble.TagDirection.Right, SpeechBubble.TagDirection.Right, AvatarType.Default, minReadTime, true, false, 1);
+        said?.Show(
+            textId, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
+            minReadTime, dismissable: true, autoDismiss: false, portraitAlignment: 1);
         return Wait.Until(() => !said.Exists() || said.Dismissed);
     }
 

@@ -24,12 +24,12 @@ public sealed partial class ArmouryMenu : Component
     public void OnTransitionOn(TransitionType transition)
     {
         DailyBlueprintItemsManager.UpdateDailyStore();
-        scrollingMenu.useItemsAsAnchorPoints = true;
+        scrollingMenu.setItemsAsAnchorPoints = true;
         BuildTiles();
         PodiumMenuBackground.TransitionToArmouryState();
         SortItems();
         ShowItems();
-        if (!scrollingMenuItems.Exists(element => element.focused))
+        if (!scrollingMenuItems.Exists(element => element.InFocus))
             itemElements.Find(tile => tile.Shows(LoadoutManager.EquippedWeapon))?.menuElement.Focus();
         AsyncArmouryOperations();
     }
@@ -83,7 +83,7 @@ public sealed partial class ArmouryMenu : Component
 
     public void ShowSecondPayPopup() => UIPopupMananger.ShowPopup<UIMenu>(Constants.Popups.SecondPayPopup, StackOptions.Push);
 
-    public void OnWeaponChanged(bool newWeaponEffect) => HeroReactions.TakeEquippedWeapon(newWeaponEffect);
+    public void OnWeaponChanged(bool newWeaponEffect) => Hero.GetHero()?.UpdateWeapon(newWeaponEffect);
 
     public void AsyncArmouryOperations()
     {

@@ -55,7 +55,7 @@ public sealed partial class InventoryItemCarouselElement : Component
 
         // A new level or skin shows at once in the hero's hands.
         if (weapon.IsEquipped())
-            HeroReactions.TakeEquippedWeapon(newWeaponEffect: false);
+            Hero.GetHero()?.UpdateWeapon(newWeaponAnimation: false);
         SetActiveElements();
     }
 

@@ -58,9 +58,9 @@ public sealed class CostumeItemPanel : Component
         if (item.IsOwned && !item.IsEquipped())
             Objective.TriggerObjectiveEvent(IsHelmet ? "CostumeChangeHelmet" : "CostumeChangeKevlar", 1);
         if (item is HelmetItem helmet)
-            hero.Costume.PreviewHelmetItem(helmet);
+            hero.ArmourController.costume.PreviewHelmetItem(helmet);
         else
-            hero.Costume.PreviewKevlarItem((KevlarItem)item);
+            hero.ArmourController.costume.PreviewKevlarItem((KevlarItem)item);
         onPreviewItem?.Invoke(this);
     }
 

@@ -14,6 +14,8 @@ public sealed class CostumeMenu : Component
     private List<CostumeItemPanel> itemPanels = [];
     private int armourLevel;
 
+    private static HeroArmourController? Armour => Hero.GetHero()?.ArmourController;
+
     private bool AllOwned => Array.TrueForAll(panels, panel => panel.CurrentItem is not { IsOwned: false });
 
     public void DisplayCostumeMenu()
@@ -27,7 +29,7 @@ public sealed class CostumeMenu : Component
         foreach (var panel in itemPanels)
             panel.DisplayEquippedItem();
         PodiumMenuBackground.TransitionsToCostumeState();
-        TarveshSDKManager.GetInstance().showBanner();
+        TarveshSDKManager.Instance.showBanner();
     }
 
     public void OnPreviewItem(CostumeItemPanel panel)
@@ -41,7 +43,7 @@ public sealed class CostumeMenu : Component
         if (UIMenuManager.GetInstance() is not { } menus || !menus.IsCurrentMenu(Constants.Menus.CostumeMenu))
             return;
 
-        TarveshSDKManager.GetInstance().hideBanner();
+        TarveshSDKManager.Instance.hideBanner();
         foreach (var panel in panels)
             panel.EquipItem();
         menus.PopTransitionMenu();
@@ -61,15 +63,15 @@ public sealed class CostumeMenu : Component
 
     private void Enter(TransitionType transition)
     {
-        armourLevel = HeroArmourController.ArmourLevel;
-        HeroArmourController.ResetArmour();
+        armourLevel = Armour?.ArmourLevel ?? 0;
+        Armour?.ResetArmour();
         DisplayCostumeMenu();
     }
 
     // Drops the preview of anything that was not equipped.
     private void Leave(TransitionType transition)
     {
-        Hero.GetHero().OrNull()?.Costume.UpdateCostumeFromLoadout(false);
-        HeroArmourController.SetArmourLevel(armourLevel);
+        Armour?.costume.UpdateCostumeFromLoadout(false);
+        Armour?.SetArmourLevel(armourLevel);
     }
 }

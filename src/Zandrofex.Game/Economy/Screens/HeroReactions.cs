@@ -3,14 +3,11 @@ namespace Zandrofex.Game.Economy;
 /// <summary>How the hero on the podium answers what happens in the menus.</summary>
 public static class HeroReactions
 {
-    public static void TakeEquippedWeapon(bool newWeaponEffect) =>
-        Hero.GetHero().OrNull()?.ChangeWeaponFromPrefab(LoadoutManager.EquippedWeapon.ModifiedWeaponPrefab, newWeaponEffect);
-
     public static void ToNewItem()
     {
         if (Hero.GetHero().OrNull() is not { } hero)
             return;
         hero.Animator.SetTrigger(HeroAnimationHelper.Hash(HeroAnimationProperty.NewWeapon));
-        HeroAudioController.OnNewItem();
+        hero.HeroAudio.OnNewItem();
     }
 }

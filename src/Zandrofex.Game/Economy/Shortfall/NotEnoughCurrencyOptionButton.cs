@@ -26,7 +26,7 @@ public sealed class NotEnoughCurrencyOptionButton : Component
     private VirtualCurrencyPurchase? purchase;
     private Action<VirtualCurrencyPurchase, Action?>? onPressed;
 
-    public float Width => scrollingMenuElement.GetDimensions().Size.X;
+    public float Width => scrollingMenuElement.GetDimensions().X;
 
     private bool WillDouble =>
         doubleIcon is not null && purchase is not null

@@ -36,6 +36,6 @@ public sealed class SpecialOffersPanel : Component
         tile.CalculateDimensions();
         tile.Transform.SetParent(offerLocationCenter, keepWorldPose: false);
         tile.SetLayerRecursively(offerLocationCenter.SceneObject.Layer);
-        tile.Transform.LocalPosition = Vector3.UnitX * tile.GetDimensions().Size.X * widthsFromCentre;
+        tile.Transform.LocalPosition = Vector3.UnitX * tile.GetDimensions().X * widthsFromCentre;
     }
 }

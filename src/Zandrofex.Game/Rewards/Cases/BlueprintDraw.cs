@@ -28,10 +28,7 @@ public sealed class BlueprintDraw
 
     public List<RewardItem> Entries { get; } = [];
 
-    /// <summary>A weapon that comes from packs is left out until the player has a part of it.</summary>
-    public static List<InventoryItem> FindableItems() => LoadoutManager.items.FindAll(item =>
-        item.CanBeFound() &&
-        (item.HaveParts || !Zandrofex_WeaponMulDB.IsContainByWeaponID(LoadoutManager.GetWeaponIDByInventoryName(item.SceneObject.Name))));
+    public static List<InventoryItem> FindableItems() => LoadoutManager.items.FindAll(item => item.CanBeFound() && !LoadoutManager.IsKeptForPacks(item));
 
     /// <summary>Picks by find chance.</summary>
     public static InventoryItem? GetRandomItem(List<InventoryItem> items)

@@ -14,7 +14,7 @@ public sealed partial class RewardCaseManager
 
     public static void SetCaseReminder()
     {
-        if (!UIPushNotificationsToggle.PushActivated)
+        if (!UIPushNotificationsToggle.PushActivated())
             return;
         if (GetLongestCaseUnlockTimeSecondsRealtime() >= ShortestRemindedSeconds)
             SetReminder();

@@ -24,7 +24,7 @@ public abstract class RevivePackPopup : ClosablePopup
     {
         Objective.TriggerObjectiveEvent("HeroRevive", 1);
         SoundEffectManager.Play(reviveSound);
-        HeroArmourController.ResetArmour();
+        Hero.GetHero()?.ArmourController.ResetArmour();
         HeroMovementStateTrigger.TriggerCheckpoint(false);
         UIMenuManager.GetInstance()?.PopTransitionMenu(TransitionType.Back);
         ShowHud();
