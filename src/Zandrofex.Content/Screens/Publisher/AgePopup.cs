@@ -10,7 +10,7 @@ public static class AgePopup
         popup.Root.Add(new Zandrofex_Ageappreate
         {
             titleLabel = popup.Heading,
-            bodyLabel = popup.Body.AddText("", Lettering.Body, 820, 480, TextAlignment.Left),
+            bodyLabel = popup.Body.AddText("", Lettering.Body, 820, 480, TextAlignment.Left).At(-410, 0),
         });
     });
 }
