@@ -18,6 +18,7 @@ public static class Blinks
             keys.AddRange((time += half, .2f), (time += half, 1f));
         }
 
-        return Template.Build($"{name} blink", root => root.Add(new Blinker { blink = root.Add(new ProxyCurve { curve = Curve.Linear([.. keys]) }) }));
+        var shown = Curve.Linear([.. keys]);
+        return Template.Build($"{name} blink", root => root.Add(new Blinker { blink = root.Add(new ProxyCurve { curve = shown }) }));
     }
 }

@@ -22,11 +22,16 @@ public static class ScreenList
         SettingsScreens.InGame,
         SettingsScreens.Language,
         SettingsScreens.Support,
+        AccountScreens.Account,
+        AccountScreens.Login,
+        AccountScreens.Share,
     ];
 
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
     private static (string Name, Func<SceneObject> Build)[] Panels =>
     [
+        // TODO(wire): ArmouryMenu. Leaving a mission keeps the game paused until a panel of this name has loaded.
+        (Constants.Menus.ArmouryMenu, () => Panel.Menu(Constants.Menus.ArmouryMenu, menu => menu.AddBackdrop(Tone.Neutral))),
         (Constants.Popups.SettingsPopup, () => SettingsScreens.Main),
     ];
 

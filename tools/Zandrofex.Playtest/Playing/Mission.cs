@@ -113,7 +113,7 @@ internal sealed class Mission : IDisposable
     private void End(string result)
     {
         player.LetGo();
-        var score = Stat(StatID.LevelScore);
+        var score = Stat(StatID.ModeRunScore);
         int[] targets = result == MissionResult.Won && level.levelType == LevelType.Mission ? [level.targetScore1, level.targetScore2, level.targetScore3] : [];
         Result ??= new MissionResult(
             level.levelNameId, result, Math.Round(Seconds, 1), score, targets.Count(target => score >= target), Stat(StatID.LevelHenchmanKills), hitsTaken, game.Errors)

@@ -5,7 +5,7 @@ namespace Zandrofex.Content.Characters;
 /// <param name="Headgear">The hat that can be shot off, in the space of the Helmet node.</param>
 public sealed record Dress(string Name, Colour Accent, Action<Model>? Gear = null, Model? Headgear = null)
 {
-    private const float HatMass = 30f;
+    private const float HatMass = 20f;
 
     public static Dress Standard { get; } = new(nameof(Standard), Palette.EnemyAccent);
 

@@ -32,7 +32,8 @@ public sealed class EnemyFrame
         animated.Add(new EnemyAnimator { enemy = Enemy });
         root.Add(new EnemyAwards { enemy = Enemy, health = life, awardSpawnOffset = BesideTheHead });
         root.Add(new EnemyObjectives { enemy = Enemy });
-        root.Add(new CoinsOnDeath { health = life, coinPrefab = Coins.Coin, quantity = coins, spawnPoint = body.AddChild("Purse", Vector3.Up).Transform });
+        var purse = body.AddChild("Purse", Vector3.Up).Transform;
+        root.Add(new CoinsOnDeath { health = life, coinPrefab = Coins.Coin, quantity = coins, spawnPoint = purse });
     }
 
     public SceneObject Root { get; }
@@ -86,7 +87,8 @@ public sealed class EnemyFrame
             Slot(EnemyAnimationState.Default, clips.defaultPosition), Slot(EnemyAnimationState.Spawn),
             Slot(EnemyAnimationState.Attack, clips.attackAnimation), Slot(EnemyAnimationState.Idle, clips.idleLoopAnimation),
             Slot(EnemyAnimationState.Death, limp), Slot(EnemyAnimationState.Despawn, clips.despawnAniation));
-        controller.AddLayer("Shooting", additive: true).AddAll(Slot(EnemyAnimationState.Static), Slot(EnemyAnimationState.Shoot, clips.shootAnimation));
+        controller.AddLayer("Shooting", additive: true)
+            .AddAll(Slot(EnemyAnimationState.Static), Slot(EnemyAnimationState.Shoot, clips.shootAnimation));
         (Enemy.defaultParameters, Enemy.Animator.controller) = (clips, controller);
     }
 }

@@ -1,6 +1,6 @@
 namespace Zandrofex.Content.Characters;
 
-/// <summary>A henchman's acting: he knows his entrances, and a killing shot throws him spread-eagled into the air.</summary>
+/// <summary>A henchman's acting: he knows his entrances, flinches when hit, and is thrown spread-eagled by the shot that kills.</summary>
 public sealed class Henchman : Component
 {
     public Enemy enemy = null!;
@@ -12,7 +12,7 @@ public sealed class Henchman : Component
     protected override void OnCreate()
     {
         enemy.onKilled += Sprawl;
-        enemy.onImpact += Leap;
+        enemy.onImpact += React;
     }
 
     private void Sprawl()
@@ -23,9 +23,12 @@ public sealed class Henchman : Component
         enemy.Animator.Update(0f);
     }
 
-    private void Leap(ImpactResult hit)
+    private void React(ImpactResult hit)
     {
-        if (hit.wasKilled && enemy.IsJuggleImpact(hit))
+        // The jolt of his own recoil serves as a flinch.
+        if (hit.isAlive && hit.victomType != VictomType.Shield)
+            enemy.PlayShootAnimation();
+        else if (hit.wasKilled && enemy.IsJuggleImpact(hit))
             enemy.Rigidbody.AddForce(Vector3.Up * LeapSpeed, PushKind.VelocityChange);
     }
 }

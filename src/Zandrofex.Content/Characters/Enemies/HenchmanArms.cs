@@ -40,7 +40,8 @@ public static class HenchmanArms
     public static void AddShellRack(Model m) => m.Group(() =>
     {
         m.Box(Gunmetal, .86, .42, .24, .03).At(0, 1.2, -.36);
-        m.Lathe(Orange, 8, (.11, 1.3), (.11, 1.62), (.11, 1.7), (.08, 1.86), (0, 1.98)).Banded(Cream, 1.62, 1.7).Smoothed().At(.36, 0, -.36).Mirrored();
+        m.Lathe(Orange, 8, (.11, 1.3), (.11, 1.62), (.11, 1.7), (.08, 1.86), (0, 1.98)).Banded(Cream, 1.62, 1.7)
+            .Smoothed().At(.36, 0, -.36).Mirrored();
     }).On(Bone.Chest);
 
     public static void AddPauldrons(Model m)

@@ -9,7 +9,7 @@ public static partial class HudScreens
         AddScore(menu.AddDock(Dock.Top).AddGroup("Score").At(0, -52));
         var corner = menu.AddDock(Dock.TopRight);
         AddCoins(corner);
-        AddCombo(corner.AddGroup("Combo").At(-104, -126));
+        AddCombo(corner.AddGroup("Combo").At(-116, -128));
         AddAmmunition(menu.AddDock(Dock.BottomLeft).AddGroup("Ammunition").At(128, 50));
         AddTimeBomb(menu.AddDock(Dock.Bottom));
         AddJumpButton(menu.AddDock(Dock.BottomRight));
@@ -42,7 +42,7 @@ public static partial class HudScreens
 
     private static void AddJumpButton(SceneObject dock)
     {
-        var button = dock.AddBlankButton(Tone.Go, 104, 104).Named("Jump").At(-76, 74).Sounding(default);
+        var button = dock.AddBlankButton(Tone.Neutral, 104, 104).Named("Jump").At(-76, 74).Sounding(default);
         button.Face().AddIcon(Icon.ArrowUp, 54).At(0, 12);
         button.Face().AddText("ID_ACTION_JUMP", Lettering.Small, 84).At(0, -27);
         button.Face().AddPlate(PlateSkin.Paper, 36, 38).At(-44, 42).AddText("W", Lettering.Print with { Size = 19f }, 24).At(0, 2);
@@ -61,7 +61,8 @@ public static partial class HudScreens
         var popIn = new AnimationClip("PopIn", 0.3f).ScaleBy(part.Name, time => Flat(Ease.OutBack.At(time / 0.3f)));
         var popOut = new AnimationClip("PopOut", 0.18f).ScaleBy(part.Name, time => Flat(1f - Ease.InBack.At(time / 0.18f)));
         var rest = element.startDisabled ? hidden : new AnimationClip("Shown", 0.01f);
-        element.animatorComponent = element.SceneObject.Add(new Animator { controller = AnimatorController.Of(rest, popIn, popOut), realTime = true });
+        var controller = AnimatorController.Of(rest, popIn, popOut);
+        element.animatorComponent = element.SceneObject.Add(new Animator { controller = controller, realTime = true });
         element.transitions =
         [
             new(UIElement.UIElementState.Disabled, UIElement.UIElementState.Normal, popIn),

@@ -28,7 +28,7 @@ public static class PauseScreen
         // TODO(wire): PauseObjectivesDisplay, whose three rows take the place of this reminder when there are goals
         var paper = mission.AddPlate(PlateSkin.Paper, 550, 274).At(0, -58);
         paper.AddIcon(Icon.Mouse, 84).At(-216, 0);
-        paper.AddText("ID_SUPPORT_CONTROLS", Lettering.Print with { Size = 22f }, 420, 236, TextAlignment.Left).At(-164, 2);
+        paper.AddText("ID_SUPPORT_CONTROLS", Lettering.Print, 424, 236, TextAlignment.Left).At(-164, 2);
     }
 
     private static void AddButtons(SceneObject buttons)

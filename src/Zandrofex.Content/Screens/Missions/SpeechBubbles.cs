@@ -74,11 +74,11 @@ public static class SpeechBubbles
     {
         const float window = 0.2f;
         var arrow = new Mesh { Name = "Arrow" };
-        foreach (var (size, colour) in new[] { (0.8f, Palette.Ink), (0.52f, Colour.White) })
+        foreach (var (size, colour) in new[] { (0.62f, Palette.Ink), (0.42f, Colour.White) })
         {
             var first = arrow.VertexCount;
             foreach (var corner in new Vector2[] { new(-0.5f, -0.87f), new(-0.5f, 0.87f), new(1f, 0f) })
-                arrow.AddVertex((corner * size + new Vector2(-0.9f, 0.1f)).WithZ(0f), new Vector2((1f - corner.X) / 1.5f * window, 0.5f), colour);
+                arrow.AddVertex((corner * size + new Vector2(-2.5f, -0.12f)).WithZ(0f), new Vector2((1f - corner.X) / 1.5f * window, 0.5f), colour);
             arrow.AddTriangle(first, first + 1, first + 2);
         }
 

@@ -10,10 +10,12 @@ public static class Coins
     public static Coin Coin => field ??= Build(nameof(Coin), CoinModel, PickupSounds.Coin);
 
     public static Coin Gem => field ??= Build(nameof(Gem), Model.Of(m =>
-        m.Lathe(Colour.Hex(0xE455FF), 6, (0, -.5), (.52, .14), (.32, .42), (0, .42)).Banded(Colour.Hex(0xFFB3FF), .14, 1).Jittered(.12)), RewardSounds.Gem);
+        m.Lathe(Colour.Hex(0xE455FF), 6, (0, -.5), (.52, .14), (.32, .42), (0, .42))
+            .Banded(Colour.Hex(0xFFB3FF), .14, 1).Jittered(.12)), RewardSounds.Gem);
 
     public static Coin Energy => field ??= Build(nameof(Energy), Model.Of(m =>
-        m.Extrude(Colour.Hex(0x4FE3FF), .2, .04, (.2, .58), (-.36, -.08), (-.04, -.08), (-.2, -.58), (.36, .12), (.04, .12)).Glowing()), RewardSounds.Coin);
+        m.Extrude(Colour.Hex(0x4FE3FF), .2, .04, (.2, .58), (-.36, -.08), (-.04, -.08), (-.2, -.58), (.36, .12), (.04, .12))
+            .Glowing()), RewardSounds.Coin);
 
     public static Coin Experience => field ??= Build(nameof(Experience), Model.Of(m =>
         m.Extrude(Yellow, .22, .06, Outline.Star(5, .58, .28)).Glowing()), RewardSounds.Coin);

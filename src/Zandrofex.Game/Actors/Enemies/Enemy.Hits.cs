@@ -19,6 +19,7 @@ public sealed partial class Enemy
     private const float CarriedImpulse = 3f * 60f;
 
     private float destroyTimer = TimerOff;
+    private int juggleCount;
     private int lastRoundIndex = -1;
     private Vector3 fireRunDirection;
     private Quaternion killedRotation = Quaternion.Identity;
@@ -31,7 +32,7 @@ public sealed partial class Enemy
     public int impactCount { get; private set; }
 
     /// <summary>How many different shots have hit the loose body.</summary>
-    public int JuggleCount { get; private set; }
+    public int JuggleCount => juggleCount;
 
     public bool Pinned { get; private set; }
 
@@ -123,7 +124,7 @@ public sealed partial class Enemy
         if (round != lastRoundIndex)
         {
             lastRoundIndex = round;
-            JuggleCount++;
+            juggleCount++;
         }
 
         var impulse = Rigidbody.Juggle(result, impactCount, killedRotation) + velocity * CarriedImpulse;

@@ -113,7 +113,7 @@ public sealed partial class Enemy : Component
     {
         Animator.Enabled = true;
         destroyed = paused = Pinned = touchedGround = false;
-        attacks = DangerBulletChargingCount = ShotCount = JuggleCount = 0;
+        attacks = DangerBulletChargingCount = ShotCount = juggleCount = 0;
         attackTimer = 0f;
         Rigidbody.HoldUnder(rigidbodyParentNode);
         killedRotation = Quaternion.Identity;

@@ -59,7 +59,8 @@ public sealed class Coin : Component
         {
             var way = Rng.InsideUnitCircle().Normalized * BurstRadius;
             coin = ObjectPoolManager.InstantiatePooled(this, spawnPoint, Quaternion.Euler(0f, 90f, 0f));
-            coin.TweenToCounter(spawnPoint + new Vector3(way.X, MathF.Abs(way.Y), 0f), BurstSeconds, i * delayPerCoin + BurstSeconds, playSound, target);
+            var burstPoint = spawnPoint + new Vector3(way.X, MathF.Abs(way.Y), 0f);
+            coin.TweenToCounter(burstPoint, BurstSeconds, i * delayPerCoin + BurstSeconds, playSound, target);
             (coin.startCamera, coin.bumpCounter) = (startCamera, bumpCounter);
         }
 
@@ -105,7 +106,8 @@ public sealed class Coin : Component
         var now = GetTime();
         if (!tweening && now < startTweenTime)
         {
-            Transform.Position = Vector3.Lerp(startPosition, startTweenPosition, Ease.OutQuad.At(MathF.InverseLerp(startTime, startTweenTime, now)));
+            var spread = Ease.OutQuad.At(MathF.InverseLerp(startTime, startTweenTime, now));
+            Transform.Position = Vector3.Lerp(startPosition, startTweenPosition, spread);
             return;
         }
 

@@ -56,8 +56,7 @@ public sealed class JetpackHenchman : Component
     {
         SoundEffectManager.Play(deathLaunch, SceneObject);
         ActorExtensions.StopAndRelease(ref jetpackSource);
-        if (enemy.Exists())
-            timer = enemy.SpawnParameters.deathAnimation is { } clip && enemy.Animator.Speed > 0f ? clip.Length / enemy.Animator.Speed : FlightSeconds;
+        timer = enemy is { SpawnParameters.deathAnimation: { } clip, Animator.Speed: > 0f and var speed } ? clip.Length / speed : FlightSeconds;
         accelerationOffset = Rng.OnUnitSphere() * Torque;
     }
 

@@ -94,7 +94,7 @@ public sealed partial class ComboCounter : Component
 
     protected override void OnUpdate()
     {
-        if (comboTimer > 0f)
+        if (comboActive || comboTimer > 0f)
             RunWindow();
         if (comboActive)
             Pulse();

@@ -73,10 +73,10 @@ public sealed class TimeBombTimer : Component
     protected override void OnDisable()
     {
         // The pause menu switches the HUD off, which must not buy a fresh fuse.
-        var pausing = timerRunning && UIMenuManager.GetInstance()?.GetCurrentMenu()?.SceneObject.Name == Constants.Menus.PauseMenu;
-        fuseAtStart = pausing ? timerLeft : FuseSeconds;
+        var interrupted = timerRunning && hero.Exists() && hero.IsAlive;
+        fuseAtStart = interrupted ? timerLeft : FuseSeconds;
         Stop(instantly: true);
-        pendingStart = pausing;
+        pendingStart = interrupted;
     }
 
     private static void Burn()

@@ -151,6 +151,24 @@ public sealed class VehicleAndBossTests
         Assert.Equal((1, true), (orders, turret.SceneObject.ActiveSelf));
     });
 
+    [Fact]
+    public void ABeamEndsJustBeyondWhatItHitsAndGoesOutWithItsPart() => Fresh.Run(() =>
+    {
+        _ = new ActorYard();
+        new SceneObject("Wall").Add(new BoxCollider { Centre = new Vector3(0f, 5f, 9f), Size = Vector3.One });
+        var beam = Template.Build("Beam", root => root.Add(new BeamWeapon
+        {
+            beamWidth = Curve.Constant(1f), beamLength = Curve.Constant(1f), chargeColourAlpha = new(), chargeScrollSpeed = new(), beamShake = new(),
+            beamLengthScaleDynamic = root.AddChild("Length").Transform, beamScaleDynamic = root.AddChild("Width").Transform,
+            beamImpactTransform = root.AddChild("Impact").Transform, chargeRenderer = root.Add(new MeshRenderer { SharedMaterial = new() }),
+            health = root.Add<Health>(), beamHitMask = Layers.Everything,
+        })).Instantiate(new Vector3(0f, 5f, 20f), Quaternion.Identity);
+        Frames.Run(2);
+        Assert.Equal(13f, beam.beamLengthScaleDynamic.LocalScale.Z, 0.05f);
+        beam.health!.ForceKill();
+        Assert.False(beam.SceneObject.ActiveSelf);
+    });
+
     /// <summary>Any unarmed enemy will do for a hull.</summary>
     private static Enemy Vehicle(Func<Enemy, Component> part) =>
         (HenchmanKinds.Runner with { Finish = frame => frame.Root.Add(part(frame.Enemy)) }).Build();

@@ -1,0 +1,208 @@
+using Zandrofex.Tests.Game;
+
+namespace Zandrofex.Tests.Content;
+
+public class HudTests
+{
+    private static int Score => StatCounter.GetStatCounter(StatID.ModeRunScore).IntValue;
+
+    [Fact]
+    public void AComboPaysItsDamageTimesItsMultiplierEvenAfterTheRunsStatsWereCleared() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        StatCounter.GetStatCounter(StatID.ComboMultiplier).ResetValue();
+        ComboCounter.AddHit(12.4f);
+        Frames.RunSeconds(ComboCounter.ComboDuration() - 0.1f);
+        ComboCounter.AddHit(7.2f);
+        Pop(CalloutLook.Good.Of("ID_CALLOUT_BONUS", new Callout { multiplierAddition = 2 }));
+
+        Frames.RunUntil(() => !ComboCounter.IsComboActive());
+        Assert.Equal(0, Score);
+        Frames.RunSeconds(0.25f);
+        Assert.Equal(60, Score);
+        Assert.InRange(ScoreCounter.DisplayedScore, 1, 59);
+        Frames.RunSeconds(1f);
+        Assert.Contains(">60<", ScoreCounter.instance!.scoreText.Text);
+    });
+
+    [Fact]
+    public void AWindowThatLandsExactlyOnZeroStillCloses() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        ComboCounter.AddHit(5f);
+        ComboCounter.ExtendCombo(-1f);
+        Frames.Run();
+        Assert.False(ComboCounter.IsComboActive());
+    });
+
+    [Fact]
+    public void APooledCalloutAwardsOnEverySpawnAndALostComboPaysNothing() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        for (var spawn = 0; spawn < 5; spawn++)
+        {
+            Pop(Callouts.HatHit);
+            Frames.RunSeconds(1.3f);
+        }
+
+        Assert.Empty(SceneObject.FindComponents<Callout>());
+        Assert.Equal(6, StatCounter.GetStatCounter(StatID.ComboMultiplier).IntValue);
+        Pop(Callouts.ComboLost);
+        ComboCounter.FinalComboTally();
+        ScoreCounter.FinalScoreTally();
+        Assert.Equal(0, Score);
+    });
+
+    [Fact]
+    public void TheFinalTallySettlesWhatIsStillQueuedOnce() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        ScoreCounter.AddBonusScore(1234.5f, 0.7f);
+        ComboCounter.AddHit(60f);
+        ComboCounter.FinalComboTally();
+        ScoreCounter.FinalScoreTally();
+        Frames.RunSeconds(1f);
+        Assert.Equal((1294, 1294), (Score, ScoreCounter.DisplayedScore));
+    });
+
+    [Fact]
+    public void TheTimeBombHurtsOnceACycleAndPaysForTheTimeLeft() => Fresh.Run(() =>
+    {
+        var yard = ShowHud(HeroAnimationStates.CoverStand);
+        TimeBombTimer.AddTime(-38f);
+        Frames.RunUntil(() => !yard.Armour.FullArmour, timeoutSeconds: 4f);
+        Frames.RunSeconds(2f);
+        Assert.True(yard.Armour.HasArmour);
+        Assert.Equal(38f, TimeBombTimer.timerLeft, 0.1f);
+
+        yard.Hero.TriggerAnimationState(HeroAnimationStates.Run);
+        Frames.RunUntil(() => !TimeBombTimer.IsActive);
+        Assert.InRange(Score, 3770, 3810);
+    });
+
+    [Fact]
+    public void PausingStopsTheFuseWithoutRefillingOrPayingIt() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.CoverStand);
+        TimeBombTimer.AddTime(-20f);
+        var left = TimeBombTimer.timerLeft;
+
+        ScreenUser.Press(Key.Escape);
+        Assert.True(TimeController.Paused);
+        Frames.RunSeconds(3f);
+        ScreenUser.Press(Key.Escape);
+        Engine.SetFocus(false);
+        ScreenUser.Settle();
+        Engine.SetFocus(true);
+        Assert.True(TimeController.Paused);
+        ScreenUser.Click("ID_RESUME");
+
+        Assert.Equal((false, true, 0), (TimeController.Paused, TimeBombTimer.IsActive, Score));
+        Assert.InRange(TimeBombTimer.timerLeft, left - 1.3f, left);
+    });
+
+    [Theory]
+    [InlineData("ID_RESTART")]
+    [InlineData("ID_ABORT_MISSION")]
+    public void LeavingFromThePauseMenuAsksFirstAndLeavesNothingPausedOrScored(string button) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        StartMission();
+        ScoreCounter.AddScore(700f);
+        ScreenUser.Press(Key.Escape);
+        ScreenUser.Click(button);
+        Assert.Contains("700", SceneObject.FindComponent<GenericPopup>()!.info.Text);
+
+        var hero = Hero.GetHero();
+        ScreenUser.Click(SceneObject.FindComponent<GenericPopup>()!.centerButton);
+        Frames.RunUntil(() => !hero.Exists() && !LoadingController.IsLoading);
+        Assert.False(UIPopupMananger.IsShowingPopup);
+        StartMission();
+        Assert.Equal((false, false, 0), (TimeController.Paused, TimeController.SoundPaused, Score));
+
+        static void StartMission()
+        {
+            LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+            GameModeController.StartStoryRun("");
+            Frames.RunUntil(() => !LoadingController.IsLoading && UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.HUDMenu));
+            ScreenUser.Settle();
+        }
+    });
+
+    [Fact]
+    public void TheJumpButtonJumpsWithoutFiringAndLeavesInCover() => Fresh.Run(() =>
+    {
+        var yard = ShowHud(HeroAnimationStates.Run);
+        var jumps = 0;
+        yard.Hero.onJump += () => jumps++;
+        ScreenUser.Click("Jump");
+        Assert.Equal((1, yard.Hero.Weapon!.ammoMax), (jumps, yard.Hero.Weapon.Ammo));
+
+        yard.Hero.TriggerAnimationState(HeroAnimationStates.CoverStand);
+        ScreenUser.Settle();
+        ScreenUser.Click("Jump");
+        Assert.Equal((1, yard.Hero.Weapon.ammoMax - 1), (jumps, yard.Hero.Weapon.Ammo));
+    });
+
+    [Fact]
+    public void APromptStaysUntilItIsItselfDismissedOrTheMenuChanges() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        ActionCallout.DisplayText(ActionCalloutText.Action);
+        ActionCallout.DisplayText(ActionCalloutText.Sneak, autoOff: false);
+        ActionCallout.Dismiss(ActionCalloutText.Action);
+        Frames.RunSeconds(4f);
+        Assert.Equal("SNEAK!", ActionCallout.displayedText);
+
+        ScreenUser.Press(Key.Escape);
+        Assert.Equal("", ActionCallout.displayedText);
+    });
+
+    [Fact]
+    public void APausingBubbleSwallowsClicksUntilReadAndIsLaidOutAlikeWhenReused() => Fresh.Run(() =>
+    {
+        var weapon = ShowHud(HeroAnimationStates.CoverStand).Hero.Weapon!;
+        var dismissals = 0;
+        var bubble = Speak();
+        var place = bubble.speechText.Bounds;
+        bubble.onDismiss = () => dismissals++;
+
+        HeroYard.Hold(MouseButton.Left, 0.1f);
+        Assert.Equal((false, true), (bubble.Dismissed, TimeController.Paused));
+        Frames.RunSeconds(2.7f);
+        HeroYard.Hold(MouseButton.Left, 0.1f);
+        bubble.ForceDismiss(instant: true);
+        ScreenUser.Settle();
+        Assert.Equal((1, false, weapon.ammoMax), (dismissals, TimeController.Paused, weapon.Ammo));
+
+        Assert.Same(bubble, Speak());
+        Near.Equal(place.Max, bubble.speechText.Bounds.Max);
+        ObjectPoolManager.EndOfLevelAutoPool();
+        Assert.Equal((1, false), (dismissals, TimeController.Paused));
+
+        static SpeechBubble Speak()
+        {
+            var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Pausing, Vector3.Zero, Quaternion.Identity)!;
+            bubble.Show(
+                "ID_TUTORIAL_SHOOTING_02", new Vector3(0.3f, 0.7f, 0f), true, SpeechBubbleTagPosition.Left, SpeechBubbleTagPosition.Left,
+                PopupAvatarType.Default, 2f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+            ScreenUser.Settle();
+            return bubble;
+        }
+    });
+
+    private static void Pop(Callout callout)
+    {
+        ObjectPoolManager.InstantiatePooled(callout, Vector3.Forward * 20f, Quaternion.Identity);
+        Frames.Run();
+    }
+
+    private static HeroYard ShowHud(HeroAnimationStates state)
+    {
+        var yard = new HeroYard(state);
+        LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+        UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
+        ScreenUser.Settle();
+        return yard;
+    }
+}

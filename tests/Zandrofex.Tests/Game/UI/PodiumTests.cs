@@ -1,0 +1,28 @@
+namespace Zandrofex.Tests.Game;
+
+public class PodiumTests
+{
+    private static float Grey => ShaderGlobals.Values.GetFloat(Constants.ShaderProperties.FailDesaturationId);
+
+    [Fact]
+    public void DefeatFadesInWithGameTimeIsCutAtOnceAndLeavesWithThePodium() => Fresh.Run(() =>
+    {
+        var hero = new HeroYard(HeroAnimationStates.IdleStand).Hero;
+        PodiumMenuBackground.SetArmouryState();
+        Assert.False(PodiumMenuBackground.Exists);
+
+        var stand = new SceneObject("Podium");
+        stand.Add(new PodiumMenuBackground { animator = stand.Add<Animator>(), heroAttachNode = stand.Transform });
+        Frames.RunSeconds(0.5f);
+        Assert.Equal(HeroGamePlayState.Podium, hero.GamePlayState);
+
+        PodiumMenuBackground.TransitionToTallyState(PodiumMenuStates.Fail);
+        Frames.RunSeconds(0.1f);
+        Assert.Equal(0.5f, Grey, 0.1f);
+        PodiumMenuBackground.SetSurvivalLevelsState(PodiumMenuStates.Fail);
+        Assert.Equal(1f, hero.Animator.GetFloat(nameof(HeroAnimationProperty.PodiumMenuState)));
+
+        stand.DestroyNow();
+        Assert.Equal((0f, false), (Grey, PodiumMenuBackground.Exists));
+    });
+}
