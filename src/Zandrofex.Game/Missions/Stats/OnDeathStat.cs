@@ -10,7 +10,7 @@ public sealed class OnDeathStat : Component
     {
         if (!health.Exists())
         {
-            Log.Warning("GetComponent.", SceneObject);
+            Log.Warning($"GetComponent. {SceneObject.Path}");
             health = Require<Health>();
         }
 

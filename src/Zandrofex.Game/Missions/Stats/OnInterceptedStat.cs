@@ -10,10 +10,10 @@ public sealed class OnInterceptedStat : Component
     {
         if (!projectile.Exists())
         {
-            Log.Warning("GetComponent Projectile", SceneObject);
+            Log.Warning($"GetComponent Projectile {SceneObject.Path}");
             projectile = Require<Projectile>();
         }
 
-        projectile.onIntercepted += StatCounter.GetStatCounter(statId).Increment;
+        projectile.onIntercepted += _ => StatHelper.IncrementStat(statId);
     }
 }

@@ -13,13 +13,13 @@ public sealed class OnSpawnStat : Component
     {
         if (KnowsNobody)
         {
-            Log.Warning("GetComponent Enemy.", SceneObject);
+            Log.Warning($"GetComponent Enemy. {SceneObject.Path}");
             enemy = Get<Enemy>();
         }
 
         if (KnowsNobody)
         {
-            Log.Warning("GetComponent Hostage.", SceneObject);
+            Log.Warning($"GetComponent Hostage. {SceneObject.Path}");
             hostage = Get<Hostage>();
         }
 
