@@ -17,7 +17,7 @@ public sealed partial class ContinueMenu
     public Animator Animator = null!;
     public AnimationClip gameOverAnimation = null!;
 
-    private Material? defaultMaterial;
+    private Material defaultMaterial = null!;
     private float initalFontSize;
     private float timer;
     private bool gameOver;

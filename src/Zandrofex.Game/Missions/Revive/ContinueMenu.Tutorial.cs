@@ -39,7 +39,7 @@ public sealed partial class ContinueMenu
 
     private IEnumerator<Wait> ExplainRobotSuit()
     {
-        yield return Wait.Seconds(Hero.RespawnTime + SecondsAfterRespawn);
+        yield return Wait.Seconds((hero?.RespawnTime ?? 0f) + SecondsAfterRespawn);
         if (hero.OrNull()?.GetInChildren<RoboVexmor>(includeInactive: true) is { } suit)
         {
             TimeController.BlendToTimeScale(0f, TimeBlendSeconds);

@@ -44,6 +44,17 @@ public sealed partial class ContinueMenu : Component
 
     private bool IsFree => !tutorialComplete || TutorialManager.TutorialLevelActive;
 
+    /// <summary>Restarts the hero at the last checkpoint in full armour, and goes back to the HUD.</summary>
+    public static void ReviveHero(SoundEffectDefinition? sound)
+    {
+        Objective.TriggerObjectiveEvent("HeroRevive", 1f);
+        SoundEffectManager.Play(sound);
+        Hero.GetHero()?.ArmourController.ResetArmour();
+        HeroMovementStateTrigger.TriggerCheckpoint(false);
+        GetInstance()?.PopTransitionMenu(TransitionType.Back);
+        GetInstance()?.TransitionToMenu(Constants.Menus.HUDMenu, TransitionType.Forward, StackOptions.Pop);
+    }
+
     public StatID GetReviveCurrency() => WithoutEnergy ? StatID.CurrencyGems : StatID.CurrencyEnergy;
 
     public int GetReviveCost() => IsFree ? 0 : baseCost + paidRevives * (WithoutEnergy ? 1 : incrementalCost);
@@ -108,7 +119,7 @@ public sealed partial class ContinueMenu : Component
         }
         else if (GlobalDataManager.ReLifeNum() <= NotRevived)
         {
-            UIPopupMananger.ShowPopup<UIMenu>(Constants.Popups.ForeverLifePayPopupInGame, StackOptions.Pop);
+            UIPopupMananger.ShowPopup<UIMenu>(Constants.Popups.ForeverLifePayPopup, StackOptions.Pop);
         }
         else
         {
@@ -130,27 +141,22 @@ public sealed partial class ContinueMenu : Component
         }
     }
 
-    /// <summary>Puts the hero back at the last checkpoint, unless he is already back or the run is lost.</summary>
+    /// <summary>Revives the hero, unless he is already back or the run is lost.</summary>
     public void Continue()
     {
         if (!mayRevive)
             return;
 
         (mayRevive, gameOver, awaitingVideo, ProTipId) = (false, false, false, "");
-        Objective.TriggerObjectiveEvent("HeroRevive", 1f);
         StopAllRoutines();
         counter.Text = "";
         DismissBubble();
-        SoundEffectManager.Play(reviveSound);
-        Hero.GetHero()?.ArmourController.ResetArmour();
-        HeroMovementStateTrigger.TriggerCheckpoint(false);
-        GetInstance()?.PopTransitionMenu(TransitionType.Back);
-        GetInstance()?.TransitionToMenu(Constants.Menus.HUDMenu, TransitionType.Forward, StackOptions.Pop);
+        ReviveHero(reviveSound);
     }
 
     protected override void OnCreate()
     {
-        (defaultMaterial, initalFontSize) = (counter.SharedMaterial, counter.FontSize);
+        (defaultMaterial, initalFontSize) = (counter.SharedMaterial!, counter.FontSize);
         LevelController.onLevelStart += ResetRevives;
         RemoteSettingsHelper.Updated += ReadRemoteSettings;
         ReadRemoteSettings();
@@ -224,9 +230,7 @@ public sealed partial class ContinueMenu : Component
     private void OnReLifePaid(bool success, string error)
     {
         Log.Info("getReLife");
-        Zandrofex_UserLocalData.TotalPay += Enums.reLifePayPriceNum;
-        VirtualCurrencyManager.SourceCurrency(StatID.CurrencyGems, Enums.reLifePayGemNum, VirtualCurrencyManager.VirutalCurrencySourceType.Purchase);
-        Log.Info("当前钻石" + VirtualCurrencyManager.GetTotal(StatID.CurrencyGems));
+        Zandrofex_NewPayManager.onSuccessPurchaseForReLifePay();
         Continue();
         LoadSaveManager.Save();
     }
