@@ -8,6 +8,7 @@ public static class GameContent
         LayerRules.Define();
         Particles.Register();
         Languages.Register();
+        SdkResources.Register();
         LevelCatalogue.Register();
         ScreenList.Register();
         Items.Register();

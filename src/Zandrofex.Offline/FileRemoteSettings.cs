@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zandrofex.Offline;
@@ -8,13 +7,13 @@ public sealed class FileRemoteSettings : IRemoteSettings
 {
     public const string FileName = "remote-settings.json";
 
-    private Dictionary<string, JsonNode?> values = ReadFile();
+    private Dictionary<string, JsonNode?> values = SettingsFile.Read(FileName);
 
     public event Action? Updated;
 
     public void Refresh() => MainThread.Post(() =>
     {
-        values = ReadFile();
+        values = SettingsFile.Read(FileName);
         Updated?.Invoke();
     });
 
@@ -27,20 +26,4 @@ public sealed class FileRemoteSettings : IRemoteSettings
     public string GetString(string key, string defaultValue) => values.GetValueOrDefault(key).AsText() ?? defaultValue;
 
     public bool GetBool(string key, bool defaultValue) => values.GetValueOrDefault(key).AsBool(defaultValue);
-
-    // A person writes this file and the game never does, so a bad one is left where it is for them to mend.
-    private static Dictionary<string, JsonNode?> ReadFile()
-    {
-        try
-        {
-            return DataFiles.Read(FileName) is { } text
-                ? Json.Read<Dictionary<string, JsonNode?>>(text) ?? throw new JsonException("It must hold one object of keys and values.")
-                : [];
-        }
-        catch (Exception failure) when (failure is JsonException || DataFiles.IsFileError(failure))
-        {
-            Log.Warning($"{FileName} could not be read, so the defaults are used: {failure.Message}");
-            return [];
-        }
-    }
 }

@@ -19,9 +19,13 @@ public static class ScreenList
     public static SceneObject[] Popups =>
     [
         MessagePopups.Generic,
+        AgePopup.Popup,
         SettingsScreens.InGame,
         SettingsScreens.Language,
         SettingsScreens.Support,
+        AccountScreens.Account,
+        AccountScreens.Login,
+        AccountScreens.Share,
     ];
 
     /// <summary>Menus and popups that are built only when the game loads them.</summary>

@@ -11,6 +11,9 @@ public static class App
     /// <summary>In the form "en_US" or "zh_CN".</summary>
     public static string SystemLanguage { get; internal set; } = "en_US";
 
+    /// <summary>The language that the game shows, for dialogs from outside it. The system's until the game sets it.</summary>
+    public static string Language { get => string.IsNullOrEmpty(field) ? SystemLanguage : field; set; }
+
     /// <summary>Losing focus is the application's pause.</summary>
     public static bool HasFocus { get; internal set; } = true;
 

@@ -71,7 +71,11 @@ internal sealed class TargetPicker(Skill skill, Sight sight)
         if (sight.All<Hostage>().Any(hostage => Vector3.Distance(hostage.Transform.Position, position) < HostageSafety))
             return 0f;
         var caught = enemies.Where(enemy => Vector3.Distance(enemy.Transform.Position, position) < BlastRadius).DistinctBy(enemy => enemy.Health).Count();
-        return skill.PlaysForScore && caught > 1 ? BarrelAmongEnemies : Other + nearness;
+        if (!skill.PlaysForScore)
+            return Other + nearness;
+
+        // A barrel is kept until it is worth an award.
+        return caught > 1 ? BarrelAmongEnemies : 0f;
     }
 
     private IEnumerable<Target> Pickups() =>

@@ -20,9 +20,14 @@ internal sealed class HudSubjects : ISubjects
             mission.Step();
 
         game.RunSeconds(2.5f);
-        Callout[] samples = [Callouts.MultiKills[0], Callouts.HatHit, Callouts.RapidKills[0], Callouts.HostageRescued, Callouts.PowerShots[2], Callouts.HeadshotStreaks[2]];
+        Callout[] samples =
+            [Callouts.MultiKills[0], Callouts.HatHit, Callouts.RapidKills[0], Callouts.HostageRescued, Callouts.PowerShots[2]];
         for (var i = 0; i < samples.Length; i++)
-            ObjectPoolManager.InstantiatePooled(samples[i], Camera.Main!.ViewportToWorld(new Vector3(0.1f + 0.15f * i, 0.5f, CalloutDistance)), Quaternion.Identity);
+        {
+            var place = Camera.Main!.ViewportToWorld(new Vector3(0.1f + 0.18f * i, 0.5f, CalloutDistance));
+            ObjectPoolManager.InstantiatePooled(samples[i], place, Quaternion.Identity);
+        }
+
         game.RunSeconds(0.4f);
         studio.Snap("2-callouts");
 

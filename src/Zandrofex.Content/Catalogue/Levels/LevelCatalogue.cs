@@ -19,7 +19,8 @@ public static class LevelCatalogue
         {
             var number = level.Type == LevelType.Mission ? ++missions : 0;
             var name = SceneHelper.Name(level.Scene);
-            ResourceFolders.Register($"{Constants.ResourceFolders.LevelDefinitions}/{name}", () => Template.Of(Define(level, number), name).SceneObject);
+            ResourceFolders.Register($"{Constants.ResourceFolders.LevelDefinitions}/{name}",
+                () => Template.Of(Define(level, number), name).SceneObject);
             if (level.Stage is { } build)
                 GameContent.Register(level.Scene, build);
         }

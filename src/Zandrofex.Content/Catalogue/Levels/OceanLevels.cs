@@ -8,15 +8,15 @@ public static class OceanLevels
     public static LevelEntry[] All =>
     [
         Briefing(Scene.OceanBriefing01),
-        Mission(Scene.Ocean01, difficulty: 0, target: 2000, stage: Ocean01.Build),
-        Mission(Scene.Ocean02, difficulty: 0, target: 2100),
-        Mission(Scene.Ocean03, difficulty: 0, target: 2200),
-        Mission(Scene.Ocean04, difficulty: 0, target: 2300),
-        Mission(Scene.Ocean05, difficulty: 0, target: 2400),
-        Mission(Scene.Ocean06, difficulty: 1, target: 2500),
-        Mission(Scene.Ocean07, difficulty: 1, target: 2600),
-        Mission(Scene.Ocean08, difficulty: 1, target: 2700),
-        Mission(Scene.Ocean09, difficulty: 1, target: 2800),
-        Boss(Scene.OceanBoss01, difficulty: 2, target: 2900, medals: 9),
+        Mission(Scene.Ocean01, difficulty: 0, target: 7000, stage: Ocean01.Build),
+        Mission(Scene.Ocean02, difficulty: 0, target: 3000),
+        Mission(Scene.Ocean03, difficulty: 0, target: 3100),
+        Mission(Scene.Ocean04, difficulty: 0, target: 3200),
+        Mission(Scene.Ocean05, difficulty: 0, target: 3300),
+        Mission(Scene.Ocean06, difficulty: 1, target: 3400),
+        Mission(Scene.Ocean07, difficulty: 1, target: 3500),
+        Mission(Scene.Ocean08, difficulty: 1, target: 3600),
+        Mission(Scene.Ocean09, difficulty: 1, target: 3700),
+        Boss(Scene.OceanBoss01, difficulty: 2, target: 3800, medals: 9),
     ];
 }

@@ -59,7 +59,8 @@ public sealed record CalloutLook(uint Top, uint Bottom, float Size, SoundEffectD
         caption.Add(new Label
         {
             FontSize = 5.2f, Alignment = TextAlignment.Bottom, Box = new Vector2(2.7f, 0f), Wrap = true, LineSpacing = 0.78f,
-            Gradient = new TextGradient(Colour.Hex(Top), Colour.Hex(Bottom)), SharedMaterial = TextMaterials.HeadingOnTop, SortingOrder = SortingOrder + 1,
+            Gradient = new TextGradient(Colour.Hex(Top), Colour.Hex(Bottom)),
+            SharedMaterial = TextMaterials.HeadingOnTop, SortingOrder = SortingOrder + 1,
         });
         caption.Add(new LocalisedTextLabel { stringID = textId });
     }

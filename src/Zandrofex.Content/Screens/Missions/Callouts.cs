@@ -11,70 +11,70 @@ public static class Callouts
     // Kill awards. One kill shows only the one of highest priority.
     public static Callout[] RapidKills => field ??=
     [
-        Small.Of("ID_CALLOUT_RAPIDKILL", Pot(10, priority: 10)),
-        Small.Of("ID_CALLOUT_RAPIDKILL", Pot(20, priority: 11)),
-        Good.Of("ID_CALLOUT_RAPIDKILL", Times(1, pot: 10, priority: 12)),
+        Small.Of("ID_CALLOUT_RAPIDKILL", Pot(50, priority: 10)),
+        Small.Of("ID_CALLOUT_RAPIDKILL", Pot(100, priority: 11)),
+        Good.Of("ID_CALLOUT_RAPIDKILL", Times(1, pot: 50, priority: 12)),
     ];
 
     public static Callout[] HeadshotStreaks => field ??=
     [
-        Good.Of("ID_CALLOUT_CRITICALHIT1", Times(1, pot: 15, priority: 30)),
-        Good.Of("ID_CALLOUT_CRITICALHIT2", Times(1, pot: 25, priority: 31)),
-        Great.Of("ID_CALLOUT_HEADSHOTSTREAK", Times(2, pot: 30, priority: 32)),
+        Good.Of("ID_CALLOUT_CRITICALHIT1", Times(1, pot: 75, priority: 30)),
+        Good.Of("ID_CALLOUT_CRITICALHIT2", Times(1, pot: 125, priority: 31)),
+        Great.Of("ID_CALLOUT_HEADSHOTSTREAK", Times(2, pot: 150, priority: 32)),
     ];
 
     public static Callout[] ChainKills => field ??=
     [
-        Good.Of("ID_CALLOUT_CHAINKILL", Times(1, pot: 10, priority: 20)),
-        Good.Of("ID_CALLOUT_CHAINKILL", Times(1, pot: 20, priority: 21)),
-        Great.Of("ID_CALLOUT_OVERKILL", Times(2, pot: 20, priority: 22)),
+        Good.Of("ID_CALLOUT_CHAINKILL", Times(1, pot: 50, priority: 20)),
+        Good.Of("ID_CALLOUT_CHAINKILL", Times(1, pot: 100, priority: 21)),
+        Great.Of("ID_CALLOUT_OVERKILL", Times(2, pot: 100, priority: 22)),
     ];
 
     public static Callout[] PowerShots => field ??=
     [
-        Good.Of("ID_CALLOUT_POWERSHOT1", Times(2, pot: 20, priority: 60)),
-        Great.Of("ID_CALLOUT_POWERSHOT2", Times(3, pot: 40, priority: 70)),
-        Amazing.Of("ID_CALLOUT_POWERSHOT3", Times(5, pot: 60, priority: 80)),
+        Good.Of("ID_CALLOUT_POWERSHOT1", Times(2, pot: 100, priority: 60)),
+        Great.Of("ID_CALLOUT_POWERSHOT2", Times(3, pot: 200, priority: 70)),
+        Amazing.Of("ID_CALLOUT_POWERSHOT3", Times(5, pot: 300, priority: 80)),
     ];
 
     public static Callout[] MultiKills => field ??=
     [
-        Great.Of("ID_CALLOUT_MULTIKILL2", Times(2, pot: 20, priority: 55)),
-        Great.Of("ID_CALLOUT_MULTIKILL3", Times(3, pot: 40, priority: 65)),
-        Amazing.Of("ID_CALLOUT_MULTIKILL4", Times(5, pot: 60, priority: 75)),
+        Great.Of("ID_CALLOUT_MULTIKILL2", Times(2, pot: 100, priority: 55)),
+        Great.Of("ID_CALLOUT_MULTIKILL3", Times(3, pot: 200, priority: 65)),
+        Amazing.Of("ID_CALLOUT_MULTIKILL4", Times(5, pot: 300, priority: 75)),
     ];
 
-    public static Callout QuickDraw => field ??= Great.Of("ID_CALLOUT_QUICKDRAW", Times(2, pot: 20, priority: 45));
-    public static Callout Juggle => field ??= Good.Of("ID_CALLOUT_JUGGLE", Times(1, pot: 15, priority: 25));
-    public static Callout Pinned => field ??= Good.Of("ID_CALLOUT_PINNED", Times(1, pot: 25, priority: 40));
+    public static Callout QuickDraw => field ??= Great.Of("ID_CALLOUT_QUICKDRAW", Times(2, pot: 100, priority: 45));
+    public static Callout Juggle => field ??= Good.Of("ID_CALLOUT_JUGGLE", Times(1, pot: 75, priority: 25));
+    public static Callout Pinned => field ??= Good.Of("ID_CALLOUT_PINNED", Times(1, pot: 125, priority: 40));
 
     // Chickens.
     public static Callout[] ChickenMultiKills => field ??=
     [
-        Good.Of("ID_CALLOUT_CHICKENMULTI2", Times(1, pot: 10, priority: 50)),
-        Great.Of("ID_CALLOUT_CHICKENMULTI3", Times(2, pot: 20, priority: 51)),
-        Amazing.Of("ID_CALLOUT_CHICKENMULTI4", Times(3, pot: 30, priority: 52)),
+        Good.Of("ID_CALLOUT_CHICKENMULTI2", Times(1, pot: 50, priority: 50)),
+        Great.Of("ID_CALLOUT_CHICKENMULTI3", Times(2, pot: 100, priority: 51)),
+        Amazing.Of("ID_CALLOUT_CHICKENMULTI4", Times(3, pot: 150, priority: 52)),
     ];
 
     public static Callout[] ChickenChainKills => field ??=
     [
-        Small.Of("ID_CALLOUT_CHICKENCOMBO", Pot(10, priority: 10)),
-        Good.Of("ID_CALLOUT_CHICKENCOMBO", Times(1, pot: 10, priority: 11)),
+        Small.Of("ID_CALLOUT_CHICKENCOMBO", Pot(50, priority: 10)),
+        Good.Of("ID_CALLOUT_CHICKENCOMBO", Times(1, pot: 50, priority: 11)),
     ];
 
-    public static Callout ChickenBarrelKill => field ??= Good.Of("ID_CALLOUT_BARRELKILL", Times(1, pot: 20, priority: 30));
-    public static Callout ChickenFlame => field ??= Good.Of("ID_CALLOUT_FLAMECHICKEN", Times(1, pot: 20, priority: 31));
+    public static Callout ChickenBarrelKill => field ??= Good.Of("ID_CALLOUT_BARRELKILL", Times(1, pot: 100, priority: 30));
+    public static Callout ChickenFlame => field ??= Good.Of("ID_CALLOUT_FLAMECHICKEN", Times(1, pot: 100, priority: 31));
 
     // Things other than enemies to shoot.
-    public static Callout HatHit => field ??= Good.Of("ID_CALLOUT_HATHIT", Times(1, pot: 10));
-    public static Callout ChainReaction => field ??= Great.Of("ID_CALLOUT_CHAINREACTION", Times(1, pot: 25));
-    public static Callout Intercepted => field ??= Good.Of("ID_CALLOUT_INTERCEPT", Times(1, pot: 15));
-    public static Callout Deflected => field ??= Good.Of("ID_CALLOUT_DEFLECT", Times(1, pot: 15));
-    public static Callout DangerDeflected => field ??= Great.Of("ID_CALLOUT_DEFLECTDANGER", Times(2, pot: 25));
-    public static Callout BikeBomb => field ??= Great.Of("ID_CALLOUT_BIKEBOMB", Times(2, pot: 30));
+    public static Callout HatHit => field ??= Good.Of("ID_CALLOUT_HATHIT", Times(1, pot: 50));
+    public static Callout ChainReaction => field ??= Great.Of("ID_CALLOUT_CHAINREACTION", Times(1, pot: 125));
+    public static Callout Intercepted => field ??= Good.Of("ID_CALLOUT_INTERCEPT", Times(1, pot: 75));
+    public static Callout Deflected => field ??= Good.Of("ID_CALLOUT_DEFLECT", Times(1, pot: 75));
+    public static Callout DangerDeflected => field ??= Great.Of("ID_CALLOUT_DEFLECTDANGER", Times(2, pot: 125));
+    public static Callout BikeBomb => field ??= Great.Of("ID_CALLOUT_BIKEBOMB", Times(2, pot: 150));
 
     // The hero and the hostages.
-    public static Callout CloseShave => field ??= Good.Of("ID_CALLOUT_CLOSESHAVE", Times(1, pot: 10));
+    public static Callout CloseShave => field ??= Good.Of("ID_CALLOUT_CLOSESHAVE", Times(1, pot: 50));
     public static Callout ComboLost => field ??= Bad.Of("ID_CALLOUT_COMBOLOST1", new Callout { cancelCombo = true });
     public static Callout HostageKilled => field ??= Bad.Of("ID_CALLOUT_COMBOLOST2", new Callout { cancelCombo = true });
     public static Callout HostageRescued => field ??= Kind.Of("ID_CALLOUT_RESCUED", Bonus(500));

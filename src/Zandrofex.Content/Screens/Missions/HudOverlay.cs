@@ -8,7 +8,7 @@ public static class HudOverlay
     public static SceneObject Template => field ??= Panel.Part("HudOverlay", root =>
     {
         // Low on the screen, where there is ground and never a target.
-        AddBanner(root.AddDock(Dock.Bottom).AddGroup("Banner").At(0, 172));
+        AddBanner(root.AddDock(Dock.Bottom).AddGroup("Banner").At(0, 152));
         AddDangerMarker(root.AddGroup("Danger"));
         AddSign(root, "ID_TUTORIAL_SAFE", Tone.Go).Add<SafeIndicator>();
         AddSign(root, "ID_TUTORIAL_VULNERABLE", Tone.Danger).Add<VulnerableIndicator>();
@@ -56,11 +56,13 @@ public static class HudOverlay
 
     private static void AddDangerMarker(SceneObject marker)
     {
-        var flash = new AnimationClip("Flash", 0.3f, loop: true).ScaleBy("Alarm", (0f, HudScreens.Flat(1.25f)), (0.15f, HudScreens.Flat(1f)), (0.3f, HudScreens.Flat(1.25f)));
+        var flash = new AnimationClip("Flash", 0.3f, loop: true)
+            .ScaleBy("Alarm", time => HudScreens.Flat(1.12f + 0.12f * MathF.Cos(time / 0.3f * MathF.Tau)));
         var alarm = marker.AddGroup("Alarm");
         alarm.AddGlow(Tone.Danger, 190);
         alarm.AddIcon(Icon.Warning, 84);
-        marker.Add(new DangerIndicator { Animator = marker.Add(new Animator { controller = AnimatorController.Of(flash) }), dangerAnimation = flash });
+        var animator = marker.Add(new Animator { controller = AnimatorController.Of(flash) });
+        marker.Add(new DangerIndicator { Animator = animator, dangerAnimation = flash });
     }
 
     /// <summary>A word just above where the hero takes cover.</summary>

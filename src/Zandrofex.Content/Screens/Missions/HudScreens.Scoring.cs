@@ -10,7 +10,8 @@ public static partial class HudScreens
 
     private static Curve Bump(float height, float seconds) => Curve.Smooth((0f, height), (seconds * 0.6f, -height * 0.15f), (seconds, 0f));
 
-    private static Label AddDigits(SceneObject parent, float size, float width, TextGradient? gradient = null, TextAlignment align = TextAlignment.Centre) =>
+    private static Label AddDigits(
+        SceneObject parent, float size, float width, TextGradient? gradient = null, TextAlignment align = TextAlignment.Centre) =>
         parent.AddGroup("Digits").Scaled(size / DigitSize)
             .AddText("", Lettering.Title with { Size = DigitSize, Gradient = gradient }, width * DigitSize / size, align: align);
 
@@ -30,14 +31,16 @@ public static partial class HudScreens
         scorePulse = Curve.Linear((0f, 0.09f), (0.14f, 0f)),
         bonusPulse = Bump(0.3f, 0.4f),
         scoreCountClip = UISounds.Tick.clips[0],
-        AudioSources = [.. Enumerable.Range(0, CountVoices).Select(_ => score.Add(new AudioSource { Output = Mix.UI, Volume = UISounds.Tick.volumeRange.min * 0.5f }))],
+        AudioSources = [.. Enumerable.Range(0, CountVoices).Select(_ =>
+            score.Add(new AudioSource { Output = Mix.UI, Volume = UISounds.Tick.volumeRange.min * 0.5f }))],
     });
 
     private static void AddCoins(SceneObject corner)
     {
         var counter = corner.AddCounter(Icon.Coin, StatID.ModeRunCoins, 170).At(-106, -50);
         counter.SceneObject.Add(new StatCounterScaleEffect { localCurve = Bump(0.12f, 0.22f) });
-        counter.Transform.Find(nameof(Icon.Coin))!.SceneObject.Add(new CoinTweenTarget { target = CoinTweenTarget.TweenTarget.HudCoins, counter = counter });
+        counter.Transform.Find(nameof(Icon.Coin))!.SceneObject
+            .Add(new CoinTweenTarget { target = CoinTweenTarget.TweenTarget.HudCoins, counter = counter });
     }
 
     private static void AddCombo(SceneObject combo)
@@ -56,11 +59,13 @@ public static partial class HudScreens
         combo.Add(new ComboCounter
         {
             Animator = combo.Add(new Animator { controller = ComboMotion(body.Name) }),
-            hitsCounter = pot, multiplierCounter = times, hitsScale = hits.Transform, multiplierScale = multiplier.Transform, pulseScale = throb.Transform,
+            hitsCounter = pot, multiplierCounter = times,
+            hitsScale = hits.Transform, multiplierScale = multiplier.Transform, pulseScale = throb.Transform,
             counterPulse = Bump(0.45f, 0.26f),
             // Still at first, then beating ever faster as the window closes.
             comboTimeoutPulse = Curve.Eased(
-                (0f, 0f), (1.5f, 0f), (1.72f, 0.05f), (1.94f, 0f), (2.12f, 0.08f), (2.3f, 0f), (2.44f, 0.11f), (2.58f, 0f), (2.69f, 0.14f), (ComboSeconds, 0f)),
+                (0f, 0f), (1.5f, 0f), (1.72f, 0.05f), (1.94f, 0f), (2.12f, 0.08f), (2.3f, 0f),
+                (2.44f, 0.11f), (2.58f, 0f), (2.69f, 0.14f), (ComboSeconds, 0f)),
             comboTallyClip = UISounds.Whoosh, comboLostSound = UISounds.Deny, multiplierAddedClip = CalloutSounds.Combo,
         });
     }

@@ -61,7 +61,8 @@ public static partial class HudScreens
         var popIn = new AnimationClip("PopIn", 0.3f).ScaleBy(part.Name, time => Flat(Ease.OutBack.At(time / 0.3f)));
         var popOut = new AnimationClip("PopOut", 0.18f).ScaleBy(part.Name, time => Flat(1f - Ease.InBack.At(time / 0.18f)));
         var rest = element.startDisabled ? hidden : new AnimationClip("Shown", 0.01f);
-        element.animatorComponent = element.SceneObject.Add(new Animator { controller = AnimatorController.Of(rest, popIn, popOut), realTime = true });
+        var controller = AnimatorController.Of(rest, popIn, popOut);
+        element.animatorComponent = element.SceneObject.Add(new Animator { controller = controller, realTime = true });
         element.transitions =
         [
             new(UIElement.UIElementState.Disabled, UIElement.UIElementState.Normal, popIn),

@@ -52,7 +52,8 @@ public static partial class Cast
     });
 
     public static Cue Effect(SceneItem effect, Spot at) =>
-        new CustomCue((script, site) => script.Add(new SequencedEffect { effect = effect.SceneObject }).Transform.Position = site.Origin + at.Position);
+        new CustomCue((script, site) => script.Add(new SequencedEffect { effect = effect.SceneObject })
+            .Transform.Position = site.Origin + at.Position);
 
     /// <summary>Any step that ends by itself.</summary>
     public static Cue Step(Func<LevelSequence> make) => new CustomCue((script, _) => script.Add(make()));

@@ -7,7 +7,8 @@ public sealed class Obstacle
     private const double HurdleLength = .5;
     private const double HurdleHeight = .5;
 
-    private Obstacle(double length, double height, Action<Site, double> build) => (Length, Height, Build) = (length, height, site => build(site, length));
+    private Obstacle(double length, double height, Action<Site, double> build) =>
+        (Length, Height, Build) = (length, height, site => build(site, length));
 
     public double Length { get; }
 

@@ -57,7 +57,8 @@ public static class Docks
         const double Depth = 2.2, Rib = .42;
         var ribs = (int)(length / Rib) - 1;
         m.Box(paint, length - .06, ContainerHeight - .04, Depth - .1).Standing(0, 0, 0);
-        m.Box(paint.Shaded(1.12f), Rib / 2, ContainerHeight - .3, .08).Standing(-(ribs - 1) * Rib / 2, .15, .05 - Depth / 2).Repeated(ribs, Rib, 0, 0);
+        m.Box(paint.Shaded(1.12f), Rib / 2, ContainerHeight - .3, .08).Standing(-(ribs - 1) * Rib / 2, .15, .05 - Depth / 2)
+            .Repeated(ribs, Rib, 0, 0);
         m.Box(paint.Shaded(.75f), .16, ContainerHeight, Depth).Standing(length / 2 - .08, 0, 0).Mirrored();
         m.Box(paint.Shaded(.75f), length - .3, .14, Depth).Standing(0, 0, 0).Repeated(2, 0, ContainerHeight - .14, 0);
     });

@@ -6,9 +6,11 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>The Ocean's lanes, places, obstacles and perches. Its stages import them with <c>using static</c>.</summary>
 public static partial class OceanSets
 {
-    public static Lane Pier => field ??= new((site, metres) => site.Draw(Harbour.Pier(site.Seed(), metres, width: 2.4)), Islets, HeroFootsteps.Wood);
+    public static Lane Pier => field ??=
+        new((site, metres) => site.Draw(Harbour.Pier(site.Seed(), metres, width: 2.4)), Islets, HeroFootsteps.Wood);
 
-    public static Lane Breakwater => field ??= new((site, metres) => site.Draw(Docks.Breakwater(site.Seed(), metres)), Islets, HeroFootsteps.Stone);
+    public static Lane Breakwater => field ??=
+        new((site, metres) => site.Draw(Docks.Breakwater(site.Seed(), metres)), Islets, HeroFootsteps.Stone);
 
     public static FishingVillage Village { get; } = new();
 
@@ -20,7 +22,8 @@ public static partial class OceanSets
     {
         site.Draw(m =>
         {
-            m.Each(3, i => m.Box(Wood, .9, .07, .34).Varied().At(.45, 0, 0).Turned(0, m.Within(12), m.Between(-75, -55)).At(-.05, -.08, (i - 1) * .8))
+            m.Each(3, i => m.Box(Wood, .9, .07, .34).Varied().At(.45, 0, 0).Turned(0, m.Within(12), m.Between(-75, -55))
+                .At(-.05, -.08, (i - 1) * .8))
                 .At(-length / 2, 0, 0).Mirrored().At(length / 2, 0, 0);
             m.Add(Docks.JumpSign).At(-1.1, 0, 1.05);
             m.Add(Docks.HazardStripes(2.4)).At(-.25, 0, 0).Repeated(2, length + .5, 0, 0);

@@ -18,7 +18,8 @@ public static class OceanSite
         public void Skerry(double x, double z, double size) => site.Coastline.AddSkerry(site.Origin.X + x, z, size);
 
         /// <summary>Something far off that stands in the sea.</summary>
-        public void Backdrop(Model model, double x, double z, double height = 0) => site.Coastline.Backdrop.Add(model).At(site.Origin.X + x, height, z);
+        public void Backdrop(Model model, double x, double z, double height = 0) =>
+            site.Coastline.Backdrop.Add(model).At(site.Origin.X + x, height, z);
 
         public void Palm(double x, double z, double height, double lean, double foot = Sand) =>
             site.AddMoving("Palm", Tropics.Palm(site.Seed(), height, lean), (x, foot, z)).Add<Swaying>();
@@ -36,7 +37,9 @@ public static class OceanSite
         {
             for (var x = fromX; x < toX; x += m.Between(1.8, 3))
             {
-                var plant = m.Dice.Chance(.3f) ? Tropics.Fern(m.Seed(), 1.2) : Tropics.Bush(m.Seed(), m.Between(.9, 1.4), m.Dice.Chance(.5f) ? Palette.Pink : null);
+                var plant = m.Dice.Chance(.3f)
+                    ? Tropics.Fern(m.Seed(), 1.2)
+                    : Tropics.Bush(m.Seed(), m.Between(.9, 1.4), m.Dice.Chance(.5f) ? Palette.Pink : null);
                 m.Add(plant).At(x, Sand, z + m.Within(.9));
             }
         });

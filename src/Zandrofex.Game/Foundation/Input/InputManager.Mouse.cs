@@ -29,7 +29,7 @@ public sealed partial class InputManager
 
         var record = GetNewInputData();
         var press = lastFakeMouseTouch is { valid: true, phase: not (TouchPhase.Ended or TouchPhase.Canceled) } ? lastFakeMouseTouch : null;
-        if (Axes.Value(fakeTouchAxis) > ButtonHeldAbove && Touches.Current.IsEmpty)
+        if (Axes.Value(fakeTouchAxis) > ButtonHeldAbove && Touches.Current.IsEmpty && !CanvasPointer.IsCaptured)
             FillPress(record, press);
         else if (press is not null)
             FillRelease(record, press);
@@ -58,8 +58,8 @@ public sealed partial class InputManager
     {
         record.Initialise(press);
         record.processed = false;
-        record.phase = TouchPhase.Ended;
-        if (record.totalTime >= tapTime)
+        record.phase = CanvasPointer.IsCaptured ? TouchPhase.Canceled : TouchPhase.Ended;
+        if (record.phase == TouchPhase.Canceled || record.totalTime >= tapTime)
             return;
 
         record.wasTap = true;

@@ -8,7 +8,10 @@ public sealed partial class InputManager
         {
             if (debugInput)
                 Log.Info($"DebugTouch: frame: {Time.Frame} touches.Length: {Touches.Current.Length}\nId: {touch.FingerId}\nPhase: {touch.Phase}");
-            inputDataList.Add(ReadTouch(touch));
+            if (!CanvasPointer.IsCaptured)
+                inputDataList.Add(ReadTouch(touch));
+            else if (FindPrevious(touch.FingerId) is { phase: < TouchPhase.Ended })
+                inputDataList.Add(ReadTouch(touch with { Phase = TouchPhase.Canceled }));
         }
     }
 

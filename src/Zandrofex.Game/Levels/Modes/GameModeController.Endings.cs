@@ -126,7 +126,8 @@ public sealed partial class GameModeController
         // TODO(wire): wait for TallyScreen.Tally()
         AudioMixerController.RestoreMusicMixerVolumeStatic();
 
-        if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted && LevelController.CurrentLevel is { isFinalBoss: true } last)
+        if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted
+            && LevelController.CurrentLevel is { isFinalBoss: true } last)
         {
             AdvanceFrom(last);
             TransitionToCurrentLevel("");

@@ -22,11 +22,14 @@ public sealed class TargetPositionBlender : Component
 
     public float currentTime => realTime ? Time.RealTime : Time.GameTime;
 
-    public void SetTargetX(float target, float blendTime, bool relativeToCurrentTarget) => Retarget(ref x, target, blendTime, relativeToCurrentTarget);
+    public void SetTargetX(float target, float blendTime, bool relativeToCurrentTarget) =>
+        Retarget(ref x, target, blendTime, relativeToCurrentTarget);
 
-    public void SetTargetY(float target, float blendTime, bool relativeToCurrentTarget) => Retarget(ref y, target, blendTime, relativeToCurrentTarget);
+    public void SetTargetY(float target, float blendTime, bool relativeToCurrentTarget) =>
+        Retarget(ref y, target, blendTime, relativeToCurrentTarget);
 
-    public void SetTargetZ(float target, float blendTime, bool relativeToCurrentTarget) => Retarget(ref z, target, blendTime, relativeToCurrentTarget);
+    public void SetTargetZ(float target, float blendTime, bool relativeToCurrentTarget) =>
+        Retarget(ref z, target, blendTime, relativeToCurrentTarget);
 
     public void SetTarget(Vector3 target, float blendTime, bool relativeToCurrentTarget)
     {

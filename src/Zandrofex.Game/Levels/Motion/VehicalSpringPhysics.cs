@@ -59,7 +59,8 @@ public sealed class VehicalSpringPhysics : Component
             Transform.Position += MathF.Clamp01(Time.GameTime - deathTime) * GlobalSettings.GlobalMovement * Time.Delta;
 
         var travel = Transform.Position + HalfBase - front.Position + GlobalSettings.GlobalMovement;
-        var grounded = Follow(ref front, Transform.Position + HalfBase, frontEmitter) | Follow(ref back, Transform.Position - HalfBase, backEmitter);
+        var grounded = Follow(ref front, Transform.Position + HalfBase, frontEmitter)
+            | Follow(ref back, Transform.Position - HalfBase, backEmitter);
         FeedEngine(grounded, travel);
         Transform.Position = (front.Position + back.Position) / 2f;
         Tilt();

@@ -42,7 +42,7 @@ public sealed partial class LevelController
         SelectedLevelCompleted = true;
         failedMission = false;
         EndLevel(onLevelComplete);
-        // TODO(wire): TarveshSDKManager.DotGameFinish(ModeName, DisplayIndex, true)
+        TarveshSDKManager.Instance.DotGameFinish(ModeName, DisplayIndex, true);
         if (currentLevel?.levelType != LevelType.Briefing)
             AskForInterstitial("成功插屏");
     }
@@ -65,14 +65,14 @@ public sealed partial class LevelController
         GlobalDataManager.ReLifeNum(0);
         GlobalDataManager.AbleShowSpot = true;
         GlobalDataManager.SkipLogo(true);
-        // TODO(wire): TarveshSDKManager.DotGameStart(ModeName, DisplayIndex, true)
+        TarveshSDKManager.Instance.DotGameStart(ModeName, DisplayIndex, true);
         Log.Info("关卡打点：" + ModeName + DisplayIndex.ToStringLookup());
     }
 
     private static void EndUnfinished(Action? ending)
     {
         EndLevel(ending);
-        // TODO(wire): TarveshSDKManager.DotGameFail(ModeName, DisplayIndex, true)
+        TarveshSDKManager.Instance.DotGameFail(ModeName, DisplayIndex, true);
     }
 
     private static void EndLevel(Action? ending)
@@ -85,6 +85,6 @@ public sealed partial class LevelController
     private static void AskForInterstitial(string message)
     {
         Log.Info(message);
-        // TODO(wire): TarveshSDKManager.showSpotByFinish
+        TarveshSDKManager.Instance.showSpotByFinish();
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class LevelController : Component
 
     private static LevelDefinition? StoredSelection => GetLevelDefinition(GlobalDataManager.GetString(GlobalDataKeys.CURRENT_SELECTED_LEVEL, ""));
 
-    public static LevelDefinition? GetLevelDefinition(string nameId) => levelDefinitions.ElementAtOrDefault(levelDefinitionNameIds.IndexOf(nameId));
+    public static LevelDefinition? GetLevelDefinition(string nameId) =>
+        levelDefinitions.ElementAtOrDefault(levelDefinitionNameIds.IndexOf(nameId));
 
     public static void SetSelectedLevel(LevelDefinition? newLevel)
     {

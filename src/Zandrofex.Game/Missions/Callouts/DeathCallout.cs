@@ -12,5 +12,6 @@ public sealed class DeathCallout : Component
 
     protected override void OnCreate() => health.onDeath += Spawn;
 
-    private void Spawn() => ObjectPoolManager.InstantiatePooled(callout, (spawnTransform.OrNull() ?? Transform).Position + offest, Quaternion.Identity);
+    private void Spawn() =>
+        ObjectPoolManager.InstantiatePooled(callout, (spawnTransform.OrNull() ?? Transform).Position + offest, Quaternion.Identity);
 }

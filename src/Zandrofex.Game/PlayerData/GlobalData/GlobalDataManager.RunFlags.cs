@@ -3,7 +3,6 @@ namespace Zandrofex.Game.PlayerData;
 // These last as long as the process: they are neither saved nor cleared by a new game.
 public static partial class GlobalDataManager
 {
-    private static int payOutAwardID = -1;
     private static int reLifeNum;
     private static bool skipLogo = true;
     private static bool _isOverLoad;
@@ -18,11 +17,6 @@ public static partial class GlobalDataManager
 
     /// <summary>Pausing may ask for an interstitial.</summary>
     public static bool AbleShowSpot { get => _ableShowSpot; set => _ableShowSpot = value; }
-
-    /// <summary>An award handed over at boot and not yet paid out, or -1.</summary>
-    public static int PayOutAwardID() => payOutAwardID;
-
-    public static void PayOutAwardID(int id) => payOutAwardID = id;
 
     /// <summary>How the hero was revived in this run; 0 if he was not.</summary>
     public static int ReLifeNum() => reLifeNum;

@@ -29,7 +29,7 @@ public sealed partial class LocalisationManager : Component
 
     public static LocalisationManager? instance { get; private set; }
 
-    public static string currentLanguageCode { get; private set; } = "";
+    public static string currentLanguageCode { get; private set => App.Language = field = value; } = "";
 
     public static LanguageDefault DefaultLanguage => defaultLanguage;
 

@@ -82,7 +82,8 @@ public class SequenceTests
         StartWithHero();
         var target = new SceneObject("Target").Add(new Health());
         var (next, last) = (Waiting(), Waiting());
-        var root = Tree(new LevelSequence(), Tree(Together(), new SequencedTimeBomb(), new SequencedTargetObject { targetObject = target }), next, last);
+        var root = Tree(new LevelSequence(),
+            Tree(Together(), new SequencedTimeBomb(), new SequencedTargetObject { targetObject = target }), next, last);
         root.StartSequence();
 
         target.ForceKill();
@@ -114,7 +115,8 @@ public class SequenceTests
         var door = new SceneObject("Door").Add(new Animator { controller = AnimatorController.Waiting(clip) });
         var refused = SoundManagers.Definition(1f);
         refused.playChance = 0f;
-        var frozen = new SequencedAnimation { Animator = door, clip = clip, clipPlaybackSpeed = 0f, loopSound = refused, endSequenceImmediately = false };
+        var frozen =
+            new SequencedAnimation { Animator = door, clip = clip, clipPlaybackSpeed = 0f, loopSound = refused, endSequenceImmediately = false };
         var script = Play(new LevelSequence(), new SequencedHostage(), new SequencedEnemy(), new SequencedTargetPositionBlender(), frozen);
 
         Frames.RunUntil(() => script.Ended, timeoutSeconds: 2);

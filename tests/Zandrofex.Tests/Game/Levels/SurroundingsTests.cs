@@ -97,7 +97,8 @@ public class SurroundingsTests
     {
         var ground = new SceneObject("Ground").Add(new BoxCollider { Size = new Vector3(100f, 2f, 10f), Centre = Vector3.Down });
         ground.Transform.EulerAngles = new Vector3(0f, 0f, slope);
-        var bike = new SceneObject("Bike").Add(new VehicalSpringPhysics { groundLayers = ProxyLayerMask.Of(Layers.Everything), jumpVelocity = 8f });
+        var bike = new SceneObject("Bike")
+            .Add(new VehicalSpringPhysics { groundLayers = ProxyLayerMask.Of(Layers.Everything), jumpVelocity = 8f });
         Frames.RunSeconds(4);
         var rest = bike.Transform.Position.Y;
         Assert.Equal(tilt, Vector3.Angle(bike.Transform.Up, Vector3.Up), 1f);
@@ -114,7 +115,8 @@ public class SurroundingsTests
     private static EvironmentTileController Row(params EnvironmentTile[] tiles)
     {
         new SceneObject("Camera") { Tag = Camera.MainTag }.Add<Camera>();
-        return new SceneObject("Row").Add(new EvironmentTileController { width = 200f, tileSet = Template.Of(new EnvironmentTileSet { tiles = [.. tiles] }) });
+        return new SceneObject("Row")
+            .Add(new EvironmentTileController { width = 200f, tileSet = Template.Of(new EnvironmentTileSet { tiles = [.. tiles] }) });
     }
 
     private static List<EnvironmentTile> TilesOf(EvironmentTileController row) =>

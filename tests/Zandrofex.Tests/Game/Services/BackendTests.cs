@@ -14,8 +14,10 @@ public class BackendTests
         {
             WholeGame.StartManagers();
             UnlockablesManager.Unlock("FOUND_SANDWICH");
-            SignIn();
-            Assert.True(UnlockablesManager.IsUnlocked("FOUND_SANDWICH"));
+            SimplePopup.GetInstance(Constants.Popups.AccountPopup, UIMenuManager.StackOptions.Push)!.Show(true);
+            ScreenUser.Settle();
+            ScreenUser.Click("SignIn");
+            Assert.True(PlayFabManager.IsLoggedIn() && UnlockablesManager.IsUnlocked("FOUND_SANDWICH"));
             Engine.Stop();
         });
         device.Run(() =>
@@ -50,6 +52,7 @@ public class BackendTests
         var elsewhere = LoadSaveManager.GetPrivateDataFromJson(Json.Write(LoadSaveManager.GetPrivateSaveData()))!;
         elsewhere.unlockables.unlockedIds.Add("FROM_THE_CLOUD");
         TestHost.Calendar.Skip(TimeSpan.FromMinutes(1));
+        Frames.Run();
         LoadSaveManager.cloudSaveDataManager!.Save(elsewhere, null, null, () => Assert.Fail("The upload was refused."));
         UnlockablesManager.Unlock("FROM_HERE");
 
@@ -72,6 +75,7 @@ public class BackendTests
             SignIn();
             PlayFabManager.LoadCurrency(new Dictionary<string, int> { [PlayFabKeys.CurrencyGemsCode] = 25 });
             Frames.Run(3);
+            Assert.Equal(25, VirtualCurrencyManager.GetPendingGift(StatID.CurrencyGems));
         });
         device.Run(() =>
         {

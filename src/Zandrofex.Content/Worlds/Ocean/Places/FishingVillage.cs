@@ -25,7 +25,7 @@ public sealed class FishingVillage : Place
     public Spot Cliff { get; } = new(CliffTop);
 
     /// <summary>In the open, with room on both sides.</summary>
-    public Spot Square { get; } = Spot.RunTo((6.2, Sand, 18.5), (17.5, Sand, 20), (11, Sand, 18.3));
+    public Spot Square { get; } = Spot.RunTo((6.2, Sand, 18.5), (18.6, Sand, 20.5), (11, Sand, 18.3));
 
     public override void Build(Site site)
     {

@@ -19,13 +19,13 @@ public sealed class HolidayBeach : Place
 
     public Spot SunDeck { get; } = Spot.RunTo(DeckTop + (-1.2, 0, -.6), DeckTop + (6.5, 0, 0));
 
-    public Spot Parasol { get; } = Spot.RunTo((-6.4, Sand, 19), (-12, Sand, 21));
+    public Spot Parasol { get; } = Spot.RunTo((-6.4, Sand, 19), (-14.6, Sand, 22));
 
     /// <summary>On the open sand to the left of the bar.</summary>
     public Spot Towels { get; } = new((1.2, Sand, 18.5));
 
     /// <summary>At the water's edge, with room for a row.</summary>
-    public Spot Shore { get; } = Spot.RunTo((7.2, Sand, 17), (16, Sand, 18.5));
+    public Spot Shore { get; } = Spot.RunTo((7.2, Sand, 17), (18, Sand, 19.5));
 
     public override void Build(Site site)
     {
@@ -62,7 +62,9 @@ public sealed class HolidayBeach : Place
         site.Draw(Coast.Cliffs(8, 14, 4), (-8, Sea, 41));
         site.Backdrop(Coast.FarIsland(6, 60, 18), 25, 140);
         site.Undergrowth(-10, 18, 29.5);
-        foreach (var (x, z, height, lean) in new[] { (-9.6, 26, 5.6, -1), (-4.4, 29, 6.2, .8), (1, 31, 7, -1.2), (7.6, 30, 6.4, 1.2), (15, 29, 5.8, -1) })
+        (double X, double Z, double Height, double Lean)[] palms =
+            [(-9.6, 26, 5.6, -1), (-4.4, 29, 6.2, .8), (1, 31, 7, -1.2), (7.6, 30, 6.4, 1.2), (15, 29, 5.8, -1)];
+        foreach (var (x, z, height, lean) in palms)
             site.Palm(x, z, height, lean);
     }
 }

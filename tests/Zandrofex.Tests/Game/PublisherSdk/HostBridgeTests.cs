@@ -1,0 +1,44 @@
+namespace Zandrofex.Tests.Game;
+
+public class HostBridgeTests
+{
+    [Fact]
+    public void MalformedRepeatedAndLateRepliesNeitherGrantTwiceNorLoseAnOrder() => Fresh.Run(() =>
+    {
+        var sdk = BootedSdk.Start();
+        List<int> bought = [];
+        sdk.CallPay(1, _ => bought.Add(1), null);
+        Frames.RunSeconds(2.1f);
+        sdk.CallPay(2, _ => bought.Add(2), null);
+
+        const string First = """{"code":100,"flag":1,"action_id":1}""", Second = """{"code":100,"flag":1,"action_id":2}""";
+        foreach (var reply in new[] { "", "{", "[1]", """{"code":100}""", """{"flag":1}""", First, First, Second, Second })
+            TarveshSDK_AndroidUtil.GetInstance().ReceiverResult(reply);
+
+        Assert.Equal([2], bought);
+        Assert.Equal([1], BootedSdk.TakeWaitingOrders());
+    });
+
+    [Fact]
+    public void WithoutAHostAPurchaseFailsAndAVideoSucceeds() => Fresh.Run(() =>
+    {
+        var sdk = BootedSdk.Start();
+        OutsideServices.HostApp = null;
+        List<string> answers = [];
+        sdk.CallPay(1, _ => answers.Add("bought"), _ => answers.Add("failed"));
+        sdk.showRewardVideo(() => answers.Add("rewarded"), null);
+
+        Assert.Equal(["failed", "rewarded"], answers);
+    });
+
+    [Fact]
+    public void TheBootBarReleasesASplashThatFinishesAfterIt() => Fresh.Run(() =>
+    {
+        BootedSdk.Start();
+        Frames.RunSeconds(15f);
+        Assert.True(GlobalDataManager.IsLoadOverAB);
+        GlobalDataManager.IsOverLoad = true;
+        Frames.Run();
+        Assert.False(GlobalDataManager.IsOverLoad);
+    });
+}

@@ -1,0 +1,105 @@
+namespace Zandrofex.Tests.Game;
+
+public class PublisherServiceTests
+{
+    private static TarveshSDK_WebRequest Web => TarveshSDK_WebRequest.GetInstance();
+
+    [Theory]
+    [InlineData(200, false, "好")]
+    [InlineData(404, true, "404")]
+    [InlineData(0, true, "timed out")]
+    public void AReplyOrItsFailureArrivesOnTheMainThreadAlsoUnderPause(int status, bool fails, string text) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => status == 0 ? null : (status, "好"));
+        BootedSdk.Start(server);
+        (Time.Scale, Web._timeout) = (0f, status == 0 ? 1 : 30);
+        (bool IsErr, string Text, int Thread)? reply = null;
+        Web.Get("/x", (isErr, body) => reply = (isErr, body, Environment.CurrentManagedThreadId));
+        LoopbackServer.RunUntil(() => reply is not null);
+
+        Assert.Equal((fails, Environment.CurrentManagedThreadId), (reply!.Value.IsErr, reply.Value.Thread));
+        Assert.Contains(text, reply.Value.Text);
+    });
+
+    [Fact]
+    public void ThePlayersIdGoesToTheServiceAloneAndIsNeverLogged() => Fresh.Run(() =>
+    {
+        using LoopbackServer service = new(_ => (200, "not json")), other = new(_ => (200, ""));
+        var sdk = BootedSdk.Start(service);
+        var passed = false;
+        sdk.sdk.isVerified = true;
+        sdk.SetVerifiedCloseCB(() => passed = true);
+        sdk.showVerified();
+        Web.Get(other.Origin, null, abs: true);
+        LoopbackServer.RunUntil(() => !other.Requests.IsEmpty && SceneObject.FindComponent<TarveshSDK_verified>() is not null);
+
+        Assert.False(passed);
+        Assert.Contains($"uuid: {sdk.openid_uuid}", service.Requests.Single());
+        Assert.DoesNotContain(other.Requests.Concat(Logged.Infos), line => line.Contains(sdk.openid_uuid));
+    });
+
+    [Theory]
+    [InlineData("""{"code":200,"data":{"payCode":"SUCCESS"}}""", "giveLog", 1)]
+    [InlineData("""{"code":200,"data":{"payCode":"FAIL"}}""", "", 0)]
+    [InlineData("""{"code":500,"data":{"payCode":"FAIL"}}""", "buy", 0)]
+    [InlineData("<html>", "buy", 0)]
+    public void AnOrderIsDroppedOnlyWhenTheServiceSaysThatItWasNotPaid(string reply, string state, int grants) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(path => (200, path.Contains("queryOrder") ? reply : """{"code":200}"""));
+        BootedSdk.Start(server);
+        var platform = new SceneObject("Platform").Add<TarveshSDKBase>();
+        platform.addOrderBOBaseLocal(new saveLocalOrderInfo("a&b", "Gems", 5, "buy"));
+        platform.checkPayOrder("0");
+        LoopbackServer.RunUntil(() => Logged.Infos.Exists(line => line.Contains("订单查询返回")) && platform.getOrderLocalStatus("a&b") != "give");
+
+        Assert.Equal((state, grants), (platform.getOrderLocalStatus("a&b"), BootedSdk.TakeWaitingOrders().Count));
+        Assert.Contains("orderSn=a%26b&", server.Requests.First());
+    });
+
+    [Fact]
+    public void OnlineParametersCompleteOnceAndAreRetriedUntilTheyArrive() => Fresh.Run(() =>
+    {
+        var replies = new Queue<(int, string)?>([(500, ""), (200, "{"), (200, """{"code":200,"data":{"gameConfig":{"isprotocol":1,"AgeAppropriate":3}}}""")]);
+        using var server = new LoopbackServer(_ => replies.Dequeue());
+        var (sdk, completions) = (BootedSdk.Start(server), 0);
+        sdk.isUserTimer = false;
+        sdk.initOnlineData(() => completions++);
+        LoopbackServer.RunUntil(() => sdk.hasGetOnLineData);
+
+        Assert.Equal((1, 16), (completions, sdk.GetAgeIconInd()));
+    });
+
+    [Theory]
+    [InlineData("""{"code":500,"data":{}}""")]
+    [InlineData("""{"code":200,"data":{"archivesContent":"!!!!"}}""")]
+    public void AnUnsoundArchiveIsAFailureAndIsNotUploadedOver(string reply) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => (200, reply));
+        var sdk = BootedSdk.Start(server);
+        (sdk.isGameData, sdk.isUserTimer, TarveshSDK_ConfigData.isOpenOnFile) = (true, false, true);
+        TarveshSDKGetArchivesStatue? outcome = null;
+        TarveshSDK_OnFileMgr.Instance.getOnlineGameData((status, _) => outcome = status);
+        LoopbackServer.RunUntil(() => outcome is not null);
+        Frames.Run(2);
+
+        Assert.Equal((TarveshSDKGetArchivesStatue.FAIL, true), (outcome!.Value, TarveshSDK_OnFileMgr.canSaveToOnline));
+    });
+
+    [Fact]
+    public void ARedeemCodeIsGrantedOnceAndStaysUsedWhileTheServiceHasNotConfirmedIt() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(path => path.Contains("codeInfo") ? (200, """{"code":200,"data":{"actionId":"9"}}""") : (500, ""));
+        var (sdk, accepted) = (BootedSdk.Start(server), false);
+        TarveshSDKCdkeyErr? refusal = null;
+        sdk.ReqCdkey("SANDWICH42", () => accepted = true, null, isAtOnce: false);
+        LoopbackServer.RunUntil(() => accepted);
+        sdk.CdkKeySuccPayOut();
+        sdk.CdkKeySuccPayOut();
+        Frames.RunSeconds(2.1f);
+        sdk.ReqCdkey("SANDWICH42", null, reason => refusal = reason);
+
+        Assert.Equal([9], BootedSdk.TakeWaitingOrders());
+        Assert.Equal(TarveshSDKCdkeyErr.hasUsed, refusal);
+        Assert.DoesNotContain(Logged.Infos, line => line.Contains("SANDWICH42"));
+    });
+}

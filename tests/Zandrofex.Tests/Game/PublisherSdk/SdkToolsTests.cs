@@ -1,0 +1,68 @@
+namespace Zandrofex.Tests.Game;
+
+public class SdkToolsTests
+{
+    [Fact]
+    public void AThrowingTimerFiresOnceAndStarvesNoOther() => Fresh.Run(() =>
+    {
+        BootedSdk.Start();
+        var fired = 0;
+        TarveshSDKTimer.Once(0f, () => throw new InvalidOperationException("broken"));
+        TarveshSDKTimer.Forever(() => fired++, time: 1f, repeatRate: 0.5f, repeat: 3);
+        Frames.RunSeconds(1.6f);
+        Assert.Equal(2, fired);
+        Frames.RunSeconds(3f);
+
+        Assert.Equal((3, 1), (fired, Logged.Errors.Count));
+        Logged.ExpectError("broken");
+    });
+
+    [Fact]
+    public void StoredValuesComeBackAndCorruptOnesGiveTheDefault() => Fresh.Run(() =>
+    {
+        var storage = TarveshSDK_StorageMgr.GetInstance();
+        storage.SetObject<List<string>>("list", ["三明治", "a"], isEncrypt: true);
+        Assert.Equal(["三明治", "a"], storage.GetObject<List<string>>("list", [], isEncrypt: true));
+
+        storage.SetString("list", "{oops");
+        Assert.Equal(["default"], storage.GetObject<List<string>>("list", ["default"]));
+        Assert.Equal(["default"], storage.GetObject<List<string>>("list", ["default"], isEncrypt: true));
+    });
+
+    [Fact]
+    public void APanelOpenedWhileItsPredecessorClosesCanStillBeClosedUnderPause() => Fresh.Run(() =>
+    {
+        var sdk = BootedSdk.Start();
+        Time.Scale = 0f;
+        sdk.ShowNoNetPanel();
+        BootedSdk.Click("OK");
+        sdk.ShowNoNetPanel();
+        Frames.RunSeconds(0.5f);
+        BootedSdk.Click("OK");
+        Frames.RunSeconds(0.5f);
+
+        Assert.Null(SceneObject.FindComponent<TarveshSDK_HaveNoNetPanel>());
+    });
+
+    [Theory]
+    [InlineData("11010519491231002X", true)]
+    [InlineData("110105194912310021", false)]
+    [InlineData("110105491231002", true)]
+    [InlineData("110105490230002", false)]
+    [InlineData("990105491231002", false)]
+    public void IdNumbersAreCheckedByProvinceDateAndCheckCharacter(string number, bool isValid) =>
+        Assert.Equal(isValid, TarveshSDK_verified.CheckIDCard(number));
+
+    [Fact]
+    public void ABundleIsReadFromThePackagedFolderAndNowhereElse() => Fresh.Run(() =>
+    {
+        Device.PackagedDataFolder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "packed")).FullName;
+        using (var zip = System.IO.Compression.ZipFile.Open(Path.Combine(Device.PackagedDataFolder, "notes"), System.IO.Compression.ZipArchiveMode.Create))
+        using (var entry = zip.CreateEntry("greeting.txt").Open())
+            entry.Write("hello"u8);
+        var bundles = TarveshSDK_ABLoadMgr.GetInstance();
+
+        Assert.Equal("hello", bundles.LocalLoad<TextAsset>("greeting", "notes")?.Text);
+        Assert.Null(bundles.LocalLoad<TextAsset>("greeting", "../packed/notes"));
+    });
+}
