@@ -134,7 +134,7 @@ public sealed partial class GameModeController
             yield break;
         }
 
-        // TODO(wire): DynamicOfferManager.OnLevelEnd(false)
+        DynamicOfferManager.OnLevelEnd(forceOffer: false);
         while (UIPopupMananger.IsShowingPopup)
             yield return Wait.Frame;
 

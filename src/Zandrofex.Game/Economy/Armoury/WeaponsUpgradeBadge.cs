@@ -1,0 +1,31 @@
+namespace Zandrofex.Game.Economy;
+
+/// <summary>Counts the upgrades that the player can afford, unless a goal's hint has the armoury button.</summary>
+public sealed class WeaponsUpgradeBadge : Component
+{
+    public Label counter = null!;
+    public SceneObject activation = null!;
+    public SceneObject? armouryObjectiveHint;
+
+    public void UpdateBagde()
+    {
+        var upgrades = LoadoutManager.GetAffordableWeaponUpgradesCount();
+        counter.Text = upgrades.ToStringLookup();
+        activation.SetActive(upgrades > 0 && armouryObjectiveHint is not { ActiveSelf: true });
+    }
+
+    public void HintObjectiveChanged(Objective? objective)
+    {
+        armouryObjectiveHint.SetShown(objective.Exists() && objective.IsArmouryObjective());
+        UpdateBagde();
+    }
+
+    protected override void OnEnable()
+    {
+        // TODO(wire): the map objectives panel. Pass its hintObjective, and follow its onHintObjectiveChanged until OnDisable
+        HintObjectiveChanged(null);
+        VirtualCurrencyManager.onVirtualCurrencyChanged += UpdateBagde;
+    }
+
+    protected override void OnDisable() => VirtualCurrencyManager.onVirtualCurrencyChanged -= UpdateBagde;
+}
