@@ -27,7 +27,7 @@ public sealed class LevelLockedPopup : Component
         levelSelector = selector;
         worldName.Text = selector.levelDefinition.GetLocalisedWorldName();
         popupTitle.Text = GetLocalisedString("ID_LEVEL_LOCKED_POPUP_HEADING", worldName.Text);
-        medalsRequired.Text = GetLocalisedString("ID_LEVEL_LOCKED_POPUP_REQUIRED", selector.levelDefinition.requiredMedals);
+        medalsRequired.Text = GetLocalisedString("ID_LEVEL_LOCKED_POPUP_REQUIRED", selector.levelDefinition.requiredMedals.ToStringLookup());
         cost = selector.MissingMedals * GemsPerMedal;
         unlockNowPrice.Text = VirtualCurrencyManager.GetCurrencyIconValue(StatID.CurrencyGems, cost, "#,##0");
         background.MakeBubbleFitContent();

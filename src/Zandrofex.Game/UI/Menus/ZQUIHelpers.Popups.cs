@@ -22,29 +22,23 @@ public sealed partial class ZQUIHelpers
     public void DisplayCostumeMenu() =>
         UIFlowController.ShowCostumeMenu(() => Menus?.TransitionToMenu(Constants.Menus.CostumeMenu, TransitionType.Forward, StackOptions.Push));
 
-    // TODO(wire): Zandrofex_NewPayMenu.ShowStoreFocused as the callback
-    public void DisplayNewPayMenu() => UIFlowController.ShowNewPayMenu(null);
+    public void DisplayNewPayMenu() => UIFlowController.ShowNewPayMenu(Zandrofex_NewPayMenu.ShowStoreFocused);
 
-    // TODO(wire): Zandrofex_CardPayMenu.ShowStoreFocused as the callback
-    public void DisplayCardPayMenu() => UIFlowController.ShowCardPayMenu(null);
+    public void DisplayCardPayMenu() => UIFlowController.ShowCardPayMenu(Zandrofex_CardPayMenu.ShowStoreFocused);
 
-    public void DisplayShopMenu()
-    {
-        // TODO(wire): StoreMenu.ShowStore()
-    }
+    public void DisplayShopMenu() => StoreMenu.ShowStore();
 
-    public void DisplayShopMenu(StatID currenyType)
-    {
-        // TODO(wire): NotEnoughCurrencyOptionsPopup.Show(currenyType)
-    }
+    public void DisplayShopMenu(StatID currenyType) => NotEnoughCurrencyOptionsPopup.Show(currenyType);
 
+    /// <summary>Away from the armoury, a currency's section opens as the small popup of its packs.</summary>
     public void ShowStoreFocused(StoreSection focusSection)
     {
-        // TODO(wire): StoreMenu. If it is the current popup, it only does Focus(focusSection, blending)
-        if (Menus?.GetCurrentMenu()?.SceneObject.Name != Constants.Menus.ArmouryMenu && CurrencyOf(focusSection) is { } currency)
+        if (UIPopupMananger.GetInstance()?.GetCurrentMenu()?.Get<StoreMenu>() is { } store)
+            store.Focus(focusSection, blend: true);
+        else if (Menus?.GetCurrentMenu()?.SceneObject.Name != Constants.Menus.ArmouryMenu && CurrencyOf(focusSection) is { } currency)
             DisplayShopMenu(currency);
-
-        // TODO(wire): otherwise StoreMenu.ShowStoreFocused(focusSection)
+        else
+            StoreMenu.ShowStoreFocused(focusSection);
     }
 
     public void DisplayMedalHelpTip() =>

@@ -31,7 +31,7 @@ public sealed class LockedContentUI : Component
             return;
         }
 
-        var (message, heading) = (GetLocalisedString(lockedPopupMessageId, requiredStars), GetLocalisedString(lockedPopupHeadingId));
+        var (message, heading) = (GetLocalisedString(lockedPopupMessageId, $"{requiredStars}"), GetLocalisedString(lockedPopupHeadingId));
         GenericPopup.GetInstance(UIMenuManager.StackOptions.Pop)?.Show(message, null, null, null, null, showCancelButton: true, heading);
     }
 

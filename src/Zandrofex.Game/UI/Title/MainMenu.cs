@@ -81,7 +81,7 @@ public sealed class MainMenu : Component
     private void Strike()
     {
         nextLightningTimer = lightningInterval.RandomRange();
-        for (var bolts = Rng.Value > 0.5f ? 2 : 1; bolts > 0; bolts--)
+        for (var bolts = Rng.Value() > 0.5f ? 2 : 1; bolts > 0; bolts--)
         {
             var tip = Quaternion.Euler(0f, 0f, lightningArc.RandomRange()) * (Vector3.Up * BoltLength);
             ObjectPoolManager.InstantiatePooled(lightningEffect, Transform.Position, Quaternion.Identity)?.StartLightningEffect(tip);

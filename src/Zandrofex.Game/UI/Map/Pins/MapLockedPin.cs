@@ -15,7 +15,7 @@ public sealed class MapLockedPin : MapPin
     protected override IEnumerable<string> FlagsToWatch() =>
         selector.previousLevel is { } previous ? [selector.levelDefinition.unlockId, previous.levelDefinition.completeId] : [selector.levelDefinition.unlockId];
 
-    protected override void Fill() => number.Text = LocalisationManager.GetLocalisedString("ID_MEDAL_REQUIRED_UNLOCK", selector.MissingMedals);
+    protected override void Fill() => number.Text = LocalisationManager.GetLocalisedString("ID_MEDAL_REQUIRED_UNLOCK", selector.MissingMedals.ToStringLookup());
 
     protected override void Face(Camera camera) => Transform.FaceAwayFrom(camera);
 }

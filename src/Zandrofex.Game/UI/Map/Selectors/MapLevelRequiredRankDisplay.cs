@@ -11,7 +11,7 @@ public sealed class MapLevelRequiredRankDisplay : Component
     public void Initialise(MapLevelSelector selector)
     {
         mapController = selector.mapController;
-        text.Text = LocalisationManager.GetLocalisedString("[ID_MEDAL_REQUIRED_UNLOCK]", selector.levelDefinition.requiredMedals);
+        text.Text = LocalisationManager.GetLocalisedString("[ID_MEDAL_REQUIRED_UNLOCK]", selector.levelDefinition.requiredMedals.ToStringLookup());
     }
 
     protected override void OnUpdate()
