@@ -22,13 +22,23 @@ public static partial class HenchmanClips
     {
         var wound = guard with
         {
-            Hips = (.05, -.08, -.12), Chest = (-20, 50, -10), Head = (-8, 0, 0), RightHand = (.55, .55, -.35), RightElbow = (1, 0, -.3),
-            LeftHand = (-.25, .3, .55), LeftFoot = (-.2, .25, .3),
+            Hips = (.05, -.08, -.12),
+            Chest = (-20, 50, -10),
+            Head = (-8, 0, 0),
+            RightHand = (.55, .55, -.35),
+            RightElbow = (1, 0, -.3),
+            LeftHand = (-.25, .3, .55),
+            LeftFoot = (-.2, .25, .3),
         };
         var thrown = guard with
         {
-            Hips = (0, -.16, .14), Chest = (34, -30, 0), Head = (-6, 0, 0), RightHand = (.05, -.05, .6), LeftHand = (-.5, -.1, -.3),
-            LeftFoot = (-.22, 0, .36), RightFoot = (.22, .1, -.3),
+            Hips = (0, -.16, .14),
+            Chest = (34, -30, 0),
+            Head = (-6, 0, 0),
+            RightHand = (.05, -.05, .6),
+            LeftHand = (-.5, -.1, -.3),
+            LeftFoot = (-.22, 0, .36),
+            RightFoot = (.22, .1, -.3),
         };
         return Act.From(guard).To(wound, .4, Pace.Overshoot).Hold(HenchmanMoves.AnnounceAt + Gunnery.WarningSeconds - .46)
             .To(thrown, .12, Pace.Snap).Hold(.3).To(guard, .35);

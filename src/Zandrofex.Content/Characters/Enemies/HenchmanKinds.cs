@@ -49,36 +49,66 @@ public static class HenchmanKinds
 
     private static Stance Lobbing => Aim with
     {
-        Hips = (0, -.2, -.04), Chest = (-8, 38, 0), Head = (-16, 0, 0), RightHand = (.3, -.25, .22), RightAim = (-42, 0, 0),
+        Hips = (0, -.2, -.04),
+        Chest = (-8, 38, 0),
+        Head = (-16, 0, 0),
+        RightHand = (.3, -.25, .22),
+        RightAim = (-42, 0, 0),
     };
 
     private static Stance Hefting => Guard with
     {
-        TwoHanded = 0, RightHand = (.56, .12, .22), RightAim = default, RightElbow = (1, -1, 0), LeftHand = (-.42, -.28, .1),
+        TwoHanded = 0,
+        RightHand = (.56, .12, .22),
+        RightAim = default,
+        RightElbow = (1, -1, 0),
+        LeftHand = (-.42, -.28, .1),
     };
 
     private static Stance Shouldering => Guard with
     {
-        Chest = (2, 0, 6), TwoHanded = 0, RightHand = (.42, .1, .2), RightAim = (-28, 35, 0), RightElbow = (1, -1, 0), LeftHand = (-.44, -.3, .12),
+        Chest = (2, 0, 6),
+        TwoHanded = 0,
+        RightHand = (.42, .1, .2),
+        RightAim = (-28, 35, 0),
+        RightElbow = (1, -1, 0),
+        LeftHand = (-.44, -.3, .12),
     };
 
     private static Stance Kneeling => Shouldering with
     {
-        Hips = (0, -.26, 0), RightAim = (-8, 0, 0), RightFoot = (.26, 0, -.3), LeftFoot = (-.24, 0, .26), LeftHand = (.02, .05, .42),
+        Hips = (0, -.26, 0),
+        RightAim = (-8, 0, 0),
+        RightFoot = (.26, 0, -.3),
+        LeftFoot = (-.24, 0, .26),
+        LeftHand = (.02, .05, .42),
     };
 
     private static Stance Shielded => Guard with
     {
-        Chest = (10, 16, 0), TwoHanded = 0, LeftHand = (-.12, -.2, .42), LeftAim = default, RightHand = (.56, .02, .16), RightAim = (-60, 10, 0),
+        Chest = (10, 16, 0),
+        TwoHanded = 0,
+        LeftHand = (-.12, -.2, .42),
+        LeftAim = default,
+        RightHand = (.56, .02, .16),
+        RightAim = (-60, 10, 0),
     };
 
     private static Stance Peeking => Shielded with
     {
-        Chest = (6, -8, -8), LeftHand = (-.26, -.24, .38), RightHand = (.48, .1, .5), RightAim = default,
+        Chest = (6, -8, -8),
+        LeftHand = (-.26, -.24, .38),
+        RightHand = (.48, .1, .5),
+        RightAim = default,
     };
 
     private static Stance Laden => Guard with
     {
-        Chest = (20, 0, 0), TwoHanded = 0, RightHand = (.26, .2, .2), LeftHand = (-.26, .2, .2), RightElbow = (1, -1, .2), LeftElbow = (-1, -1, .2),
+        Chest = (20, 0, 0),
+        TwoHanded = 0,
+        RightHand = (.26, .2, .2),
+        LeftHand = (-.26, .2, .2),
+        RightElbow = (1, -1, .2),
+        LeftElbow = (-1, -1, .2),
     };
 }

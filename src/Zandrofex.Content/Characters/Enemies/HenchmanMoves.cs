@@ -44,8 +44,13 @@ public sealed class HenchmanMoves(Stance guard, Act<Stance>? attack) : Asset
 
     private Stance Stretched => guard with
     {
-        Hips = default, Chest = guard.Chest + (-16, 0, 0), Head = (-8, 0, 0), RightHand = guard.RightHand + (0, .15, 0),
-        RightFoot = (.16, .05, 0), LeftFoot = (-.16, .12, .05), Extra = Pose.Rest.Scale(Bone.Eyes, 1.1, 1.6, 1),
+        Hips = default,
+        Chest = guard.Chest + (-16, 0, 0),
+        Head = (-8, 0, 0),
+        RightHand = guard.RightHand + (0, .15, 0),
+        RightFoot = (.16, .05, 0),
+        LeftFoot = (-.16, .12, .05),
+        Extra = Pose.Rest.Scale(Bone.Eyes, 1.1, 1.6, 1),
     };
 
     /// <summary>Small enough for any cover to hide.</summary>

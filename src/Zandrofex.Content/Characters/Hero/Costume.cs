@@ -35,7 +35,12 @@ public sealed class Costume(HeroOutfit outfit)
     {
         var plate = outfit with
         {
-            Shirt = Palette.Silver, Trousers = Palette.Silver, Boots = Palette.Gold, Vest = Palette.Gold, Helmet = Palette.Gold, Trim = Palette.Red,
+            Shirt = Palette.Silver,
+            Trousers = Palette.Silver,
+            Boots = Palette.Gold,
+            Vest = Palette.Gold,
+            Helmet = Palette.Gold,
+            Trim = Palette.Red,
         };
         m.Add(HeroModel.Dressed(plate));
         m.Add(HeroModel.Vest(plate)).Scaled(1.12).At(HeroModel.Rig[Bone.Chest]).On(Bone.Chest);

@@ -37,12 +37,19 @@ public static partial class HeroClips
         {
             var raised = HeroHolds.Braced with
             {
-                Chest = (8, 22, 0), Head = (14, 34, 0), RightHand = (.3, -.1, .34), RightAim = (-30, -10, -20), LeftHand = (.16, -.19, .38),
+                Chest = (8, 22, 0),
+                Head = (14, 34, 0),
+                RightHand = (.3, -.1, .34),
+                RightAim = (-30, -10, -20),
+                LeftHand = (.16, -.19, .38),
             };
             var fetching = raised with { Chest = (14, 8, 4), LeftHand = (-.27, -.33, .1), Head = (22, 14, 0) };
             var slapped = raised with
             {
-                Chest = (0, 26, 0), RightHand = (.3, .03, .4), RightAim = (-58, -10, -10), LeftHand = (.22, -.1, .38),
+                Chest = (0, 26, 0),
+                RightHand = (.3, .03, .4),
+                RightAim = (-58, -10, -10),
+                LeftHand = (.22, -.1, .38),
             };
             var racked = slapped with { RightAim = (-30, -8, 0), RightHand = (.27, 0, .34), LeftHand = (.16, .12, .22), Head = (2, 14, 0) };
             return Act.From(raised).Hold(.1).To(fetching, .18).To(raised, .18).To(slapped, .09, Pace.Snap).To(racked, .2, Pace.Overshoot)

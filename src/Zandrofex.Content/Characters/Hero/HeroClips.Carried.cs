@@ -61,11 +61,13 @@ public static partial class HeroClips
         Clip("Drift", Alive(Act.Loop(4, Drifting), wind: .7)),
         Clip("Drift flip", Windy(new Act<Stance>(JumpSeconds, t => Drifting(0).Towards(Hurdling, Arch(t)) with
         {
-            Tumble = (-360 * Pace.Smooth(t), 0, 0), Shift = (0, Arch(t), 0),
+            Tumble = (-360 * Pace.Smooth(t), 0, 0),
+            Shift = (0, Arch(t), 0),
         }), .7)),
         Clip("Drift spin", Windy(new Act<Stance>(JumpSeconds, t => Drifting(0) with
         {
-            Tumble = (60 * Arch(t), 360 * Pace.Smooth(t), 0), Shift = (0, -.7 * Arch(t), 0),
+            Tumble = (60 * Arch(t), 360 * Pace.Smooth(t), 0),
+            Shift = (0, -.7 * Arch(t), 0),
         }), .7)));
 
     /// <summary>Over a saddle 0.8 m high.</summary>
@@ -91,10 +93,14 @@ public static partial class HeroClips
 
     private static Stance Drifting(float phase) => GunUp with
     {
-        Hips = (0, 0, 0), LeftHand = (-.55, .04 * Act.Wave(phase, lag: .3), .15),
-        RightFoot = (.16, .12, -.28 + .08 * Act.Wave(phase)), RightToe = (60, 0, 0), LeftFoot = (-.14, .3, .1 * Act.Wave(phase, lag: .4)),
+        Hips = (0, 0, 0),
+        LeftHand = (-.55, .04 * Act.Wave(phase, lag: .3), .15),
+        RightFoot = (.16, .12, -.28 + .08 * Act.Wave(phase)),
+        RightToe = (60, 0, 0),
+        LeftFoot = (-.14, .3, .1 * Act.Wave(phase, lag: .4)),
         LeftToe = (45, 0, 0),
-        Tumble = (5 * Act.Wave(phase, lag: .1), 0, 4 * Act.Wave(phase, lag: .35)), Shift = (0, .1 * Act.Wave(phase), 0),
+        Tumble = (5 * Act.Wave(phase, lag: .1), 0, 4 * Act.Wave(phase, lag: .35)),
+        Shift = (0, .1 * Act.Wave(phase), 0),
     };
 }
 

@@ -39,8 +39,14 @@ public static partial class HeroClips
 
     /// <summary>He shakes it off, flips to his feet and is ready.</summary>
     public static AnimationClip Revive => field ??= Clip("Revive", Windy(Act.From(Flat).Hold(.15)
-        .To(Flat with { Extra = Pose.Rest, Tumble = (-115, 0, 0), Shift = (0, -.35, -.6), RightFoot = (.14, .55, .35),
-            LeftFoot = (-.14, .55, .35) }, .35)
+        .To(Flat with
+        {
+            Extra = Pose.Rest,
+            Tumble = (-115, 0, 0),
+            Shift = (0, -.35, -.6),
+            RightFoot = (.14, .55, .35),
+            LeftFoot = (-.14, .55, .35)
+        }, .35)
         .To(Reaching with { Chest = (-25, 0, 0), Tumble = (-20, 0, 0), Shift = (0, .4, -.2) }, .22, Pace.Snap)
         .To(Crouching, .18, Pace.Gather).To(Triumphant, .3, Pace.Overshoot).Hold(.3), .4));
 
@@ -56,8 +62,14 @@ public static partial class HeroClips
 
     private static Stance FollowingThrough => HeroHolds.Braced with
     {
-        Hips = (-.1, -.1, .1), HipTurn = (10, -40, 0), Chest = (32, -85, 0), Head = (0, -60, 0),
-        RightHand = (-.42, -.08, .42), RightAim = (40, -60, 0), LeftHand = (-.1, -.1, -.45), RightFoot = (.25, .16, -.25),
+        Hips = (-.1, -.1, .1),
+        HipTurn = (10, -40, 0),
+        Chest = (32, -85, 0),
+        Head = (0, -60, 0),
+        RightHand = (-.42, -.08, .42),
+        RightAim = (40, -60, 0),
+        LeftHand = (-.1, -.1, -.45),
+        RightFoot = (.25, .16, -.25),
         RightToe = (60, 0, 0),
     };
 

@@ -28,7 +28,11 @@ public static partial class HeroClips
 
     private static Stance Triumphant => Startled(Proud) with
     {
-        Chest = (-12, -6, 8), Head = (-16, 6, 0), RightHand = (.46, .55, .08), RightAim = (-82, 60, 0), RightElbow = (1, -.2, -.3),
+        Chest = (-12, -6, 8),
+        Head = (-16, 6, 0),
+        RightHand = (.46, .55, .08),
+        RightAim = (-82, 60, 0),
+        RightElbow = (1, -.2, -.3),
     };
 
     private static Act<Stance> Leap
@@ -38,7 +42,10 @@ public static partial class HeroClips
             var coiled = Proud with { Hips = (0, -.26, -.04), Chest = (24, 12, 0), Head = (12, 0, 0), RightHand = (.36, -.2, .2) };
             var airborne = Triumphant with
             {
-                Shift = (0, .45, 0), LeftFoot = (-.16, .3, .14), RightToe = (40, 20, 0), LeftHand = (-.45, -.1, .2),
+                Shift = (0, .45, 0),
+                LeftFoot = (-.16, .3, .14),
+                RightToe = (40, 20, 0),
+                LeftHand = (-.45, -.1, .2),
             };
             return Act.From(Proud).To(coiled, .2).To(airborne, .24, Pace.Snap).To(Triumphant with { Hips = (0, -.16, 0) }, .18, Pace.Gather)
                 .To(Triumphant, .22, Pace.Overshoot);

@@ -30,7 +30,11 @@ public static partial class HeroClips
     /// <summary>At the ready, with room for any gun.</summary>
     private static Stance GunUp => HeroHolds.Braced with
     {
-        Chest = (4, 12, 0), Head = (0, -10, 0), RightHand = (.34, -.14, .3), RightAim = (-28, 0, 0), LeftHand = (-.34, -.2, .2),
+        Chest = (4, 12, 0),
+        Head = (0, -10, 0),
+        RightHand = (.34, -.14, .3),
+        RightAim = (-28, 0, 0),
+        LeftHand = (-.34, -.2, .2),
         LeftAim = (-30, 0, 0),
     };
 
@@ -43,19 +47,37 @@ public static partial class HeroClips
 
     private static Stance Hurdling => Springing with
     {
-        Chest = (16, 20, 0), Head = (-4, 10, 0), RightHand = (.44, .06, -.44), RightAim = (-95, 0, 0), LeftHand = (-.3, .2, .56),
-        RightFoot = (.12, .46, -.4), RightToe = (95, 0, 0), LeftFoot = (-.12, .46, .5), LeftToe = (-30, 0, 0),
+        Chest = (16, 20, 0),
+        Head = (-4, 10, 0),
+        RightHand = (.44, .06, -.44),
+        RightAim = (-95, 0, 0),
+        LeftHand = (-.3, .2, .56),
+        RightFoot = (.12, .46, -.4),
+        RightToe = (95, 0, 0),
+        LeftFoot = (-.12, .46, .5),
+        LeftToe = (-30, 0, 0),
     };
 
     private static Stance Reaching => Springing with
     {
-        Chest = (6, 6, 0), Head = (10, 0, 0), RightHand = (.56, -.14, -.1), RightAim = (-10, 0, 0), LeftHand = (-.5, .2, .05),
-        RightFoot = (.11, .04, .28), RightToe = (-14, 0, 0), LeftFoot = (-.11, .24, -.22), LeftToe = (50, 0, 0),
+        Chest = (6, 6, 0),
+        Head = (10, 0, 0),
+        RightHand = (.56, -.14, -.1),
+        RightAim = (-10, 0, 0),
+        LeftHand = (-.5, .2, .05),
+        RightFoot = (.11, .04, .28),
+        RightToe = (-14, 0, 0),
+        LeftFoot = (-.11, .24, -.22),
+        LeftToe = (50, 0, 0),
     };
 
     private static Stance Diving => Springing with
     {
-        Hips = (0, -.18, .1), HipTurn = (30, 0, 0), Chest = (55, 0, 0), Head = (40, 0, 0), RightHand = (.26, -.2, .42),
+        Hips = (0, -.18, .1),
+        HipTurn = (30, 0, 0),
+        Chest = (55, 0, 0),
+        Head = (40, 0, 0),
+        RightHand = (.26, -.2, .42),
         LeftHand = (-.26, -.2, .42),
         LeftFoot = (-.11, 0, .2),
     };

@@ -35,9 +35,13 @@ public static class HostageClips
 
     private static Stance Waving(int side) => Cheering with
     {
-        Hips = (-.05 * side, -.08, 0), Chest = (-4, 0, -12 * side), Head = (-6, 0, -10 * side),
-        RightHand = (.5 + .26 * side, .55 - .1 * side, .1), LeftHand = (-.5 + .26 * side, .55 + .1 * side, .1),
-        RightFoot = (.18, 0, 0), LeftFoot = (-.18, 0, 0),
+        Hips = (-.05 * side, -.08, 0),
+        Chest = (-4, 0, -12 * side),
+        Head = (-6, 0, -10 * side),
+        RightHand = (.5 + .26 * side, .55 - .1 * side, .1),
+        LeftHand = (-.5 + .26 * side, .55 + .1 * side, .1),
+        RightFoot = (.18, 0, 0),
+        LeftFoot = (-.18, 0, 0),
     };
 
     private static float Climb(float seconds) => Acceleration / 2f * MathF.Pow(MathF.Max(seconds - IgnitionAt, 0f), 2f);

@@ -22,7 +22,7 @@ public sealed partial class BillingManager
     }
 
     public static void FailedPurchase() =>
-        FailedPurchase(Device.IsNetworkReachable ? "ID_PURCHASE_ERROR_GENERIC" : "ID_PURCHASE_ERROR_NO_INTERNET_CONNECTION");
+        FailedPurchase(Device.IsOnline ? "ID_PURCHASE_ERROR_GENERIC" : "ID_PURCHASE_ERROR_NO_INTERNET_CONNECTION");
 
     public static void FailedPurchase(string message)
     {

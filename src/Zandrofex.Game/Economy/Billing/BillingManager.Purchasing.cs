@@ -107,7 +107,7 @@ public sealed partial class BillingManager
     private static void Pay(InAppPurchase product, Action deliver)
     {
         ShowProcessing();
-        var sdk = TarveshSDKManager.GetInstance();
+        var sdk = TarveshSDKManager.Instance;
         if (!sdk.isOpenPay() || !sdk.CallPay(product.payid, _ => OnPaid(), _ => OnRefused()))
             OnRefused();
 

@@ -8,6 +8,6 @@ public static class HeroReactions
         if (Hero.GetHero().OrNull() is not { } hero)
             return;
         hero.Animator.SetTrigger(HeroAnimationHelper.Hash(HeroAnimationProperty.NewWeapon));
-        HeroAudioController.OnNewItem();
+        hero.HeroAudio.OnNewItem();
     }
 }

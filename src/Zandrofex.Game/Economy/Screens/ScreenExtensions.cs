@@ -43,6 +43,13 @@ public static class ScreenExtensions
         background.SetColour(ShaderProperty.GradientBottom, rarity.textGradient.BottomLeft);
     }
 
+    /// <summary>Lets a list scroll from its top down by a distance.</summary>
+    public static void LimitVertically(this UIDragScroll scroll, float range)
+    {
+        scroll.useLowerScrollLimit = scroll.useLowerScrollLimit.WithY(0f);
+        scroll.useUpperScrollLimit = scroll.useUpperScrollLimit.WithY(range);
+    }
+
     /// <summary>Sends coins, gems or energy flying from a place on a menu to the armoury's counter. They credit nothing.</summary>
     public static void FlyToCounter(this Coin? token, StatID currency, SceneItem from, int count, bool playSound)
     {

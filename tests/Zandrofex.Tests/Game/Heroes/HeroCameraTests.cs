@@ -40,8 +40,11 @@ public sealed class HeroCameraTests
         var (view, subject) = (rig.cameraNode.Transform, new SceneObject("Subject").Transform);
         var rest = view.Forward;
         subject.Position = new Vector3(30f, 10f, 30f);
-        CameraFocusMoment.StartFocusMomentStatic(new() { subjects = [subject], blendSpeed = 0f,
-            focusMethod = CameraFocusMomentParameters.FocusMethod.Rotate });
+        CameraFocusMoment.StartFocusMomentStatic(new()
+        {
+            subjects = [subject], blendSpeed = 0f,
+            focusMethod = CameraFocusMomentParameters.FocusMethod.Rotate
+        });
         Frames.Run();
         Assert.InRange(Vector3.Angle(view.Forward, subject.Position - view.Position), 0f, 0.5f);
         CameraFocusMoment.StartFocusMomentStatic(new() { subjects = [subject], duration = 0f });

@@ -120,7 +120,7 @@ public static partial class Zandrofex_UserLocalData
     private static int DrawFirstPayType()
     {
         var type = Rng.Range(1, FirstGiftVariants + 1);
-        TarveshSDKManager.GetInstance().CustomEventDot("firstPayType" + type);
+        TarveshSDKManager.Instance.CustomEventDot("firstPayType" + type);
         return type;
     }
 }
