@@ -11,7 +11,7 @@ public static class OceanLevels
         Mission(Scene.Ocean01, difficulty: 0, target: 7000, stage: Ocean01.Build),
         Mission(Scene.Ocean02, difficulty: 0, target: 3000),
         Mission(Scene.Ocean03, difficulty: 0, target: 3100),
-        Mission(Scene.Ocean04, difficulty: 0, target: 3200),
+        Mission(Scene.Ocean04, difficulty: 0, target: 3200, stage: Ocean04.Build),
         Mission(Scene.Ocean05, difficulty: 0, target: 3300),
         Mission(Scene.Ocean06, difficulty: 1, target: 3400),
         Mission(Scene.Ocean07, difficulty: 1, target: 3500),
