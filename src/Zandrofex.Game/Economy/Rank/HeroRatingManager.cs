@@ -132,7 +132,7 @@ public sealed partial class HeroRatingManager : Component
     private static void AddMissionRating(int points)
     {
         AddPendingRating(points);
-        // TODO(wire): LevelMapController.EarnMissionProgress
+        LevelMapController.EarnMissionProgress();
     }
 
     /// <summary>The badge of one rank. A mesh that carries its own colours needs no texture.</summary>
