@@ -14,7 +14,7 @@ public static class OceanLevels
         Mission(Scene.Ocean04, difficulty: 0, target: 3200, stage: Ocean04.Build),
         Mission(Scene.Ocean05, difficulty: 0, target: 3300),
         Mission(Scene.Ocean06, difficulty: 1, target: 3400),
-        Mission(Scene.Ocean07, difficulty: 1, target: 3500),
+        Mission(Scene.Ocean07, difficulty: 1, target: 3500, stage: Ocean07.Build),
         Mission(Scene.Ocean08, difficulty: 1, target: 3600),
         Mission(Scene.Ocean09, difficulty: 1, target: 3700),
         Boss(Scene.OceanBoss01, difficulty: 2, target: 3800, medals: 9),

@@ -30,7 +30,7 @@ public sealed record Escort(Craft Craft, Spot Berth, Role[] Crew) : Cue
     private double OutOfSight => Framing.Running.HalfWidthAt(Berth.Position.Z) * 1.5 + Craft.Reach;
 
     private IEnumerable<Foe> CrewAt(Spot berth) =>
-        Crew.Zip(Craft.Seats, (role, seat) => role.Waiting(berth with { Position = berth.Position + seat }));
+        Crew.Zip(Craft.Seats, (role, seat) => role.At(berth with { Position = berth.Position + seat }));
 
     private SceneObject AddHull(SceneObject mover, Site site)
     {

@@ -16,11 +16,11 @@ public static class Wakes
         });
 
     /// <summary>A jet's flame, which leaves its nozzle at a velocity.</summary>
-    public static void AddFlame(SceneObject vehicle, Xyz at, Xyz velocity) =>
+    public static void AddFlame(SceneObject vehicle, Xyz at, Xyz velocity, double size = .32) =>
         vehicle.AddChild("Flame", at).Add(new ParticleSystem
         {
             SharedMaterial = Materials.Unlit, ParticleMesh = EffectShapes.Blaze, CastsShadows = false, ShapeRadius = .02f,
-            StartSize = (.22f, .32f), StartSpeed = .2f, StartLifetime = (.14f, .22f), StartAngle = (0f, 360f),
+            StartSize = ((float)size * .7f, (float)size), StartSpeed = .2f, StartLifetime = (.14f, .22f), StartAngle = (0f, 360f),
             SizeOverLife = Curve.Linear((0f, 1f), (1f, .1f)), VelocityOverLife = velocity, Rate = 70f, Loop = true,
         });
 

@@ -9,7 +9,7 @@ public static partial class OceanSets
     public static Vehicle Speedboat => field ??= new(HeroAnimationStates.TurretRide, hull => hull.AddModel("Boat", Speedboats.Racer, at: (0, Sea, 0)))
     {
         Seat = (-.2, Sea + Speedboats.Deck, 0), Reach = 3.1, Speed = 20, Hop = 1.1, Sway = (1.6, .05, .75), Engine = EngineSounds.Boat,
-        Wake = boat => Wakes.AddSpray(boat, Sea, halfLength: 2.4), Framing = new((3.2, 2.5, -15.5), Pitch: 4.6),
+        Wake = boat => Wakes.AddSpray(boat, Sea, halfLength: 2.4), Framing = new((2.6, 2.5, -15.5), Pitch: 4.6),
     };
 
     public static Craft Skiff => field ??= new(Speedboats.Skiff, (.45, Speedboats.Deck, 0), (-.85, Speedboats.Deck, 0))
