@@ -1,4 +1,4 @@
-namespace Zandrofex.Playtest.Shots;
+namespace Zandrofex.Playtest;
 
 /// <summary>The story's figures, turned round and in each gesture.</summary>
 internal sealed class StorySubjects : ISubjects
