@@ -20,8 +20,6 @@ public static partial class Cast
 
     public static Cue Conceal(SceneObject shown) => Step(() => new SequencedHideObject { hideObject = shown });
 
-    public static Cue Sound(SoundEffectDefinition sound) => Step(() => new SequencedSound { soundDefinition = sound });
-
     public static Cue BoFeels(HeroEmotion emotion) => Step(() => new SequencedHeroEmotion { heroEmotion = emotion });
 
     /// <summary>A line of the hero's, which the player clicks away.</summary>
