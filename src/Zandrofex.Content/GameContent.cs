@@ -12,6 +12,7 @@ public static class GameContent
         LevelCatalogue.Register();
         ScreenList.Register();
         Items.Register();
+        PackTables.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
         Register(Scene.SplashScene, FirstMissionStart.BuildScene);
         Register(Scene.ArmouryScene, FirstMissionStart.BuildScene);

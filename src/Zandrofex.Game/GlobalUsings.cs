@@ -7,6 +7,7 @@ global using Zandrofex.Game.Missions;
 global using Zandrofex.Game.PlayerData;
 global using Zandrofex.Game.Presentation;
 global using Zandrofex.Game.PublisherSdk;
-global using Zandrofex.Game.UI;
+global using Zandrofex.Game.Rewards;
 global using Zandrofex.Game.Services;
+global using Zandrofex.Game.UI;
 global using Zandrofex.Game.Weapons;

@@ -19,6 +19,7 @@ public static class ScreenList
     public static SceneObject[] Popups =>
     [
         MessagePopups.Generic,
+        AgePopup.Popup,
         SettingsScreens.InGame,
         SettingsScreens.Language,
         SettingsScreens.Support,

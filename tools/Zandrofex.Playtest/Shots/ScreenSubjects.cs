@@ -16,6 +16,7 @@ internal sealed class ScreenSubjects : ISubjects
         Popup(Constants.Popups.SettingsPopupInGame),
         Popup(Constants.Popups.LanguagePopup),
         Popup(Constants.Popups.SupportPopup),
+        Popup(Constants.Popups.AgePopup),
         Popup(Constants.Popups.AccountPopup),
         Popup(Constants.Popups.LoginPopup),
         Popup(Constants.Popups.ShareRewardedPopup),

@@ -6,8 +6,11 @@ public sealed partial class VirtualCurrencyManager
     private static readonly List<StatID> virtualCurrencyInAppPurchaseIds = [];
     private static readonly List<List<VirtualCurrencyPurchase>> virtualCurrencyInAppPurchases = [];
 
-    // TODO(wire): InAppPurchase. Add the overload (purchase, callback): its virtualCurrencyId, virtualCurrencyPrice and id,
-    // "ID_PURCHASE_CURRENCY_INFO" with its description inserted, the callback, false, "", true.
+    public static void TryPurchaseWithVirtualCurrency(InAppPurchase purchase, Action<bool, string>? callback)
+    {
+        var info = LocalisationManager.GetLocalisedString("ID_PURCHASE_CURRENCY_INFO", purchase.GetDescription());
+        TryPurchaseWithVirtualCurrency(purchase.virtualCurrencyId, purchase.virtualCurrencyPrice, purchase.id, info, callback, false, "", true);
+    }
 
     /// <summary>
     /// Pays, or offers a pack that covers the shortfall. On success the callback runs before the debit.
@@ -27,9 +30,14 @@ public sealed partial class VirtualCurrencyManager
             return;
         }
 
-        // TODO(wire): NotEnoughCurrencyOptionsPopup.Show(pack, shortfall, itemId, itemToPurcahseInfo, callback, price,
-        // autoPurchaseIfShortfallResolved, overrideAdPlacement, saveOnPurchase) if there is a
-        // pack = PacksOf(currencyId).Find(pack => pack.quantity >= shortfall); then return if autoPurchaseIfShortfallResolved.
+        if (PacksOf(currencyId).Find(pack => pack.quantity >= shortfall) is { } covering)
+        {
+            NotEnoughCurrencyOptionsPopup.Show(
+                covering, shortfall, itemId, itemToPurcahseInfo, callback, price, autoPurchaseIfShortfallResolved, overrideAdPlacement, saveOnPurchase);
+            if (autoPurchaseIfShortfallResolved)
+                return;
+        }
+
         var currencyName = Plural(GetCurrencyIconPluralId(currencyId), 0, includeValue: false, "");
         callback?.Invoke(false, LocalisationManager.GetLocalisedString("[ID_PURCHASE_ERROR_NOT_ENOUGH_CURRENCY]", currencyName));
     }

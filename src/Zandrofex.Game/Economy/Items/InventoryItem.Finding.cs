@@ -6,8 +6,7 @@ public partial class InventoryItem
 
     public float RarityWeight => GetRarityWeight(tier);
 
-    // TODO(wire): SpecialOfferManager.IsItemOnOffer(this)
-    private static bool IsOnOffer => false;
+    private bool IsOnOffer => SpecialOfferManager.IsItemOnOffer(this);
 
     public static float GetRarityWeight(ItemRarity rarity) => rarity is >= 0 and < ItemRarity.Count ? RarityWeights[(int)rarity] : 1f;
 
@@ -27,9 +26,7 @@ public partial class InventoryItem
         if (GetUpgradePartsAvailable() <= 0)
             return 0f;
 
-        // TODO(wire): RewardCaseManager.blueprintNewChance and blueprintRepeatMaxChance, which start at these values
-        var (blueprintNewChance, blueprintRepeatMaxChance) = (0.333f, 1f);
         var collected = IsOwned ? (float)TotalItemParts / GetTotalUpgradePartsRequired() : 1f;
-        return RarityWeight * MathF.LerpClamped(blueprintRepeatMaxChance, blueprintNewChance, collected);
+        return RarityWeight * MathF.LerpClamped(RewardCaseManager.blueprintRepeatMaxChance, RewardCaseManager.blueprintNewChance, collected);
     }
 }

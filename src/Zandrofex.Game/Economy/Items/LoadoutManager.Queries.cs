@@ -40,6 +40,7 @@ public sealed partial class LoadoutManager
 
     public static List<WeaponItem> GetWeaponItemsListByTier(string tier) => weaponItems.FindAll(weapon => weapon.tier.ToString() == tier);
 
-    // TODO(wire): !weapon.HaveParts && Zandrofex_WeaponMulDB.IsContainByWeaponID(GetWeaponIDByInventoryName(weapon.SceneObject.Name))
-    private static bool IsKeptForPacks(WeaponItem weapon) => false;
+    /// <summary>A weapon that comes from packs is found nowhere else until the player has a part of it.</summary>
+    public static bool IsKeptForPacks(InventoryItem item) =>
+        !item.HaveParts && Zandrofex_WeaponMulDB.IsContainByWeaponID(GetWeaponIDByInventoryName(item.SceneObject.Name));
 }

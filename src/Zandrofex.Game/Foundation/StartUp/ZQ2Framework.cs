@@ -6,6 +6,6 @@ public sealed class ZQ2Framework : Component
     protected override void OnCreate()
     {
         iPhoneXHelper.OnRemoteSettingsUpdated();
-        // TODO(wire): VexmorMeterManager.OnRemoteSettingsUpdated
+        VexmorMeterManager.OnRemoteSettingsUpdated();
     }
 }

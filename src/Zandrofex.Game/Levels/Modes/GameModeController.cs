@@ -92,7 +92,8 @@ public sealed partial class GameModeController : Component
     private static void ResetRunState()
     {
         var armour = Hero.GetHero().OrNull()?.ArmourController;
-        // TODO(wire): ApplyNoEnergyRule(armour) if EnergyManager.EnergyMode is NoEnergy
+        if (EnergyManager.EnergyMode == EnergyMode.NoEnergy)
+            ApplyNoEnergyRule(armour);
         if (!GetSelectedGameModeDefinition().rollOverHeroArmour)
             armour?.ResetArmour();
         modeSingleRunStats.ForEach(stat => stat.ResetValue());

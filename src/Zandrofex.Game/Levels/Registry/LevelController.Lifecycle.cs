@@ -77,7 +77,7 @@ public sealed partial class LevelController
 
     private static void EndLevel(Action? ending)
     {
-        // TODO(wire): HeroRatingManager.AddPendingVexmorRating(StatCounter.GetStatCounter(StatID.ModeRunScore).IntValue)
+        HeroRatingManager.AddPendingVexmorRating(StatCounter.GetStatCounter(StatID.ModeRunScore).IntValue);
         ending?.Invoke();
         onLevelReset?.Invoke();
     }

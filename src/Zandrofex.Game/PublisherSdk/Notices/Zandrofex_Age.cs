@@ -5,7 +5,7 @@ public sealed class Zandrofex_Age : Component
 {
     public SceneObject? AgePanelObject;
 
-    public void showAge() => SimplePopup.GetInstance("AgePopup", UIMenuManager.StackOptions.Pop)?.Show(true);
+    public void showAge() => SimplePopup.GetInstance(Constants.Popups.AgePopup, UIMenuManager.StackOptions.Pop)?.Show(true);
 
     protected override void OnStart() => AgeRating.ShowMark(SceneObject, Core.FindObject(SceneObject, "age"));
 }

@@ -29,12 +29,11 @@ public sealed partial class AnalyticsManager
     public static void OnPresentedStore(string storePlacement, string storeType, string itemId, bool hasAdViewOption) => Send(AnalyticsKind.StoreOpened, "Premium",
         (Keys.Placement, storePlacement), (Keys.StoreType, storeType), (Keys.ItemId, itemId), (Keys.AdViewOption, hasAdViewOption));
 
-    // TODO(wire): take the InAppPurchase and its id, here and in OnPurchaseFulfilled
-    public static void OnPresentedProduct(string productId, string storePlacement, string storeType) =>
-        Custom(CustomEventName.PresentedStoreItem, (Keys.Placement, storePlacement), (Keys.StoreType, storeType), (Keys.ProductId, productId));
+    public static void OnPresentedProduct(InAppPurchase product, string storePlacement, string storeType) =>
+        Custom(CustomEventName.PresentedStoreItem, (Keys.Placement, storePlacement), (Keys.StoreType, storeType), (Keys.ProductId, product.id));
 
-    public static void OnPurchaseFulfilled(string productId, string transactionId) =>
-        Custom("Purchase Fulfilled", (Keys.ProductId, productId), (Keys.TransactionID, transactionId));
+    public static void OnPurchaseFulfilled(InAppPurchase product, string transactionId) =>
+        Custom("Purchase Fulfilled", (Keys.ProductId, product.id), (Keys.TransactionID, transactionId));
 
     public static void OnVerifyingPurchase(string productId) => Custom("Purchase Local Verifying", (Keys.ProductId, productId));
 

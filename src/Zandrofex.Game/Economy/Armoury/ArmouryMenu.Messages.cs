@@ -1,0 +1,120 @@
+using static Zandrofex.Game.Economy.VirtualCurrencyManager;
+using static Zandrofex.Game.PlayerData.LocalisationManager;
+using static Zandrofex.Game.UI.UIMenuManager;
+
+namespace Zandrofex.Game.Economy;
+
+public sealed partial class ArmouryMenu
+{
+    private const string OpenMessageFlag = "SHONW_CASE_AVAILABLE_TO_OPEN";
+    private const string UnlockMessageFlag = "SHONW_CASE_AVAILABLE_TO_UNLOCK";
+    private const int GemsPerEnergy = 2;
+
+    public SpeechBubble tutorialBubblePrefab = null!;
+
+    /// <summary>In the viewport.</summary>
+    public Vector3 bubblePosition = new(0.4f, 0.6f, 0f);
+
+    public SoundEffectDefinition? gemAwardSound;
+
+    private SpeechBubble? bubble;
+    private bool shownOpenMessage;
+    private bool shownUnlockMessage;
+
+    // The presses of the start button that pass before the cases are mentioned again.
+    private int caseMessageDisplayed;
+
+    private static bool HasCaseToStart => RewardCaseManager.HasLockedCase() && !RewardCaseManager.HasUnlockingCase();
+
+    /// <summary>The first time that a case waits to be opened, or to be started, it points that out instead.</summary>
+    public void StartMission()
+    {
+        DismissBubble();
+        if (!UnlockablesManager.IsUnlocked(OpenMessageFlag) && RewardCaseManager.HasOpenableCase())
+            MentionCases("ID_CASE_AVAILABLE_TO_OPEN", OpenMessageFlag, quietPresses: 10, ref shownOpenMessage);
+        else if (!UnlockablesManager.IsUnlocked(UnlockMessageFlag) && HasCaseToStart)
+            MentionCases("ID_CASE_AVAILABLE_TO_UNLOCK", UnlockMessageFlag, quietPresses: 4, ref shownUnlockMessage);
+        else
+            UIFlowController.ShowGameModeMenu();
+    }
+
+    public void TryStartMission()
+    {
+        if (--caseMessageDisplayed <= 0 && (RewardCaseManager.HasOpenableCase() || HasCaseToStart))
+            StartMission();
+        else
+            UIFlowController.ShowGameModeMenu();
+    }
+
+    /// <summary>Keeps watching for things to hand out, whenever no popup is in the way.</summary>
+    public IEnumerator<Wait> AwardPendingGifts()
+    {
+        PlayFabManager.GetUserInventory();
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (UIPopupMananger.IsShowingPopup)
+                continue;
+
+            if (EnergyManager.EnergyMode == EnergyMode.NoEnergy && VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy) > EnergyManager.MaxFreeEnergy)
+                yield return Wait.For(ConvertEnergy());
+            for (var currency = StatID.CurrencyCoins; currency <= StatID.CurrencyGems; currency++)
+            {
+                if (VirtualCurrencyManager.GetPendingGift(currency) > 0)
+                    yield return Wait.For(HandOverGift(currency));
+            }
+
+            // TODO(wire): SurvivalLevels.ShowPrize(), if it has a pending leaderboard prize or consolation
+        }
+    }
+
+    private void MentionCases(string textId, string flag, int quietPresses, ref bool shownBefore)
+    {
+        Say(textId, minReadTime: shownBefore ? 0f : 0.5f);
+        shownBefore = true;
+        caseMessageDisplayed = quietPresses;
+        UnlockablesManager.Unlock(flag);
+    }
+
+    private IEnumerator<Wait> ConvertEnergy()
+    {
+        var energy = VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy);
+        var news = GetLocalisedString(
+            "We've removed energy from the game. We have converted your <size=120%>[INSERT]</size> into <size=120%>[INSERT]</size>",
+            VirtualCurrencyManager.GetCurrencyIconPlural(StatID.CurrencyEnergy, energy, true),
+            VirtualCurrencyManager.GetCurrencyIconPlural(StatID.CurrencyGems, energy * GemsPerEnergy, true));
+        GenericPopup.GetInstance(StackOptions.Pop)?.Show(news, "", null, GetLocalisedString("ID_OK"), null, false, "");
+        yield return Wait.Until(() => !UIPopupMananger.IsShowingPopup);
+
+        VirtualCurrencyManager.SourceCurrency(StatID.CurrencyGems, energy * GemsPerEnergy, VirutalCurrencySourceType.EnergyRebate);
+        VirtualCurrencyManager.SinkCurrency(StatID.CurrencyEnergy, energy, "EnergyRebate");
+        SoundEffectManager.Play(gemAwardSound);
+    }
+
+    private IEnumerator<Wait> HandOverGift(StatID currency)
+    {
+        var amount = VirtualCurrencyManager.GetCurrencyIconPlural(currency, VirtualCurrencyManager.GetPendingGift(currency), true);
+        yield return Say(GetLocalisedString("ID_GIFT_CURRENCY_FROM_DEVELOPER_01", amount), minReadTime: 1f);
+        VirtualCurrencyManager.AwardPendingGift(currency);
+        LoadSaveManager.SaveToDisk();
+        if (currency != StatID.CurrencyEnergy)
+            yield return Say("ID_GIFT_CURRENCY_FROM_DEVELOPER_02", minReadTime: 1f);
+    }
+
+    /// <summary>Gives the wait until the bubble has been dismissed.</summary>
+    private Wait Say(string textId, float minReadTime)
+    {
+        var said = bubble = ObjectPoolManager.InstantiatePooled(tutorialBubblePrefab, Vector3.Zero, Quaternion.Identity);
+        said?.Show(
+            textId, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
+            minReadTime, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+        return Wait.Until(() => !said.Exists() || said.Dismissed);
+    }
+
+    private void DismissBubble()
+    {
+        if (bubble.Exists() && !bubble.Dismissed)
+            bubble.ForceDismiss(false);
+        bubble = null;
+    }
+}
