@@ -48,7 +48,7 @@ public static partial class ArmouryScreen
     private static void AddOffers(SceneObject edge)
     {
         AddOfferButtons(edge.AddGroup("Offers").At(58, 120));
-        var videos = edge.AddGroup("Videos").At(58, 212);
+        var videos = edge.AddGroup().At(58, 212).AddGroup("Videos");
         var firstPay = videos.AddGroup("FirstPay");
         AddFirstPayButton(firstPay);
         videos.Add(new ShopCurrencyAdButton

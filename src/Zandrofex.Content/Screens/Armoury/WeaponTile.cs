@@ -25,10 +25,10 @@ public static class WeaponTile
         var (priceTag, special) = (face.AddGroup("Price").At(0, Foot), face.AddGroup("Offer").At(104, 24));
         priceTag.AddPlate(PlateSkin.Capsule(Tone.Buy), 150, 36);
 
+        root.Add(new ScrollingMenuElement { canStack = true, padding = Px.Units(Gap, Gap), dimentsionsExcluded = [face] });
         var tile = root.Add(new InventoryItemCarouselElement
         {
-            purchaseOffer = Offers.WeaponPurchase,
-            menuElement = root.Add(new ScrollingMenuElement { canStack = true, padding = Px.Units(Gap, Gap), dimentsionsExcluded = [face] }),
+            purchaseOffer = Offers.FullPrice,
             weaponUIMount = mount,
             bar = bar,
             upgradeIconRenderer = bar.iconRenderer,
@@ -38,7 +38,6 @@ public static class WeaponTile
             specialTimer = special.AddRibbon("", Tone.Danger, Lettering.Small with { Size = 16f }, 120, TextAlignment.Right).At(-12, 0),
             levelText = face.AddText("", Lettering.Small with { Size = 19f, Gradient = Tone.Gold }, 54, align: TextAlignment.Right).At(102, Top + 2),
             lockedIcon = face.AddIcon(Icon.Lock, 46).At(0, Foot + 6).SceneObject,
-            tickIcon = face.AddGroup("Tick"),
             backgroundRenderers = [card],
             upgradeNotAvailabeMaterial = PlateSkin.Card(Colour.Hex(0x3E74DE)).Material,
             upgradeAvailableMaterial = PlateSkin.Card(Colour.Hex(0x2FA6E8)).Material,

@@ -49,14 +49,6 @@ public static class PanelEffects
         fill(root.AddChild("Holder", Vector3.UnitZ * InFront / 2f));
     });
 
-    /// <summary>A flying token that is not hidden by popups.</summary>
-    public static Coin OverPopups(Coin token) => Template.Build(token.SceneObject.Name, root =>
-    {
-        var copy = token.Instantiate(root.Transform);
-        copy.SetLayerRecursively(Layers.IndexOf(Constants.Layers.UIOverlay));
-        return copy;
-    });
-
     private static EffectDefinition Effect(string name, SoundEffectDefinition sound, float seconds, Action<SceneObject> fill) =>
         Template.Of(new EffectDefinition { soundEffects = [sound], spawnObject = Passing(name, seconds, fill) }, name);
 

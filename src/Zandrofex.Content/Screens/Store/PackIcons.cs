@@ -17,6 +17,13 @@ public static class PackIcons
 
     public static SceneObject Doubler => field ??= Picture(nameof(Doubler), m => Heap(m, Worlds.Coins.CoinModel, rows: 3));
 
+    public static SceneObject Of(StatID currency, int size) => currency switch
+    {
+        StatID.CurrencyCoins => Coins(size),
+        StatID.CurrencyEnergy => Energy(size),
+        _ => Gems(size),
+    };
+
     public static SceneObject Gems(int size) => Picture($"Gems{size}", m => Hoard(m, Gem, size));
 
     public static SceneObject Coins(int size) => Picture($"Coins{size}", m => Hoard(m, Worlds.Coins.CoinModel, size + 1));

@@ -15,7 +15,7 @@ public static class ShortfallScreens
         var row = body.AddGroup("Options");
         MessagePopups.FitAbout(body, popup.Background);
         popup.CloseButton.Does<NotEnoughCurrencyOptionsPopup>(nameof(NotEnoughCurrencyOptionsPopup.DismissPressed));
-        var video = row.AddGroup("Video").AddOption(OptionWidth, video: true);
+        var video = AddVideoOption(body);
         popup.Root.Add(new NotEnoughCurrencyOptionsPopup
         {
             IAPTitleText = popup.Heading,
@@ -24,7 +24,7 @@ public static class ShortfallScreens
             background = popup.Background,
             dismissButton = popup.CloseButton.SceneObject,
             vcpButtonParent = row.Transform,
-            vcpButtonPrefab = Panel.Part("Option", root => root.AddOption(OptionWidth, video: false), forPopup: true),
+            vcpButtonPrefab = Panel.Part("Option", root => root.AddOption(OptionWidth), forPopup: true),
             adButton = video,
             gemsFreeVideoText = video.buttonText,
         });
@@ -72,6 +72,23 @@ public static class ShortfallScreens
             dismissButton = popup.CloseButton.SceneObject, background = popup.Background, defaultIAPIcon = PackIcons.Doubler, iapIconParent = picture,
         });
     });
+
+    private static NotEnoughCurrencyOptionButton AddVideoOption(SceneObject body)
+    {
+        var button = body.AddBlankButton(Tone.Go, 420, 76).Named("VideoOption").At(0, -178);
+        var face = button.Face();
+        face.AddIcon(Icon.Video, 54).At(-160, 0);
+        var option = button.SceneObject.Add(new NotEnoughCurrencyOptionButton
+        {
+            button = button,
+            buttonText = face.AddText("", Lettering.Caption, 120).At(-56, 0),
+            title = face.AddText("", Lettering.Caption with { Size = 34f }, 170).At(100, 0),
+            iconParent = face.AddGroup("NoPicture").Hidden().Transform,
+            scrollingMenuElement = button.SceneObject.Add<ScrollingMenuElement>(),
+        });
+        button.Does(option, nameof(option.OnPressed));
+        return option;
+    }
 
     private static Transform AddPicture(SceneObject place)
     {

@@ -8,7 +8,7 @@ public static partial class StoreScreen
 
     private static void AddCases(SceneObject place)
     {
-        foreach (var offer in Offers.StoreCases)
+        foreach (var offer in (RewardCaseOffer[])[Offers.HeroicCase, Offers.EpicCase, Offers.EliteCase])
             place.AddCaseTile(offer);
         place.AsRow(StoreTiles.PitchX);
     }

@@ -48,7 +48,7 @@ public static partial class StoreScreen
                 place.AddProductTile(product);
             place.AsGrid(Columns, StoreTiles.PitchX, StoreTiles.PitchY);
         });
-        return (section, StoreTiles.PriceIn(video.noAdsAvailable), StoreTiles.PriceIn(video.adsAvailable));
+        return (section, StoreTiles.PriceIn(video.noAdsAvailable!), StoreTiles.PriceIn(video.adsAvailable!));
     }
 
     /// <summary>Its origin is its top edge, which is what the store scrolls to. What fills it is given the middle of the rest.</summary>

@@ -14,7 +14,7 @@ public static class StoreTiles
     public static List<InAppPurchase> ProductsFor(StatID currency) =>
     [
         .. Products.Manager.GetAllInChildren<InAppPurchase>(includeInactive: true).Where(product =>
-            product.Get<VirtualCurrencyPurchase>() is { isAdReward: false, dynamicallyScaleToShortfall: false } pack && pack.currencyId == currency),
+            product.Get<VirtualCurrencyPurchase>() is { isAdReward: false, includeInOfferPopup: true } pack && pack.currencyId == currency),
     ];
 
     public static Colour ToneOf(StatID currency) => currency switch
@@ -60,10 +60,10 @@ public static class StoreTiles
     }
 
     /// <summary>One choice in a shortfall popup.</summary>
-    public static NotEnoughCurrencyOptionButton AddOption(this SceneItem parent, float width, bool video)
+    public static NotEnoughCurrencyOptionButton AddOption(this SceneItem parent, float width)
     {
         const float Gap = 8f;
-        var card = new Card(parent, video ? "VideoOption" : "PackOption", video ? Colour.Hex(0x22A58F) : Tone.Neutral, width);
+        var card = new Card(parent, "PackOption", Tone.Neutral, width);
         var holder = parent.SceneObject;
         var option = holder.Add(new NotEnoughCurrencyOptionButton
         {
@@ -71,7 +71,7 @@ public static class StoreTiles
             itemBackgroundRenderer = card.Plate,
             iconParent = card.AddPicture(),
             title = card.AddTitle(),
-            buttonText = card.AddPrice(video ? Tone.Go : Tone.Buy, video ? Icon.Video : null),
+            buttonText = card.AddPrice(Tone.Buy),
             customFont = false,
             scrollingMenuElement = holder.Add(new ScrollingMenuElement { padding = Px.Units(Gap, 0), dimentsionsExcluded = [card.Face] }),
         });
@@ -100,12 +100,11 @@ public static class StoreTiles
         var picture = face.AddIcon(IconOf(currency), 52).At(0, 8);
         var (ready, spent) = (face.AddGroup("Ready"), face.AddGroup("Spent").Hidden());
         ready.AddText($"+{ShopCurrencyAdItem.GetRewardValue(currency)}", Lettering.Small, 70).At(0, -23);
-        var unseen = face.AddText("", Lettering.Small, 70).Hidden();
-        return MakeVideoOffer(button, currency, picture, ready, spent, unseen, face.AddIcon(Icon.Video, 38).At(32, 30), corner: (32, 32));
+        return MakeVideoOffer(button, currency, picture, ready, spent, reward: null, face.AddIcon(Icon.Video, 38).At(32, 30), corner: (32, 32));
     }
 
     private static ShopCurrencyAdItem MakeVideoOffer(
-        UIButton button, StatID currency, Renderer picture, SceneObject ready, SceneObject spent, Label reward, Renderer video, (float X, float Y) corner)
+        UIButton button, StatID currency, Renderer picture, SceneObject ready, SceneObject spent, Label? reward, Renderer video, (float X, float Y) corner)
     {
         var (dot, mark) = button.Face().AddBadge(Tone.Danger, corner.X, corner.Y);
         mark.Text = "!";
@@ -113,14 +112,12 @@ public static class StoreTiles
         {
             currencyId = currency,
             isFirstFree = currency == StatID.CurrencyGems,
-            rewardEffect = currency switch { StatID.CurrencyCoins => Coins.Coin, StatID.CurrencyGems => Coins.Gem, _ => Coins.Energy },
+            rewardEffect = Coins.OverPopups(currency switch { StatID.CurrencyCoins => Coins.Coin, StatID.CurrencyGems => Coins.Gem, _ => Coins.Energy }),
             successSound = RewardSounds.Purchase,
             icon = picture.SceneObject,
             adsAvailable = ready,
             noAdsAvailable = spent,
             rewardText = reward,
-            timerText = spent.AddText("", Lettering.Note, 70).Hidden(),
-            freeTimerText = spent.AddGroup("FreeTimer").AddText("", Lettering.Note, 70),
             ADIcon = video.SceneObject,
             RedPoint = dot.Hidden(),
         });
@@ -158,11 +155,11 @@ public static class StoreTiles
 
         public Label AddTitle() => Face.AddText("", Lettering.Caption with { Size = 32f }, width - 32).At(0, 94);
 
-        public Label AddPrice(Colour tone, Icon? icon = null, SceneObject? parent = null)
+        public Label AddPrice(Colour tone, SceneObject? parent = null)
         {
             var socket = (parent ?? Face).AddPlate(PlateSkin.Socket(tone), width - 32, 58).At(0, PriceRow);
             var gloss = socket.AddPlate(PlateSkin.Gloss(tone), width - 40, 45).At(0, 2.5f);
-            return gloss.AddText("", Lettering.Caption with { Size = 28f }, width - (icon is null ? 60 : 104)).Named(PriceName).After(icon, 36);
+            return gloss.AddText("", Lettering.Caption with { Size = 28f }, width - 60).Named(PriceName);
         }
 
         public (SceneObject Callout, Label Words) AddCallout()

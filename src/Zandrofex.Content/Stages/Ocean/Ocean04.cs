@@ -10,19 +10,21 @@ public static class Ocean04
         .Run(Pier, metres: 10)
         .Ride(Speedboat, Lagoon, r =>
         [
-            Skiff.At(r.Near, Gunner),
-            Wave(Skiff.At(r.Ahead, Gunner, HatGunner), Skiff.At(r.Behind, Gunner).After(1.5)),
+            Wave(Skiff.At(r.Near, Gunner, Gunner), Skiff.At(r.Ahead, HatGunner).After(1.2), Skiff.At(r.Behind, Gunner).After(2)),
             r.Hop(SeaMines),
-            Wave(Skiff.At(r.Near, Gunner, Gunner), Skiff.At(r.Far, HatGunner).After(1)),
-            r.Duck(HarbourBoom),
+            Wave(Skiff.At(r.Far, HatGunner, Gunner), Skiff.At(r.Behind, Gunner, Gunner), Skiff.At(r.Near, HatGunner, Runner).After(1.5)),
             r.Into(Needles),
-            Gunboat.At(r.Ahead, Gunner, Gunner, Lobber),
+            r.Duck(HarbourBoom),
+            Wave(Gunboat.At(r.Ahead, Gunner, HatGunner, Lobber), Skiff.At(r.Near, Gunner, Gunner).After(1), Skiff.At(r.Behind, HatGunner).After(2)),
             r.Hop(SeaMines),
-            Wave(atOnce: 2, Skiff.At(r.Behind, Gunner), Skiff.At(r.Near, HatGunner, Gunner), Skiff.At(r.Far, Gunner, Runner)),
+            Wave(Skiff.At(r.Behind, Gunner, HatGunner), Gunboat.At(r.Far, Gunner, Gunner, HatGunner), Skiff.At(r.Near, HatGunner, Gunner).After(2)),
             r.Hop(SeaMines),
             r.Duck(HarbourBoom),
             r.Into(Lagoon),
-            Wave(Gunboat.At(r.Near.Beside(2, 3), HatGunner, Gunner, BurstGunner), Skiff.At(r.Behind, Gunner).After(3)),
+            Wave(
+                Skiff.At(r.Behind, Gunner, Gunner), Skiff.At(r.Far.Beside(3), HatGunner, Lobber),
+                Gunboat.At(r.Near.Beside(0, 2), HatGunner, BurstGunner, BurstGunner).After(1.5)),
+            SlowMotion(seconds: .8),
         ])
         .Podium();
 }

@@ -22,8 +22,8 @@ public static class Ocean07
         .Roll(LowPipe)
         .Meanwhile(Mood(OceanLight.Dusk, seconds: 20))
         .Ledge(MissingPlates)
-        .Run(Catwalk, metres: 8, Gunner.On(RigPlatform))
         .Ladder(height: 5)
+        .Run(Catwalk, metres: 14, Gunner.On(RigPlatform))
         .Jump(BurningLeak)
         .Cover(Derrick, d =>
         [

@@ -3,8 +3,8 @@ namespace Zandrofex.Content.Stages;
 /// <summary>One craft's visit to a ride.</summary>
 public sealed record Escort(Craft Craft, Spot Berth, Role[] Crew) : Cue
 {
-    private const double ArrivalSeconds = 1.8;
-    private const double WreckSeconds = 1.3;
+    private const double ArrivalSeconds = 1.3;
+    private const double WreckSeconds = 1;
 
     public override IEnumerable<Foe> Foes => CrewAt(Berth);
 

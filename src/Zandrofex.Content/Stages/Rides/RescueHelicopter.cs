@@ -12,7 +12,8 @@ public static class RescueHelicopter
     {
         m.Blob(Yellow, 1.7, 1.6, 3.2, sides: 14).Painted(White, (at, _) => at.Y < -.35f)
             .Painted(Glass, (at, _) => at is { Z: > .55f, Y: > -.1f }).Smoothed().At(0, 1.05, .2);
-        m.Box(Doorway, 1.66, .8, .8, bevel: .1).At(0, 1.12, -.05);
+        m.Box(White, 1.72, .86, .96, bevel: .08).At(0, 1.1, 0);
+        m.Box(Blue, 1.76, .5, .7, bevel: .05).Fading(Glass).At(0, 1.18, 0);
         m.Box(White, .7, .4, 1.5, bevel: .12).At(0, 1.85, -.2);
         m.Tube(Yellow, 8, ((0, 1.2, -1), .45), ((0, 1.4, -2.3), .2), ((0, 1.55, -3.7), .12));
         m.Profile(Blue, .1, .02, (-3.3, 1.45), (-3.75, 1.05), (-3.95, 1.05), (-3.85, 1.55), (-4.15, 2.35), (-3.85, 2.35));
