@@ -7,7 +7,8 @@ public static class CaseOpeningScreen
 {
     private const string Prize = "Prize";
     private const string Amount = "Amount";
-    private const float CasePixelsPerMetre = 300f;
+    private const float CasePixelsPerMetre = 190f;
+    private const float CaseMetres = 3f;
     private const float CardWidth = 380f;
     private const float CardHeight = 300f;
     private const float OnSeconds = 0.62f;
@@ -16,7 +17,7 @@ public static class CaseOpeningScreen
     private const float LandsAt = 0.64f * OnSeconds;
 
     private static readonly Vector2 PrizePlace = new(130f, 25f);
-    private static readonly Vector2 CasePlace = new(-385f, -190f);
+    private static readonly Vector2 CasePlace = new(-380f, -130f);
 
     public static SceneObject Popup => field ??= Panel.FullScreenPopup(Constants.Popups.CrateRewardPopup, root =>
     {
@@ -26,7 +27,7 @@ public static class CaseOpeningScreen
             tierDefinition = RarityLooks,
             lightningEffect = RewardArt.Lightning, screenFlashEffect = PanelEffects.Flash,
             coinsIcon = PackIcons.Coins(2), gemIcon = PackIcons.Gems(1),
-            lightning_strike = UISounds.Thunder, chest_rattle_and_open = RewardSounds.CaseShake, reward_slide_in = UISounds.Whoosh,
+            lightning_strike = UISounds.Thunder, chest_rattle_and_open = UISounds.Whoosh, reward_slide_in = UISounds.Whoosh,
             coins_reward_VFX = RewardSounds.Purchase, blueprint_revealed_VFX = RewardSounds.CardReveal,
             UI_enter_screen_right_to_centre = UISounds.Whoosh, UI_leave_screen_whoosh_down = UISounds.PopupClose,
         });
@@ -52,16 +53,16 @@ public static class CaseOpeningScreen
         popup.coinParticles = panel.AddShower(Icon.Coin, 30);
         popup.gemParticles = panel.AddShower(Icon.Gem, 22);
         popup.blueprintParticles = panel.AddSparks(26);
-        return panel.Add(new RarityLight { lights = [rays], sparks = popup.blueprintParticles, confetti = panel.AddConfetti(0) });
+        return panel.Add(new RarityLight { lights = [rays], sparks = popup.blueprintParticles, confetti = panel.AddScraps(0) });
     }
 
     private static void AddCaseStage(CrateRewardPopup popup, SceneObject root)
     {
-        var stand = root.AddModelSlot(2f * CasePixelsPerMetre, metres: 2f).Transform;
+        var stand = root.AddModelSlot(CaseMetres * CasePixelsPerMetre, CaseMetres).Transform;
         stand.Parent!.At(0, -30);
         popup.containerGraphicParent = stand;
         popup.cornerLocator = root.AddChild("Corner", Px.Units(CasePlace.X, CasePlace.Y).WithZ(stand.Position.Z)).Transform;
-        popup.cornerLocator.LocalScale = new Vector3(0.8f);
+        popup.cornerLocator.LocalScale = new Vector3(0.72f);
     }
 
     private static void AddCards(CrateRewardPopup popup, SceneObject prize)
@@ -72,7 +73,7 @@ public static class CaseOpeningScreen
         popup.gemsWindow.AddShowcase(Tone.Special, CardWidth, CardHeight);
         parts.AddBlueprintPaper(CardWidth - 50f, CardHeight - 90f).At(0, 14);
         popup.weaponUIMount = prize.AddMount(280, 160).At(0, 16);
-        popup.currencyUIMount = prize.AddMount(250, 200).At(0, 16);
+        popup.currencyUIMount = prize.AddPrizeMount(250, 200).At(0, 16);
 
         var amount = prize.AddGroup(Amount).At(0, -CardHeight / 2f + 6f);
         (popup.blueprintsReward, popup.blueprintsRewardText) = AddReward(Icon.Blueprint, "");
@@ -104,7 +105,7 @@ public static class CaseOpeningScreen
 
     private static AnimationClip Entrance()
     {
-        var fromCase = Px.Units(CasePlace.X - PrizePlace.X, CasePlace.Y + 110f - PrizePlace.Y);
+        var fromCase = Px.Units(CasePlace.X - PrizePlace.X, CasePlace.Y + 50f - PrizePlace.Y);
         var swell = Curve.Smooth((0f, 0.12f), (LandsAt * 0.6f, 0.55f), (LandsAt, 1.18f), (OnSeconds * 0.82f, 0.96f), (OnSeconds, 1f));
         return Pose("RewardOn", OnSeconds, Arc, Flip, time => time < LandsAt ? 0f : Ease.OutBack.At((time - LandsAt) / (OnSeconds - LandsAt)))
             .Turn(Prize, time => Vector3.UnitZ * 35f * (1f - Flown(time)))

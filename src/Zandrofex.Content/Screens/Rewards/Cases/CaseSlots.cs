@@ -48,7 +48,7 @@ public static class CaseSlots
         var locked = face.AddPlate(PlateSkin.Card(Tone.Idle), width, height).Named("Locked");
         var unlocking = face.AddShowcase(Tone.Neutral, width, height).Named("Unlocking");
         var unlocked = face.AddShowcase(Tone.Prize, width, height).Named("Unlocked");
-        var mount = face.AddMount(96f * zoom, 66f * zoom).At(0f, 14f * zoom);
+        var mount = face.AddPrizeMount(96f * zoom, 76f * zoom).At(0f, 14f * zoom);
         var speed = unlocking.AddGroup("Speed").At(0f, -17f * zoom);
         OnStrip(unlocked, "ID_OPEN", Tone.Go).Holder().Pulsing();
         return new CaseMenuItem

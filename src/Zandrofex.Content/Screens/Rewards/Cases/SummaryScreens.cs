@@ -54,7 +54,7 @@ public static class SummaryScreens
     private static T AddFrame<T>(SceneObject root, T popup) where T : SummaryPopup
     {
         root.AddBackdrop(Tone.Plate);
-        root.AddConfetti(70).At(0, 260).PlayOnEnable = true;
+        root.AddScraps(70).At(0, 260).PlayOnEnable = true;
         root.AddDock(Dock.Middle).AddText("ID_REWARDS", Lettering.Banner, 800).At(0, 292);
         popup.topRowPosition = root.AddGroup("TopRow").At(0, 122).Transform;
         popup.bottomRowPosition = root.AddGroup("BottomRow").At(0, -108).Transform;

@@ -3,10 +3,10 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The store's three blueprints of the day, and the popup that sells all of one at once.</summary>
 public static class DailyBlueprintScreens
 {
-    public const float TileHeight = 300f;
+    public const float TileHeight = 296f;
 
     private const int Slots = 3;
-    private const float TileWidth = 316f;
+    private const float TileWidth = 288f;
 
     public static SceneObject Popup => field ??= Panel.Popup(Constants.Popups.DailyBlueprintsPopup, "ID_STORE_DAILYITEMS", 800, 470, frame =>
     {
@@ -38,20 +38,22 @@ public static class DailyBlueprintScreens
         }
     });
 
-    /// <summary>A row of 1000 by <see cref="TileHeight"/> pixels.</summary>
+    /// <summary>A row of 890 by <see cref="TileHeight"/> pixels.</summary>
     public static SceneObject AddDailyTiles(this SceneItem parent)
     {
         var row = parent.AddGroup("DailyTiles");
         var links = row.Add(new RewardLinks());
         for (var slot = 0; slot < Slots; slot++)
             AddTile(row.AddGroup("DailyTile"), slot, links);
-        return row.AsRow(TileWidth + 18f);
+        return row.AsRow(TileWidth + 12f);
     }
 
     public static DailyStoreTimeDisplay AddDailyCountdown(this SceneItem parent)
     {
-        var pill = parent.AddPlate(PlateSkin.Pill, 200, 44);
-        return pill.SceneObject.Add(new DailyStoreTimeDisplay { timer = pill.AddText("", Lettering.Small, 170) });
+        var well = parent.AddPlate(PlateSkin.Well, 120, TileHeight);
+        well.AddIcon(Icon.Calendar, 76).At(0, 62);
+        well.AddText("ID_DAILY_BLUEPRINTS_NEXT", Lettering.Note with { Size = 20f }, 104, 56).At(0, -14);
+        return well.SceneObject.Add(new DailyStoreTimeDisplay { timer = well.AddText("", Lettering.Small, 106).At(0, -66) });
     }
 
     private static void AddTile(SceneObject holder, int slot, RewardLinks links)
@@ -63,10 +65,10 @@ public static class DailyBlueprintScreens
         tile.itemName = holder.AddText("", Lettering.Caption with { Size = 28f }, TileWidth - 40f).At(0, 122);
         tile.bar = holder.AddPartsBar(220).At(4, -44);
         tile.inStock = holder.AddGroup("InStock");
-        tile.partsLeftCounter = tile.inStock.AddText("", Lettering.Small, 130, align: TextAlignment.Right).At(124, 78);
-        tile.price = tile.inStock.AddPriceButton("", width: 200, height: 66).Named($"DailyBuy{slot}").At(-38, -102).Does(tile, nameof(tile.OnClick)).Caption();
-        tile.inStock.AddIconButton(Icon.Plus, Tone.Neutral, 66).Named($"DailyMore{slot}").At(104, -102).Does(links, nameof(links.ShowDailyParts), slot);
-        tile.soldOutText = holder.AddRibbon("ID_SOLD_OUT", Tone.Danger, Lettering.Caption, 220).At(0, -100).Tilted(4f);
+        tile.partsLeftCounter = tile.inStock.AddText("", Lettering.Small, 130, align: TextAlignment.Right).At(110, 78);
+        tile.price = tile.inStock.AddPriceButton("", width: 178, height: 66).Named($"DailyBuy{slot}").At(-38, -100).Does(tile, nameof(tile.OnClick)).Caption();
+        tile.inStock.AddIconButton(Icon.Plus, Tone.Neutral, 66).Named($"DailyMore{slot}").At(92, -100).Does(links, nameof(links.ShowDailyParts), slot);
+        tile.soldOutText = holder.AddRibbon("ID_STORE_SOLD_OUT", Tone.Danger, Lettering.Caption, 220).At(0, -100).Tilted(4f);
         tile.soldOut = tile.soldOutText.SceneObject;
     }
 }

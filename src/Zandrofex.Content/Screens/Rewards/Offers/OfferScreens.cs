@@ -25,7 +25,7 @@ public static class OfferScreens
     public static SceneObject Case => field ??= Deal(Constants.Popups.RewardCaseOfferPopup, frame =>
     {
         var popup = new RewardCaseOfferPopup();
-        var deal = new DealFrame(frame, Tone.Idle, card => popup.mount = DealFrame.AddGoodsMount(card));
+        var deal = new DealFrame(frame, Tone.Idle, card => popup.mount = card.AddPrizeMount(290, 240).At(10, 6));
         frame.Body.AddText("ID_CASE_HOLDS", Lettering.Body with { Colour = Tone.Faint }, DealFrame.ColumnWidth).At(DealFrame.Column, 104);
         var contents = new CaseContents(frame.Body, DealFrame.Column, 4);
         (popup.caseName, popup.tierIcons, popup.tierText) = (deal.Name, [deal.Card, contents.Rarity], contents.GuaranteeText);
@@ -38,7 +38,7 @@ public static class OfferScreens
         var card = AddGiftLayout<FreeOfferPopup>(frame, nameof(FreeOfferPopup.OnCollect));
         frame.Root.Add(new FreeOfferPopup
         {
-            mount = card.AddMount(240, 190),
+            mount = card.AddPrizeMount(240, 190),
             itemName = frame.Body.AddText("", Lettering.Title, GiftColumnWidth).At(GiftColumn, 120),
             description = frame.Body.AddText("", Lettering.Body with { Size = 28f }, GiftColumnWidth, 130).At(GiftColumn, 0),
             lightningSound = RewardSounds.Unlock,
@@ -53,7 +53,7 @@ public static class OfferScreens
             frame.Body.AddText("ID_LEADERBOARD_PRIZE_POPUP_PRIZE_PREFIX", Lettering.Body with { Colour = Tone.Faint }, GiftColumnWidth).At(GiftColumn, 8);
             frame.Root.Add(new LeaderboardPrizePopup
             {
-                mount = card.AddMount(240, 190), positionText = place, modeRound = round, popOnSound = RewardSounds.Fanfare,
+                mount = card.AddPrizeMount(240, 190), positionText = place, modeRound = round, popOnSound = RewardSounds.Fanfare,
                 prizeText = frame.Body.AddText("", Lettering.Title, GiftColumnWidth).At(GiftColumn, -46),
             });
             card.AddIcon(Icon.Trophy, 104).At(-128, -104).Tilted(10f);
@@ -82,7 +82,7 @@ public static class OfferScreens
         frame.Body.AddButton("ID_COLLECT", Tone.Go, 320, 88, Icon.Tick).At(0, -166).Does<T>(collect).OnKey(Key.Enter);
         frame.CloseButton.Does<T>(collect);
         if (festive)
-            frame.Root.AddConfetti(80).At(-215, 120).PlayOnEnable = true;
+            frame.Root.AddScraps(80).At(-215, 120).PlayOnEnable = true;
         return card;
     }
 

@@ -44,16 +44,15 @@ public static class CardScreens
 
     private static void FillPaid(SceneObject card, CardPanel panel, string title, Icon emblem)
     {
-        AddEmblem(card, emblem, 26f);
-        panel.SignText = card.AddPlate(PlateSkin.Pill, 170, 46).At(-326, -88).AddText("", Lettering.Small with { Size = 26f }, 140);
+        AddEmblem(card, emblem, 0f);
+        panel.SignText = card.AddText("", Lettering.Small, 390, align: TextAlignment.Left).At(-206, -40);
         AddHeading(card, title, Lettering.Heading, 106f);
         AddHeading(card, "ID_CARD_AT_ONCE", Lettering.Small, 60f);
         panel.SendGemText = card.AddAmount(Icon.Gem, 190, -114, 12);
         panel.SendCoinText = card.AddAmount(Icon.Coin, 190, 86, 12);
-        AddHeading(card, "ID_CARD_EVERY_DAY", Lettering.Small, -40f);
         panel.DailyGemText = card.AddAmount(Icon.Gem, 190, -114, -88);
-        panel.LockObject = card.AddIcon(Icon.Lock, 56).At(-270, -24).SceneObject;
-        panel.UnLockObject = card.AddIcon(Icon.Tick, 56).At(-270, -24).SceneObject;
+        panel.LockObject = card.AddIcon(Icon.Lock, 56).At(-270, -54).SceneObject;
+        panel.UnLockObject = card.AddIcon(Icon.Tick, 56).At(-270, -54).SceneObject;
         var buy = card.AddPriceButton("", null, "ID_BUY", ButtonWidth, 92).Named($"Buy{card.Name}").At(ButtonColumn, 0).Does(panel, nameof(panel.OnClick));
         (panel.BuyObject, panel.BuyPriceText) = (buy.SceneObject, buy.Caption());
         (panel.GetRewardObject, panel.AlreadyObject) = AddClaim(card, panel, nameof(panel.OnClick));

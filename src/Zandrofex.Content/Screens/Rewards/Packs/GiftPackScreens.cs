@@ -10,14 +10,14 @@ public static class GiftPackScreens
     public static SceneObject First => field ??= Pack(Constants.Popups.FirstPayPopup, "ID_FIRST_PACK", frame =>
     {
         var popup = new Zandrofex_FirstPayPopup();
-        SellWeapon(popup, frame, Offers.FirstPack, nameof(popup.FirstPayClicked));
+        SellWeapon(popup, frame, Offers.FirstGift, nameof(popup.FirstPayClicked));
         popup.goldText = frame.Body.AddAmount(Icon.Coin, 240, DealFrame.Column, GoodsRow, 62);
     });
 
     public static SceneObject Second => field ??= Pack(Constants.Popups.SecondPayPopup, "ID_SECOND_PACK", frame =>
     {
         var popup = new Zandrofex_SecondPayPopup();
-        SellWeapon(popup, frame, Offers.SecondPack, nameof(popup.SecondPayClicked));
+        SellWeapon(popup, frame, Offers.SecondGift, nameof(popup.SecondPayClicked));
         popup.goldText = frame.Body.AddAmount(Icon.Coin, 180, DealFrame.Column - 130f, GoodsRow, 62);
         popup.bluePrintNumText = frame.Body.AddAmount(Icon.Blueprint, 250, DealFrame.Column + 95f, GoodsRow, 62).At(30, 9);
         popup.bluePrintText = popup.bluePrintNumText.Holder().AddText("", Lettering.Note with { Size = 16f }, 170).At(30, -18);
@@ -29,7 +29,7 @@ public static class GiftPackScreens
         var deal = new DealFrame(frame, Tone.Special, card => popup.costomesObject = card.AddCostumeIcons(190));
         (popup.titleName, popup.costumeDescription) = (deal.Name, deal.AddDescription(48, 160));
         popup.goldText = frame.Body.AddAmount(Icon.Coin, 240, DealFrame.Column, GoodsRow, 62);
-        deal.SellPack(popup, frame, Offers.CostumePack, nameof(popup.CostumesPayClicked));
+        deal.SellPack(popup, frame, Offers.CostumeGift, nameof(popup.CostumesPayClicked));
     });
 
     public static SceneObject Menu => field ??= Panel.Popup(Constants.Popups.NewPayPopup, "ID_GIFT_PACKS", 880, 350, frame =>

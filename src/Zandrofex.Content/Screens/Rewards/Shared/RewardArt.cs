@@ -36,7 +36,7 @@ public static class RewardArt
         """);
 
     /// <summary>Scraps of paper that shoot out and flutter down.</summary>
-    public static ParticleSystem AddConfetti(this SceneItem parent, int count) => parent.AddBurst(count, new ParticleSystem
+    public static ParticleSystem AddScraps(this SceneItem parent, int count) => parent.AddBurst(count, new ParticleSystem
     {
         SharedMaterial = Materials.Unlit, ParticleMesh = Mesh.Quad(1f, 0.55f), MaxParticles = 400,
         Palette = Gradient.Through(Tone.Danger, Tone.Prize, Tone.Go, Colour.White, Tone.Neutral, Tone.Special),
@@ -48,6 +48,18 @@ public static class RewardArt
         SharedMaterial = Materials.Unlit, ParticleMesh = EffectShapes.Twinkle, ShapeRadius = 2.5f,
         StartSize = (0.7f, 1.7f), StartSpeed = (10f, 30f), StartLifetime = (0.5f, 0.95f), Spin = (-200f, 200f), Drag = 4f,
     });
+
+    /// <summary>Rays that shoot out and fade.</summary>
+    public static ParticleSystem AddBlaze(this SceneItem parent, Colour colour)
+    {
+        var blaze = parent.AddBurst(2, new ParticleSystem
+        {
+            SharedMaterial = Backdrops.Rays, StartColour = colour, StartSize = (20f, 27f), StartSpeed = 0f, StartLifetime = 0.9f, Spin = (-50f, 50f),
+            ColourOverLife = Gradient.Through(Colour.White, Colour.White, Colour.White.WithAlpha(0f)),
+        });
+        blaze.SizeOverLife = Curve.Smooth((0f, 0.2f), (0.15f, 0.85f), (1f, 1f));
+        return blaze;
+    }
 
     /// <summary>A shower of coins, or of any other icon.</summary>
     public static ParticleSystem AddShower(this SceneItem parent, Icon icon, int count) => parent.AddBurst(count, new ParticleSystem

@@ -57,9 +57,9 @@ public static class RewardParts
         return pair;
     }
 
-    /// <summary>A red disc on a button's corner, which is the parent of its number.</summary>
-    public static Label AddCountBadge(this SceneItem parent, float x, float y) =>
-        parent.AddPlate(PlateSkin.Capsule(Tone.Danger), 36, 36).At(x, y).Pulsing(0.08f).AddText("", Lettering.Small, 26);
+    /// <summary>For cases and heaps, which come ready turned.</summary>
+    public static WeaponUIMount AddPrizeMount(this SceneItem parent, float width, float height) =>
+        parent.AddMount(width, height, Vector3.Zero, depth: width);
 
     public static SceneObject Holder(this SceneItem part) => part.Transform.Parent!.SceneObject;
 
