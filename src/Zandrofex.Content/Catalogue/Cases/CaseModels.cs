@@ -33,9 +33,9 @@ public static class CaseModels
             (BurstsAt - .05f, new(1.06f, .82f, 1.06f)), (BurstsAt + .1f, new(1.12f, 1.3f, 1.12f)), (BurstsAt + .35f, Vector3.One))
         .Turn(LidNode, time => Lifted(
             LidOpen * Ease.OutBack.At(MathF.Clamp01((time - BurstsAt) / .2f)) + 13f * Strain(time) * MathF.Abs(MathF.Sin(time * 21f))))
-        .Event(LandsAt, nameof(ClipSounds.Play), RewardSounds.CaseLand)
-        .Event(LandsAt + .15f, nameof(ClipSounds.Play), RewardSounds.CaseShake)
-        .Event(BurstsAt - .42f, nameof(ClipSounds.Play), RewardSounds.CaseShake)
+        .Event(LandsAt, nameof(ClipSounds.Sound), RewardSounds.CaseLand)
+        .Event(LandsAt + .15f, nameof(ClipSounds.Sound), RewardSounds.CaseShake)
+        .Event(BurstsAt - .42f, nameof(ClipSounds.Sound), RewardSounds.CaseShake)
         .Event(BurstsAt, nameof(CaseAnimationEvents.Open))
         .Event(BurstsAt, nameof(CaseAnimationEvents.Death));
 
