@@ -30,7 +30,7 @@ public sealed partial class Stage
         const double Room = 6;
         Advance(Room, dressed: true);
         Halt(HeroAnimationStates.IdleStand, Framing.Running).nonInteractable = true;
-        Script.Play(SiteAhead(), [.. lines.Select(line => line with { EndsBy = SequencedSpeechBubble.EndSequenceType.PlayerDismiss })]);
+        Script.Play(SiteAhead(), [.. lines.Select(line => line.UntilClicked())]);
         RunOn();
         return this;
     }
