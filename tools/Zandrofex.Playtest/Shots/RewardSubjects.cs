@@ -66,7 +66,12 @@ internal sealed class RewardSubjects : ISubjects
     private static void Arrive(Studio studio)
     {
         studio.Game.StartManagers();
-        COMPLETE
+        foreach (var level in ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions).OrderBy(level => level.sceneIndex).Take(18))
+        {
+            level.Unlock();
+            level.MarkAsComplete();
+        }
+
         SourceCurrency(StatID.CurrencyCoins, 12_450, VirutalCurrencySourceType.Debug);
         foreach (var definition in (RewardCase[])[Cases.Training, Cases.Heroic, Cases.Epic])
             RewardCaseManager.CaseEarned(definition);
