@@ -49,7 +49,7 @@ public sealed partial class Stage
         Script.Add(new SequencedStartPodium());
         Script.Add(new SequencedMusic { transitionType = SequencedMusic.MusicTransitionType.StopAndOneShot, clip = Stings.Victory });
         Script.Add(new SequencedShowObject { hideObject = WinnersPodium.AddCelebration(site) });
-        // TODO(wire): PodiumMenuBackground: an inactive copy at the site, shown here by a SequencedShowObject and followed by a SequencedPodiumCamera
+        WinnersPodium.AddMenuBackground(halt.AttachTransform);
         End(CheeringSeconds);
     }
 
