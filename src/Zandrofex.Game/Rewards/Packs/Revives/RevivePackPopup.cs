@@ -20,15 +20,7 @@ public abstract class RevivePackPopup : ClosablePopup
         Revive();
     }
 
-    public virtual void Revive()
-    {
-        Objective.TriggerObjectiveEvent("HeroRevive", 1);
-        SoundEffectManager.Play(reviveSound);
-        Hero.GetHero()?.ArmourController.ResetArmour();
-        HeroMovementStateTrigger.TriggerCheckpoint(false);
-        UIMenuManager.GetInstance()?.PopTransitionMenu(TransitionType.Back);
-        ShowHud();
-    }
+    public virtual void Revive() => ContinueMenu.ReviveHero(reviveSound);
 
     /// <summary>Goes back to the revive screen.</summary>
     public void ClosePop()
