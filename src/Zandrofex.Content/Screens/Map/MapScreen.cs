@@ -12,6 +12,7 @@ public static class MapScreen
     {
         menu.AddModeTabs();
         AddCounters(menu);
+        // TODO(wire): GoalsScreens.AddMapPanel(menu), for the controller's mapObjectives
         AddGlobe(menu);
     });
 
@@ -19,7 +20,7 @@ public static class MapScreen
     {
         menu.AddWallet();
         var left = menu.AddDock(Dock.TopLeft);
-        left.AddRankBadge().At(170, -52);
+        left.AddRankBadge().At(220, -48);
 
         var right = menu.AddDock(Dock.TopRight);
         var medals = right.AddClickArea(150, 56).Named("Medals").At(-95, -112).Does<ZQUIHelpers>(nameof(ZQUIHelpers.DisplayMedalHelpTip));
@@ -34,7 +35,7 @@ public static class MapScreen
         menu.Add<AndroidExitGame>();
     }
 
-    private static LevelMapController AddGlobe(SceneObject menu)
+    private static void AddGlobe(SceneObject menu)
     {
         const float UnitsPerScreenDrag = 6.2f;
         var globe = menu.AddChild("Globe", Place);
@@ -50,6 +51,7 @@ public static class MapScreen
             endNode = globe.AddOnGlobe("End", MapRoute.Stops[^1]).Transform,
             youAreHerePrefab = MapSigns.YouAreHere,
             xpToken = Coins.Experience,
+            objectivesShift = -1f,
             iterations = 2,
             step = .005f,
             scrollSpeed = UnitsPerScreenDrag / path.Length,
@@ -60,7 +62,6 @@ public static class MapScreen
         Diorama.AddTo(globe);
         LevelSites.AddTo(globe, map);
         AddWorldNames(globe);
-        return map;
     }
 
     private static Spline CameraPath(SceneObject globe)
