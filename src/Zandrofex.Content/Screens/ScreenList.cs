@@ -14,6 +14,9 @@ public static class ScreenList
         HudScreens.Simple,
         HudScreens.Full,
         PauseScreen.Menu,
+        ReviveScreen.Menu,
+        TallyScreens.Menu,
+        TallyScreens.ArmouryBackground,
     ];
 
     /// <summary>Copied for each showing.</summary>
@@ -33,6 +36,20 @@ public static class ScreenList
         AccountScreens.Account,
         AccountScreens.Login,
         AccountScreens.Share,
+        CaseOpeningScreen.Popup,
+        SummaryScreens.Case,
+        SummaryScreens.Pack,
+        DailyBlueprintScreens.Popup,
+        OfferScreens.Weapon,
+        OfferScreens.Case,
+        OfferScreens.Gift,
+        OfferScreens.Prize,
+        OfferScreens.Consolation,
+        GiftPackScreens.First,
+        GiftPackScreens.Second,
+        GiftPackScreens.Costume,
+        RevivePackScreens.Both,
+        RevivePackScreens.Forever,
     ];
 
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
@@ -45,6 +62,9 @@ public static class ScreenList
         (Constants.Popups.StorePopup, () => StoreScreen.Menu),
         (Constants.Popups.HeroRatingPopup, () => RankScreens.Popup),
         (Constants.Popups.SettingsPopup, () => SettingsScreens.Main),
+        (Constants.Popups.CaseItemPopup, () => CaseScreens.Slot),
+        (Constants.Popups.NewPayPopup, () => GiftPackScreens.Menu),
+        (Constants.Popups.CardPayPopup, () => CardScreens.Menu),
     ];
 
     public static void Register()
