@@ -54,7 +54,7 @@ internal static class LevelSites
             unlockEffect = UnlockBurst,
             pinPrefab = MapSigns.Info,
             lockedPinPrefab = MapSigns.Locked,
-            youAreHereTagSide = stop.X > 0f ? YouAreHereTagSide.Left : YouAreHereTagSide.Right,
+            youAreHereTagSide = stop.X > 0f ? YouAreHereTagSide.Right : YouAreHereTagSide.Left,
         });
         pad.Add(new UIButton { onDownSound = UISounds.Press, ignoreInputOnMove = true, pressedOffsetOverride = true, pressedOffset = Vector3.Down * .03f })
             .Does(selector, nameof(selector.OnSelected));
@@ -95,7 +95,7 @@ internal static class LevelSites
         var gate = look.gate = globe.AddOnGlobe("Gate", place);
         gate.AddMesh(Barrier).Transform.LocalRotation = Quaternion.LookRotation((stop - place).Vector.WithY(0f));
         var sign = look.medalsNeeded = MapSigns.MedalsNeeded.Instantiate(gate.Transform);
-        sign.Transform.LocalPosition = new Vector3(MathF.SignOrOne(stop.X) * .72f, .3f, -.25f);
+        sign.Transform.LocalPosition = new Vector3(stop.X - place.X + MathF.SignOrOne(stop.X) * .95f, .3f, .7f);
     }
 
     private static SceneObject Burst(string name, SoundEffectDefinition sound, float size) => Template.Build(name, root =>

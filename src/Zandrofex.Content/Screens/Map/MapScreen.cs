@@ -20,7 +20,7 @@ public static class MapScreen
     {
         menu.AddWallet();
         var left = menu.AddDock(Dock.TopLeft);
-        left.AddRankBadge().At(220, -48);
+        left.AddRankBadge().At(238, -52);
 
         var right = menu.AddDock(Dock.TopRight);
         var medals = right.AddClickArea(150, 56).Named("Medals").At(-95, -112).Does<ZQUIHelpers>(nameof(ZQUIHelpers.DisplayMedalHelpTip));
@@ -37,7 +37,7 @@ public static class MapScreen
 
     private static void AddGlobe(SceneObject menu)
     {
-        const float UnitsPerScreenDrag = 6.2f;
+        const float UnitsPerScreenDrag = 7.5f;
         var globe = menu.AddChild("Globe", Place);
         var rig = globe.AddChild("Rig");
         var path = CameraPath(globe);
@@ -82,7 +82,7 @@ public static class MapScreen
         eye.Tag = CameraTag;
         return eye.Add(new Camera
         {
-            FieldOfView = 46f,
+            FieldOfView = 55f,
             Far = MapSky.Distance + 1f,
             Depth = 50f,
             ClearMode = ClearMode.Colour,

@@ -4,7 +4,7 @@ namespace Zandrofex.Content.Screens;
 internal static class MapSigns
 {
     /// <summary>At this scale a design pixel in the middle of the map is about one pixel of the design screen.</summary>
-    private const float MapScale = .29f;
+    private const float MapScale = .32f;
 
     private const float PopSeconds = .3f;
     private const string Body = "Body";
@@ -44,13 +44,12 @@ internal static class MapSigns
     {
         var (animator, body) = AddPopping(root, MapScale / .75f);
         var (left, right) = (AddArrow(body, -1), AddArrow(body, 1));
-        Stack(body, onTop: false);
-        // Towards the camera, clear of the ground and the bushes.
-        animator.Transform.LocalPosition = new Vector3(0f, .15f, -.9f);
+        Stack(body, onTop: true);
+        animator.Transform.LocalPosition = Vector3.Up * .1f;
         return root.Add(new YouAreHereTag { animator = animator, leftSide = left, rightSide = right });
     });
 
-    public static SceneObject WorldName(string nameId) => Board(nameId, body => body.AddRibbon(nameId, Tone.Prize, Lettering.Heading, 260).Tilted(4));
+    public static SceneObject WorldName(string nameId) => Board(nameId, body => body.AddRibbon(nameId, Tone.Prize, Lettering.Heading with { Size = 36f }, 230).Tilted(4));
 
     public static MapLevelRequiredRankDisplay MedalsNeeded => field ??= Panel.Part("MedalsNeeded", root =>
     {
@@ -73,11 +72,12 @@ internal static class MapSigns
     private static Transform AddArrow(SceneObject body, int side)
     {
         var arrow = body.AddGroup(side < 0 ? "Left" : "Right").Hidden();
+        arrow.Add<HorizonHider>();
         var tag = arrow.AddGroup();
         tag.Add(new Swaying { degrees = Vector3.Zero, travel = Px.Units(5, 0), seconds = 1f });
-        tag.AddIcon(side < 0 ? Icon.Right : Icon.Left, 40).At(side * 14, 0);
-        tag.AddPlate(PlateSkin.Card(Tone.Prize), 72, 76).At(side * 62, 0).AddPicture(Portraits.Bo, 66, 66).At(0, 4);
-        tag.AddText("ID_YOU_ARE_HERE", Lettering.Small with { Size = 19f }, 130).At(side * 62, -48);
+        tag.AddIcon(side < 0 ? Icon.Right : Icon.Left, 40).At(side * 22, 0);
+        tag.AddPlate(PlateSkin.Card(Tone.Prize), 72, 76).At(side * 76, 0).AddPicture(Portraits.Bo, 66, 66).At(0, 4);
+        tag.AddText("ID_YOU_ARE_HERE", Lettering.Small with { Size = 19f }, 130).At(side * 76, -48);
         return arrow.Transform;
     }
 

@@ -22,13 +22,13 @@ internal static class MapSky
         var eye = map.mapCamera.SceneObject;
         map.defaultSkyMaterial = new Material(Shader.Sky) { Name = "Map sky", CastsShadows = false };
         map.skyRenderer = eye.AddMesh(Sheet(), map.defaultSkyMaterial, (0, 0, Distance));
-        map.moonRenderers = [eye.AddModel("Moon", FarMoon, Materials.Transparent, (-4.6, 7, Distance - 1))];
-        map.skyColour1 = Along((.1, 0x2E96F5), (.27, 0x2FB2D8), (.45, 0x4A7FE8), (.58, 0x7A55C4), (.68, 0x3A2A86), (.76, 0x0D0A2B));
-        map.skyColour2 = Along((.1, 0xC4EDFF), (.27, 0xDDF7CE), (.45, 0xE2EBFF), (.58, 0xFFC58A), (.68, 0xFF8E72), (.76, 0x2A1C66));
+        map.moonRenderers = [eye.AddModel("Moon", FarMoon, Materials.Transparent, (-4.4, 8.7, Distance - 1))];
+        map.skyColour1 = Along((.1, 0x2E96F5), (.27, 0x2FB2D8), (.45, 0x4A7FE8), (.58, 0x7A55C4), (.66, 0x3A2A86), (.73, 0x0D0A2B));
+        map.skyColour2 = Along((.1, 0xC4EDFF), (.27, 0xDDF7CE), (.45, 0xE2EBFF), (.58, 0xFFC58A), (.655, 0xFF8E72), (.69, 0x8A3FA0), (.73, 0x2A1C66));
         map.starsFade = new Gradient((.58f, Colour.White.WithAlpha(0f)), (.74f, Colour.White));
         map.starsScroll = Curve.Linear((0f, 0f), (1f, 3f));
         map.moonColor = new Gradient(
-            (.3f, Colour.White.WithAlpha(0f)), (.45f, Colour.White.WithAlpha(.55f)), (.66f, Palette.FireCore), (.72f, Palette.FireCore.WithAlpha(0f)));
+            (.3f, Colour.White.WithAlpha(0f)), (.45f, Colour.White.WithAlpha(.55f)), (.66f, Palette.FireCore), (.69f, Palette.FireCore.WithAlpha(0f)));
     }
 
     private static Model FarMoon => Model.Of(m => m.Group(() =>
@@ -45,7 +45,7 @@ internal static class MapSky
     {
         const float HalfWidth = 60f;
         var mesh = new Mesh { Name = "Sky" };
-        (float Y, float Share)[] rows = [(-14f, 0f), (4.5f, 0f), (10f, 1f), (14f, 1f)];
+        (float Y, float Share)[] rows = [(-14f, 0f), (6f, 0f), (12f, 1f), (14f, 1f)];
         foreach (var (y, share) in rows)
         {
             mesh.Positions.AddRange([new Vector3(-HalfWidth, y, 0f), new Vector3(HalfWidth, y, 0f)]);

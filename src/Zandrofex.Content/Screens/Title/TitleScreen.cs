@@ -8,15 +8,16 @@ public static class TitleScreen
     private const string LogoName = "Logo", PictureName = "Eclipse";
     private const float Impact = .55f, SlamSeconds = 1.1f;
 
-    /// <summary>Bolts start at the menu's origin, so that lies this far above the middle of the screen.</summary>
-    private const float SkyHeight = 560f;
-
     private const float BehindBolts = 4f;
+
+    /// <summary>Bolts start at the menu's origin, so that is kept just above the screen.</summary>
+    private static readonly Vector3 Sky = new(.5f, 1.05f, 0f);
 
     public static SceneObject Menu => field ??= Panel.Menu(Constants.Menus.MainMenu, menu =>
     {
-        menu.At(0, SkyHeight);
-        var stage = menu.AddGroup("Stage").At(0, -SkyHeight);
+        menu.Add(new CameraSpaceAnchor { anchorPoint = Sky });
+        var stage = menu.AddGroup("Stage");
+        stage.Add(new CameraSpaceAnchor { anchorPoint = new Vector3(.5f, .5f, stage.Transform.LocalPosition.Z) });
         AddPicture(stage);
         stage.AddPicture(new Material(Shader.UI) { Name = LogoName, MainTexture = BootScreen.Logo }, 930, 310).At(0, 70).Named(LogoName);
 

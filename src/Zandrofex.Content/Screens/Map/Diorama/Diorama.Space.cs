@@ -27,12 +27,14 @@ internal sealed partial class Diorama
     private void Moon()
     {
         const int Rings = 14;
-        var profile = Enumerable.Range(-2, Rings + 3).Select(i => double.SinCosPi(.5 * i / Rings)).Select(a => (a.CosPi * MoonRadius, a.SinPi * MoonThickness));
+        const double Underside = 5;
+        var profile = Enumerable.Range(-Rings, 2 * Rings + 1).Select(i => double.SinCosPi(.5 * i / Rings))
+            .Select(angle => (angle.CosPi * MoonRadius, angle.SinPi * (angle.SinPi < 0 ? Underside : MoonThickness)));
         land.Lathe(Regolith, 44, [.. profile]).Even().Jittered(.022).At(0, MoonLevel, MoonCentre);
         Ribbon(Colour.Hex(0x6C68A8), .36, MoonCentre - 4.9, MoonCentre + 4.9, At, lift: .012);
         OnMoon(1.8, 14, 1.3, Domes);
         OnMoon(-1.6, 18.2, .8, Lander);
-        OnMoon(1.5, 20.8, 1.3, BearLair);
+        OnMoon(2, 20.4, 1.3, BearLair);
         for (var i = 0; i < 150; i++)
         {
             var (x, z, size) = (props.Within(6), MoonCentre + props.Within(6), props.Between(.15, .6));

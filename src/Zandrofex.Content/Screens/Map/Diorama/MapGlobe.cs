@@ -4,7 +4,7 @@ namespace Zandrofex.Content.Screens;
 public static class MapGlobe
 {
     /// <summary>How steeply the camera looks down, in degrees.</summary>
-    public const float CameraPitch = 35f;
+    public const float CameraPitch = 41f;
 
     private const float Radius = 20f;
     private const float SideCurve = 1f / 64f;
