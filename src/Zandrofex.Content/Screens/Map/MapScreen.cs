@@ -12,8 +12,7 @@ public static class MapScreen
     {
         menu.AddModeTabs();
         AddCounters(menu);
-        // TODO(wire): GoalsScreens.AddMapPanel(menu), for the controller's mapObjectives
-        AddGlobe(menu);
+        AddGlobe(menu, GoalsScreens.AddMapPanel(menu));
     });
 
     private static void AddCounters(SceneObject menu)
@@ -35,7 +34,7 @@ public static class MapScreen
         menu.Add<AndroidExitGame>();
     }
 
-    private static void AddGlobe(SceneObject menu)
+    private static void AddGlobe(SceneObject menu, MapObjectives goals)
     {
         const float UnitsPerScreenDrag = 7.5f;
         var globe = menu.AddChild("Globe", Place);
@@ -44,6 +43,7 @@ public static class MapScreen
         var map = globe.Add(new LevelMapController
         {
             mapMenu = menu.Require<UIMenu>(),
+            mapObjectives = goals,
             cameraPositionNode = rig.Transform,
             mapCamera = AddCamera(rig),
             cameraSpline = path,

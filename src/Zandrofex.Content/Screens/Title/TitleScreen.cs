@@ -10,26 +10,26 @@ public static class TitleScreen
 
     private const float BehindBolts = 4f;
 
-    /// <summary>Bolts start at the menu's origin, so that is kept just above the screen.</summary>
+    /// <summary>Bolts start at the menu's origin, so that is kept just above the screen, and its stage as far below it.</summary>
     private static readonly Vector3 Sky = new(.5f, 1.05f, 0f);
 
     public static SceneObject Menu => field ??= Panel.Menu(Constants.Menus.MainMenu, menu =>
     {
         menu.Add(new CameraSpaceAnchor { anchorPoint = Sky });
         var stage = menu.AddGroup("Stage");
-        stage.Add(new CameraSpaceAnchor { anchorPoint = new Vector3(.5f, .5f, stage.Transform.LocalPosition.Z) });
+        stage.Add(new CameraSpaceAnchor { anchorPoint = Sky.WithY(1f - Sky.Y) });
         AddPicture(stage);
         stage.AddPicture(new Material(Shader.UI) { Name = LogoName, MainTexture = BootScreen.Logo }, 930, 310).At(0, 70).Named(LogoName);
 
         menu.Add<AndroidExitGame>();
-        var foot = menu.AddDock(Dock.Bottom);
+        var foot = stage.AddDock(Dock.Bottom);
         var helpers = foot.Add<ZQUIHelpers>();
         var start = foot.AddButton("ID_START_GAME", Tone.Go, 380, 104, Icon.Play).At(0, 130).Pulsing(.025f).OnKey(Key.Enter)
             .Sounding(UISounds.Confirm).Does(helpers, nameof(helpers.StartGame));
-        menu.AddDock(Dock.TopRight).AddIconButton(Icon.Settings, Tone.Neutral).At(-56, -56).Does(helpers, nameof(helpers.DisplaySettingsMenu));
-        menu.AddDock(Dock.TopLeft).AddIconButton(Icon.Exit, Tone.Danger).At(56, -56).OnKey(Key.Escape)
+        stage.AddDock(Dock.TopRight).AddIconButton(Icon.Settings, Tone.Neutral).At(-56, -56).Does(helpers, nameof(helpers.DisplaySettingsMenu));
+        stage.AddDock(Dock.TopLeft).AddIconButton(Icon.Exit, Tone.Danger).At(56, -56).OnKey(Key.Escape)
             .Does<AndroidExitGame>(nameof(AndroidExitGame.QuitApp));
-        menu.Add(new VersionNumberDisplay { versionText = menu.AddDock(Dock.BottomRight).AddText("", Lettering.Note, 400, align: TextAlignment.Right).At(-20, 24) });
+        menu.Add(new VersionNumberDisplay { versionText = stage.AddDock(Dock.BottomRight).AddText("", Lettering.Note, 400, align: TextAlignment.Right).At(-20, 24) });
 
         menu.Add(new MainMenu
         {

@@ -73,7 +73,7 @@ public sealed partial class LevelMapController
         cameraPositionNode.SetPose(cameraSpline.PositionAt(ShownT), cameraSpline.OrientationAt(ShownT));
         SampleGradients(ShownT);
         var eye = mapCamera.Transform;
-        var usual = eye.Parent!.Position - eye.Forward * CameraDistance + eye.Right * objectivesShift * (mapObjectives?.mapCameraMoveScalar ?? 0f);
+        var usual = eye.Parent!.Position - eye.Forward * CameraDistance + eye.Right * objectivesShift * mapObjectives.mapCameraMoveScalar;
         eye.Position = zoomTarget is null ? usual : Zoomed(usual, zoomTarget.Position, eye.Forward);
     }
 

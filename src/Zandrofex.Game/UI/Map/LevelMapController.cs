@@ -9,7 +9,7 @@ public sealed partial class LevelMapController : Component
     public Transform startNode = null!;
     public Transform endNode = null!;
     public UIMenu mapMenu = null!;
-    public MapObjectives? mapObjectives;
+    public MapObjectives mapObjectives = null!;
 
     /// <summary>How often the search for the spline's nearest point is refined.</summary>
     public int iterations;
