@@ -33,11 +33,11 @@ public sealed class LevelMapTests
         Assert.True(boss.lockedPinInstance!.showing);
         Assert.False(boss.pinInstance!.showing);
 
-        StatHelper.SetStatValue(StatID.CurrencyGems, 1000);
+        var before = StatCounter.GetStatCounter(StatID.CurrencyGems).IntValue;
         ClickLevel(Scene.OceanBoss01);
         ScreenUser.Click("ID_LEVEL_UNLOCK_NOW");
         Frames.RunSeconds(1f);
-        Assert.Equal(1000 - 10 * boss.levelDefinition.requiredMedals, StatCounter.GetStatCounter(StatID.CurrencyGems).IntValue);
+        Assert.Equal(before - 10 * boss.levelDefinition.requiredMedals, StatCounter.GetStatCounter(StatID.CurrencyGems).IntValue);
         Assert.True(boss.IsUnlocked);
         Assert.False(boss.lockedPinInstance.showing);
         Assert.True(boss.pinInstance.showing);

@@ -47,7 +47,7 @@ public sealed class RouteTests
         Assert.False(UIPopupMananger.IsShowingPopup);
 
         var energy = StatCounter.GetStatCounter(StatID.CurrencyEnergy);
-        StatHelper.SetStatValue(StatID.CurrencyEnergy, 5);
+        var before = energy.IntValue;
         ClickLevel(Scene.Ocean01);
         ScreenUser.Press(Key.Escape);
         ClickLevel(Scene.Ocean01);
@@ -56,7 +56,7 @@ public sealed class RouteTests
         ScreenUser.Click("PlayLevel");
         popup.TryPlay();
         WaitFor(() => SceneLoader.Active.Name == nameof(Scene.Ocean01) && !LoadingController.IsLoading);
-        Assert.Equal(4, energy.IntValue);
+        Assert.Equal(before - 1, energy.IntValue);
 
         Level(Scene.Ocean01).MarkAsComplete();
         LevelController.CompleteLevel();
