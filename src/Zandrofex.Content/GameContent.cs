@@ -15,7 +15,7 @@ public static class GameContent
         PackTables.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
         Register(Scene.SplashScene, FirstMissionStart.BuildScene);
-        Register(Scene.ArmouryScene, FirstMissionStart.BuildScene);
+        Register(Scene.ArmouryScene, ArmouryScene.Build);
     }
 
     internal static void Register(Scene scene, Action build) => SceneLoader.Register(SceneHelper.Index(scene), SceneHelper.Name(scene), build);

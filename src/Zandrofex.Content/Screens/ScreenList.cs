@@ -19,6 +19,10 @@ public static class ScreenList
     public static SceneObject[] Popups =>
     [
         MessagePopups.Generic,
+        ShortfallScreens.Options,
+        ShortfallScreens.SinglePack,
+        ShortfallScreens.Doubler,
+        WeaponScreens.Ceremony,
         AgePopup.Popup,
         SettingsScreens.InGame,
         SettingsScreens.Language,
@@ -31,8 +35,11 @@ public static class ScreenList
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
     private static (string Name, Func<SceneObject> Build)[] Panels =>
     [
-        // TODO(wire): ArmouryMenu. Leaving a mission keeps the game paused until a panel of this name has loaded.
-        (Constants.Menus.ArmouryMenu, () => Panel.Menu(Constants.Menus.ArmouryMenu, menu => menu.AddBackdrop(Tone.Neutral))),
+        (Constants.Menus.ArmouryMenu, () => ArmouryScreen.Menu),
+        (Constants.Menus.CostumeMenu, () => CostumeScreen.Menu),
+        (Constants.Popups.WeaponItemPopup, () => WeaponScreens.Item),
+        (Constants.Popups.StorePopup, () => StoreScreen.Menu),
+        (Constants.Popups.HeroRatingPopup, () => RankScreens.Popup),
         (Constants.Popups.SettingsPopup, () => SettingsScreens.Main),
     ];
 

@@ -82,7 +82,13 @@ public static class Products
             StatID.CurrencyCoins => ShopItem.ShopItemCategory.Coins,
             _ => ShopItem.ShopItemCategory.None,
         };
-        entry.Add(new ShopItem { categories = product.currencyType == CurrencyType.Custom ? [] : [category], priority = size });
+        entry.Add(new ShopItem
+        {
+            categories = product.currencyType == CurrencyType.Custom ? [] : [category],
+            priority = size,
+            iconPrefab = PackIcons.Of(pack.currencyId, size),
+            backgroundMaterial = PlateSkin.Card(StoreTiles.ToneOf(pack.currencyId)).Material,
+        });
     }
 
     private static void AddGameChanger(SceneObject root)

@@ -1,5 +1,6 @@
 using static Zandrofex.Content.Stages.Cast;
 using static Zandrofex.Content.Worlds.OceanSets;
+using static Zandrofex.Tests.Content.TrialStage;
 
 namespace Zandrofex.Tests.Content;
 
@@ -65,14 +66,4 @@ public class StageTests
         Logged.ExpectError("share a spot");
         Logged.ExpectError("too many");
     });
-
-    private static Hero Play(Action outline)
-    {
-        WholeGame.StartManagers();
-        SceneLoader.Register(100, "Trial", outline);
-        LevelController.SetSelectedLevelByScene(Scene.Ocean01);
-        UIFlowController.StartLevel("Trial", "");
-        Frames.RunUntil(() => Hero.GetHero() is not null && !LoadingController.IsLoading);
-        return Hero.GetHero()!;
-    }
 }
