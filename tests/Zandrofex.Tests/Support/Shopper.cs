@@ -5,11 +5,11 @@ namespace Zandrofex.Tests.Support;
 /// <summary>A player with the real catalogue, the host app's pay dialog, and blank popups for what is bought and opened.</summary>
 public static class Shopper
 {
-    public static int Coins => VirtualCurrencyManager.GetTotal(StatID.CurrencyCoins);
+    public static int CoinBalance => VirtualCurrencyManager.GetTotal(StatID.CurrencyCoins);
 
-    public static int Gems => VirtualCurrencyManager.GetTotal(StatID.CurrencyGems);
+    public static int GemBalance => VirtualCurrencyManager.GetTotal(StatID.CurrencyGems);
 
-    public static int Energy => VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy);
+    public static int EnergyBalance => VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy);
 
     public static int Parts => LoadoutManager.items.Sum(item => item.TotalItemParts);
 
@@ -45,10 +45,17 @@ public static class Shopper
     public static void Give(StatID currency, int amount) =>
         VirtualCurrencyManager.SourceCurrency(currency, amount, VirtualCurrencyManager.VirutalCurrencySourceType.Debug);
 
+    /// <summary>Clicks a button of the pay dialog, and lets its reply reach the game.</summary>
+    public static void Answer(string button)
+    {
+        BootedSdk.Click(button);
+        Frames.Run(2);
+    }
+
     /// <summary>Confirms the pay dialog and waits for the delivery.</summary>
     public static void Pay()
     {
-        BootedSdk.Click("Confirm");
+        Answer("Confirm");
         Frames.RunSeconds(1.2f);
     }
 

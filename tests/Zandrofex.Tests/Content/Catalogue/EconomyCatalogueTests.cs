@@ -43,9 +43,9 @@ public class EconomyCatalogueTests
 
     private static void SpendAnEnergy(Scene mission)
     {
-        if (Energy == 0)
-            Product(Products.Energy(Gems >= Product(Products.Energy(1)).virtualCurrencyPrice ? 1 : 0)).InitiatePurcahse();
-        Assert.True(Energy > 0, $"There is no energy for {mission}.");
+        if (EnergyBalance == 0)
+            Product(Products.Energy(GemBalance >= Product(Products.Energy(1)).virtualCurrencyPrice ? 1 : 0)).InitiatePurcahse();
+        Assert.True(EnergyBalance > 0, $"There is no energy for {mission}.");
         VirtualCurrencyManager.SinkCurrency(StatID.CurrencyEnergy, 1, "mission");
         Wait(TimeSpan.FromSeconds(100));
     }

@@ -11,7 +11,7 @@ public class BillingTests
         Start();
         var answers = 0;
         Pack(Products.Gems(0)).InitiatePurchase((_, _) => answers++);
-        BootedSdk.Click("Cancel");
+        Answer("Cancel");
         Assert.Equal(GetLocalisedString("ID_PURCHASE_ERROR_GENERIC"), Popup!.Require<GenericPopup>().info.Text);
         ClosePopups();
 
@@ -19,7 +19,7 @@ public class BillingTests
         ClosePopups();
 
         Product(Products.Energy(1)).InitiatePurcahse();
-        Assert.Equal((0, 2, 20, 0), (answers, Gems, Energy, Coins));
+        Assert.Equal((0, 2, 20, 0), (answers, GemBalance, EnergyBalance, CoinBalance));
     });
 
     [Fact]
@@ -32,8 +32,7 @@ public class BillingTests
         Popup!.Require<GenericPopup>().Dismiss();
         ScreenUser.Settle();
         Assert.Null(Popup);
-        Assert.Equal(10, Gems);
-        Logged.Errors.Clear();
+        Assert.Equal(10, GemBalance);
     });
 
     [Fact]
@@ -45,19 +44,19 @@ public class BillingTests
             Start();
             List<int> answered = [];
             Pack(Products.Gems(0)).InitiatePurchase((_, _) => answered.Add(0));
-            BootedSdk.Click("Confirm");
+            Answer("Confirm");
             Pack(Products.Gems(1)).InitiatePurchase((_, _) => answered.Add(1));
             Frames.RunSeconds(1.2f);
             Assert.Equal([0], answered);
 
-            BootedSdk.Click("Confirm");
+            Answer("Confirm");
             Engine.Stop();
         });
         installation.Run(() =>
         {
             Start();
             Assert.Empty(BootedSdk.TakeWaitingOrders());
-            Assert.Equal((10 + 60 + 130, 6 + 12), (Gems, Zandrofex_UserLocalData.TotalPay));
+            Assert.Equal((10 + 60 + 130, 6 + 12), (GemBalance, Zandrofex_UserLocalData.TotalPay));
         });
     }
 
@@ -67,10 +66,10 @@ public class BillingTests
         Start();
         foreach (var payId in PayIds.GemPacks)
         {
-            var expected = Gems + BillingManager.GetInAppPurchase_list(payId)!.Require<VirtualCurrencyPurchase>().quantity;
+            var expected = GemBalance + BillingManager.GetInAppPurchase_list(payId)!.Require<VirtualCurrencyPurchase>().quantity;
             BillingManager.DistributePayOutReward(payId);
             Frames.RunSeconds(1.2f);
-            Assert.Equal(expected, Gems);
+            Assert.Equal(expected, GemBalance);
         }
     });
 
@@ -81,7 +80,8 @@ public class BillingTests
         List<bool> answers = [];
         foreach (var (price, gemsLeft) in new[] { (50, 10 + 2 * 60 - 50), (100, 80 + 60 - 100) })
         {
-            VirtualCurrencyManager.TryPurchaseWithVirtualCurrency(StatID.CurrencyGems, price, "thing", "", (paid, _) => answers.Add(paid), true, "", true);
+            VirtualCurrencyManager.TryPurchaseWithVirtualCurrency(
+                StatID.CurrencyGems, price, "thing", "", (paid, _) => answers.Add(paid), true, "", true);
             var popup = Popup!.Require<NotEnoughCurrencyOptionsPopup>();
             var smallest = popup.vcpButtonParent.GetInChildren<NotEnoughCurrencyOptionButton>()!;
             smallest.doubleIcon = new SceneObject("Double");
@@ -89,7 +89,7 @@ public class BillingTests
             Pay();
             popup.DismissPressed();
             ClosePopups();
-            Assert.Equal(gemsLeft, Gems);
+            Assert.Equal(gemsLeft, GemBalance);
         }
 
         Assert.Equal([true, true], answers);
@@ -108,7 +108,7 @@ public class BillingTests
         installation.Run(() =>
         {
             Start();
-            Assert.Equal(GameChanger.BonusCoins, Coins);
+            Assert.Equal(GameChanger.BonusCoins, CoinBalance);
             Assert.Equal(RewardCaseState.Unlocked, RewardCaseManager.CaseEarned(Cases.Elite)!.State);
         });
     }

@@ -110,22 +110,22 @@ public class LedgerTests
 
     private static void Upgrade(WeaponItem weapon)
     {
-        var (coins, level, cost) = (Coins, weapon.ItemLevel, weapon.GetUpgradeCost());
+        var (coins, level, cost) = (CoinBalance, weapon.ItemLevel, weapon.GetUpgradeCost());
         if (weapon.CanUpgrade)
             weapon.TryUpgradeItem(null);
-        Assert.Equal(coins - cost * (weapon.ItemLevel - level), Coins);
+        Assert.Equal(coins - cost * (weapon.ItemLevel - level), CoinBalance);
     }
 
     private static void BuyBlueprint(int slot)
     {
         DailyBlueprintItemsManager.UpdateDailyStore();
-        var (coins, parts) = (Coins, Parts);
+        var (coins, parts) = (CoinBalance, Parts);
         var template = BlankScreen.Template<DailyBlueprintItem>();
         template.dailyItemId = slot;
         var tile = template.Instantiate();
         tile.TryBuyOne();
         tile.SceneObject.Destroy();
-        Assert.Equal(coins > Coins ? parts + 1 : parts, Parts);
+        Assert.Equal(coins > CoinBalance ? parts + 1 : parts, Parts);
     }
 
     private static void Exchange(string name)
@@ -140,11 +140,11 @@ public class LedgerTests
 
     private static void BuyGems(bool confirm)
     {
-        var expected = Gems + (confirm ? Pack(Products.Gems(0)).quantity : 0);
+        var expected = GemBalance + (confirm ? Pack(Products.Gems(0)).quantity : 0);
         Product(Products.Gems(0)).InitiatePurcahse();
-        BootedSdk.Click(confirm ? "Confirm" : "Cancel");
+        Answer(confirm ? "Confirm" : "Cancel");
         Frames.RunSeconds(1.2f);
-        Assert.Equal(expected, Gems);
+        Assert.Equal(expected, GemBalance);
     }
 
     private static void TakeOffer()
@@ -160,13 +160,13 @@ public class LedgerTests
         Zandrofex_CalculateTime.CDFreeButton();
         var panel = BlankScreen.Template<Zandrofex_WeekCardPop>().Instantiate();
         var buying = !DailyCard.Week.Running.Value;
-        var expected = Gems + (buying ? Enums.send_weekCardRewardGemNum : DailyCard.Week.CanClaim ? Enums.weekCardRewardGemNum : 0);
+        var expected = GemBalance + (buying ? Enums.send_weekCardRewardGemNum : DailyCard.Week.CanClaim ? Enums.weekCardRewardGemNum : 0);
         panel.OnClick();
         if (buying)
             Pay();
         else
             panel.OnClick();
         panel.SceneObject.Destroy();
-        Assert.Equal(expected, Gems);
+        Assert.Equal(expected, GemBalance);
     }
 }

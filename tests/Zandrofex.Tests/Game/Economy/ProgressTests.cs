@@ -11,7 +11,7 @@ public class ProgressTests
         installation.Run(() =>
         {
             Start();
-            Assert.Equal(10, Energy);
+            Assert.Equal(10, EnergyBalance);
             VirtualCurrencyManager.SinkCurrency(StatID.CurrencyEnergy, 9, "missions");
             Engine.Stop();
         });
@@ -20,16 +20,16 @@ public class ProgressTests
         {
             Start();
             Frames.RunSeconds(2f);
-            Assert.Equal(4, Energy);
+            Assert.Equal(4, EnergyBalance);
             Assert.InRange(EnergyManager.GetTimeUntilNextEnergy().TotalMinutes, 7.8, 8.1);
 
             Wait(TimeSpan.FromDays(-1));
             Frames.RunSeconds(2f);
-            Assert.Equal(4, Energy);
+            Assert.Equal(4, EnergyBalance);
 
             Wait(TimeSpan.FromDays(1));
             Frames.RunSeconds(3f);
-            Assert.Equal(10, Energy);
+            Assert.Equal(10, EnergyBalance);
         });
     }
 
@@ -69,7 +69,7 @@ public class ProgressTests
             Start();
             var prize = Cases.Heroic.rewards.coins;
             Assert.Equal(ranks, HeroRatingManager.Rank);
-            Assert.InRange(Coins, ranks * prize.min, ranks * prize.max);
+            Assert.InRange(CoinBalance, ranks * prize.min, ranks * prize.max);
         });
     }
 
@@ -88,7 +88,7 @@ public class ProgressTests
         {
             popup.TryUpgradeWeapon();
             popup.TryUpgradeWeapon();
-            Assert.Equal((level, coins), (weapon.ItemLevel, Coins));
+            Assert.Equal((level, coins), (weapon.ItemLevel, CoinBalance));
             Frames.RunSeconds(2.5f);
         }
     });

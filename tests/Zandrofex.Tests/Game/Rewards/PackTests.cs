@@ -19,7 +19,7 @@ public class PackTests
             Zandrofex_CalculateTime.CDFreeButton();
         }
 
-        Assert.Equal(10 + Enums.send_weekCardRewardGemNum + 7 * Enums.weekCardRewardGemNum, Gems);
+        Assert.Equal(10 + Enums.send_weekCardRewardGemNum + 7 * Enums.weekCardRewardGemNum, GemBalance);
         Assert.False(Zandrofex_WeekCardPayDB.getWeekCardPayState());
     });
 
@@ -62,7 +62,7 @@ public class PackTests
         Frames.Run();
         popup.FirstPayClicked();
         popup.FirstPayClicked();
-        Assert.Equal((10 + row.gems, 1, 1), (Gems, weapon.ItemLevel, weapon.TotalItemParts));
+        Assert.Equal((10 + row.gems, 1, 1), (GemBalance, weapon.ItemLevel, weapon.TotalItemParts));
 
         var again = new PackGrant(NewPayName.FirstPay, PackTable.FirstRow).GetUserGift();
         Assert.Equal([new BluePrintInNewPay(weapon, 1)], again.BluePrintsInNewPay);

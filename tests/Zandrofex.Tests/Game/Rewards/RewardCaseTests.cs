@@ -99,8 +99,8 @@ public class RewardCaseTests
             var contents = Cases.Standard.rewards;
             Assert.Null(RewardCaseManager.GetCaseBySlot(0));
             Assert.Equal(contents.numRewardItems, Parts);
-            Assert.InRange(Coins, contents.coins.min, contents.coins.max);
-            Assert.InRange(Gems - 10, contents.eagles.min, contents.eagles.max);
+            Assert.InRange(CoinBalance, contents.coins.min, contents.coins.max);
+            Assert.InRange(GemBalance - 10, contents.eagles.min, contents.eagles.max);
         });
     }
 
