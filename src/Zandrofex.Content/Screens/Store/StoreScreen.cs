@@ -43,6 +43,8 @@ public static partial class StoreScreen
         ShopCurrencyAdItem video = null!;
         var section = Section(list, $"ID_STORE_{currency}".ToUpperInvariant(), help, rows * StoreTiles.PitchY, place =>
         {
+            if (currency == StatID.CurrencyGems)
+                place.AddFreeGemsTile();
             video = place.AddVideoTile(currency);
             foreach (var product in products)
                 place.AddProductTile(product);
