@@ -1,0 +1,48 @@
+namespace Zandrofex.Content.Screens;
+
+/// <summary>Pictures of the controls, and titles, which a stage shows over its action.</summary>
+public static class Prompts
+{
+    private const float Low = -262f;
+
+    public static SceneObject Continue => field ??= Row("ID_TUTORIAL_DISMISS", keys => AddMouse(keys, pressed: -1), scale: .7f);
+
+    public static SceneObject Fire => field ??= Row("ID_PROMPT_FIRE", keys => AddMouse(keys, pressed: -1));
+
+    public static SceneObject Jump => field ??= Row("ID_PROMPT_JUMP", keys =>
+    {
+        AddKey(keys, "W").At(-104, 0);
+        AddMouse(keys, pressed: 1);
+    });
+
+    public static SceneObject Roll => field ??= Row("ID_PROMPT_ROLL", keys => AddKey(keys, "S"));
+
+    public static SceneObject Opening => field ??= Title("ID_INTRO_CREDIT_2", "ID_INTRO_CREDIT_1");
+
+    public static SceneObject TheEnd => field ??= Title("ID_THE_END", "");
+
+    private static SceneObject Title(string textId, string aboveId) => Panel.Part(textId, root =>
+    {
+        root.AddText(aboveId, Lettering.Heading, 700).At(0, 268);
+        root.AddText(textId, Lettering.Banner with { Size = 72f }, 1000).At(0, 196).Tilted(2f).Pulsing(.015f);
+        return root;
+    });
+
+    private static SceneObject Row(string textId, Action<SceneObject> addControls, float scale = 1f) => Panel.Part(textId, root =>
+    {
+        var row = root.AddGroup("Row").At(150, Low).Scaled(scale);
+        row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(170, 0);
+        addControls(row.AddGroup("Controls").At(-20, 0).Pulsing(.08f));
+        return root;
+    });
+
+    private static SceneObject AddKey(SceneObject parent, string letter)
+    {
+        var key = parent.AddGroup(letter);
+        key.AddPlate(PlateSkin.Paper, 88, 92).AddText(letter, Lettering.Print with { Size = 52f }, 60).At(0, 4);
+        return key;
+    }
+
+    /// <param name="pressed">-1 for the left button, 1 for the right.</param>
+    private static void AddMouse(SceneObject parent, int pressed) => parent.AddIcon(pressed < 0 ? Icon.Mouse : Icon.MouseRight, 124);
+}
