@@ -38,7 +38,7 @@ public static class RankScreens
             barCounter = counter,
             rankNumber = star.AddText("", Lettering.Caption with { Size = 28f }, 44).At(-1, -4),
             multiplier = face.AddText("", Lettering.Small with { Gradient = Tone.Gold }, 70).At(-100, -25),
-            rankReward = face.AddCaseStand(76).At(164, 4),
+            rankReward = face.AddCaseStand(70).At(168, 8),
             caseEarnedEffect = PanelEffects.Burst,
         });
         button.Does(badge, nameof(badge.ShowHeroRatingPopup));

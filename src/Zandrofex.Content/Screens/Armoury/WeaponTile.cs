@@ -20,7 +20,7 @@ public static class WeaponTile
         var face = button.Face().AddGroup("Contents");
         face.AddGlow(Colour.White.WithAlpha(0.5f), 130).Transform.LocalScale = new Vector3(1.7f, 1f, 1f);
         var strip = face.AddPlate(PlateSkin.Card(Tone.Idle), Width, 44).At(0, Top + 1).Require<Renderer>();
-        var mount = face.AddMount(196, 104, depth: 70).At(0, -2);
+        var mount = face.AddMount(184, 88, depth: 70).At(4, -1);
         var bar = face.AddPartsBar(186, 28).At(8, Foot);
         var (priceTag, special) = (face.AddGroup("Price").At(0, Foot), face.AddGroup("Offer").At(104, 24));
         priceTag.AddPlate(PlateSkin.Capsule(Tone.Buy), 150, 36);
@@ -59,7 +59,7 @@ public static class WeaponTile
 
     private static SceneObject AddEquippedMark(SceneObject face)
     {
-        var mark = face.AddPlate(PlateSkin.Capsule(Tone.Go), 38, 38).Named("Equipped").At(90, -16);
+        var mark = face.AddPlate(PlateSkin.Capsule(Palette.White), 38, 38).Named("Equipped").At(92, 20);
         mark.AddIcon(Icon.Tick, 26);
         return mark.SceneObject;
     }
