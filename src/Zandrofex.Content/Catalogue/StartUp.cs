@@ -51,10 +51,12 @@ public static class StartUp
         Template.Of(new LightingController()),
         Template.Of(new UIFlowController()),
         Callouts.Manager,
+        Goals.Manager,
 
         // Menus.
         UIRoots.Roots,
         HudOverlay.Template,
+        GoalsScreens.Notifications,
         Template.Of(new RateGamePopup()),
     ];
 

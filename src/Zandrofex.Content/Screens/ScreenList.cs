@@ -13,6 +13,9 @@ public static class ScreenList
         HudScreens.Simple,
         HudScreens.Full,
         PauseScreen.Menu,
+        ReviveScreen.Menu,
+        TallyScreens.Menu,
+        TallyScreens.ArmouryBackground,
     ];
 
     /// <summary>Copied for each showing.</summary>

@@ -7,7 +7,7 @@ public static class OceanLevels
 {
     public static LevelEntry[] All =>
     [
-        Briefing(Scene.OceanBriefing01),
+        Briefing(Scene.OceanBriefing01, OceanBriefing01.Build),
         Mission(Scene.Ocean01, difficulty: 0, target: 7000, stage: Ocean01.Build),
         Mission(Scene.Ocean02, difficulty: 0, target: 3000),
         Mission(Scene.Ocean03, difficulty: 0, target: 3100),

@@ -19,6 +19,10 @@ public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
 
     private float Slope => MathF.Tan((float)FieldOfView * MathF.DegToRad / 2f);
 
+    /// <summary>Has a point, measured from the hero's feet, in the middle of the picture.</summary>
+    public static Framing On(Xyz subject, double distance, double yaw = 0, double pitch = 3) =>
+        new(new Xyz(0, -yaw, 0).Rotation * subject.Vector + new Xyz(pitch, 0, 0).Rotation * Vector3.Back * (float)distance, pitch, yaw);
+
     public double HalfWidthAt(double depth) => (depth - Eye.Z) * Slope * Aspect;
 
     public HeroCameraAnimationTrigger ToTrigger() => new()

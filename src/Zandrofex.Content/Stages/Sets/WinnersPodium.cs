@@ -26,6 +26,19 @@ public static class WinnersPodium
         site.Floor((0, Height, 0), 1.2, 1.2, thickness: Height);
     }
 
+    /// <summary>Frames the hero for each menu that is shown beside him. The stage itself stays in view as the backdrop.</summary>
+    public static PodiumMenuBackground AddMenuBackground(Transform heroStand) => heroStand.SceneObject.Add(new PodiumMenuBackground
+    {
+        heroAttachNode = heroStand,
+        includeHeroInBackground = true,
+        defaultCamera = Beside(ahead: 0f, back: 11f),
+        tallyCamera = Beside(ahead: 1.95f, back: 10f),
+        armouryCamera = Beside(ahead: .85f, back: 8.8f),
+        customeCamera = Beside(ahead: 1.4f, back: 7.6f),
+        mapCamera = Beside(ahead: 0f, back: 11f),
+        survivalLevelsCamera = Beside(ahead: 2.1f, back: 11f),
+    });
+
     /// <summary>Confetti that falls once its object is shown.</summary>
     public static SceneObject AddCelebration(Site site)
     {
@@ -52,4 +65,6 @@ public static class WinnersPodium
         });
         return confetti;
     }
+
+    private static HeroCameraSettingsData Beside(float ahead, float back) => HeroCameraRig.Framing(ahead, up: 1.7f, back, pitch: 3f, seconds: 1.2f);
 }

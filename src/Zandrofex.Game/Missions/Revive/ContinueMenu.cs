@@ -127,6 +127,8 @@ public sealed partial class ContinueMenu : Component
         }
     }
 
+    public void ShowRevivePacks() => UIPopupMananger.ShowPopup<UIMenu>(Constants.Popups.ReLifePayPopup, StackOptions.Push);
+
     public void ContinuePurchaseResult(bool success, string error)
     {
         if (!success)

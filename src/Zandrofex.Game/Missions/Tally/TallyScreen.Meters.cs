@@ -18,6 +18,7 @@ public sealed partial class TallyScreen
     public Renderer xpBarFillRenderer = null!;
     public SharedParticleEmitter particles = null!;
     public SharedParticleEmitter levelUpXPReachedParticles = null!;
+    public SceneObject? caseRewardIcon;
     public SoundEffectDefinition? xpChargeSound;
     public ClipOrDefinition xpCounterOnSound;
     public ClipOrDefinition xpLevelUpSound;
@@ -34,9 +35,6 @@ public sealed partial class TallyScreen
     public ClipOrDefinition vexmorCoinsCollectedSound;
 
     private Coin? lastCoin;
-
-    /// <summary>The meter has filled, and its case is in a slot.</summary>
-    public event Action? onCaseEarned;
 
     private Material xpBarFillMaterial => field ??= xpBarFillRenderer.SharedMaterial!.Clone();
 
@@ -106,7 +104,7 @@ public sealed partial class TallyScreen
 
         levelUpXPReachedParticles.Emit();
         SoundEffectManager.PlayUISound(xpLevelUpSound);
-        onCaseEarned?.Invoke();
+        caseRewardIcon?.Instantiate(levelUpXPReachedParticles.Transform.Position, Quaternion.Identity);
         yield return Pause(BeatSeconds);
     }
 
