@@ -21,7 +21,7 @@ internal sealed class ArmourySubjects : ISubjects
         }),
         Visit(Constants.Popups.StorePopup, StoreMenu.ShowStore, studio =>
         {
-            foreach (var section in (StoreSection[])[StoreSection.SuperCases, StoreSection.Gems, StoreSection.Coins])
+            foreach (var section in (StoreSection[])[StoreSection.SuperCases, StoreSection.Gems, StoreSection.Energy])
             {
                 Find<StoreMenu>().Focus(section, blend: true);
                 Later(studio, 1.5f, section.ToString());

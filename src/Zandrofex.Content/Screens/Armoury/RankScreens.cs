@@ -55,7 +55,7 @@ public static class RankScreens
 
     private static void AddRank(HeroRatingPopup popup, SceneObject rank)
     {
-        rank.AddSunburst(Tone.Prize.WithAlpha(0.75f), 380).At(-140, 0);
+        rank.AddSunburst(Palette.FireCore, 400).At(-140, 0);
         var emblem = rank.AddGroup(Emblem).At(-140, 0).AddModelSlot(220, metres: 1f);
         emblem.Add(new Swaying { degrees = new Vector3(4f, 18f, 0f), seconds = 4f });
         popup.rankIcon = popup.rankIconMesh = emblem.Add(new MeshRenderer { SharedMaterial = Materials.Inked });

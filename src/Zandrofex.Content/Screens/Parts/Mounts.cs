@@ -10,9 +10,12 @@ public static class Mounts
     private const float Magnified = 1.7f;
 
     private static readonly Material Ink = new(Shader.Outline) { Name = "Menu ink", Colour = Palette.Ink, OutlineWidth = 2.5f };
-    private static readonly Material Drawing = new(Shader.Blueprint) { Name = "Blueprint" };
+    private static readonly Material Drawing = new(Shader.Blueprint) { Name = "Blueprint", Colour = Colour.Hex(0x9FEBFF) };
 
-    /// <summary>Fits a model into a box of design pixels, turned by so many degrees. One that spins needs a depth of its whole length.</summary>
+    /// <summary>
+    /// Fits a model into a box of design pixels, turned by so many degrees. It is drawn in front of the whole panel,
+    /// so words that overlap it need one of the "on top" text materials.
+    /// </summary>
     public static WeaponUIMount AddMount(this SceneItem parent, float width, float height, Vector3? turn = null, float? depth = null)
     {
         var room = parent.AddGroup("Mount");
@@ -38,10 +41,11 @@ public static class Mounts
     public static CaseMenuItemSimple AddCaseStand(this SceneItem parent, float size)
     {
         var stand = parent.AddGroup("Case");
+        var caption = Lettering.Small with { Size = MathF.Max(16f, size * 0.17f), Material = TextMaterials.OutlinedOnTop };
         return stand.Add(new CaseMenuItemSimple
         {
             uiMount = stand.AddMount(size, size * 0.8f, new Vector3(-12f, -22f, 0f), depth: size * 1.3f),
-            caseTier = stand.AddText("", Lettering.Small with { Size = MathF.Max(16f, size * 0.17f) }, size * 1.1f).At(0, -size * 0.42f - 6f),
+            caseTier = stand.AddText("", caption, size * 1.1f).At(0, -size * 0.42f - 6f),
             raritySettings = Rarities.Settings,
         });
     }

@@ -39,14 +39,18 @@ public static partial class StoreScreen
     private static (ScrollingMenuElement Section, Label Spent, Label Free) Packs(Transform list, StatID currency, string help)
     {
         var products = StoreTiles.ProductsFor(currency);
-        var columns = products.Count + 1 == WidestRow ? WidestRow : WidestRow - 1;
-        var (rows, pitch) = ((products.Count + columns) / columns, (Width - 16) / columns);
+        var endsEnergy = currency == StatID.CurrencyEnergy;
+        var tiles = products.Count + (endsEnergy ? 2 : 1);
+        var columns = tiles == WidestRow ? WidestRow : WidestRow - 1;
+        var (rows, pitch) = ((tiles + columns - 1) / columns, (Width - 16) / columns);
         ShopCurrencyAdItem video = null!;
         var section = Section(list, $"ID_STORE_{currency}".ToUpperInvariant(), help, rows * StoreTiles.PitchY, place =>
         {
             video = place.AddVideoTile(currency, pitch - StoreTiles.Gap);
             foreach (var product in products)
                 place.AddProductTile(product, pitch - StoreTiles.Gap);
+            if (endsEnergy)
+                place.AddGameChangerTile(pitch - StoreTiles.Gap);
             place.AsGrid(columns, pitch, StoreTiles.PitchY);
         });
         return (section, StoreTiles.PriceIn(video.noAdsAvailable!), StoreTiles.PriceIn(video.adsAvailable!));

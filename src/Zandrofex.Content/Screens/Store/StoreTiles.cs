@@ -46,6 +46,26 @@ public static class StoreTiles
         return tile;
     }
 
+    /// <summary>It is bought once, and then shows as active.</summary>
+    public static void AddGameChangerTile(this SceneItem parent, float width)
+    {
+        var holder = parent.AddGroup("Unlock");
+        var (sale, owned) = (Describe(Products.GameChanger), Describe("Owned"));
+        var purchase = sale.Button.SceneObject.Add(new InAppPurchaseButton { iapId = Products.GameChanger, buttonText = sale.AddPrice(Tone.Buy) });
+        sale.Button.Does(purchase, nameof(purchase.OnClick));
+        owned.Face.AddText("ID_ACTIVATED", Lettering.Small, width - 80).At(0, PriceRow).After(Icon.Tick, 34);
+        holder.Add(new ShownByUnlock { flag = GameChanger.UNLOCK_GAME_CHANGER, locked = sale.Button.SceneObject, unlocked = owned.Button.SceneObject });
+
+        Card Describe(string name)
+        {
+            var card = new Card(holder, name, Colour.Hex(0xE0622B), width);
+            card.Face.AddText("ID_TITLE_COM_QUILLFERN_ZANDROFEX2_GAMECHANGER", Lettering.Caption, width - 28).At(0, 94);
+            card.Face.AddIcon(Icon.Crown, 78).At(0, 38);
+            card.Face.AddText("ID_STORE_GAME_CHANGER", Lettering.Small with { Size = 19f }, width - 28, 54).At(0, -26);
+            return card;
+        }
+    }
+
     public static RewardCaseShopItem AddCaseTile(this SceneItem parent, RewardCaseOffer offer)
     {
         var card = new Card(parent, offer.SceneObject.Name, Tone.Plate, Width);
