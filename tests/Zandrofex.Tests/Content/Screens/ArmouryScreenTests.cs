@@ -45,7 +45,7 @@ public sealed class ArmouryScreenTests
             LevelController.SetSelectedLevelByScene(Scene.Ocean01);
             GameModeController.StartStoryRun("");
             Frames.RunSeconds(4f);
-            var (carried, plain) = (Hero.GetHero()!.CurrentWeapon!, Items.SubMachineGun.weaponPrefab);
+            var (carried, plain) = (Hero.GetHero()!.Weapon!, Items.SubMachineGun.weaponPrefab);
             Assert.False(PodiumMenuBackground.Exists);
             Assert.Equal(plain.weaponId, carried.weaponId);
             Assert.True(carried.baseDamage > plain.baseDamage);
