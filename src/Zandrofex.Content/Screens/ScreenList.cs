@@ -33,6 +33,20 @@ public static class ScreenList
         AccountScreens.Account,
         AccountScreens.Login,
         AccountScreens.Share,
+        CaseOpeningScreen.Popup,
+        SummaryScreens.Case,
+        SummaryScreens.Pack,
+        DailyBlueprintScreens.Popup,
+        OfferScreens.Weapon,
+        OfferScreens.Case,
+        OfferScreens.Gift,
+        OfferScreens.Prize,
+        OfferScreens.Consolation,
+        GiftPackScreens.First,
+        GiftPackScreens.Second,
+        GiftPackScreens.Costume,
+        RevivePackScreens.Both,
+        RevivePackScreens.Forever,
     ];
 
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
@@ -44,6 +58,9 @@ public static class ScreenList
         (Constants.Popups.StorePopup, () => StoreScreen.Menu),
         (Constants.Popups.HeroRatingPopup, () => RankScreens.Popup),
         (Constants.Popups.SettingsPopup, () => SettingsScreens.Main),
+        (Constants.Popups.CaseItemPopup, () => CaseScreens.Slot),
+        (Constants.Popups.NewPayPopup, () => GiftPackScreens.Menu),
+        (Constants.Popups.CardPayPopup, () => CardScreens.Menu),
     ];
 
     public static void Register()

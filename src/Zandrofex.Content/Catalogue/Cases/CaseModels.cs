@@ -9,16 +9,12 @@ public static class CaseModels
     public const string LidNode = "Body/Lid";
 
     private const double Width = 2, Depth = 1.3, BoxHeight = .9, Seam = .2, StrapX = .62;
-    private const float LidOpen = 105f;
+    private const float LidOpen = 105f, LandsAt = .38f, BurstsAt = 1.35f;
 
     private static AnimatorController Clips => field ??= AnimatorController.Waiting(
         new AnimationClip("Idle", 2.4f, loop: true)
             .Offset(BodyNode, time => Vector3.UnitY * .06f * MathF.Sin(time / 2.4f * MathF.Tau)),
-        new AnimationClip("Opening", 1.2f)
-            .Turn(BodyNode, time => Vector3.UnitZ * (time < .9f ? time * 8f * MathF.Sin(time * 45f) : 0f))
-            .ScaleBy(BodyNode, (0f, 1f), (.85f, .88f), (1f, 1.2f), (1.2f, 1f))
-            .Turn(LidNode, (0f, Vector3.Zero), (.9f, Vector3.Zero), (1.05f, Lifted(LidOpen + 15f)), (1.2f, Lifted(LidOpen)))
-            .Event(.92f, nameof(CaseAnimationEvents.Open)),
+        Opening,
         new AnimationClip("Item", .4f)
             .ScaleBy(BodyNode, (0f, .88f), (.15f, 1.15f), (.4f, 1f))
             .Turn(LidNode, (0f, Lifted(LidOpen - 25f)), (.15f, Lifted(LidOpen + 15f)), (.4f, Lifted(LidOpen)))
@@ -28,6 +24,21 @@ public static class CaseModels
             .Turn(LidNode, _ => Lifted(LidOpen))
             .Event(.3f, nameof(CaseAnimationEvents.Death)));
 
+    // Thrown up by the lightning, it drops, rattles ever harder with its lid straining, and bursts.
+    private static AnimationClip Opening => new AnimationClip("Opening", BurstsAt + .45f)
+        .Offset(BodyNode, time => Vector3.UnitY * .75f * MathF.Sin(MathF.Clamp01(time / LandsAt) * MathF.PI))
+        .Turn(BodyNode, time => Vector3.UnitZ * 9f * Strain(time) * MathF.Sin(time * 46f))
+        .ScaleBy(
+            BodyNode, (0f, Vector3.One), (LandsAt - .04f, new(.94f, 1.08f, .94f)), (LandsAt + .05f, new(1.18f, .76f, 1.18f)), (LandsAt + .2f, Vector3.One),
+            (BurstsAt - .05f, new(1.06f, .82f, 1.06f)), (BurstsAt + .1f, new(1.12f, 1.3f, 1.12f)), (BurstsAt + .35f, Vector3.One))
+        .Turn(LidNode, time => Lifted(
+            LidOpen * Ease.OutBack.At(MathF.Clamp01((time - BurstsAt) / .2f)) + 13f * Strain(time) * MathF.Abs(MathF.Sin(time * 21f))))
+        .Event(LandsAt, nameof(ClipSounds.Sound), RewardSounds.CaseLand)
+        .Event(LandsAt + .15f, nameof(ClipSounds.Sound), RewardSounds.CaseShake)
+        .Event(BurstsAt - .42f, nameof(ClipSounds.Sound), RewardSounds.CaseShake)
+        .Event(BurstsAt, nameof(CaseAnimationEvents.Open))
+        .Event(BurstsAt, nameof(CaseAnimationEvents.Death));
+
     public static void AddTo(SceneObject root, CaseLook look)
     {
         // Turned to show its top and a side wherever it is mounted.
@@ -36,9 +47,17 @@ public static class CaseModels
         body.AddModel("Box", Box(look));
         body.AddChild("Lid", new Xyz(0, Seam, Depth / 2)).AddModel("Cover", Lid(look), at: (0, 0, -Depth / 2));
 
-        root.Add(new CaseAnimationEvents { unlock_crate_explode = RewardSounds.CaseOpen });
+        var behind = root.AddChild("Fireworks", new Xyz(0, Seam, 1.4));
+        root.Add(new CaseAnimationEvents
+        {
+            death = behind.AddBlaze(look.Paint.Lighter(.7f)), open = behind.AddSparks(18), death2 = behind.AddScraps(70 + 30 * look.Grade),
+            unlock_crate_explode = RewardSounds.CaseOpen,
+        });
+        root.Add<ClipSounds>();
         root.Add(new Animator { controller = Clips, realTime = true });
     }
+
+    private static float Strain(float time) => time < BurstsAt ? MathF.Clamp01((time - LandsAt) / (BurstsAt - LandsAt)) : 0f;
 
     private static Vector3 Lifted(float degrees) => Vector3.UnitX * degrees;
 

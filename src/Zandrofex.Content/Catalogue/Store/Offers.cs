@@ -4,7 +4,7 @@ namespace Zandrofex.Content.Catalogue;
 public static class Offers
 {
     /// <summary>Copied for each discount on a weapon.</summary>
-    public static WeaponOffer Weapon => field ??= Define("offer_weapon", new WeaponOffer(), Products.PricedAt(0));
+    public static WeaponOffer Weapon => field ??= Define("offer_weapon", new WeaponOffer { storeItemPrefab = OfferTiles.Weapon }, Products.PricedAt(0));
 
     /// <summary>What a weapon's tile in the armoury sells it through.</summary>
     public static WeaponOffer FullPrice => field ??= Standing("offer_full_price", new WeaponOffer(), Products.PricedAt(0));
@@ -35,8 +35,38 @@ public static class Offers
             big48HourOneTimeOfferWeapons = weapons.FindAll(weapon => weapon.tier >= ItemRarity.Heroic),
             massive48HourOneTimeOfferWeapons = weapons.FindAll(weapon => weapon.tier >= ItemRarity.Epic),
         });
+        root.Add(new MilestoneOffers
+        {
+            milestones =
+            [
+                new() { missions = 2, offer = FreeCurrency("ID_FREE_OFFER_COINS", StatID.CurrencyCoins, 500, Coins.Coin) },
+                new() { missions = 6, offer = FreeCurrency("ID_FREE_OFFER_GEMS", StatID.CurrencyGems, 10, Coins.Gem) },
+                new() { missions = 12, offer = FreeCase },
+                new() { missions = 16, offer = CheapEpicCase },
+            ],
+        });
         return root.Add(new SpecialOfferManager());
     });
+
+    private static FreeCaseOffer FreeCase =>
+        Present("ID_FREE_OFFER_REWARD_CASE", new FreeCaseOffer { rewardCase = Cases.Heroic, icon = Cases.Heroic.SceneObject });
+
+    private static RewardCaseOffer CheapEpicCase => Define(
+        "deal_case_epic", new RewardCaseOffer { rewardCase = Cases.Epic, standardOffer = EpicCase, storeItemPrefab = OfferTiles.Case }, Products.PricedAt(45));
+
+    private static FreeCurrencyOffer FreeCurrency(string nameId, StatID currency, int quantity, Coin token) => Present(
+        nameId, new FreeCurrencyOffer { currency = currency, coinPrefab = token, icon = PackIcons.Of(currency, 1) },
+        new VirtualCurrencyPurchase { currencyId = currency, quantity = quantity, includeInOfferPopup = false, purchaseSound = RewardSounds.Purchase });
+
+    private static T Present<T>(string nameId, T offer, VirtualCurrencyPurchase? pack = null) where T : FreeOffer
+    {
+        (offer.nameId, offer.descriptionId, offer.headingColour) = (nameId, $"{nameId}_DESCRIPTION", Tone.Gold);
+        (offer.logAnalyticsAsSpecialOffer, offer.logAnalyticsAsFreeOffer) = (false, true);
+        Standing(nameId["ID_".Length..].ToLowerInvariant(), offer, Products.Free());
+        if (pack is not null)
+            offer.SceneObject.Add(pack);
+        return offer;
+    }
 
     private static SpecialOffer Gift(string id, PackTable table) => Standing(id, new SpecialOffer(), Products.PricedAt(table[PackTable.FirstRow].gems));
 

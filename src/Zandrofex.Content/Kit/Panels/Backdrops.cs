@@ -18,7 +18,7 @@ public static class Backdrops
 
     private static Material Glow => field ??= Light(nameof(Glow), (canvas, light) => canvas.DrawPaint(light));
 
-    private static Material Rays => field ??= Light(nameof(Rays), (canvas, light) =>
+    internal static Material Rays => field ??= Light(nameof(Rays), (canvas, light) =>
     {
         const float Step = 360f / RayCount;
         for (var ray = 0; ray < RayCount; ray++)

@@ -1,7 +1,7 @@
 namespace Zandrofex.Content.Screens;
 
 /// <summary>The hub between missions: the hero on his podium, his weapons beside him, and the way to everything else.</summary>
-public static partial class ArmouryScreen
+public static class ArmouryScreen
 {
     private const float ListWidth = 2f * WeaponTile.Pitch;
     private const float ListHeight = 440f;
@@ -20,7 +20,7 @@ public static partial class ArmouryScreen
         AddCorner(menu.AddDock(Dock.TopLeft));
         AddOffers(menu.AddDock(Dock.Left));
         AddShops(menu.AddDock(Dock.BottomLeft));
-        AddCaseSlots(menu.AddDock(Dock.Bottom).AddGroup("CaseSlots").At(-150, 78));
+        menu.AddDock(Dock.Bottom).AddCaseSlots().At(-150, 78);
         menu.AddDock(Dock.BottomRight).AddGroup().At(RightColumn, 66).Pulsing(0.015f)
             .AddButton("ID_PLAY", Tone.Go, 420, 104, Icon.Play).Sounding(UISounds.Confirm).OnKey(Key.Enter)
             .Does<ArmouryMenu>(nameof(ArmouryMenu.TryStartMission));
@@ -46,10 +46,14 @@ public static partial class ArmouryScreen
 
     private static void AddOffers(SceneObject edge)
     {
-        AddOfferButtons(edge.AddGroup("Offers").At(58, 120));
+        var column = edge.AddGroup("Offers").At(58, 0);
+        column.AddCardsButton();
+        column.AddGiftButton();
+        column.AddPacksButton();
+        column.Add(new PackedColumn { pitch = Px.Units(96), height = Px.Units(300) });
         var videos = edge.AddGroup().At(58, 212).AddGroup("Videos");
         var firstPay = videos.AddGroup("FirstPay");
-        AddFirstPayButton(firstPay);
+        firstPay.AddWeaponPackButton();
         videos.Add(new ShopCurrencyAdButton
         {
             energyAdButton = videos.AddVideoButton(StatID.CurrencyEnergy).SceneObject,
@@ -62,7 +66,8 @@ public static partial class ArmouryScreen
     private static void AddShops(SceneObject corner)
     {
         Door("ID_STORE_HEADING", Icon.Store, Tone.Buy).At(74, 70).Does<ZQUIHelpers>(nameof(ZQUIHelpers.DisplayShopMenu)).AddStoreBadge(46, 46);
-        Door("ID_MENU_TITLE_COSTUME", Icon.Helmet, Tone.Neutral).At(198, 70).Does<ArmouryMenu>(nameof(ArmouryMenu.ShowCostumeMenu));
+        Door("ID_MENU_TITLE_COSTUME", Icon.Helmet, Tone.Neutral).At(198, 70).Does<ArmouryMenu>(nameof(ArmouryMenu.ShowCostumeMenu))
+            .AddCostumeBadge(46, 46);
 
         UIButton Door(string name, Icon icon, Colour tone)
         {

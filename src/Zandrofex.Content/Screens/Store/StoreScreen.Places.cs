@@ -3,8 +3,11 @@ namespace Zandrofex.Content.Screens;
 // The places that the daily blueprints and the cases fill.
 public static partial class StoreScreen
 {
-    // TODO(wire): the three daily tiles and their countdown. 1,000 by 300 design pixels about the origin.
-    static partial void AddDailyBlueprints(SceneObject place);
+    private static void AddDailyBlueprints(SceneObject place)
+    {
+        place.AddDailyTiles().At(-66, 0);
+        place.AddDailyCountdown().At(450, 0);
+    }
 
     private static void AddCases(SceneObject place)
     {

@@ -39,17 +39,19 @@ public static partial class StoreScreen
     private static (ScrollingMenuElement Section, Label Spent, Label Free) Packs(Transform list, StatID currency, string help)
     {
         var products = StoreTiles.ProductsFor(currency);
-        var endsEnergy = currency == StatID.CurrencyEnergy;
-        var tiles = products.Count + (endsEnergy ? 2 : 1);
+        // Each has a video. Gems also have a daily gift, and energy has the game changer.
+        var tiles = products.Count + (currency == StatID.CurrencyCoins ? 1 : 2);
         var columns = tiles == WidestRow ? WidestRow : WidestRow - 1;
         var (rows, pitch) = ((tiles + columns - 1) / columns, (Width - 16) / columns);
         ShopCurrencyAdItem video = null!;
         var section = Section(list, $"ID_STORE_{currency}".ToUpperInvariant(), help, rows * StoreTiles.PitchY, place =>
         {
+            if (currency == StatID.CurrencyGems)
+                place.AddFreeGemsTile();
             video = place.AddVideoTile(currency, pitch - StoreTiles.Gap);
             foreach (var product in products)
                 place.AddProductTile(product, pitch - StoreTiles.Gap);
-            if (endsEnergy)
+            if (currency == StatID.CurrencyEnergy)
                 place.AddGameChangerTile(pitch - StoreTiles.Gap);
             place.AsGrid(columns, pitch, StoreTiles.PitchY);
         });

@@ -66,13 +66,28 @@ public static class StoreTiles
         }
     }
 
+    /// <summary>A few gems for nothing, once a day.</summary>
+    public static void AddFreeGemsTile(this SceneItem parent)
+    {
+        var card = new Card(parent, Products.FreeGems, ToneOf(StatID.CurrencyGems), Width);
+        var open = card.Face.AddGroup("Open");
+        card.Button.SceneObject.Add(new IAPStoreItem
+        {
+            storeItemId = Products.FreeGems, iconParent = card.AddPicture(), description = card.AddTitle(), price = card.AddPrice(Tone.Go, open),
+        });
+        var taken = card.Face.AddPlate(PlateSkin.Well, Width - 32, 58).At(0, PriceRow);
+        taken.AddText("ID_CARD_CLAIMED", Lettering.Small, Width - 56);
+        var gift = card.Button.SceneObject.Add(new Zandrofex_StoreFreeGemButton { gemObject = open, soldOutObject = taken.SceneObject });
+        card.Button.Does(gift, nameof(gift.OnClick));
+    }
+
     public static RewardCaseShopItem AddCaseTile(this SceneItem parent, RewardCaseOffer offer)
     {
         var card = new Card(parent, offer.SceneObject.Name, Tone.Plate, Width);
         var tile = card.Button.SceneObject.Add(new RewardCaseShopItem
         {
             rewardCaseOffer = offer,
-            mount = card.Face.AddMount(170, 116, new Vector3(-12f, -22f, 0f), depth: 200).At(0, PictureRow),
+            mount = card.Face.AddPrizeMount(170, 116).At(0, PictureRow),
             nameText = card.AddTitle(),
             price = card.AddPrice(Tone.Buy),
             soldOut = card.Face.AddRibbon("ID_STORE_SOLD_OUT", Tone.Danger, Lettering.Caption, 170).Tilted(10).SceneObject,

@@ -11,6 +11,12 @@ public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
     /// <summary>A little further back and ahead, to show what is coming.</summary>
     public static Framing Running { get; } = new((3.6, 3, -15.5));
 
+    /// <summary>Keeps him in the picture while he hangs below the ledge that the camera has risen to.</summary>
+    public static Framing Climbing { get; } = new((2.4, 1.9, -19));
+
+    /// <summary>Takes in the whole arc of a hero who is thrown.</summary>
+    public static Framing Thrown { get; } = new((3, 4.6, -25)) { BlendSeconds = .5 };
+
     public static Framing Podium { get; } = new((0, 2.5, -13), Pitch: 3) { BlendSeconds = 1.2 };
 
     public double FieldOfView { get; init; } = 23;

@@ -14,7 +14,7 @@ public sealed partial class Stage
     {
         const double ArmsLength = .38, HeadAtTheTop = .2;
         Advance(Clearance);
-        var halt = Halt(HeroAnimationStates.LadderClimb, Framing.Running);
+        var halt = Halt(HeroAnimationStates.LadderClimb, Framing.Climbing);
         halt.overrideReviveState = HeroAnimationStates.LadderClimb;
         halt.AttachTransform.Rotation = new Xyz(0, LadderYaw, 0).Rotation;
         Advance(ArmsLength);
@@ -31,6 +31,7 @@ public sealed partial class Stage
         // Higher than his head unless he jumps.
         const double Height = 2.7, Grasp = 2.05;
         Approach(gap);
+        Volume(Framing.Climbing.ToTrigger(), ahead: -Clearance);
         EndPath();
         Here += (gap.Length, Height, 0);
         var hang = AddLedge(HeroAnimationStates.Hang, Bounds.Between(new Xyz(-.8, Grasp - Height, -1), new Xyz(.5, 4, 1)), onto);
@@ -44,7 +45,7 @@ public sealed partial class Stage
         Here -= (0, height, 0);
         ChangeLane(onto ?? lane);
         Advance(Hero.jumpSpeed * Math.Sqrt(2 * height / -Setting.Gravity.Y) + Landing);
-        Volume(Section(HeroAnimationStates.Run, Path), ahead: -1);
+        CarryOn();
         return this;
     }
 
@@ -55,6 +56,7 @@ public sealed partial class Stage
         Advance(Clearance);
         var seconds = (Brink + gap + Beyond) / ThrownSpeed;
         var upwards = rise / seconds - Setting.Gravity.Y * seconds / 2;
+        Volume(Framing.Thrown.ToTrigger(), ahead: -Brink - Clearance);
         Volume(new HeroExplodeTrigger { followSpline = Path, explosionVelocity = new Xyz(Hero.runSpeed, upwards, 0) }, ahead: -Brink);
         SideScript(nameof(Blast), ahead: -Brink).Play(SiteAhead(), Cast.Effect(Fx.BigExplosion, new Spot((-Brink - 2, .3, 1.5))));
         AddHazard(SiteAhead(), Pit(gap, Math.Min(rise, 0)), new HeroDeathTrigger());
@@ -62,8 +64,15 @@ public sealed partial class Stage
         Here += (gap, rise, 0);
         ChangeLane(onto ?? lane);
         Advance(Beyond + Landing);
-        Volume(Section(HeroAnimationStates.Run, Path), ahead: -1);
+        CarryOn();
         return this;
+    }
+
+    /// <summary>A checkpoint on the new lane, and the usual view of it.</summary>
+    private void CarryOn()
+    {
+        Volume(Section(HeroAnimationStates.Run, Path), ahead: -1);
+        Volume(Framing.Running.ToTrigger(), ahead: -1);
     }
 
     private static void DrawSteelLadder(Site site, double height) => site.Draw(m => m.Group(() =>
@@ -83,7 +92,7 @@ public sealed partial class Stage
         (grip.pauseWhen, grip.optionalAttachNode) = (TriggerWhen.Never, volume.AddChild("Top", new Xyz(OnTop, 0, 0)).Transform);
         ChangeLane(onto ?? lane);
         Advance(Clearance);
-        Volume(Section(HeroAnimationStates.Run, Path), ahead: -1);
+        CarryOn();
         return grip;
     }
 }

@@ -34,7 +34,7 @@ public static class Vehicles
             m.Lathe(Silver, 8, (.1, 0), (.06, .1), (.12, .16), (.12, .5), (.09, .6), (0, .68)).Banded(Orange, .5, .7).Banded(Gunmetal, 0, .1)
                 .At(nozzle).Mirrored();
         }));
-        Wakes.AddFlame(chest, nozzle, (-3, -4, 0));
-        Wakes.AddFlame(chest, nozzle - (2 * nozzle.X, 0, 0), (-3, -4, 0));
+        Wakes.AddFlame(chest, nozzle, (-5, -3.5, 0));
+        Wakes.AddFlame(chest, nozzle - (2 * nozzle.X, 0, 0), (-5, -3.5, 0));
     }
 }

@@ -66,4 +66,18 @@ public class StageTests
         Logged.ExpectError("share a spot");
         Logged.ExpectError("too many");
     });
+
+    [Fact]
+    public void ABubbleThatPausesTheGameCanBeClickedAway() => Fresh.Run(() =>
+    {
+        Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 30).Podium());
+        SpeechBubbles.Pausing.Instantiate().Show("ID_TUTORIAL_WEAPON_AUTOMATIC", new Vector3(.5f, .75f, 0f), showTag: false, default, default,
+            avatarType: default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+        Frames.Run();
+        Assert.True(TimeController.Paused);
+
+        InputFeed.Click(Display.Size / 2f);
+        Frames.Run(5);
+        Assert.False(TimeController.Paused);
+    });
 }
