@@ -34,7 +34,7 @@ public static class WinnersPodium
         heroAttachNode = heroStand,
         includeHeroInBackground = true,
         defaultCamera = Beside(ahead: 0f, back: 11f),
-        tallyCamera = Beside(ahead: 1.95f, back: 10f),
+        tallyCamera = Beside(ahead: 2.05f, back: 10.8f),
         armouryCamera = Beside(ahead: .9f, back: 9.2f, up: 1.4f, seconds: .7f),
         customeCamera = Beside(ahead: 1.25f, back: 7.6f, up: 1.4f, seconds: .6f),
         mapCamera = Beside(ahead: 0f, back: 11f),
@@ -68,7 +68,7 @@ public static class WinnersPodium
         return confetti;
     }
 
-    private static HeroCameraSettingsData Beside(float ahead, float back, float up = 1.7f, float seconds = 1.2f) =>
+    private static HeroCameraSettingsData Beside(float ahead, float back, float up = 1.6f, float seconds = 1.2f) =>
         HeroCameraRig.Framing(ahead, up, back, pitch: 3f, seconds: seconds);
 
     private static void AddBurningFlag(Site site, double x)
