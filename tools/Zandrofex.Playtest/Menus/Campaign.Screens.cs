@@ -26,7 +26,7 @@ internal sealed partial class Campaign
 
         // Whatever has no button to go on by is a show, which a click hurries or ends.
         var onward = ScreenView.Buttons().Find(button => button.Name is "Close" or "ID_CONTINUE" or "Hurry");
-        Click(onward?.Name ?? "the middle", onward?.Pixel ?? Display.Size / 2f);
+        Click(onward?.Name ?? "the edge", onward?.Pixel ?? Display.Size * new Vector2(0.01f, 0.5f));
     }
 
     private bool Press(string method) => ScreenView.Buttons().Find(button => button.Calls(method)) is { } button && Click(method, button.Pixel);
