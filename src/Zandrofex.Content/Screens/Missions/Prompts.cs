@@ -4,15 +4,16 @@ namespace Zandrofex.Content.Screens;
 public static class Prompts
 {
     private const float Low = -262f;
+    private const float MouseSize = 124f;
 
-    public static SceneObject Continue => field ??= Row("ID_TUTORIAL_DISMISS", keys => AddMouse(keys, pressed: -1), scale: .7f);
+    public static SceneObject Continue => field ??= Row("ID_TUTORIAL_DISMISS", keys => keys.AddIcon(Icon.Mouse, MouseSize), scale: .7f);
 
-    public static SceneObject Fire => field ??= Row("ID_PROMPT_FIRE", keys => AddMouse(keys, pressed: -1));
+    public static SceneObject Fire => field ??= Row("ID_PROMPT_FIRE", keys => keys.AddIcon(Icon.Mouse, MouseSize));
 
     public static SceneObject Jump => field ??= Row("ID_PROMPT_JUMP", keys =>
     {
         AddKey(keys, "W").At(-104, 0);
-        AddMouse(keys, pressed: 1);
+        keys.AddIcon(Icon.MouseRight, MouseSize);
     });
 
     public static SceneObject Roll => field ??= Row("ID_PROMPT_ROLL", keys => AddKey(keys, "S"));
@@ -30,8 +31,8 @@ public static class Prompts
 
     private static SceneObject Row(string textId, Action<SceneObject> addControls, float scale = 1f) => Panel.Part(textId, root =>
     {
-        var row = root.AddGroup("Row").At(150, Low).Scaled(scale);
-        row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(170, 0);
+        var row = root.AddGroup("Row").At(250, Low).Scaled(scale);
+        row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(200, 0);
         addControls(row.AddGroup("Controls").At(-20, 0).Pulsing(.08f));
         return root;
     });
@@ -42,7 +43,4 @@ public static class Prompts
         key.AddPlate(PlateSkin.Paper, 88, 92).AddText(letter, Lettering.Print with { Size = 52f }, 60).At(0, 4);
         return key;
     }
-
-    /// <param name="pressed">-1 for the left button, 1 for the right.</param>
-    private static void AddMouse(SceneObject parent, int pressed) => parent.AddIcon(pressed < 0 ? Icon.Mouse : Icon.MouseRight, 124);
 }

@@ -65,7 +65,7 @@ public static class Beach01
             Together(
                 Move(helicopter, overhead + (0, 1, 0), seconds: 2.2, pace: Pace.Snap),
                 InTurn(Spin(picnic.Parasol, 260), Move(picnic.Parasol, (-13, 3, 5), seconds: 1.5, arc: 1.5, Pace.Gather)).After(.8),
-                Move(picnic.Ball, (9, 0, -2), seconds: 1.2, arc: .8, Pace.Snap).After(1)),
+                Move(picnic.Ball, (-9, 0, -2), seconds: 1.2, arc: .8, Pace.Snap).After(1)),
             CutTo(Framing.On((2.1, 2.1, 0), distance: 11.5, pitch: -1)),
             juno.Says("ID_GIRLFRIEND_INTRO_03", Gesture.Shock),
             Together(Move(helicopter, overhead, seconds: .3), Move(claw, Picnic.JunosMark, seconds: .3, pace: Pace.Gather)),
@@ -75,7 +75,7 @@ public static class Beach01
             Together(BoFeels(HeroEmotion.Confused), Move(helicopter, overhead + (.8, .7, 0), seconds: .6, pace: Pace.Overshoot)),
             juno.Says("ID_GIRLFRIEND_INTRO_04", Gesture.Dangle),
             CutTo(sky),
-            Move(helicopter, (22, 9, 14), seconds: 1.9, arc: -1, Pace.Gather),
+            Move(helicopter, (20, 5.5, 14), seconds: 2.2, pace: Pace.Gather),
             Conceal(helicopter),
             CutTo(Picnic.OnBo),
             BoSays("ID_BEACH_HERO_SETS_OFF", HeroEmotion.Effort),
@@ -92,7 +92,7 @@ public static class Beach01
         var body = helicopter.AddModel("Body", PicnicModels.Helicopter).SceneObject;
         body.Add(new Swaying { degrees = new Vector3(2f, 3f, 3f), travel = Vector3.Up * .06f, seconds = 1.7f });
         body.AddModel("Rotor", PicnicModels.Rotor, at: (0, 2.5, 0)).SceneObject.Add(new Rotate { anglePerSecond = 1100f });
-        body.Add(new SoundEffect { soundDefinition = EngineSounds.Helicopter });
+        body.Add(new SoundEffect { soundEffectDefinition = EngineSounds.Helicopter, playWhen = PlayWhen.OnEnable });
         return helicopter;
     }
 

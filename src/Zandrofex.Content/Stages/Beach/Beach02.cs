@@ -6,10 +6,10 @@ namespace Zandrofex.Content.Stages;
 /// <summary>The same beach at sunset: a pod falls, a president washes up, and a gull makes off with the sandwich.</summary>
 public static class Beach02
 {
-    private static readonly Xyz Splashdown = (-3, Sea, 17);
+    private static readonly Xyz Splashdown = (9, Sea, 19);
     private static readonly Xyz DusksMark = (5.4, 0, .6);
 
-    public static void Build() => Stage.AtPicnic(Sunset(seed: 5), picnic =>
+    public static void Build() => Stage.AtPicnic(Sunset(seed: 3), picnic =>
     {
         AddSun(picnic.Site);
         return [.. Landing(picnic), .. DuskWashesUp(picnic), .. Supper(picnic)];
@@ -35,7 +35,7 @@ public static class Beach02
 
     private static Cue[] DuskWashesUp(Picnic picnic)
     {
-        Xyz offshore = (9.5, Sea, 16), shallows = (6.6, Sea + .1, 7.5);
+        Xyz offshore = Splashdown + (-.8, 0, -1.6), shallows = (6.6, Sea + .1, 7.5);
         var dusk = Performer.On(picnic.Site.AddObject("Dusk", offshore, yaw: 200), Figures.Dusk);
         var ring = picnic.Prop("Ring", Model.Of(m => m.Add(Harbour.Lifebuoy).Scaled(1.7).Turned(90, 0, 0)), offshore);
         return

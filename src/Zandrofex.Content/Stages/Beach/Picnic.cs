@@ -31,7 +31,7 @@ public sealed class Picnic
         site.Palm(-3.7, 2.4, 4.4, 1.3, foot: -.2);
         site.Palm(8.2, 2.6, 4.8, -1.2, foot: -.2);
         Parasol = Prop("Parasol", Resort.Parasol(Coral), (-.7, 0, 1.2));
-        Ball = Prop("Ball", Resort.BeachBall, (5.2, 0, -.9));
+        Ball = Prop("Ball", Resort.BeachBall, (-1.1, 0, -1.3));
         Sandwich = Prop("Sandwich", PicnicModels.Sandwich, TableTop);
         Juno = Performer.On(site.AddObject("Juno", JunosMark, yaw: 212), Figures.Juno);
     }

@@ -62,7 +62,7 @@ public static class PicnicModels
     public static Model Claw => Model.Of(m =>
     {
         m.Lathe(EnemyAccent, 10, (.1, 2.08), (.26, 2.16), (.26, 2.36), (.08, 2.5)).Banded(Yellow, 2.16, 2.36);
-        m.Tube(Silver, 5, ((.15, 2.2, 0), .06), ((.62, 1.85, 0), .065), ((.68, 1.25, 0), .06), ((.2, .86, 0), .035)).Turned(0, -30, 0).Around(3);
+        m.Tube(Silver, 5, ((.15, 2.2, 0), .06), ((.62, 1.85, 0), .065), ((.68, 1.25, 0), .06), ((.2, .86, 0), .035)).Turned(0, -90, 0).Around(3);
     });
 
     /// <summary>Nose down in the origin, scorched, with a dent where Bo sat.</summary>

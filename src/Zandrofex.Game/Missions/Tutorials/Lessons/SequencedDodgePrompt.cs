@@ -25,9 +25,15 @@ public sealed class SequencedDodgePrompt : LevelSequence
     {
         pupil = Hero.GetHero()!;
         (pupil.DisableJump, pupil.DisableDodge) = (roll, !roll);
-        pupil.onJump += ForceEndSequence;
         pupil.onRoll += ForceEndSequence;
         TimeController.BlendToTimeScale(0f, BlendSpeed);
+        StartRoutine(AwaitJump(pupil));
+    }
+
+    private IEnumerator<Wait> AwaitJump(Hero jumper)
+    {
+        yield return Wait.Until(() => jumper.IsAboutToJump || jumper.JumpState || !Running);
+        ForceEndSequence();
     }
 
     private void Thaw(LevelSequence step)
@@ -35,7 +41,6 @@ public sealed class SequencedDodgePrompt : LevelSequence
         if (pupil is null)
             return;
 
-        pupil.onJump -= ForceEndSequence;
         pupil.onRoll -= ForceEndSequence;
         pupil.DisableJump = pupil.DisableDodge = false;
         pupil = null;
