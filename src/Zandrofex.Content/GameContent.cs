@@ -12,9 +12,10 @@ public static class GameContent
         LevelCatalogue.Register();
         ScreenList.Register();
         Items.Register();
+        PackTables.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
-        Register(Scene.SplashScene, FirstMissionStart.BuildScene);
-        Register(Scene.ArmouryScene, FirstMissionStart.BuildScene);
+        Register(Scene.SplashScene, SplashScene.Build);
+        Register(Scene.ArmouryScene, ArmouryScene.Build);
     }
 
     internal static void Register(Scene scene, Action build) => SceneLoader.Register(SceneHelper.Index(scene), SceneHelper.Name(scene), build);

@@ -34,6 +34,16 @@ public static class StartUp
         Currencies.Manager,
         Items.Manager,
 
+        // The store and the rewards. The daily blueprints avoid the weapons that are on offer, so they load after the offers.
+        Products.Manager,
+        Template.Of(new EnergyManager()),
+        Template.Of(new RewardDoublerManager()),
+        Cases.Manager,
+        Ranks.Manager,
+        Offers.Manager,
+        Template.Of(new DailyBlueprintItemsManager()),
+        Template.Of(new Zandrofex_CalculateTime()),
+
         // Levels and missions.
         Difficulty.Manager,
         Template.Of(new LevelController()),
@@ -41,10 +51,12 @@ public static class StartUp
         Template.Of(new LightingController()),
         Template.Of(new UIFlowController()),
         Callouts.Manager,
+        Goals.Manager,
 
         // Menus.
         UIRoots.Roots,
         HudOverlay.Template,
+        GoalsScreens.Notifications,
         Template.Of(new RateGamePopup()),
     ];
 

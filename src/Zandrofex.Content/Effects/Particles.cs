@@ -72,6 +72,14 @@ public static class Particles
         Drag = 4f, Gravity = -1f, SizeOverLife = Swell,
     });
 
+    /// <summary>Stars for the menus, at their scale and on their layer.</summary>
+    public static ParticleSystem Glitter => field ??= OnMenus(Share(new ParticleSystem
+    {
+        SharedMaterial = Materials.Unlit, ParticleMesh = EffectShapes.Twinkle, Palette = Gradient.Through(Colour.White, Yellow, Gold),
+        ShapeRadius = .3f, StartSize = (.5f, 1.1f), StartSpeed = (4f, 14f), StartLifetime = (.4f, .8f), Spin = (-180f, 180f),
+        Drag = 4f, Gravity = 5f, SizeOverLife = Swell,
+    }));
+
     public static ParticleSystem MuzzleFlame => field ??= Share(new ParticleSystem
     {
         SharedMaterial = Materials.Unlit, Look = ParticleLook.Aimed, ParticleMesh = EffectShapes.MuzzleFlame, Shape = ParticleShape.Cone,
@@ -99,6 +107,12 @@ public static class Particles
         system.PlayOnEnable = false;
         system.CastsShadows = false;
         return Template.Of(system, name);
+    }
+
+    private static ParticleSystem OnMenus(ParticleSystem system)
+    {
+        system.SceneObject.Layer = Layers.IndexOf(Constants.Layers.UI);
+        return system;
     }
 
     private static ParticleSystem Streaks(Spread size, Spread speed, Spread life) => new()

@@ -36,7 +36,7 @@ public static class MessagePopups
         paper.fitContentOnStart = false;
     });
 
-    private static void FitAbout(SceneObject body, StretchyBubbleBackground plate)
+    internal static void FitAbout(SceneObject body, StretchyBubbleBackground plate)
     {
         const float HeadRoom = 16f;
         plate.content!.SceneObject.SetActive(false);

@@ -10,15 +10,25 @@ public static class ScreenList
     [
         LoadingScreens.Loading,
         LoadingScreens.PlainBackground,
+        TitleScreen.Menu,
         HudScreens.Simple,
         HudScreens.Full,
         PauseScreen.Menu,
+        ReviveScreen.Menu,
+        TallyScreens.Menu,
+        TallyScreens.ArmouryBackground,
     ];
 
     /// <summary>Copied for each showing.</summary>
     public static SceneObject[] Popups =>
     [
         MessagePopups.Generic,
+        LevelPopups.Start,
+        LevelPopups.Locked,
+        ShortfallScreens.Options,
+        ShortfallScreens.SinglePack,
+        ShortfallScreens.Doubler,
+        WeaponScreens.Ceremony,
         AgePopup.Popup,
         SettingsScreens.InGame,
         SettingsScreens.Language,
@@ -26,14 +36,35 @@ public static class ScreenList
         AccountScreens.Account,
         AccountScreens.Login,
         AccountScreens.Share,
+        CaseOpeningScreen.Popup,
+        SummaryScreens.Case,
+        SummaryScreens.Pack,
+        DailyBlueprintScreens.Popup,
+        OfferScreens.Weapon,
+        OfferScreens.Case,
+        OfferScreens.Gift,
+        OfferScreens.Prize,
+        OfferScreens.Consolation,
+        GiftPackScreens.First,
+        GiftPackScreens.Second,
+        GiftPackScreens.Costume,
+        RevivePackScreens.Both,
+        RevivePackScreens.Forever,
     ];
 
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
     private static (string Name, Func<SceneObject> Build)[] Panels =>
     [
-        // TODO(wire): ArmouryMenu. Leaving a mission keeps the game paused until a panel of this name has loaded.
-        (Constants.Menus.ArmouryMenu, () => Panel.Menu(Constants.Menus.ArmouryMenu, menu => menu.AddBackdrop(Tone.Neutral))),
+        (Constants.Menus.LevelMapMenu, () => MapScreen.Menu),
+        (Constants.Menus.ArmouryMenu, () => ArmouryScreen.Menu),
+        (Constants.Menus.CostumeMenu, () => CostumeScreen.Menu),
+        (Constants.Popups.WeaponItemPopup, () => WeaponScreens.Item),
+        (Constants.Popups.StorePopup, () => StoreScreen.Menu),
+        (Constants.Popups.HeroRatingPopup, () => RankScreens.Popup),
         (Constants.Popups.SettingsPopup, () => SettingsScreens.Main),
+        (Constants.Popups.CaseItemPopup, () => CaseScreens.Slot),
+        (Constants.Popups.NewPayPopup, () => GiftPackScreens.Menu),
+        (Constants.Popups.CardPayPopup, () => CardScreens.Menu),
     ];
 
     public static void Register()

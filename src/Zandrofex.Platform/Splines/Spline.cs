@@ -68,14 +68,13 @@ public sealed partial class Spline : Component
     }
 
     /// <summary>The parameter, between the two given, whose position is nearest the point.</summary>
-    public float ClosestParameter(Vector3 point, float from = 0f, float to = 1f)
+    public float ClosestParameter(Vector3 point, float from = 0f, float to = 1f, int refinements = 4, float? firstStep = null)
     {
-        const int Refinements = 4;
         const int RefinementSamples = 16;
         var (low, high) = (MathF.Clamp01(MathF.Min(from, to)), MathF.Clamp01(MathF.Max(from, to)));
-        var samples = Math.Max(1, SegmentCount) * SamplesPerSegment;
+        var samples = firstStep > 0f ? (int)((high - low) / firstStep) + 1 : Math.Max(1, SegmentCount) * SamplesPerSegment;
         var (best, bestDistance) = (low, float.PositiveInfinity);
-        for (var pass = 0; pass <= Refinements; pass++, samples = RefinementSamples)
+        for (var pass = 0; pass <= refinements; pass++, samples = RefinementSamples)
         {
             for (var i = 0; i <= samples; i++)
             {

@@ -49,11 +49,14 @@ public static class GunKit
     {
         var gun = weapon.SceneObject.AddChild(name);
         var body = gun.AddMesh(mesh).SceneObject;
+        body.Add(new ProxyMesh { mesh = mesh });
         var muzzle = gun.AddChild("Muzzle", model.Muzzle).Transform;
         if (model.Flash <= 0f)
             return (gun.Transform, muzzle, null);
 
         var flash = body.AddChild(Flash, model.Muzzle, active: false);
+        Tags.Define(WeaponUIMount.NoOutlineTag);
+        flash.Tag = WeaponUIMount.NoOutlineTag;
         flash.Add(new MeshRenderer { SharedMesh = EffectShapes.MuzzleFlame, SharedMaterial = Materials.Unlit, CastsShadows = false });
         var animator = gun.Add(new Animator { controller = AnimatorController.Waiting(FireClip(model.Flash, kick.Jolt)) });
         gun.Add(new WeaponAnimation { weapon = weapon, animator = animator });

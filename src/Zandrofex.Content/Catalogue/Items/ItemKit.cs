@@ -10,6 +10,7 @@ public static class ItemKit
             new WeaponItem
             {
                 ItemId = id, weaponPrefab = weapon, weaponCategory = category, tier = tier, uiPriority = (int)tier,
+                tierIcons = [.. RewardParts.RarityLooks.Select(look => look.iconMaterial)],
                 damage = Stat("ID_WEAPON_STAT_NAME_DAMAGE_PER_SECOND", damage),
                 bulletsPerSecond = Stat("ID_WEAPON_STAT_NAME_BULLETS_PER_SECOND", rate),
                 capacity = Stat("ID_WEAPON_STAT_NAME_AMMO_CAPACITY", capacity, WeaponStat.Rounding.Round),

@@ -23,6 +23,9 @@ public static partial class HeroController
         AddRide(layer, State.JetPackFly, HeroClips.Weightless, HeroGamePlayState.Vehicle, WeaponAimState.WeaponSelected);
         AddRide(layer, State.JeepDrive, HeroClips.OnMotorcycle with { Hop = HeroClips.OnDeck.Hop }, HeroGamePlayState.Vehicle,
             WeaponAimState.MotorcycleSecondaryArm);
+        // The leap on to any vehicle, and off it again.
+        layer.Add(nameof(State.JetSkiMount), HeroClips.OnDeck.Hop,
+            Carried(Busy(HeroGamePlayState.Vehicle)).And(p => (p.attachedPositionBlendTime, p.isDodgeState) = ((float)HeroClips.JumpSeconds, true)));
         layer.Add(nameof(State.JeepMount), HeroClips.Mounting, Carried(Busy(HeroGamePlayState.Vehicle))).Then(nameof(State.JeepDrive));
 
         var saddled = AddRide(layer, State.MotorcycleRide, HeroClips.OnMotorcycle, HeroGamePlayState.Vehicle,

@@ -12,6 +12,7 @@ public static class HeroTemplate
     {
         avatar = Platform.Scenes.Template.Build("Body", body => AddBody(body).Transform.Root.SceneObject),
         animationController = HeroController.Controller,
+        companion = Figures.Companion,
     });
 
     private static HeroAudio Voice => field ??= Platform.Scenes.Template.Of(new HeroAudio

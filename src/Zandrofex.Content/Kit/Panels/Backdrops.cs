@@ -9,7 +9,7 @@ public static class Backdrops
     internal const string CoverName = "Cover";
 
     /// <summary>Wide and high enough for any window.</summary>
-    private const float Everywhere = 8000f;
+    internal const float Everywhere = 8000f;
     private const float CoverDepth = 20f;
     private const int RayCount = 14;
     private const int LightSize = 256;
@@ -18,7 +18,7 @@ public static class Backdrops
 
     private static Material Glow => field ??= Light(nameof(Glow), (canvas, light) => canvas.DrawPaint(light));
 
-    private static Material Rays => field ??= Light(nameof(Rays), (canvas, light) =>
+    internal static Material Rays => field ??= Light(nameof(Rays), (canvas, light) =>
     {
         const float Step = 360f / RayCount;
         for (var ray = 0; ray < RayCount; ray++)

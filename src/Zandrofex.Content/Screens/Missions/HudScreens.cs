@@ -55,7 +55,7 @@ public static partial class HudScreens
     }
 
     /// <summary>Has a part of an element grow as the element is enabled, and vanish as it is disabled.</summary>
-    private static UIElement PopsInAndOut(UIElement element, SceneObject part)
+    internal static UIElement PopsInAndOut(UIElement element, SceneObject part)
     {
         var hidden = new AnimationClip("Hidden", 0.01f).ScaleBy(part.Name, _ => Flat(0f));
         var popIn = new AnimationClip("PopIn", 0.3f).ScaleBy(part.Name, time => Flat(Ease.OutBack.At(time / 0.3f)));

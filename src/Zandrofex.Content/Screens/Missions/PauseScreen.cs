@@ -25,10 +25,9 @@ public static class PauseScreen
             subtitleText = mission.AddText("", Lettering.Caption with { Size = 26f, Gradient = Tone.Gold }, 530).At(0, 110),
         });
 
-        // TODO(wire): PauseObjectivesDisplay, whose three rows take the place of this reminder when there are goals
-        var paper = mission.AddPlate(PlateSkin.Paper, 550, 274).At(0, -58);
-        paper.AddIcon(Icon.Mouse, 84).At(-216, 0);
-        paper.AddText("ID_SUPPORT_CONTROLS", Lettering.Print, 424, 236, TextAlignment.Left).At(-164, 2);
+        // The goals lie over this, and leave it in view once there are none.
+        mission.AddPlate(PlateSkin.Well, 540, 76).At(0, 34).AddText("ID_GOALS_NONE_LEFT", Lettering.Body, 500);
+        GoalsScreens.AddPauseList(mission.AddGroup().At(0, -58), 550);
     }
 
     private static void AddButtons(SceneObject buttons)

@@ -7,6 +7,8 @@ public sealed record Line(string TextId, Material? Portrait = null) : Cue
 
     public SequencedSpeechBubble.EndSequenceType EndsBy { get; init; } = SequencedSpeechBubble.EndSequenceType.Timer;
 
+    public Line UntilClicked() => this with { EndsBy = SequencedSpeechBubble.EndSequenceType.PlayerDismiss };
+
     public override void AddTo(Script script, Site site)
     {
         var bubble = new SequencedSpeechBubble

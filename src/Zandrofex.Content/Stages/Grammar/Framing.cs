@@ -11,6 +11,12 @@ public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
     /// <summary>A little further back and ahead, to show what is coming.</summary>
     public static Framing Running { get; } = new((3.6, 3, -15.5));
 
+    /// <summary>Keeps him in the picture while he hangs below the ledge that the camera has risen to.</summary>
+    public static Framing Climbing { get; } = new((2.4, 1.9, -19));
+
+    /// <summary>Takes in the whole arc of a hero who is thrown.</summary>
+    public static Framing Thrown { get; } = new((3, 4.6, -25)) { BlendSeconds = .5 };
+
     public static Framing Podium { get; } = new((0, 2.5, -13), Pitch: 3) { BlendSeconds = 1.2 };
 
     public double FieldOfView { get; init; } = 23;
@@ -18,6 +24,10 @@ public sealed record Framing(Xyz Eye, double Pitch = 4, double Yaw = 0)
     public double BlendSeconds { get; init; } = .9;
 
     private float Slope => MathF.Tan((float)FieldOfView * MathF.DegToRad / 2f);
+
+    /// <summary>Has a point, measured from the hero's feet, in the middle of the picture.</summary>
+    public static Framing On(Xyz subject, double distance, double yaw = 0, double pitch = 3) =>
+        new(new Xyz(0, -yaw, 0).Rotation * subject.Vector + new Xyz(pitch, 0, 0).Rotation * Vector3.Back * (float)distance, pitch, yaw);
 
     public double HalfWidthAt(double depth) => (depth - Eye.Z) * Slope * Aspect;
 

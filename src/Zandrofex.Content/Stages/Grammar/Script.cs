@@ -32,6 +32,22 @@ public sealed class Script(LevelSequence node)
         return new Script(Add(group, delay));
     }
 
+    /// <summary>Keeps an object out of the stage until this point of the script.</summary>
+    public void Show(SceneObject thing, double delay = 0)
+    {
+        thing.SetActive(false);
+        Add(new SequencedShowObject { hideObject = thing }, delay);
+    }
+
+    public void Hide(SceneObject thing, double delay = 0) => Add(new SequencedHideObject { hideObject = thing }, delay);
+
+    /// <summary>Eases a set piece to an offset from where it was built.</summary>
+    public void Move(TargetPositionBlender piece, Xyz offset, double seconds, bool wait = true) => Add(new SequencedTargetPositionBlender
+    {
+        targetPositionBlender = piece, target = offset, blendTime = (float)seconds, endSequenceImmediately = !wait,
+        xBlend = true, yBlend = true, zBlend = true,
+    });
+
     public void Play(Site site, params IEnumerable<Cue> cues)
     {
         foreach (var cue in cues)

@@ -30,7 +30,7 @@ public sealed partial class Stage
         const double Room = 6;
         Advance(Room, dressed: true);
         Halt(HeroAnimationStates.IdleStand, Framing.Running).nonInteractable = true;
-        Script.Play(SiteAhead(), [.. lines.Select(line => line with { EndsBy = SequencedSpeechBubble.EndSequenceType.PlayerDismiss })]);
+        Script.Play(SiteAhead(), [.. lines.Select(line => line.UntilClicked())]);
         RunOn();
         return this;
     }
@@ -49,7 +49,7 @@ public sealed partial class Stage
         Script.Add(new SequencedStartPodium());
         Script.Add(new SequencedMusic { transitionType = SequencedMusic.MusicTransitionType.StopAndOneShot, clip = Stings.Victory });
         Script.Add(new SequencedShowObject { hideObject = WinnersPodium.AddCelebration(site) });
-        // TODO(wire): PodiumMenuBackground: an inactive copy at the site, shown here by a SequencedShowObject and followed by a SequencedPodiumCamera
+        WinnersPodium.AddMenuBackground(halt.AttachTransform);
         End(CheeringSeconds);
     }
 

@@ -96,7 +96,7 @@ public sealed partial class Stage
         path = null;
     }
 
-    private static T FiredByScript<T>(T trigger) where T : HeroEnvironmentTrigger
+    internal static T FiredByScript<T>(T trigger) where T : HeroEnvironmentTrigger
     {
         trigger.triggerWhen = TriggerWhen.Custom;
         trigger.pauseWhen = TriggerWhen.Never;

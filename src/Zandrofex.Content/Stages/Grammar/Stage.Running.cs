@@ -21,15 +21,25 @@ public sealed partial class Stage
     /// <summary>A run-up, something to jump, and room to land. A miss costs one layer of armour and another try.</summary>
     public Stage Jump(Obstacle obstacle)
     {
-        Volume(Section(HeroAnimationStates.Run, Path));
-        Advance(RunUp, dressed: true);
-        var site = SiteAhead();
-        obstacle.Build(site);
-        AddHazard(site, obstacle);
+        Approach(obstacle);
         if (obstacle.IsGap)
             Here += (obstacle.Length, 0, 0);
         else
             Advance(obstacle.Length);
+        Advance(Landing, dressed: true);
+        return this;
+    }
+
+    /// <summary>A run-up and something to roll under, which leaves 1.1 m clear. A miss costs one layer of armour.</summary>
+    public Stage Roll(Action<Site> overhead)
+    {
+        Advance(RunUp, dressed: true);
+        var site = SiteAhead();
+        overhead(site);
+        site.Draw(WarningSigns.OnPost(ObstacleAnswer.Roll), (-2.2, 0, 1.05));
+        var hazard = site.AddObject("Hazard");
+        hazard.Add(new PathObstacle { Answer = ObstacleAnswer.Roll });
+        hazard.Add(new DodgedObstacle { hitEffect = Fx.Sparks.SceneObject });
         Advance(Landing, dressed: true);
         return this;
     }
@@ -64,17 +74,33 @@ public sealed partial class Stage
         return this;
     }
 
-    private static void AddHazard(Site site, Obstacle obstacle)
+    /// <summary>Deep enough below the lowest brink that only a hero who is past saving touches it.</summary>
+    private static Bounds Pit(double length, double brink = 0)
     {
-        // Deep enough that only a hero who is past saving touches it.
-        const double PitTop = -.7, PitBottom = -6, PitSpill = 2;
-        var box = obstacle.IsGap
-            ? Bounds.Between(new Xyz(-PitSpill, PitBottom, -LaneWidth), new Xyz(obstacle.Length + PitSpill, PitTop, LaneWidth))
-            : Bounds.Between(new Xyz(0, 0, -LaneWidth), new Xyz(obstacle.Length, obstacle.Height, LaneWidth));
+        const double Top = -.7, Bottom = -6, Spill = 2;
+        return Bounds.Between(new Xyz(-Spill, brink + Bottom, -LaneWidth), new Xyz(length + Spill, brink + Top, LaneWidth));
+    }
+
+    private static SceneObject AddHazard(Site site, Bounds box, HeroEnvironmentTrigger harm)
+    {
         var hazard = site.AddObject("Hazard");
         MakeVolume(hazard, box);
-        hazard.Add(new HeroDeathTrigger { pauseWhen = TriggerWhen.Never });
-        hazard.Add(new PathObstacle { length = (float)obstacle.Length, height = (float)obstacle.Height });
+        hazard.Add(harm).pauseWhen = TriggerWhen.Never;
+        return hazard;
+    }
+
+    /// <summary>Lays a checkpoint and a run-up, and builds the obstacle at its end.</summary>
+    private void Approach(Obstacle obstacle)
+    {
+        Volume(Section(HeroAnimationStates.Run, Path));
+        Advance(RunUp, dressed: true);
+        var site = SiteAhead();
+        obstacle.Build(site);
+        var box = obstacle.IsGap
+            ? Pit(obstacle.Length)
+            : Bounds.Between(new Xyz(0, 0, -LaneWidth), new Xyz(obstacle.Length, obstacle.Height, LaneWidth));
+        AddHazard(site, box, obstacle.Burns ? new HeroDamageTrigger() : new HeroDeathTrigger())
+            .Add(new PathObstacle { length = (float)obstacle.Length, height = (float)obstacle.Height });
     }
 
     private void AddPasser(Passer passer, double ahead)

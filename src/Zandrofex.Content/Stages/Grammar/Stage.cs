@@ -13,6 +13,7 @@ public sealed partial class Stage
     private const double HudDelay = .3;
 
     private readonly SceneObject root = new("Stage");
+    private SceneObject hero = null!;
     private Lane lane;
     private int sites;
 
@@ -55,11 +56,11 @@ public sealed partial class Stage
     private void AddFixedParts()
     {
         StartUp.AnnounceScene();
-        root.Add(new GlobalSettings { globalMovement = Setting.Flow });
+        root.Add(new GlobalSettings());
         root.Add(new PhysicsManager { gravity = Setting.Gravity });
         root.AddChild("Lighting").Add(Setting.MakeLighting());
         root.AddChild("Theme").Add(Setting.MakeTheme());
-        HeroTemplate.Template.Instantiate(Here, Quaternion.LookRotation(Vector3.Right));
+        hero = HeroTemplate.Template.Instantiate(Here, Quaternion.LookRotation(Vector3.Right));
         HeroCameraRig.Template.Instantiate(Here, Quaternion.Identity);
     }
 

@@ -11,9 +11,6 @@ public abstract class Setting
 
     public virtual Vector3 Gravity => new(0f, -18f, 0f);
 
-    /// <summary>How fast the world streams past at the start, for a stage that begins on a vehicle.</summary>
-    public virtual Vector3 Flow => Vector3.Zero;
-
     /// <summary>All that stands still near the path, in world positions.</summary>
     public abstract Model Scenery { get; }
 

@@ -26,6 +26,19 @@ public static class WinnersPodium
         site.Floor((0, Height, 0), 1.2, 1.2, thickness: Height);
     }
 
+    /// <summary>Frames the hero for each menu that is shown beside him. The stage itself stays in view as the backdrop.</summary>
+    public static PodiumMenuBackground AddMenuBackground(Transform heroStand) => heroStand.SceneObject.Add(new PodiumMenuBackground
+    {
+        heroAttachNode = heroStand,
+        includeHeroInBackground = true,
+        defaultCamera = Beside(ahead: 0f, back: 11f),
+        tallyCamera = Beside(ahead: 2.05f, back: 10.8f),
+        armouryCamera = HeroCameraRig.Framing(.85f, 1.45f, 9, 3, seconds: .5f),
+        customeCamera = HeroCameraRig.Framing(1.1f, 1.35f, 7, 3, seconds: .5f),
+        mapCamera = Beside(ahead: 0f, back: 11f),
+        survivalLevelsCamera = Beside(ahead: 2.1f, back: 11f),
+    });
+
     /// <summary>Confetti that falls once its object is shown.</summary>
     public static SceneObject AddCelebration(Site site)
     {
@@ -52,4 +65,6 @@ public static class WinnersPodium
         });
         return confetti;
     }
+
+    private static HeroCameraSettingsData Beside(float ahead, float back) => HeroCameraRig.Framing(ahead, up: 1.6f, back, pitch: 3f, seconds: 1.2f);
 }

@@ -31,4 +31,20 @@ public static class OceanLight
         FogStart = 35f,
         FogEnd = 340f,
     };
+
+    public static Lighting Dusk => new()
+    {
+        Name = "Ocean dusk",
+        SunDirection = new Vector3(0.7f, -0.36f, 0.6f),
+        Sun = new Colour(0.6f, 0.34f, 0.24f),
+        SkyAmbient = new Colour(0.5f, 0.48f, 0.78f),
+        GroundAmbient = new Colour(0.42f, 0.34f, 0.56f),
+        Rim = new Colour(0.3f, 0.17f, 0.2f),
+        SkyTop = Colour.Hex(0x3A3591),
+        SkyHorizon = Colour.Hex(0xF5836F),
+        FogColour = Colour.Hex(0xC96F8A),
+        FogStart = 35f,
+        FogEnd = 300f,
+        Stars = .6f,
+    };
 }

@@ -27,10 +27,17 @@ public static class Coins
         m.Extrude(FireCore, .15, 0, Outline.Star(5, .27, .13)).Even().Glowing();
     });
 
-    private static Coin Build(string name, Model model, SoundEffectDefinition sound) => Template.Build(name, root =>
+    /// <summary>The same token, to fly from a popup.</summary>
+    public static Coin OverPopups(Coin token) => Build(
+        token.SceneObject.Name + nameof(OverPopups), token.GetInChildren<MeshRenderer>(includeInactive: true)!.SharedMesh!, token.scoreCountClip,
+        Constants.Layers.UIOverlay);
+
+    private static Coin Build(string name, Model model, SoundEffectDefinition sound) => Build(name, model.ToMesh("Model"), sound, Constants.Layers.UI);
+
+    private static Coin Build(string name, Mesh mesh, ClipOrDefinition sound, string layer) => Template.Build(name, root =>
     {
-        root.Layer = Layers.IndexOf(Constants.Layers.UI);
-        var token = root.AddModel("Model", model);
+        root.Layer = Layers.IndexOf(layer);
+        var token = root.AddMesh(mesh);
         token.Transform.LocalScale = new Vector3(Size);
         // A coin is spawned edge on, and a quarter turn shows its face.
         var spin = new AnimationClip("Spin", .7f, loop: true).Rotation("Model", seconds => new Vector3(0f, -90f + 360f * seconds / .7f, 0f));

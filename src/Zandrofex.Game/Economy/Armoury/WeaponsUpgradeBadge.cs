@@ -22,10 +22,14 @@ public sealed class WeaponsUpgradeBadge : Component
 
     protected override void OnEnable()
     {
-        // TODO(wire): the map objectives panel. Pass its hintObjective, and follow its onHintObjectiveChanged until OnDisable
-        HintObjectiveChanged(null);
+        HintObjectiveChanged(MapObjectives.hintObjective);
+        MapObjectives.onHintObjectiveChanged += HintObjectiveChanged;
         VirtualCurrencyManager.onVirtualCurrencyChanged += UpdateBagde;
     }
 
-    protected override void OnDisable() => VirtualCurrencyManager.onVirtualCurrencyChanged -= UpdateBagde;
+    protected override void OnDisable()
+    {
+        MapObjectives.onHintObjectiveChanged -= HintObjectiveChanged;
+        VirtualCurrencyManager.onVirtualCurrencyChanged -= UpdateBagde;
+    }
 }

@@ -15,12 +15,13 @@ public enum HeroRatingPrizes
 /// <summary>The player's rank. Experience is first pending, and a tally moves it into the bar. Its state is static.</summary>
 public sealed partial class HeroRatingManager : Component
 {
+    public const int GoalPoints = 25;
+
     private const int FirstTarget = 5000;
     private const int TargetStep = 1000;
     private const int DefaultRankCount = 50;
     private const int ScorePerPoint = 1000;
     private const int MedalPoints = 10;
-    private const int GoalPoints = 25;
     private const string EarnedEvent = "XPEarned";
 
     /// <summary>The prize for leaving each rank, repeated as often as needed.</summary>
@@ -132,7 +133,7 @@ public sealed partial class HeroRatingManager : Component
     private static void AddMissionRating(int points)
     {
         AddPendingRating(points);
-        // TODO(wire): LevelMapController.EarnMissionProgress
+        LevelMapController.EarnMissionProgress();
     }
 
     /// <summary>The badge of one rank. A mesh that carries its own colours needs no texture.</summary>

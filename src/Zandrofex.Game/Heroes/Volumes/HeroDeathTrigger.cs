@@ -19,7 +19,7 @@ public sealed class HeroDeathTrigger : HeroEnvironmentTrigger
 
     private IEnumerator<Wait> TakeHero(Hero hero)
     {
-        // TODO(wire): ContinueMenu.ProTipId = "ID_TIP_DEATH_HAZARD"
+        ContinueMenu.ProTipId = "ID_TIP_DEATH_HAZARD";
         Objective.TriggerObjectiveEvent(objectiveEvent, 1f);
         hero.PlayDeathAnimation();
         if (!TutorialManager.TutorialSectionActive)

@@ -17,9 +17,17 @@ public sealed partial class GameModeController
             return;
         }
 
-        // TODO(wire): ContinueMenu. Instead of giving up, go to "ContinueMenu" (Forward, Pop), then ContinueMenu.GameOver() if
-        // GlobalDataManager.ReLifeNum() is not 0, else ContinueMenu.StartCountDown()
-        OnDidNotContinue();
+        // A revive pack's popup comes back here when it is closed, and the offer beneath it still stands.
+        if (UIMenuManager.GetInstance() is not { } menus || menus.IsCurrentMenu(Constants.Menus.ContinueMenu))
+            return;
+
+        menus.TransitionToMenu(Constants.Menus.ContinueMenu, UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Pop);
+        if (FindOnMenu<ContinueMenu>(Constants.Menus.ContinueMenu) is not { } revive)
+            OnDidNotContinue();
+        else if (GlobalDataManager.ReLifeNum() != 0)
+            revive.GameOver();
+        else
+            revive.StartCountDown();
     }
 
     /// <summary>The run is lost.</summary>
@@ -77,6 +85,14 @@ public sealed partial class GameModeController
         instance.OrNull()?.StartRoutine(TallySequence());
     }
 
+    /// <summary>Keeps the score of a finished run if it is the best so far.</summary>
+    public static void SetHighScore(int score)
+    {
+        if (SelectedMode == GameMode.Story && LevelController.CurrentLevel is { } level && level.GetHighScore() < score)
+            level.SetHighScore(score);
+        // TODO(wire): in survival, the day's best score ("SurvivalHighscore") and its submission to the leaderboard
+    }
+
     private static void TallyPendingScore()
     {
         ComboCounter.FinalComboTally();
@@ -123,7 +139,8 @@ public sealed partial class GameModeController
         if (ShowUnlessCurrent(Constants.Menus.TallyMenu))
             UIMenuManager.GetInstance()?.UnLoadPanel(Constants.Menus.LevelMapMenu);
         PodiumMenuBackground.TransitionToTallyState(lost ? PodiumMenuStates.Fail : PodiumMenuStates.Victory);
-        // TODO(wire): wait for TallyScreen.Tally()
+        if (FindOnMenu<TallyScreen>(Constants.Menus.TallyMenu) is { } screen)
+            yield return Wait.For(screen.Tally());
         AudioMixerController.RestoreMusicMixerVolumeStatic();
 
         if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted
@@ -143,6 +160,8 @@ public sealed partial class GameModeController
         else
             UIFlowController.ShowArmoury(UIMenuManager.TransitionType.ForwardAlternative, null, forceLoadingScreen: false, forceSceneLoad: false);
     }
+
+    private static T? FindOnMenu<T>(string menu) where T : Component => UIMenuManager.GetInstance()?.GetMenu(menu)?.Get<T>();
 
     private static bool ShowUnlessCurrent(string menu)
     {

@@ -114,12 +114,13 @@ public sealed partial class SpeechBubble : Component
 
     protected override void OnDestroy() => SetPaused(false);
 
-    private static bool TakeEndedTouches()
+    private bool TakeEndedTouches()
     {
         var found = false;
         foreach (var touch in InputManager.inputData)
         {
-            if (!touch.processed && touch.phase == TouchPhase.Ended)
+            // A pause has every touch marked before the bubble sees it, which must not lock the player into the bubble's own pause.
+            if ((paused || !touch.processed) && touch.phase == TouchPhase.Ended)
                 found = touch.processed = true;
         }
 

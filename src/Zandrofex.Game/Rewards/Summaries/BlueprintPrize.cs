@@ -9,10 +9,14 @@ public class BlueprintPrize : Component
     public Label counter = null!;
     public Label itemName = null!;
 
+    /// <summary>Takes the look of the item's rarity.</summary>
+    public Renderer? card;
+
     public void Show(InventoryItem item, int count)
     {
         this.PopOn();
         item.MountBlueprint(mount);
+        card?.SharedMaterial = item.TierIcon ?? card.SharedMaterial;
         counter.Text = string.Format(blueprintCountString, count);
         itemName.Text = item.GetLocalisedName();
     }

@@ -1,7 +1,7 @@
 namespace Zandrofex.Game.UI;
 
-/// <summary>What the buttons of menus and popups can be bound to, to move about the game.</summary>
-public sealed partial class ZQUIHelpers : Component
+// Restarting and leaving a mission.
+public sealed partial class ZQUIHelpers
 {
     private const string LossWarningId = "ID_ABORT_MISSION_TEXT";
     private const string WholeNumber = "#,##0";
@@ -20,10 +20,9 @@ public sealed partial class ZQUIHelpers : Component
         GenericPopup.GetInstance(UIMenuManager.StackOptions.Pop)?.Show(message, null, null, confirm, action, showCancelButton: true);
     }
 
-    // TODO(wire): DebugSoakTest. Neither of these two does anything while it repeats a level.
-    public void ShowAbortMissionConfirmationDialog() => ShowAbortMissionConfirmationDialog(LossWarningId, AbortMission);
+    public void ShowAbortMissionConfirmationDialog() => ConfirmLoss(AbortMission);
 
-    public void ShowRestartMissionConfirmationDialog() => ShowAbortMissionConfirmationDialog(LossWarningId, RestartMission);
+    public void ShowRestartMissionConfirmationDialog() => ConfirmLoss(RestartMission);
 
     public void RestartMission() => GameModeController.RestartRun("interstitialRestartLevel");
 
@@ -39,8 +38,11 @@ public sealed partial class ZQUIHelpers : Component
         UIMenuManager.GetInstance()?.UnLoadPanel(Constants.Menus.LevelMapMenu);
     }
 
-    public void DisplayInGameSettingsMenu() =>
-        SimplePopup.GetInstance(Constants.Popups.SettingsPopupInGame, UIMenuManager.StackOptions.Push)?.Show(showCancelButton: true);
+    private static void ConfirmLoss(Action action)
+    {
+        if (!(DebugSoakTest.IsEnabled && DebugSoakTest.repeatLevelSoak))
+            ShowAbortMissionConfirmationDialog(LossWarningId, action);
+    }
 
     private static IEnumerable<string> RunEarnings()
     {

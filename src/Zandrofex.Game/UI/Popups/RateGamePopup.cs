@@ -29,7 +29,7 @@ public sealed class RateGamePopup : Component
             return;
         lastRatedVersion = ApplicationVariables.version;
         Preferences.SetString(PlayerPrefKeys.RATE_VERSION, lastRatedVersion);
-        // TODO(wire): ZQUIHelpers.ShowStorePageStatic
+        ZQUIHelpers.ShowStorePageStatic();
         DismissPopup();
     }
 

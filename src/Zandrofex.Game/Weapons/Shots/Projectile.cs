@@ -28,8 +28,7 @@ public abstract partial class Projectile : Component
     /// <summary>Sets the tip that the revive screen shows should the shot that is now hitting the hero kill him.</summary>
     public static void SetProTipId(string id)
     {
-        // TODO(wire): ContinueMenu.ProTipId = in place of the discard
-        _ = Hero.GetHero().OrNull()?.GamePlayState switch
+        ContinueMenu.ProTipId = Hero.GetHero().OrNull()?.GamePlayState switch
         {
             HeroGamePlayState.RunNGun => "ID_TIP_DEATH_RUN_N_GUN",
             HeroGamePlayState.Vehicle => "ID_TIP_DEATH_VEHICLE",

@@ -1,5 +1,6 @@
 using static Zandrofex.Content.Stages.Cast;
 using static Zandrofex.Content.Worlds.OceanSets;
+using static Zandrofex.Tests.Content.TrialStage;
 
 namespace Zandrofex.Tests.Content;
 
@@ -66,13 +67,17 @@ public class StageTests
         Logged.ExpectError("too many");
     });
 
-    private static Hero Play(Action outline)
+    [Fact]
+    public void ABubbleThatPausesTheGameCanBeClickedAway() => Fresh.Run(() =>
     {
-        WholeGame.StartManagers();
-        SceneLoader.Register(100, "Trial", outline);
-        LevelController.SetSelectedLevelByScene(Scene.Ocean01);
-        UIFlowController.StartLevel("Trial", "");
-        Frames.RunUntil(() => Hero.GetHero() is not null && !LoadingController.IsLoading);
-        return Hero.GetHero()!;
-    }
+        Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 30).Podium());
+        SpeechBubbles.Pausing.Instantiate().Show("ID_TUTORIAL_WEAPON_AUTOMATIC", new Vector3(.5f, .75f, 0f), showTag: false, default, default,
+            avatarType: default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+        Frames.Run();
+        Assert.True(TimeController.Paused);
+
+        InputFeed.Click(Display.Size / 2f);
+        Frames.Run(5);
+        Assert.False(TimeController.Paused);
+    });
 }

@@ -10,7 +10,8 @@ public abstract class RevivePackPopup : ClosablePopup
     public Animator? relifeVipIcon;
     public SoundEffectDefinition? reviveSound;
 
-    public void OnClickedBuyVip() => BillingManager.InitiateInAppPurchaseForNewPay(Enums.GetRelifeVipPayName(), onSuccessPurchaseForReLifeVipPay);
+    public void OnClickedBuyVip() =>
+        BillingManager.InitiateInAppPurchaseForNewPay(Enums.GetRelifeVipPayName(), onSuccessPurchaseForReLifeVipPay);
 
     public void onSuccessPurchaseForReLifeVipPay(bool success, string message)
     {
@@ -20,15 +21,7 @@ public abstract class RevivePackPopup : ClosablePopup
         Revive();
     }
 
-    public virtual void Revive()
-    {
-        Objective.TriggerObjectiveEvent("HeroRevive", 1);
-        SoundEffectManager.Play(reviveSound);
-        Hero.GetHero()?.ArmourController.ResetArmour();
-        HeroMovementStateTrigger.TriggerCheckpoint(false);
-        UIMenuManager.GetInstance()?.PopTransitionMenu(TransitionType.Back);
-        ShowHud();
-    }
+    public virtual void Revive() => ContinueMenu.ReviveHero(reviveSound);
 
     /// <summary>Goes back to the revive screen.</summary>
     public void ClosePop()
@@ -39,7 +32,8 @@ public abstract class RevivePackPopup : ClosablePopup
         GameModeController.GameOver();
     }
 
-    protected static void ShowHud() => UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.HUDMenu, TransitionType.Forward, StackOptions.Pop);
+    protected static void ShowHud() =>
+        UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.HUDMenu, TransitionType.Forward, StackOptions.Pop);
 
     protected override void OnStart()
     {

@@ -1,0 +1,78 @@
+namespace Zandrofex.Content.Screens;
+
+/// <summary>The menu of the free, month and week cards, each with its daily claim.</summary>
+public static class CardScreens
+{
+    private const float PanelWidth = 880f;
+    private const float WindowHeight = 490f;
+    private const float FreeHeight = 190f;
+    private const float PaidHeight = 296f;
+    private const float Gap = 11f;
+    private const float ButtonColumn = 310f;
+    private const float ButtonWidth = 210f;
+
+    public static SceneObject Menu => field ??= Panel.Popup(Constants.Popups.CardPayPopup, "ID_CARDS", 960, 590, frame =>
+    {
+        var list = frame.Body.AddList(PanelWidth + 20f, WindowHeight).At(0, 236);
+        list.dynamicExtents = false;
+        AddFree(list.Contents.AddPlate(PlateSkin.Card(Tone.Neutral), PanelWidth, FreeHeight).At(0, -Gap - FreeHeight / 2f).SceneObject);
+
+        var month = new Zandrofex_MonthCardPop();
+        month.DailyCoinText = AddPaid(month, "Month", "ID_CARD_MONTH", Tone.Special, Icon.Crown, row: 0).AddAmount(Icon.Coin, 190, 86, -88);
+        AddPaid(new Zandrofex_WeekCardPop(), "Week", "ID_CARD_WEEK", Tone.Of(ItemRarity.Heroic), Icon.Calendar, row: 1);
+        frame.CloseButton.Does<Zandrofex_CardPayMenu>(nameof(Zandrofex_CardPayMenu.Dismiss));
+        frame.Root.Add(new Zandrofex_CardPayMenu { scrolling = list });
+
+        SceneObject AddPaid(CardPanel panel, string name, string title, Colour tone, Icon emblem, int row)
+        {
+            var top = 2f * Gap + FreeHeight + row * (PaidHeight + Gap);
+            var card = list.Contents.AddPlate(PlateSkin.Card(tone), PanelWidth, PaidHeight).Named(name).At(0, -top - PaidHeight / 2f).SceneObject;
+            FillPaid(card, card.Add(panel), title, emblem);
+            return card;
+        }
+    });
+
+    private static void AddFree(SceneObject card)
+    {
+        var panel = card.Named("Free").Add(new Zandrofex_FreeCardPop());
+        AddEmblem(card, Icon.Gift, 0f);
+        AddHeading(card, "ID_CARD_FREE", Lettering.Heading, 52f);
+        AddHeading(card, "ID_CARD_EVERY_DAY", Lettering.Small, 8f);
+        panel.DailyGemText = card.AddAmount(Icon.Gem, 190, -114, -42);
+        (panel.GetRewardObject, panel.AlreadyObject) = AddClaim(card, panel, nameof(panel.OnClick));
+    }
+
+    private static void FillPaid(SceneObject card, CardPanel panel, string title, Icon emblem)
+    {
+        AddEmblem(card, emblem, 0f);
+        panel.SignText = card.AddText("", Lettering.Small, 390, align: TextAlignment.Left).At(-206, -40);
+        AddHeading(card, title, Lettering.Heading, 106f);
+        AddHeading(card, "ID_CARD_AT_ONCE", Lettering.Small, 60f);
+        panel.SendGemText = card.AddAmount(Icon.Gem, 190, -114, 12);
+        panel.SendCoinText = card.AddAmount(Icon.Coin, 190, 86, 12);
+        panel.DailyGemText = card.AddAmount(Icon.Gem, 190, -114, -88);
+        panel.LockObject = card.AddIcon(Icon.Lock, 56).At(-270, -54).SceneObject;
+        panel.UnLockObject = card.AddIcon(Icon.Tick, 56).At(-270, -54).SceneObject;
+        var buy = card.AddPriceButton("", null, "ID_BUY", ButtonWidth, 92).Named($"Buy{card.Name}").At(ButtonColumn, 0).Does(panel, nameof(panel.OnClick));
+        (panel.BuyObject, panel.BuyPriceText) = (buy.SceneObject, buy.Caption());
+        (panel.GetRewardObject, panel.AlreadyObject) = AddClaim(card, panel, nameof(panel.OnClick));
+    }
+
+    private static void AddEmblem(SceneObject card, Icon icon, float y)
+    {
+        card.AddSunburst(Colour.White.WithAlpha(0.7f), 186).At(-326, y);
+        card.AddIcon(icon, 124).At(-326, y);
+    }
+
+    private static void AddHeading(SceneObject card, string text, Lettering lettering, float y) =>
+        card.AddText(text, lettering, 390, align: TextAlignment.Left).At(-206, y);
+
+    private static (SceneObject Open, SceneObject Claimed) AddClaim(SceneObject card, Component panel, string method)
+    {
+        var claim = card.AddButton("ID_COLLECT", Tone.Go, ButtonWidth, 84).Named($"Claim{card.Name}").At(ButtonColumn, 0).Does(panel, method);
+        var claimed = card.AddPlate(PlateSkin.Well, ButtonWidth, 120).At(ButtonColumn, 0);
+        claimed.AddIcon(Icon.Tick, 50).At(0, 26);
+        claimed.AddText("ID_CARD_CLAIMED", Lettering.Body with { Size = 20f }, ButtonWidth - 24f, 50).At(0, -28);
+        return (claim.Pulsing(0.03f).SceneObject, claimed.SceneObject);
+    }
+}

@@ -1,0 +1,104 @@
+using Source = Zandrofex.Game.Economy.VirtualCurrencyManager.VirutalCurrencySourceType;
+
+namespace Zandrofex.Game.Missions;
+
+/// <summary>What a finished run still owes the player. Each part is paid once, whether the tally reaches it or the game closes first.</summary>
+public sealed class RunPayout(int coins, int gems, int score)
+{
+    public const int CoinsMeterCapacity = 50_000;
+    public const int PointsPerBatch = 10_000;
+
+    private const int CoinsPerBatch = 10;
+    private const int FullMeterBonus = 50;
+
+    private static readonly StatCounter coinsVexmorMeterCounter = StatCounter.GetStatCounter(StatID.TallyCoinsVexmorMeter);
+
+    private bool coinsPaid;
+    private bool gemsPaid;
+    private int? meterCoins;
+
+    /// <summary>A meter that was filled last time starts again from empty.</summary>
+    public static int CoinsMeterLevel => coinsVexmorMeterCounter.IntValue < CoinsMeterCapacity ? coinsVexmorMeterCounter.IntValue : 0;
+
+    /// <summary>The points that have gone into neither meter yet.</summary>
+    public int Score { get; private set; } = score;
+
+    public bool Doubled { get; private set; }
+
+    public bool CanFeedCaseMeter => RewardCaseManager.HasEmptyCaseSlot() && (Score > 0 || CaseMeterFull);
+
+    private static bool CaseMeterFull => VexmorMeterManager.Progress >= VexmorMeterManager.Target;
+
+    public void Double()
+    {
+        if (!Doubled)
+            (Doubled, Score) = (true, Score * 2);
+    }
+
+    public void PayCoins() => Pay(ref coinsPaid, StatID.CurrencyCoins, coins);
+
+    public void PayGems() => Pay(ref gemsPaid, StatID.CurrencyGems, gems);
+
+    /// <summary>Gives the points that the meter took, which stops at full.</summary>
+    public int FeedCaseMeter()
+    {
+        var added = Math.Max(0, Math.Min(Score, VexmorMeterManager.Target - VexmorMeterManager.Progress));
+        VexmorMeterManager.AddVexmor(added);
+        Score -= added;
+        return added;
+    }
+
+    public bool TryEarnCase()
+    {
+        if (!CaseMeterFull || !RewardCaseManager.HasEmptyCaseSlot())
+            return false;
+
+        RewardCaseManager.CaseEarned();
+        VexmorMeterManager.LevelUp();
+        return true;
+    }
+
+    /// <summary>Gives the meter's new level. Points beyond its capacity are dropped.</summary>
+    public int FeedCoinsMeter()
+    {
+        var from = CoinsMeterLevel;
+        var to = Math.Min(from + Score, CoinsMeterCapacity);
+        var batches = Math.Min(to, CoinsMeterCapacity - 1) / PointsPerBatch - from / PointsPerBatch;
+        meterCoins = batches * CoinsPerBatch + (to == CoinsMeterCapacity ? FullMeterBonus : 0);
+        (coinsVexmorMeterCounter.IntValue, Score) = (to, 0);
+        return to;
+    }
+
+    public void PayMeterCoins()
+    {
+        if (meterCoins is { } owed)
+            VirtualCurrencyManager.SourceCurrency(StatID.CurrencyCoins, owed, Source.VexmorReward);
+        meterCoins = null;
+    }
+
+    public void PayTheRest()
+    {
+        PayCoins();
+        PayGems();
+        while (CanFeedCaseMeter)
+        {
+            FeedCaseMeter();
+            TryEarnCase();
+        }
+
+        if (Score > 0)
+            FeedCoinsMeter();
+        PayMeterCoins();
+    }
+
+    private void Pay(ref bool paid, StatID currency, int amount)
+    {
+        if (paid)
+            return;
+
+        paid = true;
+        VirtualCurrencyManager.SourceCurrency(currency, amount, Source.EarnedLevel);
+        if (Doubled)
+            VirtualCurrencyManager.SourceCurrency(currency, amount, Source.RewardedVideoDoubled);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Zandrofex.Game.UI;
+
+/// <summary>How many more medals it takes to unlock the level that is next in line.</summary>
+public sealed class MapLockedPin : MapPin
+{
+    public override void OnUnlockChanged()
+    {
+        Applies = !selector.IsUnlocked && selector.IsNextInLine;
+        if (showing && !Applies)
+            Hide();
+        else if (!showing && Applies)
+            Show();
+    }
+
+    protected override IEnumerable<string> FlagsToWatch() =>
+        selector.previousLevel is { } previous ? [selector.levelDefinition.unlockId, previous.levelDefinition.completeId] : [selector.levelDefinition.unlockId];
+
+    protected override void Fill() => number.Text = LocalisationManager.GetLocalisedString("ID_MEDAL_REQUIRED_UNLOCK", selector.MissingMedals.ToStringLookup());
+
+    protected override void Face(Camera camera) => Transform.FaceAwayFrom(camera);
+}
