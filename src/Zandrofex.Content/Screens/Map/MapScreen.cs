@@ -51,7 +51,7 @@ public static class MapScreen
             endNode = globe.AddOnGlobe("End", MapRoute.Stops[^1]).Transform,
             youAreHerePrefab = MapSigns.YouAreHere,
             xpToken = Coins.Experience,
-            objectivesShift = -1f,
+            objectivesShift = -1.3f,
             iterations = 2,
             step = .005f,
             scrollSpeed = UnitsPerScreenDrag / path.Length,

@@ -12,14 +12,14 @@ internal static class MapSigns
     public static MapInfoPin Info => field ??= Panel.Part("InfoPin", root =>
     {
         var (animator, body) = AddPopping(root, MapScale / .8f);
-        body.AddPlate(PlateSkin.Flat(Palette.Ink), 20, 20).Tilted(45).At(0, 22);
-        var plate = body.AddPlate(PlateSkin.Pill, 132, 42).At(0, 42).SceneObject;
+        body.AddPlate(PlateSkin.Flat(Palette.Ink), 20, 20).Tilted(45).At(0, 30);
+        var plate = body.AddPlate(PlateSkin.Pill, 132, 42).At(0, 50).SceneObject;
         var medals = plate.AddGroup().At(20, 1);
         var stars = Enumerable.Range(0, LevelDefinition.TotalMedalCount).Select(_ => medals.AddPicture(Medals.Empty, 28, 28)).ToArray();
         medals.AsRow(25);
         var number = plate.AddPlate(PlateSkin.Card(Tone.Neutral), 50, 48).At(-44, 0).AddText("", Lettering.Caption with { Size = 28f }, 40).At(0, 3);
-        var briefing = body.AddRibbon("ID_BRIEFING_NAME", Tone.Special, Lettering.Small, 130).At(0, 42).Hidden();
-        var hint = body.AddIcon(Icon.Target, 40).At(66, 68).Pulsing(.12f).Hidden();
+        var briefing = body.AddRibbon("ID_BRIEFING_NAME", Tone.Special, Lettering.Small, 130).At(0, 54).Hidden();
+        var hint = body.AddIcon(Icon.Target, 40).At(66, 76).Pulsing(.12f).Hidden();
         Stack(body, onTop: true);
         root.Add(new BriefingPinLook { number = number, mission = plate, briefing = briefing.SceneObject });
         return root.Add(new MapInfoPin

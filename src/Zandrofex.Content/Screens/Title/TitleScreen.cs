@@ -40,7 +40,7 @@ public static class TitleScreen
             lightningEffect = Bolt,
             screenFlashEffect = Flash,
             lightningInterval = new MinMaxValue(.6f, 5f),
-            lightningArc = new MinMaxValue(90f, 270f),
+            lightningArc = new MinMaxValue(70f, 290f),
             startGameIndicator = start.SceneObject,
         });
         AddMotion(menu);
@@ -50,7 +50,7 @@ public static class TitleScreen
     {
         var flicker = Curve.Linear((0f, 1f), (.08f, 1f), (.12f, .3f), (.18f, 1f), (.45f, 0f));
         root.Add(new MeshRenderer { SharedMaterial = Art("Lightning", 1024, 256) });
-        var line = root.Add(new QVLineRenderer { normalType = QVLineRenderer.NormalType.Custom, normal = -Vector3.UnitZ });
+        var line = root.Add(new QVLineRenderer { cameraTag = Constants.Tags.UICamera });
         return root.Add(new LightningBolt { lineRenderer = line, width = 5f, startAlpha = flicker, endAlpha = flicker, lifeTime = .45f, detonateTime = .45f });
     });
 
