@@ -45,7 +45,7 @@ internal static class MapSky
     {
         const float HalfWidth = 60f;
         var mesh = new Mesh { Name = "Sky" };
-        (float Y, float Share)[] rows = [(-14f, 0f), (6f, 0f), (12f, 1f), (14f, 1f)];
+        (float Y, float Share)[] rows = [(-20f, 0f), (6f, 0f), (12f, 1f), (20f, 1f)];
         foreach (var (y, share) in rows)
         {
             mesh.Positions.AddRange([new Vector3(-HalfWidth, y, 0f), new Vector3(HalfWidth, y, 0f)]);
