@@ -1,9 +1,11 @@
 namespace Zandrofex.Content.Screens;
 
-/// <summary>Widens the view of the camera on its object in a narrow window, so that the whole road stays in sight beside the goals.</summary>
+/// <summary>Ends the map camera's view at the sky, and widens it in a narrow window so that the road stays in sight beside the goals.</summary>
 public sealed class MapLens : Component
 {
     public const float DesignDegrees = 55f;
+
+    public Transform sky = null!;
 
     private Camera view = null!;
 
@@ -15,6 +17,7 @@ public sealed class MapLens : Component
 
     protected override void OnUpdate()
     {
+        view.Far = sky.LocalPosition.Z + 1f;
         var stretch = MathF.Clamp(Px.ScreenWidth / Px.ScreenHeight / view.Aspect, 1f, 1.5f);
         view.FieldOfView = float.RadiansToDegrees(2f * MathF.Atan(stretch * MathF.Tan(float.DegreesToRadians(DesignDegrees) / 2f)));
     }

@@ -80,11 +80,9 @@ public static class MapScreen
     {
         var eye = rig.AddChild("MapCamera");
         eye.Tag = CameraTag;
-        eye.Add<MapLens>();
         return eye.Add(new Camera
         {
             FieldOfView = MapLens.DesignDegrees,
-            Far = MapSky.Distance + 1f,
             Depth = 50f,
             ClearMode = ClearMode.Colour,
             CullingMask = 1 << rig.Layer,

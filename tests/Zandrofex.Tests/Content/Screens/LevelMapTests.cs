@@ -33,7 +33,7 @@ public sealed class LevelMapTests
         Assert.True(boss.lockedPinInstance!.showing);
         Assert.False(boss.pinInstance!.showing);
 
-        VirtualCurrencyManager.SourceCurrency(StatID.CurrencyGems, 500, VirutalCurrencySourceType.Gift);
+        VirtualCurrencyManager.SourceCurrency(StatID.CurrencyGems, 500, VirtualCurrencyManager.VirutalCurrencySourceType.Gift);
         var before = VirtualCurrencyManager.GetTotal(StatID.CurrencyGems);
         ClickLevel(Scene.OceanBoss01);
         ScreenUser.Click("ID_LEVEL_UNLOCK_NOW");
