@@ -7,12 +7,23 @@ public static class ScreenUser
     public static void Settle() => Frames.RunSeconds(0.5f);
 
     /// <summary>Clicks where the one active button of that name is seen, whatever lies over it.</summary>
-    public static void Click(string button) =>
-        Click(Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button));
+    public static void Click(string button) => Click(ButtonNamed(button));
 
     public static void Click(SceneItem button)
     {
         InputFeed.Click(PixelOf(button.Require<Collider>().Bounds.Centre));
+        Settle();
+    }
+
+    public static void DoubleClick(string button) => DoubleClick(ButtonNamed(button));
+
+    /// <summary>The second click lands on the same spot, whatever is there by then.</summary>
+    public static void DoubleClick(SceneItem button)
+    {
+        var pixel = PixelOf(button.Require<Collider>().Bounds.Centre);
+        InputFeed.Click(pixel);
+        Frames.RunSeconds(0.1f);
+        InputFeed.Click(pixel);
         Settle();
     }
 
@@ -39,4 +50,7 @@ public static class ScreenUser
         InputFeed.SetButton(MouseButton.Left, false);
         Frames.RunSeconds(1f);
     }
+
+    private static UIButton ButtonNamed(string name) =>
+        Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == name);
 }

@@ -7,7 +7,7 @@ public static class Mounts
     public static readonly Vector3 SideOn = new(-7f, 106f, 0f);
 
     private static readonly Material Ink = new(Shader.Outline) { Name = "Menu ink", Colour = Palette.Ink, OutlineWidth = 2.5f };
-    private static readonly Material Drawing = new(Shader.Blueprint) { Name = "Blueprint" };
+    private static readonly Material Drawing = new(Shader.Blueprint) { Name = "Blueprint", Colour = Colour.Hex(0xE4F6FF) };
 
     /// <summary>Fits a model into a box of design pixels, turned by so many degrees. One that spins needs a depth of its whole length.</summary>
     public static WeaponUIMount AddMount(this SceneItem parent, float width, float height, Vector3? turn = null, float? depth = null)

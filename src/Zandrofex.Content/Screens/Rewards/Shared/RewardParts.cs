@@ -59,7 +59,7 @@ public static class RewardParts
 
     /// <summary>For cases and heaps, which come ready turned.</summary>
     public static WeaponUIMount AddPrizeMount(this SceneItem parent, float width, float height) =>
-        parent.AddMount(width, height, Vector3.Zero, depth: width);
+        parent.AddMount(width, height, Vector3.Zero, depth: 1.5f * width);
 
     public static SceneObject Holder(this SceneItem part) => part.Transform.Parent!.SceneObject;
 
