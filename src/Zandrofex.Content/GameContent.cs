@@ -14,7 +14,7 @@ public static class GameContent
         Items.Register();
         PackTables.Register();
         Register(Scene.InitialisationScene, StartUp.BuildScene);
-        Register(Scene.SplashScene, FirstMissionStart.BuildScene);
+        Register(Scene.SplashScene, SplashScene.Build);
         Register(Scene.ArmouryScene, ArmouryScene.Build);
     }
 

@@ -38,6 +38,7 @@ public static class Ranks
 
         m.Extrude(metal, .07, .02, Outline.Star(5, .27, .12)).At(0, .03, -.09);
         if (mark == MarksOfAMetal)
-            m.Extrude(metal, .07, .02, (.3, -.2), (.54, -.06), (.5, .04), (.64, .14), (.58, .22), (.72, .42), (.3, .28)).At(0, 0, .03).Mirrored();
+            m.Extrude(
+                metal, .07, .02, (.3, -.2), (.54, -.06), (.5, .04), (.64, .14), (.58, .22), (.72, .42), (.3, .28)).At(0, 0, .03).Mirrored();
     });
 }

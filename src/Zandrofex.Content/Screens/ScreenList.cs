@@ -10,6 +10,7 @@ public static class ScreenList
     [
         LoadingScreens.Loading,
         LoadingScreens.PlainBackground,
+        TitleScreen.Menu,
         HudScreens.Simple,
         HudScreens.Full,
         PauseScreen.Menu,
@@ -22,6 +23,8 @@ public static class ScreenList
     public static SceneObject[] Popups =>
     [
         MessagePopups.Generic,
+        LevelPopups.Start,
+        LevelPopups.Locked,
         ShortfallScreens.Options,
         ShortfallScreens.SinglePack,
         ShortfallScreens.Doubler,
@@ -52,6 +55,7 @@ public static class ScreenList
     /// <summary>Menus and popups that are built only when the game loads them.</summary>
     private static (string Name, Func<SceneObject> Build)[] Panels =>
     [
+        (Constants.Menus.LevelMapMenu, () => MapScreen.Menu),
         (Constants.Menus.ArmouryMenu, () => ArmouryScreen.Menu),
         (Constants.Menus.CostumeMenu, () => CostumeScreen.Menu),
         (Constants.Popups.WeaponItemPopup, () => WeaponScreens.Item),

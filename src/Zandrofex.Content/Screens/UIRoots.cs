@@ -18,12 +18,14 @@ public static class UIRoots
         AddWhiteFlash(root.AddChild("WhiteFlash"));
         root.Add(Themes.Menu());
         Tags.Define(Camera.MainTag);
+        Tags.Define(MapScreen.CameraTag);
         root.Add(new UIElementManager
         {
             inputCameras =
             [
                 // The menus' cameras all see alike, so one serves for the pointer.
                 new() { camera = camera, cameraTag = Constants.Tags.UICamera, layers = LayerMask, raycastAllCheck = true },
+                new() { cameraTag = MapScreen.CameraTag, layers = Layers.Mask(Constants.Layers.UI) },
                 new() { cameraTag = Camera.MainTag, layers = Layers.Mask(LayerRules.Pickup) },
             ],
             priorityLayers = [Layers.Mask(Constants.Layers.UIOverlay), Layers.Mask(Constants.Layers.UIPopup)],

@@ -79,7 +79,8 @@ public static class CaseModels
         if (look.Grade >= 2)
             m.Ball(look.Emblem, .06).Glowing().At(StrapX, Foot + .36, Front - .04).Repeated(2, 0, .24, 0).Mirrored();
         if (look.Grade >= 3)
-            m.Extrude(look.Metal, .07, .02, (.3, -.12), (.62, -.08), (.74, .06), (.92, .3), (.3, .16)).At(0, Middle + .1, Front - .1).Mirrored();
+            m.Extrude(
+                look.Metal, .07, .02, (.3, -.12), (.62, -.08), (.74, .06), (.92, .3), (.3, .16)).At(0, Middle + .1, Front - .1).Mirrored();
     });
 
     // Low enough to fit under any lid.

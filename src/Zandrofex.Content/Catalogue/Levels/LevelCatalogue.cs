@@ -3,7 +3,7 @@ namespace Zandrofex.Content.Catalogue;
 /// <summary>Every level from the first beach to the last, with its definition and, once it is written, its stage.</summary>
 public static class LevelCatalogue
 {
-    private static readonly LevelEntry FirstBeach = new(Scene.Beach01, LevelType.Tutorial);
+    private static readonly LevelEntry FirstBeach = new(Scene.Beach01, LevelType.Tutorial, Beach01.Build);
 
     private static readonly LevelEntry LastBeach = new(Scene.Beach02, LevelType.FinalCutScene);
 
@@ -25,6 +25,10 @@ public static class LevelCatalogue
                 GameContent.Register(level.Scene, build);
         }
     }
+
+    public static LevelDefinition DefinitionOf(Scene scene) =>
+        ResourceFolders.Load<LevelDefinition>($"{Constants.ResourceFolders.LevelDefinitions}/{SceneHelper.Name(scene)}")
+        ?? throw new ArgumentException($"{scene} is not a level.", nameof(scene));
 
     private static LevelDefinition Define(LevelEntry level, int missionNumber)
     {

@@ -9,11 +9,14 @@ public static class Offers
     /// <summary>What a weapon's tile in the armoury sells it through.</summary>
     public static WeaponOffer FullPrice => field ??= Standing("offer_full_price", new WeaponOffer(), Products.PricedAt(0));
 
-    public static RewardCaseOffer HeroicCase => field ??= Standing("store_case_heroic", new RewardCaseOffer { rewardCase = Cases.Heroic }, Products.PricedAt(45));
+    public static RewardCaseOffer HeroicCase => field ??=
+        Standing("store_case_heroic", new RewardCaseOffer { rewardCase = Cases.Heroic }, Products.PricedAt(45));
 
-    public static RewardCaseOffer EpicCase => field ??= Standing("store_case_epic", new RewardCaseOffer { rewardCase = Cases.Epic }, Products.PricedAt(95));
+    public static RewardCaseOffer EpicCase => field ??=
+        Standing("store_case_epic", new RewardCaseOffer { rewardCase = Cases.Epic }, Products.PricedAt(95));
 
-    public static RewardCaseOffer EliteCase => field ??= Standing("store_case_elite", new RewardCaseOffer { rewardCase = Cases.Elite }, Products.PricedAt(200));
+    public static RewardCaseOffer EliteCase => field ??=
+        Standing("store_case_elite", new RewardCaseOffer { rewardCase = Cases.Elite }, Products.PricedAt(200));
 
     public static SpecialOffer FirstGift => field ??= Gift("gift_first", Zandrofex_FirstPayDB.Table);
 

@@ -31,7 +31,8 @@ public static class Products
         AddVideoPack(root, StatID.CurrencyGems);
         AddVideoPack(root, StatID.CurrencyCoins);
         AddVideoPack(root, StatID.CurrencyEnergy);
-        AddPack(root, FreeGems, Free(), new() { currencyId = StatID.CurrencyGems, quantity = FreeGemsADay, includeInOfferPopup = false }, size: 0);
+        AddPack(
+            root, FreeGems, Free(), new() { currencyId = StatID.CurrencyGems, quantity = FreeGemsADay, includeInOfferPopup = false }, size: 0);
         AddGameChanger(root);
         AddGiftPacks(root);
         return root.Add(new BillingManager());
@@ -54,7 +55,8 @@ public static class Products
     private static void AddCurrencyPacks(SceneObject root)
     {
         foreach (var (size, (quantity, yuan)) in GemPacks.Index())
-            AddPack(root, Gems(size), ForMoney(PayIds.GemPacks[size], yuan), Pack(StatID.CurrencyGems, quantity, size == GemPackCount - 1), size);
+            AddPack(
+                root, Gems(size), ForMoney(PayIds.GemPacks[size], yuan), Pack(StatID.CurrencyGems, quantity, size == GemPackCount - 1), size);
         foreach (var (size, (quantity, gems)) in CoinPacks.Index())
             AddPack(root, Coins(size), PricedAt(gems), Pack(StatID.CurrencyCoins, quantity, size == CoinPackCount - 1), size);
         foreach (var (size, (quantity, price, currency)) in EnergyPacks.Index())

@@ -56,7 +56,8 @@ public sealed partial class ArmouryMenu
             if (UIPopupMananger.IsShowingPopup)
                 continue;
 
-            if (EnergyManager.EnergyMode == EnergyMode.NoEnergy && VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy) > EnergyManager.MaxFreeEnergy)
+            if (EnergyManager.EnergyMode == EnergyMode.NoEnergy
+                && VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy) > EnergyManager.MaxFreeEnergy)
                 yield return Wait.For(ConvertEnergy());
             for (var currency = StatID.CurrencyCoins; currency <= StatID.CurrencyGems; currency++)
             {

@@ -76,7 +76,8 @@ public sealed partial class InventoryItemCarouselElement : Component
         if (WeaponItem is not { } weapon)
             return;
 
-        if (menuElement.parentMenu is { } list && (list.IsOffTheTop(menuElement, OffScreenBuffer) || list.IsOffTheBottom(menuElement, OffScreenBuffer)))
+        if (menuElement.parentMenu is { } list
+            && (list.IsOffTheTop(menuElement, OffScreenBuffer) || list.IsOffTheBottom(menuElement, OffScreenBuffer)))
             list.CenterOnElement(menuElement);
         else if (weapon.IsOwned || weapon.CanUpgrade)
             OpenWeaponScreen();

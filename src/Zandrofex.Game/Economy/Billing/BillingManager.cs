@@ -33,7 +33,9 @@ public sealed partial class BillingManager : Component
     {
     }
 
-    /// <summary>There is no platform store to buy from; see <see cref="InitiateInAppPurchase(InAppPurchase, Action{bool, string}, string, int)"/>.</summary>
+    /// <summary>
+    /// There is no platform store to buy from; see <see cref="InitiateInAppPurchase(InAppPurchase, Action{bool, string}, string, int)"/>.
+    /// </summary>
     public static void BuyProductID(string productId, string metaData)
     {
     }
@@ -43,7 +45,8 @@ public sealed partial class BillingManager : Component
     public static int GetVerifiedUserValue() => totalValueVerified.IntValue;
 
     /// <summary>The catalogue's product on the object of that name.</summary>
-    public static InAppPurchase? GetInAppPurchase_list(string name) => AppPurchases_list.ElementAtOrDefault(AppPurchases_listName.IndexOf(name));
+    public static InAppPurchase? GetInAppPurchase_list(string name) =>
+        AppPurchases_list.ElementAtOrDefault(AppPurchases_listName.IndexOf(name));
 
     public static InAppPurchase? GetInAppPurchase_list(int payid) => AppPurchases_list.Find(product => product.payid == payid);
 

@@ -60,5 +60,6 @@ public sealed class NotEnoughCurrencyPopup : ClosablePopup
         AdManager.ShowRewardedVideo("purchasePrompt" + StatID.CurrencyCoins, GiveAdReward, null, null);
     }
 
-    public void GiveAdReward() => VirtualCurrencyManager.SourceCurrency(StatID.CurrencyCoins, VideoCoins, VirutalCurrencySourceType.RewardedVideo);
+    public void GiveAdReward() =>
+        VirtualCurrencyManager.SourceCurrency(StatID.CurrencyCoins, VideoCoins, VirutalCurrencySourceType.RewardedVideo);
 }

@@ -104,7 +104,8 @@ public sealed partial class WeaponItemPopup
 
     private void ShowAttributes(WeaponItem item)
     {
-        WeaponAttribute[] attributes = [item.burst, item.headshot1, item.headshot2, item.powerWeapon, item.isSeeker, item.grenadeLauncher, item.scope];
+        WeaponAttribute[] attributes =
+            [item.burst, item.headshot1, item.headshot2, item.powerWeapon, item.isSeeker, item.grenadeLauncher, item.scope];
         displayAttributes.ForEach(row => row.Hide());
         foreach (var (row, attribute) in displayAttributes.Zip(attributes.Where(each => each.showStat).OrderBy(each => each.unlockLevel)))
         {

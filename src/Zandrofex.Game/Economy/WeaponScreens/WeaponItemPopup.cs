@@ -62,7 +62,8 @@ public sealed partial class WeaponItemPopup : Component
 
         var isBlueprint = displayWeapon.IsBlueprint;
         weaponDisplay.Animator.Speed = isBlueprint ? 0f : 1f;
-        weaponDisplay.Show(displayWeapon, isBlueprint ? weaponDisplay.unlock : weaponDisplay.upgrade, dismiss: false, isBlueprint ? 0f : UpgradeOver);
+        weaponDisplay.Show(
+            displayWeapon, isBlueprint ? weaponDisplay.unlock : weaponDisplay.upgrade, dismiss: false, isBlueprint ? 0f : UpgradeOver);
         UpdatePopup();
     }
 
@@ -71,7 +72,8 @@ public sealed partial class WeaponItemPopup : Component
         if (upgrading || Dismissed || !currentItem.CanUpgrade)
             return;
 
-        var info = GetLocalisedString(currentItem.IsBlueprint ? "[ID_ASSEMBLE_ITEM_INFO]" : "[ID_UPGRADE_ITEM_INFO]", currentItem.GetLocalisedName());
+        var info =
+            GetLocalisedString(currentItem.IsBlueprint ? "[ID_ASSEMBLE_ITEM_INFO]" : "[ID_UPGRADE_ITEM_INFO]", currentItem.GetLocalisedName());
         VirtualCurrencyManager.TryPurchaseWithVirtualCurrency(
             currentItem.GetUpgradeCurrency(), currentItem.GetUpgradeCost(), currentItem.ItemId, info, OnPaid, false, "", true);
 

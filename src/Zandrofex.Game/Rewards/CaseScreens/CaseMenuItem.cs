@@ -40,9 +40,11 @@ public sealed class CaseMenuItem : Component
 
     public RewardCase? rewardCase => RewardCaseManager.GetCaseBySlot(caseSlot);
 
-    private static bool MenuAllowsPrompts => UIMenuManager.GetInstance()?.GetCurrentMenu() is { SceneObject.Name: not Constants.Menus.TallyMenu };
+    private static bool MenuAllowsPrompts =>
+        UIMenuManager.GetInstance()?.GetCurrentMenu() is { SceneObject.Name: not Constants.Menus.TallyMenu };
 
-    private static bool IsBusy => TallyScreen.IsTallying || UIMenuManager.GetInstance() is { Transitioning: true } || UIPopupMananger.SelfTransitioning;
+    private static bool IsBusy =>
+        TallyScreen.IsTallying || UIMenuManager.GetInstance() is { Transitioning: true } || UIPopupMananger.SelfTransitioning;
 
     public void Initialise(int slot)
     {

@@ -27,7 +27,8 @@ public sealed class CaseMenuItemSimple : Component
 
         uiMount.MountInstanceOfPrefab(rewardCase.SceneObject, greyScale);
         caseTier.Text = caseTierText = rewardCase.GetLocalisedShortName();
-        caseTier.Gradient = greyScale ? raritySettings.greyScale : raritySettings.GetRaritySettings(rewardCase.rewards.atLeastOneOfTeir)?.textGradient;
+        caseTier.Gradient =
+            greyScale ? raritySettings.greyScale : raritySettings.GetRaritySettings(rewardCase.rewards.atLeastOneOfTeir)?.textGradient;
     }
 
     public void FlashOpenText(bool flash)
@@ -49,5 +50,6 @@ public sealed class CaseMenuItemSimple : Component
             SetCase(null, greyScale: false);
     }
 
-    protected override void OnUpdate() => caseTier.Text = flashOpen && (int)(Time.RealTime * FlashesPerSecond) % 2 == 0 ? openText : caseTierText;
+    protected override void OnUpdate() =>
+        caseTier.Text = flashOpen && (int)(Time.RealTime * FlashesPerSecond) % 2 == 0 ? openText : caseTierText;
 }

@@ -142,7 +142,8 @@ public sealed partial class CrateRewardPopup : ClosablePopup
         SoundEffectManager.Play(lightning_strike);
         foreach (var height in (float[])[LightningReach, -LightningReach])
         {
-            if (lightningEffect is not null && ObjectPoolManager.InstantiatePooled(lightningEffect, Transform.Position, Quaternion.Identity) is { } bolt)
+            if (lightningEffect
+                is not null && ObjectPoolManager.InstantiatePooled(lightningEffect, Transform.Position, Quaternion.Identity) is { } bolt)
             {
                 bolt.Transform.LocalScale = new Vector3(LightningScale);
                 bolt.StartLightningEffect(Transform.Position + Vector3.UnitY * height);

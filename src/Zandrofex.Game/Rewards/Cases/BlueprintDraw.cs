@@ -10,7 +10,9 @@ public sealed class BlueprintDraw
     private readonly List<InventoryItem>[] tiers;
     private readonly bool grantAtOnce;
 
-    /// <summary>What a rarity cannot hold is passed up to the next. With <paramref name="grantAtOnce"/> each draw is added to its item.</summary>
+    /// <summary>
+    /// What a rarity cannot hold is passed up to the next. With <paramref name="grantAtOnce"/> each draw is added to its item.
+    /// </summary>
     public BlueprintDraw(int[] quotas, List<InventoryItem> candidates, bool grantAtOnce)
     {
         this.quotas = quotas;
@@ -28,7 +30,8 @@ public sealed class BlueprintDraw
 
     public List<RewardItem> Entries { get; } = [];
 
-    public static List<InventoryItem> FindableItems() => LoadoutManager.items.FindAll(item => item.CanBeFound() && !LoadoutManager.IsKeptForPacks(item));
+    public static List<InventoryItem> FindableItems() =>
+        LoadoutManager.items.FindAll(item => item.CanBeFound() && !LoadoutManager.IsKeptForPacks(item));
 
     /// <summary>Picks by find chance.</summary>
     public static InventoryItem? GetRandomItem(List<InventoryItem> items)
@@ -44,7 +47,9 @@ public sealed class BlueprintDraw
         return items.Find(item => (reached += item.GetFindChance()) >= roll) ?? items[0];
     }
 
-    /// <summary>Rarest first, each passing down what it cannot hold. <paramref name="drawSize"/> is given the most that a draw may take.</summary>
+    /// <summary>
+    /// Rarest first, each passing down what it cannot hold. <paramref name="drawSize"/> is given the most that a draw may take.
+    /// </summary>
     public void SpendRareTiers(Func<int, int> drawSize)
     {
         for (var tier = Elite; tier > Standard; tier--)
@@ -87,5 +92,6 @@ public sealed class BlueprintDraw
             item.AddParts(count);
     }
 
-    private int RoomIn(InventoryItem item) => item.GetUpgradePartsAvailable() - (grantAtOnce ? 0 : Entries.Find(entry => entry.item == item).count);
+    private int RoomIn(InventoryItem item) =>
+        item.GetUpgradePartsAvailable() - (grantAtOnce ? 0 : Entries.Find(entry => entry.item == item).count);
 }

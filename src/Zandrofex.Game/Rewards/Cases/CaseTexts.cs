@@ -9,7 +9,8 @@ public static class CaseTexts
         GetLocalisedString("ID_CASE_COINS_COUNT", $"{contents.coins.min}", $"{contents.coins.max}");
 
     public static string BlueprintCount(RewardContainer contents) =>
-        GetLocalisedString("ID_CASE_BLUEPRINTS_COUNT", $"{Math.Min(contents.numRewardItems, LoadoutManager.GetBlueprintsAvailable(ItemRarity.All))}");
+        GetLocalisedString(
+            "ID_CASE_BLUEPRINTS_COUNT", $"{Math.Min(contents.numRewardItems, LoadoutManager.GetBlueprintsAvailable(ItemRarity.All))}");
 
     public static void ShowGuarantee(RewardContainer contents, RarityGraphicDefinition rarity, Label text, Renderer[] icons)
     {

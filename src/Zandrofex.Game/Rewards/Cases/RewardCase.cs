@@ -121,7 +121,8 @@ public sealed class RewardCase : Component
         }
 
         var info = GetLocalisedString("[ID_PURCHASE_CASE_SPEED_OPEN_INFO]", GetLocalisedName());
-        VirtualCurrencyManager.TryPurchaseWithVirtualCurrency(CurrencyType, costAtPurchaseStart, caseId, info, PurchaseCallback, false, "", false);
+        VirtualCurrencyManager.TryPurchaseWithVirtualCurrency(
+            CurrencyType, costAtPurchaseStart, caseId, info, PurchaseCallback, false, "", false);
     }
 
     public void PurchaseCallback(bool success, string error)

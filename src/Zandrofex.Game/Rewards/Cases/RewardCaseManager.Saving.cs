@@ -59,7 +59,8 @@ public sealed partial class RewardCaseManager
         // The longer text holds more speed-ups.
         return cloud.FindValue(StampsKey + slot) is { } stamps && stamps.Length >= (patch.FindValue(StampsKey + slot)?.Length ?? 0);
 
-        static (ItemRarity, int, float) Worth(RewardContainer contents) => (contents.atLeastOneOfTeir, contents.numRewardItems, contents.coins.min);
+        static (ItemRarity, int, float) Worth(RewardContainer contents) =>
+            (contents.atLeastOneOfTeir, contents.numRewardItems, contents.coins.min);
     }
 
     private static void TakeFromCloud(string key, GlobalDataManagerSaveData cloud, GlobalDataManagerSaveData patch)

@@ -50,7 +50,8 @@ public sealed class DailyBlueprintItem : Component
         price.Text = item.CanUpgrade
             ? ShopTexts.Price(item.GetUpgradeCurrency(), item.GetUpgradeCost())
             : ShopTexts.Price(StatID.CurrencyCoins, DailyBlueprintItemsManager.GetBaseBlueprintItemCost(item.tier));
-        partsLeftCounter.Text = GetLocalisedString("ID_DAILY_BLUEPRINTS_LEFT", GetPluralString(Remaining, "PLURAL_BLUEPRINTS_SHORT", true, "", " "));
+        partsLeftCounter.Text =
+            GetLocalisedString("ID_DAILY_BLUEPRINTS_LEFT", GetPluralString(Remaining, "PLURAL_BLUEPRINTS_SHORT", true, "", " "));
     }
 
     public void OnClick()

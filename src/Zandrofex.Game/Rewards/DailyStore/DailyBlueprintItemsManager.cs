@@ -47,7 +47,9 @@ public sealed partial class DailyBlueprintItemsManager : Component
         FillEmptyItems();
     }
 
-    /// <summary>A standard weapon; a heroic one on even days, else another standard; then one tier higher, or an elite one on Sundays.</summary>
+    /// <summary>
+    /// A standard weapon; a heroic one on even days, else another standard; then one tier higher, or an elite one on Sundays.
+    /// </summary>
     public static void RefreshDailyBlueprints()
     {
         slots.Clear();

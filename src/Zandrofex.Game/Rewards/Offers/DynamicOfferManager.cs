@@ -1,6 +1,8 @@
 namespace Zandrofex.Game.Rewards;
 
-/// <summary>Makes discounted offers of weapons, and now and then shows a random one. It sits beside the <see cref="SpecialOfferManager"/>.</summary>
+/// <summary>
+/// Makes discounted offers of weapons, and now and then shows a random one. It sits beside the <see cref="SpecialOfferManager"/>.
+/// </summary>
 public sealed partial class DynamicOfferManager : Component
 {
     private const string NeverDiscounted = "M4";
@@ -56,8 +58,10 @@ public sealed partial class DynamicOfferManager : Component
     public void CreateOffers()
     {
         standard24HourOffers = CreateOffers(standard24HourOfferWeapons, "offer_standard_24hour_", 24, canRepeat: true, standardDiscountPercent);
-        big48HourOneTimeOffers = CreateOffers(big48HourOneTimeOfferWeapons, "offer_big_48hour_onetime_", 48, canRepeat: false, bigDiscountPercent);
-        massive48hourOneTimeOffers = CreateOffers(massive48HourOneTimeOfferWeapons, "offer_massive_onetime_", 48, canRepeat: false, massiveDiscountPercent);
+        big48HourOneTimeOffers =
+            CreateOffers(big48HourOneTimeOfferWeapons, "offer_big_48hour_onetime_", 48, canRepeat: false, bigDiscountPercent);
+        massive48hourOneTimeOffers =
+            CreateOffers(massive48HourOneTimeOfferWeapons, "offer_massive_onetime_", 48, canRepeat: false, massiveDiscountPercent);
     }
 
     /// <summary>Gathers the lists that have something to offer; none while enough offers are live.</summary>

@@ -115,7 +115,9 @@ public class SpecialOffer : Component
     public Material GetPriceOnTopMaterial(Material byDefault) =>
         IsPricedInMoney ? byDefault : VirtualCurrencyManager.GetCurrencyTextOnTopMaterial(inAppPurchase.virtualCurrencyId) ?? byDefault;
 
-    /// <summary>A live copy with the same id, for a popup or a tile to own. Its product is its own, so its purchase reaches only them.</summary>
+    /// <summary>
+    /// A live copy with the same id, for a popup or a tile to own. Its product is its own, so its purchase reaches only them.
+    /// </summary>
     protected static T CopyOf<T>(T offer) where T : SpecialOffer
     {
         var copy = offer.Instantiate();

@@ -12,7 +12,8 @@ public sealed class PackGrant(NewPayName newPayname, int nowGiftID)
     private readonly RewardsCrateRewardsInNewPay rewards = new();
 
     /// <summary>-1 for a name that no pack has a table for.</summary>
-    public int GetGiftItemPro(int giftIndex, int rewardIndex, ZandrofexDBItemPro key) => PackTable.Of(newPayname)?[giftIndex].Read(rewardIndex, key) ?? -1;
+    public int GetGiftItemPro(int giftIndex, int rewardIndex, ZandrofexDBItemPro key) =>
+        PackTable.Of(newPayname)?[giftIndex].Read(rewardIndex, key) ?? -1;
 
     /// <summary>Grants the pack's row, and saves.</summary>
     public RewardsCrateRewardsInNewPay GetUserGift()

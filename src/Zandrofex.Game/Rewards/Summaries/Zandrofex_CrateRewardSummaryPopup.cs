@@ -36,7 +36,8 @@ public sealed class Zandrofex_CrateRewardSummaryPopup : SummaryPopup
         var grant = new PackGrant(newPayName, giftIndex);
         var granted = noDataDB ? grant.SaveNoDataDBData(noDataRewards ?? new()) : grant.GetUserGift();
 
-        var popup = UIPopupMananger.ShowPopup<Zandrofex_CrateRewardSummaryPopup>(Constants.Popups.CrateRewardSummaryInNewPayPopup, StackOptions.Push);
+        var popup =
+            UIPopupMananger.ShowPopup<Zandrofex_CrateRewardSummaryPopup>(Constants.Popups.CrateRewardSummaryInNewPayPopup, StackOptions.Push);
         popup?.ShowSummary(granted);
         return popup;
     }

@@ -100,7 +100,7 @@ public sealed partial class LevelMapController
         if (HasEarnedMissionProgress)
             yield return Wait.For(FlyExperience(level.Transform.Position));
 
-        // TODO(wire): yield return Wait.For(mapObjectives.GoalCompleteSequence())
+        yield return Wait.For(mapObjectives.GoalCompleteSequence());
         if (justCompleted)
             yield return Wait.Seconds(BeatSeconds);
     }

@@ -87,7 +87,8 @@ public sealed partial class LevelMapController
             return;
         }
 
-        if (touch.phase == TouchPhase.Began)
+        // A drag that begins on a level reaches the map only once the level's button has let go of it.
+        if (touch.phase == TouchPhase.Began || (touch.phase == TouchPhase.Moved && !scrollingMap))
             (currentT, blendingTOffset, blendingTVelocity, scrollingMap) = (ShownT, 0f, 0f, true);
 
         var travel = touch.phase == TouchPhase.Moved ? scrollSpeed * touch.deltaPosition.Y / Display.Height : 0f;

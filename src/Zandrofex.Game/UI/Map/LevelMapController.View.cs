@@ -13,6 +13,10 @@ public sealed partial class LevelMapController
 
     public Transform cameraPositionNode = null!;
     public Camera mapCamera = null!;
+
+    /// <summary>How far to the right the camera moves to make room for the goals.</summary>
+    public float objectivesShift = 1f;
+
     public YouAreHereTag? youAreHerePrefab;
     public YouAreHereTag? youAreHerePin;
     public Gradient moonColor = new();
@@ -67,9 +71,9 @@ public sealed partial class LevelMapController
     private void PlaceCamera()
     {
         cameraPositionNode.SetPose(cameraSpline.PositionAt(ShownT), cameraSpline.OrientationAt(ShownT));
+        SampleGradients(ShownT);
         var eye = mapCamera.Transform;
-        // TODO(wire): + eye.Right * objectivesShift (1) * mapObjectives.mapCameraMoveScalar
-        var usual = eye.Parent!.Position - eye.Forward * CameraDistance;
+        var usual = eye.Parent!.Position - eye.Forward * CameraDistance + eye.Right * objectivesShift * mapObjectives.mapCameraMoveScalar;
         eye.Position = zoomTarget is null ? usual : Zoomed(usual, zoomTarget.Position, eye.Forward);
     }
 

@@ -9,6 +9,7 @@ public sealed partial class LevelMapController : Component
     public Transform startNode = null!;
     public Transform endNode = null!;
     public UIMenu mapMenu = null!;
+    public MapObjectives mapObjectives = null!;
 
     /// <summary>How often the search for the spline's nearest point is refined.</summary>
     public int iterations;
@@ -80,18 +81,22 @@ public sealed partial class LevelMapController : Component
         ResetMap();
     }
 
-    // TODO(wire): MissionObjectivesManager's goal-complete event: OnObjectiveComplete listens to it while the map is enabled
+    protected override void OnEnable() => MissionObjectivesManager.onGoalComplete += OnObjectiveComplete;
+
     protected override void OnUpdate()
     {
         InputManager.inputData.RemoveAll(static input => input.type == InputData.InputDataType.SoakModeTouch);
         ReadInput();
         Glide();
-        SampleGradients(ShownT);
         PlaceCamera();
         UpdateYouAreHere();
     }
 
-    protected override void OnDisable() => AbandonSequence();
+    protected override void OnDisable()
+    {
+        MissionObjectivesManager.onGoalComplete -= OnObjectiveComplete;
+        AbandonSequence();
+    }
 
     protected override void OnDestroy() => LoadSaveManager.onPostLoad -= ResetMap;
 
@@ -115,7 +120,8 @@ public sealed partial class LevelMapController : Component
         if ((GetMapLevelSelector(LevelController.CurrentLevel) ?? GetMapLevelSelector(LevelController.GetHighestUnlockedLevel())) is { } selector)
             StandAt(selector);
 
-        youAreHerePin?.Hide();
+        // The map may be drawn before its first update.
+        PlaceCamera();
         ProgressMap();
     }
 

@@ -5,6 +5,9 @@ namespace Zandrofex.Game.UI;
 /// <summary>A mission's targets, medals and best score, and the button that pays its energy and starts it.</summary>
 public sealed class StartLevelPopup : Component
 {
+    /// <summary>Grey alone would pass for silver.</summary>
+    private static readonly Colour UnearnedShade = new(0.45f, 0.45f, 0.45f);
+
     public Label playButtonText = null!;
     public Label bestScore = null!;
     public Label bestScoreTitle = null!;
@@ -96,6 +99,6 @@ public sealed class StartLevelPopup : Component
     {
         score.Text = $"{target}";
         if (target > levelDefinition.GetHighScore())
-            medal.Material.Shader = greyShader;
+            (medal.Material.Shader, medal.Material.Colour) = (greyShader, UnearnedShade);
     }
 }

@@ -11,8 +11,8 @@ public sealed class GameModeMenu : Component
     protected override void OnCreate()
     {
         GameModeController.onGameModeChanged += OnGameModeChanged;
-        // TODO(wire): MapObjectives.onHintObjectiveChanged += OnHintObjectiveChanged, its removal, and hintObjective below
-        OnHintObjectiveChanged(null);
+        MapObjectives.onHintObjectiveChanged += OnHintObjectiveChanged;
+        OnHintObjectiveChanged(MapObjectives.hintObjective);
     }
 
     // The tabs exist only once this menu is wholly awake.
@@ -23,6 +23,7 @@ public sealed class GameModeMenu : Component
     protected override void OnDestroy()
     {
         GameModeController.onGameModeChanged -= OnGameModeChanged;
+        MapObjectives.onHintObjectiveChanged -= OnHintObjectiveChanged;
     }
 
     private static void Offer(UIElement tab, GameMode mode)

@@ -18,7 +18,8 @@ public abstract class PricedOffer : SpecialOffer, IInAppPurchaseDescripter
 
     public abstract string GetDescription();
 
-    public string GetValueText() => GetLocalisedString("ID_SPECIAL_OFFER_VALUE", OfferValue < 2f ? $"{OfferValue:F1}" : $"{MathF.RoundToInt(OfferValue)}");
+    public string GetValueText() =>
+        GetLocalisedString("ID_SPECIAL_OFFER_VALUE", OfferValue < 2f ? $"{OfferValue:F1}" : $"{MathF.RoundToInt(OfferValue)}");
 
     public string GetDiscountPercentText() => GetLocalisedString("ID_SPECIAL_OFFER_PERCENT_OFF", $"{OfferDiscount * 100f:##0}");
 

@@ -35,7 +35,8 @@ public sealed class WeaponOffer : PricedOffer
 
     public override string GetDescription() => Weapon.GetLocalisedName();
 
-    public override string GetLocalizedDefaultPriceString() => Weapon.canBePurchased ? ShopTexts.Price(Weapon.purchaseCurrency, Weapon.price) : "";
+    public override string GetLocalizedDefaultPriceString() =>
+        Weapon.canBePurchased ? ShopTexts.Price(Weapon.purchaseCurrency, Weapon.price) : "";
 
     public override bool IsOfferValidInternal() => (allowLockedItem || Weapon.IsBlueprintUnlocked()) && !Weapon.IsOwned && !Weapon.IsBlueprint;
 

@@ -27,7 +27,8 @@ public sealed class LeaderboardConsolationPopup : ClosablePopup
     public void Show(int position, int round)
     {
         SoundEffectManager.Play(popOnSound, SceneObject);
-        speechText.Text = GetLocalisedString("ID_LEADERBOARD_CONSOLATION", VirtualCurrencyManager.GetCurrencyValue(StatID.CurrencyCoins, consolationPrize));
+        speechText.Text =
+            GetLocalisedString("ID_LEADERBOARD_CONSOLATION", VirtualCurrencyManager.GetCurrencyValue(StatID.CurrencyCoins, consolationPrize));
         positionText.Text = LeaderboardPrizePopup.PlaceText(position);
         modeRound.Text = LeaderboardPrizePopup.RoundText(round);
     }

@@ -10,7 +10,8 @@ public abstract class RevivePackPopup : ClosablePopup
     public Animator? relifeVipIcon;
     public SoundEffectDefinition? reviveSound;
 
-    public void OnClickedBuyVip() => BillingManager.InitiateInAppPurchaseForNewPay(Enums.GetRelifeVipPayName(), onSuccessPurchaseForReLifeVipPay);
+    public void OnClickedBuyVip() =>
+        BillingManager.InitiateInAppPurchaseForNewPay(Enums.GetRelifeVipPayName(), onSuccessPurchaseForReLifeVipPay);
 
     public void onSuccessPurchaseForReLifeVipPay(bool success, string message)
     {
@@ -31,7 +32,8 @@ public abstract class RevivePackPopup : ClosablePopup
         GameModeController.GameOver();
     }
 
-    protected static void ShowHud() => UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.HUDMenu, TransitionType.Forward, StackOptions.Pop);
+    protected static void ShowHud() =>
+        UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.HUDMenu, TransitionType.Forward, StackOptions.Pop);
 
     protected override void OnStart()
     {

@@ -72,5 +72,6 @@ public static class Zandrofex_DoubleGemPayDB
 
     public static void clearDoubleGemRewardDB() => Zandrofex_UserLocalData.setOtherLocalStorage(DoubleGemReWardDataName, "");
 
-    private static void Store(JsonObject states) => Zandrofex_UserLocalData.setOtherLocalStorage(DoubleGemReWardDataName, states.ToJsonString());
+    private static void Store(JsonObject states) =>
+        Zandrofex_UserLocalData.setOtherLocalStorage(DoubleGemReWardDataName, states.ToJsonString());
 }

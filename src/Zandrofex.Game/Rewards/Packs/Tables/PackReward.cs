@@ -2,7 +2,9 @@ using static Zandrofex.Game.Rewards.Enums;
 
 namespace Zandrofex.Game.Rewards;
 
-/// <summary>One reward of a pack. Blueprints with a negative <paramref name="BindId"/> are random ones of the <paramref name="Tier"/>.</summary>
+/// <summary>
+/// One reward of a pack. Blueprints with a negative <paramref name="BindId"/> are random ones of the <paramref name="Tier"/>.
+/// </summary>
 public readonly record struct PackReward(StoreID Kind, int Amount, int BindId, int Tier)
 {
     /// <summary>Null, with an error logged, if the game has no such weapon.</summary>

@@ -32,6 +32,6 @@ public sealed class MapInfoPin : MapPin
     protected override void Face(Camera camera)
     {
         Transform.Rotation = camera.Transform.Rotation;
-        // TODO(wire): hint?.SetActive(MapObjectives.IsHintActive(selector.levelDefinition));
+        hint?.SetActive(MapObjectives.IsHintActive(selector.levelDefinition));
     }
 }

@@ -183,7 +183,7 @@ public sealed class MapLevelSelector : Component
         LevelController.SelectedLevelCompleted = true;
         Refresh();
         HeroRatingManager.AddPendingVexmorRating(Rng.Range(LeastScore, MostScore));
-        // TODO(wire): MissionObjectivesManager: force-complete the current objective
+        MissionObjectivesManager.ForceCompleteObjective();
         mapController.ProgressMap();
     }
 }

@@ -1,0 +1,75 @@
+using static Zandrofex.Tests.Content.MapUser;
+
+namespace Zandrofex.Tests.Content;
+
+public sealed class LevelMapTests
+{
+    [Fact]
+    public void WheelAndDragLandOnLevelsAndNeverRestBeyondTheUnlockedWorld() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean03);
+        Assert.Equal(Scene.Ocean04, Centred);
+
+        Wheel(-2);
+        Assert.Equal(Scene.Ocean02, Centred);
+
+        // A drag that starts on a level scrolls the map and does not open the level.
+        Drag(PixelOf(Scene.Ocean02), -Display.Height * 0.4f);
+        Assert.False(UIPopupMananger.IsShowingPopup);
+        Assert.InRange(Centred, Scene.Ocean03, Scene.Ocean05);
+
+        Wheel(30);
+        Assert.Equal(Scene.OceanBoss01, Centred);
+        Drag(Display.Size * new Vector2(0.6f, 0.8f), -Display.Height * 0.6f);
+        Assert.Equal(Scene.OceanBoss01, Centred);
+    });
+
+    [Fact]
+    public void AGateShortOfMedalsSellsTheMissingOnesForGems() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean09, medals: 0);
+        var boss = Selector(Scene.OceanBoss01);
+        Assert.False(boss.IsUnlocked);
+        Assert.True(boss.lockedPinInstance!.showing);
+        Assert.False(boss.pinInstance!.showing);
+
+        var before = StatCounter.GetStatCounter(StatID.CurrencyGems).IntValue;
+        ClickLevel(Scene.OceanBoss01);
+        ScreenUser.Click("ID_LEVEL_UNLOCK_NOW");
+        Frames.RunSeconds(1f);
+        Assert.Equal(before - 10 * boss.levelDefinition.requiredMedals, StatCounter.GetStatCounter(StatID.CurrencyGems).IntValue);
+        Assert.True(boss.IsUnlocked);
+        Assert.False(boss.lockedPinInstance.showing);
+        Assert.True(boss.pinInstance.showing);
+    });
+
+    [Fact]
+    public void TheDeveloperShortcutsDoNothingInAReleaseBuild() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean01);
+        foreach (var (key, level) in new[] { (Key.LeftAlt, Scene.Ocean03), (Key.LeftShift, Scene.Ocean01) })
+        {
+            InputFeed.SetKey(key, true);
+            ClickLevel(level);
+            InputFeed.SetKey(key, false);
+        }
+
+        Assert.False(Level(Scene.Ocean03).IsUnlocked);
+        Assert.True(Level(Scene.Ocean01).IsComplete);
+    });
+
+    [Fact]
+    public void ASequenceThatIsAskedForTwiceOrCutShortLeavesTheMapUsable() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean01);
+        Win(upTo: Scene.Ocean02);
+        LevelMapController.instance!.ProgressMap();
+        LoadSaveManager.OnPostLoad();
+        WaitForMap();
+        Assert.Equal(Scene.Ocean03, Centred);
+
+        LevelMapController.instance.ProgressMap();
+        ScreenUser.Click("Armoury");
+        Assert.False(LevelMapController.ShowingProgrssionSequence);
+    });
+}

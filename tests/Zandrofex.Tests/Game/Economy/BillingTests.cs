@@ -1,0 +1,115 @@
+using static Zandrofex.Tests.Support.Shopper;
+using static Zandrofex.Game.PlayerData.LocalisationManager;
+
+namespace Zandrofex.Tests.Game;
+
+public class BillingTests
+{
+    [Fact]
+    public void AFailedPurchaseNeverAnswersALaterOne() => Fresh.Run(() =>
+    {
+        Start();
+        var answers = 0;
+        Pack(Products.Gems(0)).InitiatePurchase((_, _) => answers++);
+        Answer("Cancel");
+        Assert.Equal(GetLocalisedString("ID_PURCHASE_ERROR_GENERIC"), Popup!.Require<GenericPopup>().info.Text);
+        ClosePopups();
+
+        Pack(Products.Coins(3)).InitiatePurchase((_, _) => answers++);
+        ClosePopups();
+
+        Product(Products.Energy(1)).InitiatePurcahse();
+        Assert.Equal((0, 2, 20, 0), (answers, GemBalance, EnergyBalance, CoinBalance));
+    });
+
+    [Fact]
+    public void ARefusedRequestClosesTheProcessingPopup() => Fresh.Run(() =>
+    {
+        // Without the boot screen nobody has registered for grants, so the pay call refuses.
+        WholeGame.StartManagers();
+        Product(Products.Gems(0)).InitiatePurcahse();
+        ScreenUser.Settle();
+        Popup!.Require<GenericPopup>().Dismiss();
+        ScreenUser.Settle();
+        Assert.Null(Popup);
+        Assert.Equal(10, GemBalance);
+    });
+
+    [Fact]
+    public void APaidOrderSurvivesASecondRequestAndAQuit()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            Start();
+            List<int> answered = [];
+            Pack(Products.Gems(0)).InitiatePurchase((_, _) => answered.Add(0));
+            Answer("Confirm");
+            Pack(Products.Gems(1)).InitiatePurchase((_, _) => answered.Add(1));
+            Frames.RunSeconds(1.2f);
+            Assert.Equal([0], answered);
+
+            Answer("Confirm");
+            Engine.Stop();
+        });
+        installation.Run(() =>
+        {
+            Start();
+            Assert.Empty(BootedSdk.TakeWaitingOrders());
+            Assert.Equal((10 + 60 + 130, 6 + 12), (GemBalance, Zandrofex_UserLocalData.TotalPay));
+        });
+    }
+
+    [Fact]
+    public void EveryReissuedGemPackIsGranted() => Fresh.Run(() =>
+    {
+        Start();
+        foreach (var payId in PayIds.GemPacks)
+        {
+            var expected = GemBalance + BillingManager.GetInAppPurchase_list(payId)!.Require<VirtualCurrencyPurchase>().quantity;
+            BillingManager.DistributePayOutReward(payId);
+            Frames.RunSeconds(1.2f);
+            Assert.Equal(expected, GemBalance);
+        }
+    });
+
+    [Fact]
+    public void AGemPackDoublesOnceAndCompletesTheWaitingPurchase() => Fresh.Run(() =>
+    {
+        Start();
+        List<bool> answers = [];
+        foreach (var (price, gemsLeft) in new[] { (50, 10 + 2 * 60 - 50), (100, 80 + 60 - 100) })
+        {
+            VirtualCurrencyManager.TryPurchaseWithVirtualCurrency(
+                StatID.CurrencyGems, price, "thing", "", (paid, _) => answers.Add(paid), true, "", true);
+            var popup = Popup!.Require<NotEnoughCurrencyOptionsPopup>();
+            var smallest = popup.vcpButtonParent.GetInChildren<NotEnoughCurrencyOptionButton>()!;
+            smallest.doubleIcon = new SceneObject("Double");
+            smallest.OnPressed();
+            Pay();
+            popup.DismissPressed();
+            ClosePopups();
+            Assert.Equal(gemsLeft, GemBalance);
+        }
+
+        Assert.Equal([true, true], answers);
+    });
+
+    [Fact]
+    public void TheGameChangerIsRememberedWhenFirstAskedAfterTheLoad()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            Start();
+            Product(Products.GameChanger).InitiatePurcahse();
+            Pay();
+        });
+        installation.Run(() =>
+        {
+            Start();
+            Assert.Equal(GameChanger.BonusCoins, CoinBalance);
+            Assert.Equal(RewardCaseState.Unlocked, RewardCaseManager.CaseEarned(Cases.Elite)!.State);
+        });
+    }
+}

@@ -1,0 +1,85 @@
+using static Zandrofex.Game.Economy.ItemRarity;
+using static Zandrofex.Game.Rewards.DailyBlueprintItemsManager;
+using static Zandrofex.Tests.Support.Shopper;
+
+namespace Zandrofex.Tests.Game;
+
+public class OfferTests
+{
+    [Fact]
+    public void AnOfferOutlastsARestartIsShownOnceMoreWhenItRunsOutAndSellsOnce()
+    {
+        using var installation = new Installation();
+        var id = "";
+        installation.Run(() =>
+        {
+            Start();
+            DynamicOfferManager.ArmouryScreen();
+            Assert.False(SpecialOfferManager.HasActiveOffer());
+            DynamicOfferManager.OnLevelEnd(forceOffer: true);
+            id = Assert.Single(SpecialOfferManager.GetCurrentOffers()).OfferId;
+        });
+        installation.Now += TimeSpan.FromHours(20);
+        installation.Run(() =>
+        {
+            Start();
+            var offer = (WeaponOffer)SpecialOfferManager.GetOfferById(id)!;
+            Assert.Equal(offer.offerDurationHours - 20, offer.GetOfferTimeLeft().TotalHours, 0.01);
+
+            Wait(TimeSpan.FromDays(2));
+            DynamicOfferManager.StoreExit();
+            DynamicOfferManager.ArmouryScreen();
+            var popup = Assert.Single(SceneObject.FindComponents<WeaponOfferPopup>(includeInactive: true));
+
+            var product = offer.inAppPurchase;
+            var balance = VirtualCurrencyManager.GetTotal(product.virtualCurrencyId);
+            Give(product.virtualCurrencyId, 2 * product.virtualCurrencyPrice);
+            popup.TryPurchase();
+            popup.TryPurchase();
+            Assert.Equal(balance + product.virtualCurrencyPrice, VirtualCurrencyManager.GetTotal(product.virtualCurrencyId));
+            Assert.True(offer.Weapon.IsEquipped() && offer.Weapon.ItemLevel == 1 && product.virtualCurrencyPrice < offer.Weapon.price);
+            Assert.False(SpecialOfferManager.HasActiveOffer());
+        });
+    }
+
+    [Theory]
+    [InlineData(1, new[] { Standard, Heroic, Epic })]
+    [InlineData(2, new[] { Standard, Standard, Heroic })]
+    [InlineData(4, new[] { Standard, Standard, Elite })]
+    public void TheDayDecidesTheRaritiesOfItsBlueprints(int daysOn, ItemRarity[] rarities)
+    {
+        var expected = string.Join(' ', rarities);
+        Fresh.Run(() =>
+        {
+            Start();
+            StockOnly(Elite, Epic, Heroic, Heroic, Standard, Standard, Standard).ForEach(weapon => weapon.Own());
+            Wait(TimeSpan.FromDays(daysOn));
+            Assert.True(UpdateDailyStore());
+            Assert.False(UpdateDailyStore());
+            Assert.Equal(expected, string.Join(' ', Enumerable.Range(0, 3).Select(slot => GetDailyBlueprintItem(slot)!.tier)));
+        });
+    }
+
+    [Fact]
+    public void DailyPurchasesStayWithTheirWeaponAndBuyingAllCostsWhatItDelivers() => Fresh.Run(() =>
+    {
+        Start();
+        var weapons = StockOnly(Heroic, Standard);
+        weapons[0].AddParts(51);
+        RefreshDailyStore();
+        for (var bought = 0; bought < 12; bought++)
+        {
+            Purchase(0);
+            weapons[0].AddParts(1);
+        }
+
+        weapons[1].Own();
+        UpdateDailyStore();
+        LoadSaveManager.Save();
+        OnLoad();
+
+        Assert.Equal((weapons[1], 50), (GetDailyBlueprintItem(0), GetDailyBlueprintsItemBlueprintsRemaining(0)));
+        Assert.Equal(3 * 1000, GetDailyBlueprintItemTotalPrice(1));
+        Assert.Equal(3, PurchaseAll(1));
+    });
+}

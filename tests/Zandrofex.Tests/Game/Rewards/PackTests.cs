@@ -1,0 +1,70 @@
+using static Zandrofex.Tests.Support.Shopper;
+using static Zandrofex.Game.Rewards.Enums;
+
+namespace Zandrofex.Tests.Game;
+
+public class PackTests
+{
+    [Fact]
+    public void TheWeekCardGivesSevenClaimsHoweverTheDateMoves() => Fresh.Run(() =>
+    {
+        Start();
+        Zandrofex_NewPayManager.onSuccessPurchaseForWeekCardPay();
+        var panel = BlankScreen.Template<Zandrofex_WeekCardPop>().Instantiate();
+        foreach (var days in new[] { 1, 0, 5, -2, 1, 1, 1, 1, 1, 1 })
+        {
+            panel.GetDailyReward();
+            panel.GetDailyReward();
+            Wait(TimeSpan.FromDays(days));
+            Zandrofex_CalculateTime.CDFreeButton();
+        }
+
+        Assert.Equal(10 + Enums.send_weekCardRewardGemNum + 7 * Enums.weekCardRewardGemNum, GemBalance);
+        Assert.False(Zandrofex_WeekCardPayDB.getWeekCardPayState());
+    });
+
+    [Fact]
+    public void DamagedEntriesCountAsMissing() => Fresh.Run(() =>
+    {
+        foreach (var name in new[] { "totalPay", "nowTime", "lastgemsvideotime", "isFirstPay", Zandrofex_DoubleGemPayDB.DoubleGemReWardDataName })
+            Zandrofex_UserLocalData.setOtherLocalStorage(name, "31/02/x");
+        Zandrofex_DoubleGemPayDB.Init();
+
+        Assert.Equal((0, false, true), (Zandrofex_UserLocalData.TotalPay, Zandrofex_UserLocalData.IsFirstPay, Zandrofex_UserLocalData.IsCanCatchFreeGem));
+        Assert.Equal(Clock.LocalNow.Date, Zandrofex_UserLocalData.NowTime.Date);
+        Assert.Equal(0, Zandrofex_DoubleGemPayDB.GetSimpleStateDoubleGemReward(1514));
+    });
+
+    [Theory]
+    [InlineData(1, 10)]
+    [InlineData(4, 10)]
+    [InlineData(4, 150)]
+    public void RandomBlueprintsAreAllHandedOutWhateverTheirTier(int tier, int count) => Fresh.Run(() =>
+    {
+        Start();
+        var weapons = StockOnly(ItemRarity.Standard, ItemRarity.Heroic, ItemRarity.Elite);
+        new PackGrant(NewPayName.None, 0).CreateBluePrint(count, -1, tier);
+        Assert.Equal(count, Parts);
+        Assert.Equal(tier == 4 ? Math.Min(count, 13) : 0, weapons[2].TotalItemParts);
+    });
+
+    [Fact]
+    public void TheFirstGiftSellsOnceAndOwnsAWeaponThatWasOnlyBuildable() => Fresh.Run(() =>
+    {
+        Start();
+        var row = Zandrofex_FirstPayDB.Table[PackTable.FirstRow];
+        var weapon = PackReward.FindWeapon(row.Rewards.First(reward => reward.Kind == StoreID.Gun).BindId)!;
+        weapon.AddParts(1);
+        Give(StatID.CurrencyGems, 2 * row.gems);
+
+        var popup = BlankScreen.Template<Zandrofex_FirstPayPopup>().Instantiate();
+        popup.specialOffer = Offers.FirstGift;
+        Frames.Run();
+        popup.FirstPayClicked();
+        popup.FirstPayClicked();
+        Assert.Equal((10 + row.gems, 1, 1), (GemBalance, weapon.ItemLevel, weapon.TotalItemParts));
+
+        var again = new PackGrant(NewPayName.FirstPay, PackTable.FirstRow).GetUserGift();
+        Assert.Equal([new BluePrintInNewPay(weapon, 1)], again.BluePrintsInNewPay);
+    });
+}
