@@ -7,23 +7,23 @@ public static class ScreenUser
     public static void Settle() => Frames.RunSeconds(0.5f);
 
     /// <summary>Clicks where the one active button of that name is seen, whatever lies over it.</summary>
-    public static void Click(string button) => Click(ButtonNamed(button));
+    public static void Click(string button) => Click(Named(button));
+
+    public static void DoubleClick(string button) => DoubleClick(Named(button));
+
+    /// <summary>The second click goes to the same spot, whatever is there by then.</summary>
+    public static void DoubleClick(SceneItem button)
+    {
+        var spot = PixelOf(button.Require<Collider>().Bounds.Centre);
+        InputFeed.Click(spot);
+        Frames.RunSeconds(0.12f);
+        InputFeed.Click(spot);
+        Settle();
+    }
 
     public static void Click(SceneItem button)
     {
         InputFeed.Click(PixelOf(button.Require<Collider>().Bounds.Centre));
-        Settle();
-    }
-
-    public static void DoubleClick(string button) => DoubleClick(ButtonNamed(button));
-
-    /// <summary>The second click lands on the same spot, whatever is there by then.</summary>
-    public static void DoubleClick(SceneItem button)
-    {
-        var pixel = PixelOf(button.Require<Collider>().Bounds.Centre);
-        InputFeed.Click(pixel);
-        Frames.RunSeconds(0.1f);
-        InputFeed.Click(pixel);
         Settle();
     }
 
@@ -51,6 +51,5 @@ public static class ScreenUser
         Frames.RunSeconds(1f);
     }
 
-    private static UIButton ButtonNamed(string name) =>
-        Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == name);
+    private static UIButton Named(string button) => Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
 }

@@ -31,9 +31,8 @@ public static class ArmouryScreen
     {
         rack.AddPlate(PlateSkin.Plate(Tone.Night), ListWidth + 50, ListHeight + 42).At(4, 0);
         var list = rack.AddScrollingMenu(ListWidth, ListHeight).At(-2, ListHeight / 2f);
-        var heading = rack.AddGroup("Heading").At(-ListWidth / 2f, ListHeight / 2f + 24);
-        heading.AddRibbon("ID_MENU_TITLE_GUN_CUSTOMISE", Tone.Prize, Lettering.Caption with { Size = 26f }, 130, TextAlignment.Left).At(22, 0);
-        heading.AddUpgradeBadge(-8, 8);
+        rack.AddRibbon("ID_MENU_TITLE_GUN_CUSTOMISE", Tone.Prize, Lettering.Caption with { Size = 26f }, 160).At(0, ListHeight / 2f + 26);
+        rack.AddUpgradeBadge(ListWidth / 2f + 12, ListHeight / 2f + 22);
         return list;
     }
 
