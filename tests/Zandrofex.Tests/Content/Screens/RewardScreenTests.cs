@@ -1,5 +1,5 @@
-using static Zandrofex.Game.Economy.VirtualCurrencyManager;
 using static Zandrofex.Tests.Support.ScreenUser;
+using static Zandrofex.Tests.Support.Shopper;
 
 namespace Zandrofex.Tests.Content;
 
@@ -7,15 +7,9 @@ public sealed class RewardScreenTests : IDisposable
 {
     private readonly Installation installation = new();
 
-    private static int CoinsHeld => GetTotal(StatID.CurrencyCoins);
+    private static string Belongings => $"{CoinBalance} coins, {GemBalance} gems, {Parts} parts";
 
-    private static int GemsHeld => GetTotal(StatID.CurrencyGems);
-
-    private static int PartsHeld => LoadoutManager.items.Sum(item => item.ItemPartsCounter.IntValue);
-
-    private static string Belongings => $"{CoinsHeld} coins, {GemsHeld} gems, {PartsHeld} parts";
-
-    private static string? TopPopup => UIPopupMananger.GetInstance()!.GetCurrentMenu()?.SceneObject.Name;
+    private static string? TopPopup => Popup?.SceneObject.Name;
 
     private static UIButton FirstSlot => SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!;
 
@@ -36,7 +30,7 @@ public sealed class RewardScreenTests : IDisposable
         installation.Run(() =>
         {
             EnterArmoury();
-            var (coins, parts) = (CoinsHeld, PartsHeld);
+            var (coins, parts) = (CoinBalance, Parts);
             DoubleClick(FirstSlot);
             Frames.RunUntil(() => TopPopup == Constants.Popups.CrateRewardSummaryPopup, 30f);
             AssertGainedOne(Cases.Standard, coins, parts);
@@ -58,11 +52,11 @@ public sealed class RewardScreenTests : IDisposable
         installation.Run(() =>
         {
             EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
-            (coins, parts, gems) = (CoinsHeld, PartsHeld, GemsHeld);
+            (coins, parts, gems) = (CoinBalance, Parts, GemBalance);
             var price = RewardCaseManager.GetCaseBySlot(0)!.GetUnlockNowPrice();
             Click(FirstSlot);
             DoubleClick("ID_CASE_OPEN_NOW");
-            Assert.Equal(gems - price, GemsHeld);
+            Assert.Equal(gems - price, GemBalance);
             Frames.RunSeconds(secondsIn);
             Assert.Equal(Constants.Popups.CrateRewardPopup, TopPopup);
             Engine.Stop();
@@ -78,8 +72,8 @@ public sealed class RewardScreenTests : IDisposable
     [Fact]
     public void ClicksHurryACaseBoughtInTheStoreAndLeadBackThere() => Fresh.Run(() =>
     {
-        EnterArmoury(() => Grant(StatID.CurrencyGems, 100));
-        var (coins, parts) = (CoinsHeld, PartsHeld);
+        EnterArmoury(() => Give(StatID.CurrencyGems, 100));
+        var (coins, parts) = (CoinBalance, Parts);
         StoreMenu.ShowStoreFocused(StoreSection.SuperCases);
         Settle();
         Click(Offers.HeroicCase.OfferId);
@@ -103,16 +97,16 @@ public sealed class RewardScreenTests : IDisposable
         var belongings = "";
         installation.Run(() =>
         {
-            EnterArmoury(() => Grant(StatID.CurrencyCoins, 1_000_000));
+            EnterArmoury(() => Give(StatID.CurrencyCoins, 1_000_000));
             Click("ID_STORE_HEADING");
-            var (coins, parts, price) = (CoinsHeld, PartsHeld, DailyBlueprintItemsManager.GetDailyBlueprintItemPrice(0));
+            var (coins, parts, price) = (CoinBalance, Parts, DailyBlueprintItemsManager.GetDailyBlueprintItemPrice(0));
             var stock = DailyBlueprintItemsManager.GetDailyBlueprintsItemBlueprintsRemaining(0);
             Click("DailyBuy0");
-            Assert.Equal((coins - price, parts + 1), (CoinsHeld, PartsHeld));
+            Assert.Equal((coins - price, parts + 1), (CoinBalance, Parts));
 
             Click("DailyMore0");
             DoubleClick("BuyAll");
-            Assert.Equal((coins - stock * price, parts + stock), (CoinsHeld, PartsHeld));
+            Assert.Equal((coins - stock * price, parts + stock), (CoinBalance, Parts));
             Assert.Equal(Constants.Popups.StorePopup, TopPopup);
             belongings = Belongings;
         });
@@ -130,7 +124,7 @@ public sealed class RewardScreenTests : IDisposable
         installation.Run(() =>
         {
             EnterArmoury();
-            var (offer, gems) = (Offers.Weapon.Instantiate(), GemsHeld);
+            var (offer, gems) = (Offers.Weapon.Instantiate(), GemBalance);
             offer.Sell(Items.SubMachineGun, 3);
             SpecialOfferManager.AddSpecialOffer(offer);
             SpecialOfferManager.ShowOffer(offer, "");
@@ -139,7 +133,7 @@ public sealed class RewardScreenTests : IDisposable
             Click("ID_STORE_HEADING");
             Click("Offer");
             DoubleClick("Buy");
-            Assert.Equal(gems - 3, GemsHeld);
+            Assert.Equal(gems - 3, GemBalance);
             Assert.False(SpecialOfferManager.HasActiveOffer());
             belongings = Belongings;
         });
@@ -163,10 +157,10 @@ public sealed class RewardScreenTests : IDisposable
         installation.Run(() =>
         {
             EnterArmoury();
-            var coins = CoinsHeld;
+            var coins = CoinBalance;
             Click("ID_ENTRY_GIFT");
             DoubleClick("ID_COLLECT");
-            Assert.Equal(coins + 500, CoinsHeld);
+            Assert.Equal(coins + 500, CoinBalance);
             Assert.Null(SceneObject.Find("ID_ENTRY_GIFT"));
             belongings = Belongings;
             Engine.Stop();
@@ -187,7 +181,7 @@ public sealed class RewardScreenTests : IDisposable
             EnterArmoury(() =>
             {
                 CompleteMissions(Enums.GetSecondPayMissionIndex);
-                Grant(StatID.CurrencyGems, 1000);
+                Give(StatID.CurrencyGems, 1000);
             });
             BuyPack(Zandrofex_FirstPayDB.Table, "ID_ENTRY_FIRST_PACK");
             BuyPack(Zandrofex_SecondPayDB.Table, "ID_ENTRY_SECOND_PACK");
@@ -207,19 +201,20 @@ public sealed class RewardScreenTests : IDisposable
         installation.Run(() =>
         {
             EnterArmoury();
-            var gems = GemsHeld;
+            var gems = GemBalance;
             OpenCardsAtTheEnd();
             Click("BuyWeek");
             BootedSdk.Click("Cancel");
-            CloseNotice();
-            Assert.Equal(gems, GemsHeld);
+            Frames.RunSeconds(1.5f);
+            Press(Key.Escape);
+            Assert.Equal(gems, GemBalance);
 
             DoubleClick("BuyWeek");
             BootedSdk.Click("Confirm");
             Frames.RunSeconds(3f);
-            CloseNotice();
-            Assert.Equal(gems + Enums.send_weekCardRewardGemNum, GemsHeld);
+            Assert.Equal(gems + Enums.send_weekCardRewardGemNum, GemBalance);
             Click("ID_CONTINUE");
+            Click("Centre");
             ClaimWeekCard();
         });
         installation.Now += TimeSpan.FromDays(1);
@@ -240,16 +235,15 @@ public sealed class RewardScreenTests : IDisposable
 
     private static void EnterArmoury(Action? prepare = null)
     {
-        WholeGame.Launch();
-        Frames.RunUntil(() => UIMenuManager.GetInstance()?.GetCurrentMenu()?.SceneObject.Name == Constants.Menus.MainMenu, 30f);
-        Frames.RunSeconds(1f);
+        WholeGame.StartManagers();
+        BootScreen.Build(new SceneObject("Splash"));
+        Frames.Run(3);
+        Zandrofex_UserLocalData.Init();
         prepare?.Invoke();
         UIFlowController.ShowArmoury(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: true);
         Frames.RunUntil(() => ArmouryMenu.Showing is not null);
         Frames.RunSeconds(1.5f);
     }
-
-    private static void Grant(StatID currency, int amount) => SourceCurrency(currency, amount, VirutalCurrencySourceType.Debug);
 
     private static void CompleteMissions(int count)
     {
@@ -260,8 +254,8 @@ public sealed class RewardScreenTests : IDisposable
 
     private static void AssertGainedOne(RewardCase opened, int coinsBefore, int partsBefore)
     {
-        Assert.InRange(CoinsHeld - coinsBefore, opened.rewards.coins.min, opened.rewards.coins.max);
-        Assert.Equal(opened.rewards.numRewardItems, PartsHeld - partsBefore);
+        Assert.InRange(CoinBalance - coinsBefore, opened.rewards.coins.min, opened.rewards.coins.max);
+        Assert.Equal(opened.rewards.numRewardItems, Parts - partsBefore);
     }
 
     private static void AssertKept(string belongings)
@@ -272,12 +266,12 @@ public sealed class RewardScreenTests : IDisposable
 
     private static void BuyPack(PackTable table, params string[] way)
     {
-        var gems = GemsHeld;
+        var gems = GemBalance;
         foreach (var button in way)
             Click(button);
         DoubleClick("Buy");
         Assert.Equal(Constants.Popups.CrateRewardSummaryInNewPayPopup, TopPopup);
-        Assert.Equal(gems - table[PackTable.FirstRow].gems, GemsHeld);
+        Assert.Equal(gems - table[PackTable.FirstRow].gems, GemBalance);
         Click("ID_CONTINUE");
         Assert.Null(TopPopup);
     }
@@ -290,18 +284,11 @@ public sealed class RewardScreenTests : IDisposable
 
     private static void ClaimWeekCard()
     {
-        var gems = GemsHeld;
+        var gems = GemBalance;
         DoubleClick("ClaimWeek");
-        Assert.Equal(gems + Enums.weekCardRewardGemNum, GemsHeld);
+        Assert.Equal(gems + Enums.weekCardRewardGemNum, GemBalance);
         Click("ID_CONTINUE");
         Assert.Equal(Constants.Popups.CardPayPopup, TopPopup);
         Assert.Null(SceneObject.Find("ClaimWeek"));
-    }
-
-    private static void CloseNotice()
-    {
-        Frames.RunSeconds(1.5f);
-        if (TopPopup == Constants.Popups.GenericPopup)
-            Press(Key.Escape);
     }
 }
