@@ -60,6 +60,8 @@ internal sealed class MissionEndSubjects : ISubjects
         Snap(studio, 0.45f, "5-case");
         game.RunUntil(() => tally.vexmorCoinsObject.ActiveSelf);
         Snap(studio, 1.1f, "6-coins");
+        game.RunUntil(() => !TallyScreen.IsTallying);
+        Snap(studio, 2f, "7-after");
     }
 
     private static void ShootGoals(Studio studio)
@@ -67,7 +69,7 @@ internal sealed class MissionEndSubjects : ISubjects
         MapObjectives goals = null!;
         ScreenSubjects.Screen("Goals", () =>
         {
-            goals = Panel.Part("Map", GoalsScreens.AddMapPanel).Instantiate();
+            goals = Panel.Part("Map", root => GoalsScreens.AddMapPanel(root).Transform.Root).Instantiate().GetInChildren<MapObjectives>()!;
             Objective.TriggerObjectiveEvent("Kill", 1f);
         }).Shoot(studio);
         goals.Hint(0);

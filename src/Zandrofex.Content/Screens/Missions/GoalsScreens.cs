@@ -60,7 +60,7 @@ public static partial class GoalsScreens
     /// <summary>A slip of paper with a box to tick, the goal in its two looks, and what it pays.</summary>
     private static (Label Open, Label Done, Renderer Tick, Label Prize) AddGoal(SceneObject slip, float width, float height)
     {
-        var (box, left, room) = (34f - width / 2f, 62f - width / 2f, width - 136f);
+        var (box, left, room) = (34f - width / 2f, 66f - width / 2f, width - 140f);
         var print = Lettering.Print with { Size = height / 4f + 1f };
         slip.AddPlate(PlateSkin.Paper, width, height);
         slip.AddPlate(PlateSkin.Flat(Colour.Hex(0xDCCBB0)), 36, 36).At(box, 2);

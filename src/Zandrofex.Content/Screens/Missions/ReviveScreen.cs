@@ -56,7 +56,7 @@ public static class ReviveScreen
     /// <summary>Its paper shows and hides with it.</summary>
     private static Label AddTip(SceneObject body, Icon icon)
     {
-        var tip = body.AddText("", Lettering.Print with { Size = 25f }, 650, 68).At(30, -66);
+        var tip = body.AddText("", Lettering.Print with { Size = 24f }, 660, 68).At(30, -66);
         tip.AddPlate(PlateSkin.Paper, 780, 92).Transform.LocalPosition = Px.Units(-30f, -2f).WithZ(0.01f);
         tip.AddIcon(icon, 58).At(-372, 0);
         return tip;

@@ -35,11 +35,11 @@ public static partial class TallyScreens
         var rays = button.Face().AddSunburst(Tone.Prize.Lighter(0.4f), size * 1.75f).At(0, size * 0.1f).Hidden();
         button.Face().AddGroup("Flash").AddGlow(Colour.White, size * 2.6f);
         var medal = button.Face().AddGroup("Medal");
-        medal.AddPicture(MedalPicture, size, size).Block.SetColour(ShaderProperty.Color, Colour.Hex(0x101C55, 0.8f));
+        medal.AddPicture(MedalPicture, size, size).Block.SetColour(ShaderProperty.Color, Colour.Hex(0x14207A, 0.7f));
         var fill = medal.AddGroup("Fill").Scaled(Px.Units(size)).AddPicture(MedalPicture, Px.PerUnit, Px.PerUnit);
         var star = button.SceneObject.Add(new TallyStar
         {
-            starRenderer = fill, starFilledAnimation = Slam, notFilledAlpha = 0.5f,
+            starRenderer = fill, starFilledAnimation = Slam, notFilledAlpha = 0.36f,
             Animator = button.SceneObject.Add(new Animator { controller = AnimatorController.Waiting(Slam) }),
         });
         var target = button.AddText("", Lettering.Small with { Size = 24f }, size).At(0, -size / 2f - 16f);

@@ -34,8 +34,8 @@ public static partial class TallyScreens
     {
         var card = cards.AddPlate(PlateSkin.Card(tone), 190, 188);
         card.AddGlow(Colour.White.WithAlpha(0.6f), 150).At(0, 36);
-        card.AddIcon(icon, 92).At(0, 36);
-        AddNumber(card, stat, Lettering.Heading with { Size = 44f }, 160).At(0, -34);
+        card.AddIcon(icon, 88).At(0, 40);
+        AddNumber(card, stat, Lettering.Heading with { Size = 42f }, 152).At(0, -29);
         return card.AddText(name, Lettering.Small, 160).At(0, -68);
     }
 
@@ -65,7 +65,7 @@ public static partial class TallyScreens
 
     private static SceneObject AddMeter(SceneObject page, string heading)
     {
-        var meter = page.AddPlate(PlateSkin.Card(Tone.Night.Lighter(0.08f)), MeterWidth, MeterHeight).Named(heading).At(0, MeterRow).Hidden();
+        var meter = page.AddPlate(PlateSkin.Card(Tone.Plate.Darker(0.4f)), MeterWidth, MeterHeight).Named(heading).At(0, MeterRow).Hidden();
         meter.AddText(heading, Lettering.Caption with { Gradient = Tone.Gold }, 270, align: TextAlignment.Left).At(BarMiddle - BarWidth / 2f, 32);
         meter.AddSunburst(Tone.Prize, 170).At(PrizeColumn, 4);
         return meter.SceneObject;

@@ -25,7 +25,8 @@ public static partial class TallyScreens
         });
         menu.AddClickArea(Backdrops.Everywhere, Backdrops.Everywhere).Named("Hurry").Sounding(default).Does(tally, nameof(tally.Hurry));
         AddMissionName(menu.AddDock(Dock.TopLeft));
-        AddWallet(menu.AddDock(Dock.TopRight));
+        AddBalances(menu.AddDock(Dock.TopRight));
+        AddRank(menu.AddDock(Dock.BottomLeft).AddGroup("Standing").At(236, 50));
 
         var board = menu.AddDock(Dock.Middle).AddGroup("Board").At(262, 0);
         AddScores(board, tally);
@@ -64,7 +65,15 @@ public static partial class TallyScreens
         subtitleText = corner.AddText("", Lettering.Caption with { Size = 26f, Gradient = Tone.Gold }, 480, align: TextAlignment.Left).At(32, -90),
     });
 
-    private static void AddWallet(SceneObject corner)
+    private static void AddRank(SceneObject place)
+    {
+        // Its popup could rank up and open a case in the middle of the tally.
+        place.AddRankBadge().Require<Collider>().Enabled = false;
+        place.Add(new PendingExperience { label = place.AddRibbon("", Tone.Special, Lettering.Small, 170).At(44, 38).Tilted(4f) });
+    }
+
+    /// <summary>Unlike the wallet, these do not lead to the store.</summary>
+    private static void AddBalances(SceneObject corner)
     {
         var coins = corner.AddCounter(Icon.Coin, StatID.CurrencyCoins).At(-310, -46);
         coins.Transform.Find(nameof(Icon.Coin))!.SceneObject.Add(new CoinTweenTarget { target = CoinTweenTarget.TweenTarget.ArmouryCoins, counter = coins });
@@ -74,14 +83,15 @@ public static partial class TallyScreens
     /// <summary>A plate with a heading, which swings in whenever it is shown.</summary>
     private static SceneObject AddPage(SceneObject board, string heading)
     {
-        const float Seconds = 0.32f;
+        const float Seconds = 0.32f, OverThePage = 3f;
         var page = board.AddGroup(heading).Hidden();
         var entrance = new AnimationClip("Entrance", Seconds)
             .Offset("", time => Px.Units(700f, 0f) * (1f - Ease.OutBack.At(time / Seconds)))
             .Turn("", time => new Vector3(0f, 0f, -12f * (1f - Ease.OutCubic.At(time / Seconds))));
         page.Add(new Animator { controller = AnimatorController.Of(entrance) });
         page.AddPlate(PlateSkin.Plate(Tone.Plate), PlateWidth, PlateHeight);
-        page.AddRibbon(heading, Tone.Prize, Lettering.Heading with { Size = 44f }, PlateWidth - 140f).At(0, PlateHeight / 2f + 2f).Tilted(1.5f);
+        var ribbon = page.AddRibbon(heading, Tone.Prize, Lettering.Heading with { Size = 44f }, PlateWidth - 140f).At(0, PlateHeight / 2f + 2f).Tilted(1.5f);
+        ribbon.Transform.LocalPosition -= Vector3.UnitZ * OverThePage;
         return page;
     }
 

@@ -32,9 +32,9 @@ public static class WinnersPodium
         heroAttachNode = heroStand,
         includeHeroInBackground = true,
         defaultCamera = Beside(ahead: 0f, back: 11f),
-        tallyCamera = Beside(ahead: 1.95f, back: 10f),
-        armouryCamera = Beside(ahead: .85f, back: 8.8f),
-        customeCamera = Beside(ahead: 1.4f, back: 7.6f),
+        tallyCamera = Beside(ahead: 2.05f, back: 10.8f),
+        armouryCamera = HeroCameraRig.Framing(.85f, 1.45f, 9, 3, seconds: .5f),
+        customeCamera = HeroCameraRig.Framing(1.1f, 1.35f, 7, 3, seconds: .5f),
         mapCamera = Beside(ahead: 0f, back: 11f),
         survivalLevelsCamera = Beside(ahead: 2.1f, back: 11f),
     });
@@ -66,5 +66,5 @@ public static class WinnersPodium
         return confetti;
     }
 
-    private static HeroCameraSettingsData Beside(float ahead, float back) => HeroCameraRig.Framing(ahead, up: 1.7f, back, pitch: 3f, seconds: 1.2f);
+    private static HeroCameraSettingsData Beside(float ahead, float back) => HeroCameraRig.Framing(ahead, up: 1.6f, back, pitch: 3f, seconds: 1.2f);
 }

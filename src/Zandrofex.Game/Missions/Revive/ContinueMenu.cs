@@ -77,6 +77,7 @@ public sealed partial class ContinueMenu : Component
         SetButtons();
         ShowReLife(!IsFree && (GlobalDataManager.ReLifeNum() > NotRevived || Zandrofex_UserLocalData.IsReLifeVipPay));
         ResetCounter("");
+        DismissBubble();
         if (!IsFree)
             StartRoutine(CountDown(GameModeController.GetSelectedGameModeDefinition().continueTimerDuration));
         else if (!tutorialComplete)

@@ -1,0 +1,98 @@
+using static Zandrofex.Tests.Support.FirstMission;
+using static Zandrofex.Tests.Support.ScreenUser;
+
+namespace Zandrofex.Tests.Game;
+
+public sealed class ReviveTests
+{
+    private static bool HeroIsBack => CurrentMenu == Constants.Menus.HUDMenu && Hero.GetHero()!.ArmourController.HasArmour;
+
+    [Fact]
+    public void TheFirstReviveIsFreeAndExplainsTheRobotSuit() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        Fall();
+        Frames.RunSeconds(10f);
+        Click("ID_FREE_REVIVE");
+        Assert.True(HeroIsBack);
+
+        Frames.RunSeconds(5f);
+        Assert.Equal(0f, Time.Delta);
+        InputFeed.Click(PixelOf(Vector3.Zero));
+        Frames.RunSeconds(1f);
+        Assert.True(Time.Delta > 0f);
+        Assert.True(UnlockablesManager.IsUnlocked(Constants.TutorialFlags.TUTORIAL_REVIVE));
+    });
+
+    [Fact]
+    public void AVideoHoldsTheCountdownAndRevivesOnceInAMission() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        Click("ID_REVIVE_BY_VIDEO");
+        WaitFor(() => SceneObject.FindComponents<GenericPopup>().Any(popup => popup.info.Text.Contains("Reward granted")));
+        Frames.RunSeconds(10f);
+        Assert.False(LevelController.FailedMission);
+        Click("Centre");
+        Settle();
+        Assert.True(HeroIsBack);
+
+        Fall();
+        WaitFor(() => LevelController.FailedMission, seconds: 3f);
+    });
+
+    [Theory]
+    [InlineData(true, 3f)]
+    [InlineData(false, 9f)]
+    public void RefusingOrWaitingLosesTheRunAndALateRewardChangesNothing(bool refuses, float seconds) => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        var revive = Menu<ContinueMenu>();
+        if (refuses)
+            Click("ID_NO_THANKS");
+        WaitFor(() => LevelController.FailedMission, seconds);
+        revive.Continue();
+        Assert.False(HeroIsBack);
+        WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu);
+    });
+
+    [Fact]
+    public void LookingAtThePacksKeepsTheOfferOpen() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        Click("ID_REVIVE_PACKS");
+        Frames.RunSeconds(10f);
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.ReLifePayPopup));
+        Click("Close");
+        Frames.RunSeconds(4f);
+        Assert.False(LevelController.FailedMission);
+        Assert.True(Menu<ContinueMenu>().continueButton.ActiveInHierarchy);
+    });
+
+    [Fact]
+    public void ThePermanentReviveIsFreeForItsOwner() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial(() => Zandrofex_UserLocalData.IsReLifeVipPay = true);
+        Click("ID_REVIVE_OWNED");
+        Assert.True(HeroIsBack);
+    });
+
+    private static void FallAfterTheTutorial(Action? prepare = null)
+    {
+        WholeGame.StartManagers();
+        UnlockablesManager.Unlock(Constants.TutorialFlags.TUTORIAL_REVIVE);
+        prepare?.Invoke();
+        Start();
+        Fall();
+    }
+
+    private static void Fall()
+    {
+        WaitFor(() =>
+        {
+            Hero.GetHero()!.ArmourController.Damage();
+            return CurrentMenu == Constants.Menus.ContinueMenu;
+        });
+        Settle();
+    }
+}

@@ -1,0 +1,125 @@
+using static Zandrofex.Tests.Support.FirstMission;
+using static Zandrofex.Tests.Support.ScreenUser;
+
+namespace Zandrofex.Tests.Game;
+
+public sealed class TallyTests
+{
+    private const int RunCoins = 40;
+
+    private static int Gems => VirtualCurrencyManager.GetTotal(StatID.CurrencyGems) - VirtualCurrencyManager.defaultGems;
+
+    private static int Coins => VirtualCurrencyManager.GetTotal(StatID.CurrencyCoins);
+
+    [Fact]
+    public void EachMedalPaysOnceHoweverOftenItIsWon() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        foreach (var (firstTargets, gemsSoFar) in new[] { (0.5f, 0), (1f, 1), (5f, 3), (6f, 3) })
+        {
+            var tally = Win(firstTargets);
+            ClickContinue(tally);
+            WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu);
+            Assert.Equal(gemsSoFar, Gems);
+            Assert.Equal(gemsSoFar, LevelController.CurrentLevel!.CompletedMedalCount);
+        }
+    });
+
+    [Fact]
+    public void AClickHurriesTheCountAndLosesNothing() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        var tally = Win(firstTargets: 5f);
+        Settle();
+        InputFeed.Click(PixelOf(Px.Units(-400, 0)));
+        WaitFor(() => !tally.continueButton.IsDisabled, seconds: 0.7f);
+        ClickContinue(tally);
+        InputFeed.Click(PixelOf(Px.Units(-400, 0)));
+        WaitFor(() => !TallyScreen.IsTallying, seconds: 6f);
+        Assert.Equal(3, Gems);
+        Assert.False(RewardCaseManager.HasEmptyCaseSlot());
+    });
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void TheDoublerDoublesOnlyAfterItsVideo(bool watches, int factor) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        var tally = Win(firstTargets: 1f, doublerChance: 1f);
+        ClickContinue(tally);
+        WaitFor(() => !tally.doublerButton.IsDisabled);
+        Settle();
+        Click(watches ? tally.doublerButton : tally.noThanksButton);
+        if (watches)
+        {
+            WaitFor(() => SceneObject.FindComponents<GenericPopup>().Any(popup => popup.info.Text.Contains("Reward granted")));
+            Settle();
+            Click("Centre");
+        }
+
+        WaitFor(() => !TallyScreen.IsTallying);
+        Assert.Equal((RunCoins * factor, factor), (Coins, Gems));
+    });
+
+    [Theory]
+    [InlineData(23_000, 12_000, 35_000, 10)]
+    [InlineData(45_000, 20_000, 50_000, 50)]
+    [InlineData(50_000, 60_000, 50_000, 90)]
+    public void WithNoFreeSlotTheScoreBuysCoins(int before, int score, int after, int coins) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        while (RewardCaseManager.HasEmptyCaseSlot())
+            RewardCaseManager.CaseEarned();
+        var meter = StatCounter.GetStatCounter(StatID.TallyCoinsVexmorMeter);
+        meter.IntValue = before;
+        var payout = new RunPayout(0, 0, score);
+        payout.PayTheRest();
+        payout.PayTheRest();
+        Assert.Equal((after, coins, 0), (meter.IntValue, Coins, VexmorMeterManager.Progress));
+    });
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(5f, false)]
+    [InlineData(3.5f, true)]
+    public void ClosingTheGameDuringTheTallyPaysWhatIsOwedOnce(float seconds, bool continues)
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            WholeGame.StartManagers();
+            var tally = Win(firstTargets: 1f);
+            if (continues)
+                ClickContinue(tally);
+            Frames.RunSeconds(seconds);
+            Engine.Stop();
+        });
+        installation.Run(() =>
+        {
+            WholeGame.StartManagers();
+            LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+            Assert.Equal((RunCoins, 1, 1), (Coins, Gems, LevelController.CurrentLevel!.CompletedMedalCount));
+        });
+    }
+
+    /// <summary>Ends the mission with a score of so many times its first target.</summary>
+    private static TallyScreen Win(float firstTargets, float doublerChance = -1f)
+    {
+        Start();
+        StatHelper.SetStatValue(StatID.ModeRunScore, firstTargets * LevelController.CurrentLevel!.targetScore1);
+        StatHelper.SetStatValue(StatID.ModeRunCoins, RunCoins);
+        Hero.GetHero()!.Enabled = false;
+        GameModeController.CompleteLevel();
+        var tally = Menu<TallyScreen>();
+        tally.tallyDoublerChance = doublerChance;
+        return tally;
+    }
+
+    private static void ClickContinue(TallyScreen tally)
+    {
+        WaitFor(() => !tally.continueButton.IsDisabled);
+        Settle();
+        Click(tally.continueButton);
+    }
+}
