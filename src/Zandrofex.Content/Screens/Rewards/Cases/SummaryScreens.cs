@@ -46,7 +46,7 @@ public static class SummaryScreens
         popup.blueprintPrizes = AddPartsTiles<Zandrofex_BluePrintPrize>(root, PrizeGrid.Places - 1);
         popup.gunPrizes = [AddGunTile(root), AddGunTile(root)];
         var (costume, face) = AddTile(root, Tone.Special);
-        face.AddCostumeIcons(120).At(0, -10);
+        face.AddGroup().At(0, -20).AddPackCostume(160);
         popup.costumePrizes = [costume.Add(new Zandrofex_CostumePrize { itemName = AddName(face, "ID_REWARD_COSTUME") })];
         AddContinue(root.AddDock(Dock.Bottom), popup);
     });
