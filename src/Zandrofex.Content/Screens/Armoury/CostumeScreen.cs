@@ -8,6 +8,7 @@ public static class CostumeScreen
 
     public static SceneObject Menu => field ??= Panel.Menu(Constants.Menus.CostumeMenu, menu =>
     {
+        menu.Require<UIMenu>().keepCurrentBackground = true;
         var corner = menu.AddDock(Dock.TopLeft);
         corner.AddBackButton().At(52, -52).Does<CostumeMenu>(nameof(CostumeMenu.EquipItems));
         corner.AddText("ID_MENU_TITLE_COSTUME", Lettering.Title, 360, align: TextAlignment.Left).At(108, -52);

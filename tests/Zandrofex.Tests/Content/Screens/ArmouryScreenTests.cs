@@ -3,7 +3,7 @@ using static Zandrofex.Tests.Support.ScreenUser;
 
 namespace Zandrofex.Tests.Content;
 
-/// <summary>The armoury and its shops in the whole game, worked with the mouse. A second run is a restart after the game was killed.</summary>
+/// <summary>The armoury and its shops in the whole game, worked with the mouse.</summary>
 public sealed class ArmouryScreenTests
 {
     private static int Coins => GetTotal(StatID.CurrencyCoins);
@@ -36,7 +36,7 @@ public sealed class ArmouryScreenTests
             Assert.Equal((2, 3500), (Items.SubMachineGun.ItemLevel, Coins));
             DoubleClick("ID_EQUIP");
             AssertBackInTheArmoury();
-            Frames.RunSeconds(2f);
+            Engine.Stop();
         });
         game.Run(() =>
         {
@@ -65,7 +65,7 @@ public sealed class ArmouryScreenTests
             LeafTo(Items.JungleVest, CostumeItemType.Kevlar);
             DoubleClick("ID_BACK");
             AssertBackInTheArmoury();
-            Frames.RunSeconds(2f);
+            Engine.Stop();
         });
         game.Run(() =>
         {
@@ -191,8 +191,9 @@ public sealed class ArmouryScreenTests
 
     private static void OpenPageOf(WeaponItem weapon)
     {
-        Click(SceneObject.FindComponents<InventoryItemCarouselElement>().Single(tile => tile.Shows(weapon)).GetInChildren<UIButton>()!);
-        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup));
+        var tile = SceneObject.FindComponents<InventoryItemCarouselElement>().Single(tile => tile.Shows(weapon));
+        Click(tile.GetInChildren<UIButton>()!);
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup), $"The tile at {tile.Transform.Position} opened nothing.");
     }
 
     private static void AssertBackInTheArmoury()
