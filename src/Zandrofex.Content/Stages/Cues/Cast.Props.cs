@@ -35,7 +35,8 @@ public static partial class Cast
     {
         script.Play(site, Callout(ActionCalloutText.Destroy));
         var group = script.Together();
-        group.Add(new SequencedTimeBomb());
+        // It outlasts the cover, where a bomb that had stopped would start again and pay twice.
+        group.Add(new SequencedTimeBomb { endDelay = new(1.5f, 1.5f) });
         group.InTurn().Play(site, cues);
         group.Add(target);
         foreach (var guard in group.Node.GetAllInChildren<SequencedEnemy>(includeInactive: true))

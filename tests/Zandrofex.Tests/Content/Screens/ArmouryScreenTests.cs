@@ -193,7 +193,7 @@ public sealed class ArmouryScreenTests
     {
         var tile = SceneObject.FindComponents<InventoryItemCarouselElement>().Single(tile => tile.Shows(weapon));
         Click(tile.GetInChildren<UIButton>()!);
-        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup), $"The tile at {tile.Transform.Position} opened nothing.");
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup));
     }
 
     private static void AssertBackInTheArmoury()
