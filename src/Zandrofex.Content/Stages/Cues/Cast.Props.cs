@@ -11,7 +11,7 @@ public static partial class Cast
 
     public static Cue Treasure(params Spot[] spots) => Standing(Breakables.Chest, spots);
 
-    /// <summary>A pane a metre in front of each spot, through which shots pass until it smashes.</summary>
+    /// <summary>A pane a metre in front of each spot, which smashes at the second shot.</summary>
     public static Cue Windows(params Spot[] spots) => Standing(Breakables.Window, [.. spots.Select(spot => spot.Beside(0, -1))]);
 
     /// <summary>Barrels in a row to the right, each of which sets off the next.</summary>

@@ -19,7 +19,7 @@ public class CastTests
     });
 
     [Fact]
-    public void ShotsThroughAWindowSmashIt() => Fresh.Run(() =>
+    public void ShotsSmashAWindow() => Fresh.Run(() =>
     {
         Fight(b => [Windows(b.Parade), Pause(9)]);
         var window = SceneObject.FindComponent<SmashableWindow>()!;
