@@ -83,6 +83,8 @@ public static class Beach02
             GlideTo(Picnic.Far, seconds: 4),
             Step(() => new SequencedMusic { transitionType = SequencedMusic.MusicTransitionType.StopAndOneShot, clip = Stings.Victory }),
             Showing(Prompts.TheEnd.Instantiate(), Pause(5)).After(1.5),
+            // The title, which any other level has skipped, must stay for its congratulations.
+            Do(() => GlobalDataManager.SkipLogo(false)),
         ];
     }
 
