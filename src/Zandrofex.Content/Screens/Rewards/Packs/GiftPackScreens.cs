@@ -27,7 +27,9 @@ public static class GiftPackScreens
     {
         var popup = new Zandrofex_CostumesPayPopup();
         var deal = new DealFrame(frame, Tone.Special, card => popup.costomesObject = card.AddPackCostume(286));
-        (popup.titleName, popup.costumeDescription) = (deal.Name, deal.AddDescription(48, 160));
+        popup.titleName = deal.Name;
+        popup.costumeDescription = frame.Body.AddPlate(PlateSkin.Well, DealFrame.ColumnWidth, 160).At(DealFrame.Column, 44)
+            .AddText("", Lettering.Body with { Size = 30f }, DealFrame.ColumnWidth - 40f, 140);
         popup.goldText = frame.Body.AddAmount(Icon.Coin, 240, DealFrame.Column, GoodsRow, 62);
         deal.SellPack(popup, frame, Offers.CostumeGift, nameof(popup.CostumesPayClicked));
     });
