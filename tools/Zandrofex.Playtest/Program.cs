@@ -5,6 +5,7 @@ var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Re
 {
     CheckVerb.Create(),
     PlayVerb.Create(),
+    CampaignVerb.Create(),
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),

@@ -41,6 +41,14 @@ public static class Particles
 
     public static ParticleSystem Cloud => field ??= Share(Puffs(White, size: (.55f, 1f), speed: (2f, 5f), life: (.35f, .6f)));
 
+    /// <summary>The foam or exhaust behind a vehicle.</summary>
+    public static ParticleSystem Wake => field ??= Share(Puffs(White, size: (.4f, .85f), speed: (1f, 2.5f), life: (.3f, .5f)));
+
+    public static ParticleSystem Feather => field ??= Share(Puffs(White, size: (.15f, .3f), speed: (3f, 7f), life: (.8f, 1.3f)));
+
+    public static ParticleSystem Shard => field ??=
+        Share(Bits(EffectShapes.Sliver, Gradient.Through(Colour.White, Glass), size: (.4f, .8f), speed: (2f, 6f), cone: 80f));
+
     public static ParticleSystem Splinter => field ??=
         Share(Bits(EffectShapes.Sliver, Gradient.Through(Wood, PaleWood), size: (.45f, .9f), speed: (4f, 9f)));
 

@@ -7,8 +7,19 @@ public static class ScreenUser
     public static void Settle() => Frames.RunSeconds(0.5f);
 
     /// <summary>Clicks where the one active button of that name is seen, whatever lies over it.</summary>
-    public static void Click(string button) =>
-        Click(Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button));
+    public static void Click(string button) => Click(Named(button));
+
+    public static void DoubleClick(string button) => DoubleClick(Named(button));
+
+    /// <summary>The second click goes to the same spot, whatever is there by then.</summary>
+    public static void DoubleClick(SceneItem button)
+    {
+        var spot = PixelOf(button.Require<Collider>().Bounds.Centre);
+        InputFeed.Click(spot);
+        Frames.RunSeconds(0.12f);
+        InputFeed.Click(spot);
+        Settle();
+    }
 
     public static void Click(SceneItem button)
     {
@@ -39,4 +50,6 @@ public static class ScreenUser
         InputFeed.SetButton(MouseButton.Left, false);
         Frames.RunSeconds(1f);
     }
+
+    private static UIButton Named(string button) => Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
 }

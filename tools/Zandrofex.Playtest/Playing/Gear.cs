@@ -11,7 +11,7 @@ internal static class Gear
     {
         var reached = SceneHelper.Index(stage);
         var weapon = LoadoutManager.weaponItems
-            .Where(item => item.weaponCategory is WeaponCategory.SubMachineGun or WeaponCategory.Assault && item.tier <= ItemRarity.Heroic && item.canAppearInRewardCase)
+            .Where(item => IsAllRounder(item) && item.tier <= ItemRarity.Heroic && item.canAppearInRewardCase)
             .Where(item => FoundFrom(item) + StagesToAssemble <= reached)
             .MaxBy(FoundFrom) ?? LoadoutManager.EquippedWeapon;
         Equip(weapon, 1 + (reached - FoundFrom(weapon)) / StagesPerLevel);
@@ -24,5 +24,7 @@ internal static class Gear
         weapon.Equip(saveToProfile: true, newItemEffect: false);
     }
 
-    private static int FoundFrom(WeaponItem item) => item.missionRequired?.sceneIndex ?? SceneHelper.Index(Scene.Beach01);
+    public static bool IsAllRounder(WeaponItem item) => item.weaponCategory is WeaponCategory.SubMachineGun or WeaponCategory.Assault;
+
+    public static int FoundFrom(WeaponItem item) => item.missionRequired?.sceneIndex ?? SceneHelper.Index(Scene.Beach01);
 }

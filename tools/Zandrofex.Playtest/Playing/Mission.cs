@@ -7,6 +7,11 @@ internal sealed record MissionResult(string Scene, string Result, double Seconds
     public const string Stalled = "stalled";
 
     public int Seed { get; init; }
+
+    public int? Attempts { get; init; }
+
+    /// <summary>For energy and cases, since the campaign began.</summary>
+    public double? WaitedMinutes { get; init; }
 }
 
 /// <summary>One try at the selected stage by the automatic player, from its loading to its end.</summary>
@@ -27,6 +32,7 @@ internal sealed class Mission : IDisposable
         LevelController.onLevelStart2 += OnStart;
         LevelController.onLevelComplete += OnComplete;
         LevelController.onLevelFailed += OnFailed;
+        OnStart();
     }
 
     /// <summary>Null until the stage is over.</summary>

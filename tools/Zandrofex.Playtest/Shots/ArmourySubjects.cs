@@ -21,7 +21,7 @@ internal sealed class ArmourySubjects : ISubjects
         }),
         Visit(Constants.Popups.StorePopup, StoreMenu.ShowStore, studio =>
         {
-            foreach (var section in (StoreSection[])[StoreSection.SuperCases, StoreSection.Gems, StoreSection.Coins])
+            foreach (var section in (StoreSection[])[StoreSection.SuperCases, StoreSection.Gems, StoreSection.Energy])
             {
                 Find<StoreMenu>().Focus(section, blend: true);
                 Later(studio, 1.5f, section.ToString());
@@ -53,6 +53,7 @@ internal sealed class ArmourySubjects : ISubjects
     private static Subject Visit(string name, Action open, Action<Studio>? then = null) => new(name, studio =>
     {
         studio.Game.StartManagers();
+        Zandrofex_UserLocalData.Init();
         Items.Pistol.AddParts(3);
         Items.SubMachineGun.AddParts(1);
         SourceCurrency(StatID.CurrencyCoins, 12_450, VirutalCurrencySourceType.Debug);

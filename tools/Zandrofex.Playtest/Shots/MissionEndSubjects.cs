@@ -57,11 +57,15 @@ internal sealed class MissionEndSubjects : ISubjects
         tally.RewardDoublerAdReward();
         Snap(studio, 1.2f, "4-doubled");
         game.RunUntil(() => VexmorMeterManager.Level > 0);
-        Snap(studio, 0.45f, "5-case");
+        Snap(studio, 0.5f, "5-case");
         game.RunUntil(() => tally.vexmorCoinsObject.ActiveSelf);
         Snap(studio, 1.1f, "6-coins");
         game.RunUntil(() => !TallyScreen.IsTallying);
-        Snap(studio, 2f, "7-after");
+        Snap(studio, 0.6f, "7-armoury");
+        UIFlowController.ShowLevelMap(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: false, forceSceneLoad: false);
+        game.RunUntil(() => MapObjectives.SequenceActive);
+        Snap(studio, 0.5f, "8-goals-paid");
+        Snap(studio, 12f, "9-map");
     }
 
     private static void ShootGoals(Studio studio)

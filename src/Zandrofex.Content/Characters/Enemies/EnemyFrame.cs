@@ -13,7 +13,7 @@ public sealed class EnemyFrame
     // Clear of the flying body, and of the callout for its hat.
     private static readonly Vector3 BesideTheHead = new(1.7f, 1.6f, 0f);
 
-    public EnemyFrame(SceneObject root, float health, int coins)
+    public EnemyFrame(SceneObject root, float health, int coins, bool isFoe = true)
     {
         Root = root;
         root.Layer = Layers.IndexOf(Constants.Layers.Enemy);
@@ -30,8 +30,12 @@ public sealed class EnemyFrame
             rendererExtra = root.Add<RendererExtra>(), blinkout = Blinks.Corpse, randomiseHat = false, preAllocationCount = 3,
         });
         animated.Add(new EnemyAnimator { enemy = Enemy });
-        root.Add(new EnemyAwards { enemy = Enemy, health = life, awardSpawnOffset = BesideTheHead });
-        root.Add(new EnemyObjectives { enemy = Enemy });
+        if (isFoe)
+        {
+            root.Add(new EnemyAwards { enemy = Enemy, health = life, awardSpawnOffset = BesideTheHead });
+            root.Add(new EnemyObjectives { enemy = Enemy });
+        }
+
         var purse = body.AddChild("Purse", Vector3.Up).Transform;
         root.Add(new CoinsOnDeath { health = life, coinPrefab = Coins.Coin, quantity = coins, spawnPoint = purse });
     }

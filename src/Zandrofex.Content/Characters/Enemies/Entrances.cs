@@ -3,6 +3,9 @@ namespace Zandrofex.Content.Characters;
 /// <summary>The ways onto the stage, as a fresh spawn record for a step to keep. An enemy that is no henchman uses its own clips.</summary>
 public static class Entrances
 {
+    /// <summary>Whether the enemy drives, flies or unfolds onto every spot in the same way.</summary>
+    public static bool HasOwn(Enemy enemy) => enemy.defaultParameters.spawnAnimation is not null;
+
     /// <summary>For one who is there before he is seen.</summary>
     public static EnemySpawnParameters Stand(Enemy enemy) => By(enemy, moves => moves.Startle);
 
@@ -32,7 +35,8 @@ public static class Entrances
     private static EnemySpawnParameters By(Enemy enemy, Func<HenchmanMoves, AnimationClip> arrival) => new()
     {
         enemyPrefab = enemy,
-        spawnAnimation = enemy.Get<Henchman>() is { } henchman ? arrival(henchman.moves) : null,
+        disableAfterSpawn = enemy.defaultParameters.disableAfterSpawn,
+        spawnAnimation = !HasOwn(enemy) && enemy.Get<Henchman>() is { } henchman ? arrival(henchman.moves) : null,
         heroTracking = EnemyTrackHeroType.TrackFlat,
     };
 }

@@ -10,6 +10,7 @@ public static class ArmouryScreen
     public static SceneObject Menu => field ??= Panel.Menu(Constants.Menus.ArmouryMenu, menu =>
     {
         menu.Add<ZQUIHelpers>();
+        menu.Require<UIMenu>().menuBackground = TallyScreens.ArmouryBackground.Require<UIMenu>();
         menu.Add(new ArmouryMenu
         {
             scrollingMenu = AddWeapons(menu.AddDock(Dock.Right).AddGroup("Weapons").At(RightColumn, 4)),
@@ -20,7 +21,7 @@ public static class ArmouryScreen
         AddCorner(menu.AddDock(Dock.TopLeft));
         AddOffers(menu.AddDock(Dock.Left));
         AddShops(menu.AddDock(Dock.BottomLeft));
-        menu.AddDock(Dock.Bottom).AddCaseSlots().At(-150, 78);
+        menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Plate(Tone.Plate), 452, 156).At(-136, 82).AddCaseSlots().At(0, 3);
         menu.AddDock(Dock.BottomRight).AddGroup().At(RightColumn, 66).Pulsing(0.015f)
             .AddButton("ID_PLAY", Tone.Go, 420, 104, Icon.Play).Sounding(UISounds.Confirm).OnKey(Key.Enter)
             .Does<ArmouryMenu>(nameof(ArmouryMenu.TryStartMission));
@@ -31,9 +32,8 @@ public static class ArmouryScreen
     {
         rack.AddPlate(PlateSkin.Plate(Tone.Night), ListWidth + 50, ListHeight + 42).At(4, 0);
         var list = rack.AddScrollingMenu(ListWidth, ListHeight).At(-2, ListHeight / 2f);
-        var heading = rack.AddGroup("Heading").At(-ListWidth / 2f, ListHeight / 2f + 24);
-        heading.AddRibbon("ID_MENU_TITLE_GUN_CUSTOMISE", Tone.Prize, Lettering.Caption with { Size = 26f }, 130, TextAlignment.Left).At(22, 0);
-        heading.AddUpgradeBadge(-8, 8);
+        rack.AddRibbon("ID_MENU_TITLE_GUN_CUSTOMISE", Tone.Prize, Lettering.Caption with { Size = 26f }, 160).At(0, ListHeight / 2f + 26);
+        rack.AddUpgradeBadge(ListWidth / 2f + 12, ListHeight / 2f + 22);
         return list;
     }
 
@@ -47,14 +47,15 @@ public static class ArmouryScreen
 
     private static void AddOffers(SceneObject edge)
     {
-        var column = edge.AddGroup("Offers").At(58, 0);
+        var column = edge.AddGroup("Offers").At(58, 116);
         column.AddCardsButton();
         column.AddGiftButton();
         column.AddPacksButton();
-        column.Add(new PackedColumn { pitch = Px.Units(96), height = Px.Units(300) });
+        column.Add(new PackedColumn { pitch = Px.Units(96), height = Px.Units(300), hangs = true });
         var videos = edge.AddGroup().At(58, 212).AddGroup("Videos");
         var firstPay = videos.AddGroup("FirstPay");
-        firstPay.AddWeaponPackButton();
+        // The video button puts this place below and beside itself, and here the two are level.
+        firstPay.AddGroup().At(-6, 50).AddWeaponPackButton();
         videos.Add(new ShopCurrencyAdButton
         {
             energyAdButton = videos.AddVideoButton(StatID.CurrencyEnergy).SceneObject,

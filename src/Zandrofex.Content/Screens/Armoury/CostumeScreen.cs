@@ -8,6 +8,7 @@ public static class CostumeScreen
 
     public static SceneObject Menu => field ??= Panel.Menu(Constants.Menus.CostumeMenu, menu =>
     {
+        menu.Require<UIMenu>().keepCurrentBackground = true;
         var corner = menu.AddDock(Dock.TopLeft);
         corner.AddBackButton().At(52, -52).Does<CostumeMenu>(nameof(CostumeMenu.EquipItems));
         corner.AddText("ID_MENU_TITLE_COSTUME", Lettering.Title, 360, align: TextAlignment.Left).At(108, -52);
@@ -17,8 +18,8 @@ public static class CostumeScreen
         {
             panels =
             [
-                AddBrowser(side, CostumeItemType.Helmet, "ID_COSTUME_HELMETS", Icon.Helmet).At(Column, 138),
-                AddBrowser(side, CostumeItemType.Kevlar, "ID_MENU_TITLE_ARMOUR", Icon.Vest).At(Column, -116),
+                AddBrowser(side, CostumeItemType.Helmet, "ID_COSTUME_HELMETS", Icon.Helmet).At(Column, 130),
+                AddBrowser(side, CostumeItemType.Kevlar, "ID_MENU_TITLE_ARMOUR", Icon.Vest).At(Column, -120),
             ],
             equipButton = Leave("ID_DONE", Tone.Go, Icon.Tick),
             equipButtonDisabled = Leave("ID_BACK", Tone.Idle, Icon.Back),
@@ -32,8 +33,8 @@ public static class CostumeScreen
     private static CostumeItemPanel AddBrowser(SceneObject parent, CostumeItemType kind, string heading, Icon icon)
     {
         var plate = parent.AddPlate(PlateSkin.Plate(Tone.Plate), 540, 216).Named($"{kind}Browser");
-        plate.AddRibbon(heading, Tone.Prize, Lettering.Caption, 200, TextAlignment.Left).At(-186, 104);
-        plate.AddIcon(icon, 74).At(-232, 106).Tilted(8);
+        plate.AddRibbon(heading, Tone.Prize, Lettering.Caption, 200).At(0, 104);
+        plate.AddIcon(icon, 64).At(-214, ActionRow + 2);
         var well = plate.AddPlate(PlateSkin.Well, 340, 72).At(0, 30);
         var locked = plate.AddGroup("Locked").At(0, ActionRow);
         locked.AddText("ID_COSTUME_FROM_PACKS", Lettering.Small, 400).After(Icon.Lock, 40);
@@ -48,8 +49,14 @@ public static class CostumeScreen
         });
         plate.AddIconButton(Icon.Left, Tone.Neutral).Named($"Previous{kind}").At(-214, 30).Does(browser, nameof(browser.PreviousItem));
         plate.AddIconButton(Icon.Right, Tone.Neutral).Named($"Next{kind}").At(214, 30).Does(browser, nameof(browser.NextItem));
-        browser.equip = plate.AddButton("ID_EQUIP", Tone.Go, 240, 68).Named($"Equip{kind}").At(0, ActionRow).Sounding(UISounds.Equip)
-            .Does(browser, nameof(browser.EquipItem)).SceneObject;
+        browser.equip = plate.AddGroup("Owned").At(0, ActionRow);
+        browser.equip.Add(new WornMark
+        {
+            browser = browser,
+            button = browser.equip.AddButton("ID_EQUIP", Tone.Go, 240, 68).Named($"Equip{kind}").Sounding(UISounds.Equip)
+                .Does(browser, nameof(browser.EquipItem)).SceneObject,
+            mark = browser.equip.AddText("ID_EQUIPPED", Lettering.Caption, 300).After(Icon.Tick, 40).SceneObject,
+        });
         browser.price = PriceAsParent(plate.AddPriceButton("", width: 240, height: 68).Named($"Buy{kind}").At(0, ActionRow)
             .Does(browser, nameof(browser.BuyPressed)));
         return browser;

@@ -38,7 +38,7 @@ public static class RankScreens
             barCounter = counter,
             rankNumber = star.AddText("", Lettering.Caption with { Size = 28f }, 44).At(-1, -4),
             multiplier = face.AddText("", Lettering.Small with { Gradient = Tone.Gold }, 70).At(-100, -25),
-            rankReward = face.AddCaseStand(76).At(164, 4),
+            rankReward = face.AddCaseStand(70).At(168, 8),
             caseEarnedEffect = PanelEffects.Burst,
         });
         button.Does(badge, nameof(badge.ShowHeroRatingPopup));
@@ -55,8 +55,9 @@ public static class RankScreens
 
     private static void AddRank(HeroRatingPopup popup, SceneObject rank)
     {
-        rank.AddSunburst(Tone.Prize.WithAlpha(0.75f), 380).At(-140, 0);
-        var emblem = rank.AddGroup(Emblem).At(-140, 0).AddModelSlot(220, metres: 1f);
+        rank.AddSunburst(Palette.FireCore, 400).At(-140, 0);
+        var emblem = rank.AddGroup(Emblem).At(-140, 0).AddModelSlot(220, metres: 1f, yaw: 16f);
+        emblem.Transform.Rotate(Vector3.Right * 14f);
         emblem.Add(new Swaying { degrees = new Vector3(4f, 18f, 0f), seconds = 4f });
         popup.rankIcon = popup.rankIconMesh = emblem.Add(new MeshRenderer { SharedMaterial = Materials.Inked });
         popup.rankText = rank.AddText("", Lettering.Caption with { Colour = Tone.Faint }, 280).At(136, 100);

@@ -5,7 +5,7 @@ public static class WeaponStand
 {
     private const string Lift = "Lift", Solid = "Solid", Drawing = "Drawing", Halo = "Halo";
     private const string Sparks = "Sparks", Finale = "Finale", Assembled = "Assembled", Upgraded = "Upgraded";
-    private const float Length = 500f, Height = 290f;
+    private const float Length = 470f, Height = 280f;
 
     /// <summary>Three blows of the hammer, and then the flash.</summary>
     private static readonly float[] Blows = [0.25f, 0.55f, 0.85f];
@@ -18,22 +18,21 @@ public static class WeaponStand
     {
         var halo = stand.AddGroup(Halo);
         halo.AddGlow(Colour.White.WithAlpha(0.55f), 520);
-        var rays = halo.AddSunburst(Colour.White.WithAlpha(0.8f), 720);
+        var rays = halo.AddSunburst(Colour.White, 720);
         rays.SharedMaterial = rays.SharedMaterial.Clone();
 
-        stand.AddGroup("Room").ReserveDepth(Px.Units(Length / 2f));
         var sway = stand.AddGroup(Lift).AddChild("Sway");
         sway.Add(new Swaying { degrees = new Vector3(3f, 16f, 2f), travel = Px.Units(0, 7), seconds = 4.5f });
         var (solid, drawing) = (AddModel(sway, Solid), AddModel(sway, Drawing));
-        stand.AddGroup("Room").ReserveDepth(Px.Units(Length / 2f));
 
         stand.AddStars(16, reach: 230).Named(Sparks).Hidden();
         var finale = stand.AddGroup(Finale);
         finale.AddStars(44, reach: 460);
         finale.AddConfetti();
         finale.Hidden();
-        stand.AddText("ID_WEAPON_ASSEMBLED", Lettering.Banner, 900).Named(Assembled).At(0, -236).Tilted(3).Hidden();
-        stand.AddText("ID_WEAPON_UPGRADED", Lettering.Banner with { Size = 76f }, 520).Named(Upgraded).At(0, -112).Tilted(4).Hidden();
+        var banner = Lettering.Banner with { Material = TextMaterials.HeadingOnTop };
+        stand.AddText("ID_WEAPON_ASSEMBLED", banner, 900).Named(Assembled).At(0, -236).Tilted(3).Hidden();
+        stand.AddText("ID_WEAPON_UPGRADED", banner with { Size = 76f }, 520).Named(Upgraded).At(0, -112).Tilted(4).Hidden();
 
         var (assembly, upgrade) = (Assembly(), Upgrade());
         stand.Add<ClipSounds>();

@@ -20,7 +20,7 @@ public static class WeaponTile
         var face = button.Face().AddGroup("Contents");
         face.AddGlow(Colour.White.WithAlpha(0.5f), 130).Transform.LocalScale = new Vector3(1.7f, 1f, 1f);
         var strip = face.AddPlate(PlateSkin.Card(Tone.Idle), Width, 44).At(0, Top + 1).Require<Renderer>();
-        var mount = face.AddMount(196, 104, depth: 70).At(0, -2);
+        var mount = face.AddMount(176, 76, depth: 70).At(2, -4);
         var bar = face.AddPartsBar(186, 28).At(8, Foot);
         var (priceTag, special) = (face.AddGroup("Price").At(0, Foot), face.AddGroup("Offer").At(104, 24));
         priceTag.AddPlate(PlateSkin.Capsule(Tone.Buy), 150, 36);
@@ -37,7 +37,7 @@ public static class WeaponTile
             specialObject = special,
             specialTimer = special.AddRibbon("", Tone.Danger, Lettering.Small with { Size = 16f }, 120, TextAlignment.Right).At(-12, 0),
             levelText = face.AddText("", Lettering.Small with { Size = 19f, Gradient = Tone.Gold }, 54, align: TextAlignment.Right).At(102, Top + 2),
-            lockedIcon = face.AddIcon(Icon.Lock, 46).At(0, Foot + 6).SceneObject,
+            lockedIcon = face.AddIcon(Icon.Lock, 38).At(0, Foot - 3).SceneObject,
             backgroundRenderers = [card],
             upgradeNotAvailabeMaterial = PlateSkin.Card(Colour.Hex(0x3E74DE)).Material,
             upgradeAvailableMaterial = PlateSkin.Card(Colour.Hex(0x2FA6E8)).Material,
@@ -45,7 +45,7 @@ public static class WeaponTile
             lockedMaterial = PlateSkin.Card(Colour.Hex(0x474C78)).Material,
             rarityDefinitions = Rarities.Settings.graphicDefinitions,
             teirIcon = strip,
-            weaponTier = face.AddText("", Lettering.Small with { Size = 15f }, 90, align: TextAlignment.Left).At(-103, 29),
+            weaponTier = face.AddText("", Lettering.Small with { Size = 15f, Material = TextMaterials.OutlinedOnTop }, 90, align: TextAlignment.Left).At(-103, 31),
         });
         root.Add(new WeaponTileCaption
         {
@@ -59,7 +59,7 @@ public static class WeaponTile
 
     private static SceneObject AddEquippedMark(SceneObject face)
     {
-        var mark = face.AddPlate(PlateSkin.Capsule(Tone.Go), 38, 38).Named("Equipped").At(90, -16);
+        var mark = face.AddPlate(PlateSkin.Capsule(Palette.White), 38, 38).Named("Equipped").At(94, 22);
         mark.AddIcon(Icon.Tick, 26);
         return mark.SceneObject;
     }

@@ -20,7 +20,8 @@ public static partial class TallyScreens
             doubleButtonOnSound = RewardSounds.Unlock, noThanksClickedSound = UISounds.Back, doublerSound = RewardSounds.Purchase,
             xpChargeSound = UISounds.MeterFill, xpCounterOnSound = UISounds.Popup, xpLevelUpSound = RewardSounds.Upgrade,
             vexmorCoinsCollectedSound = RewardSounds.Purchase,
-            gemMedalRewardIcon = Prize(Icon.Gem, "+1"), caseRewardIcon = Prize(Icon.Case, "ID_TALLY_NEW_CASE"),
+            gemMedalRewardIcon = Prize(Icon.Gem, "+1", size: 96, hangsAt: Px.Units(0, 70)),
+            caseRewardIcon = Prize(Icon.Case, "ID_TALLY_NEW_CASE", size: 190, hangsAt: Px.Units(-PrizeColumn, 190)),
             coinPrefab = Coins.Coin, coinsPayoffEffect = Glitter,
         });
         menu.AddClickArea(Backdrops.Everywhere, Backdrops.Everywhere).Named("Hurry").Sounding(default).Does(tally, nameof(tally.Hurry));
@@ -118,16 +119,16 @@ public static partial class TallyScreens
         .Turn(part, (0f, new Vector3(0f, 0f, 14f)), (0.14f, new Vector3(0f, 0f, -3f)), (0.4f, Vector3.Zero));
 
     /// <summary>A prize that bursts out of where it was won, hangs for a moment and leaves.</summary>
-    private static SceneObject Prize(Icon icon, string words) => Panel.Part($"{icon}Prize", root =>
+    private static SceneObject Prize(Icon icon, string words, float size, Vector3 hangsAt) => Panel.Part($"{icon}Prize", root =>
     {
         const float Seconds = 1.3f, InFront = 6f;
         var rise = new AnimationClip("Rise", Seconds)
             .ScaleBy("Prize", (0f, Flat(0f)), (0.14f, Flat(0f)), (0.3f, Flat(1.3f)), (0.42f, Flat(1f)), (1.1f, Flat(1.05f)), (Seconds, Flat(0f)))
-            .Offset("Prize", (0.14f, Vector3.Zero), (0.4f, Px.Units(0f, 70f)), (1.1f, Px.Units(0f, 84f)), (Seconds, Px.Units(0f, 150f)));
+            .Offset("Prize", (0.14f, Vector3.Zero), (0.4f, hangsAt), (1.1f, hangsAt + Px.Units(0f, 14f)), (Seconds, hangsAt + Px.Units(0f, 80f)));
         var prize = root.AddChild("Prize", -Vector3.UnitZ * InFront);
-        prize.AddSunburst(Colour.White, 210);
-        prize.AddIcon(icon, 96);
-        prize.AddText(words, Lettering.Heading with { Size = 36f }, 200).At(0, -52);
+        prize.AddSunburst(Colour.White, size * 2.4f);
+        prize.AddIcon(icon, size);
+        prize.AddText(words, Lettering.Heading with { Size = 20f + size / 6f }, size * 2f).At(0, -size * 0.54f);
         AddGlitter(root, count: 22).emitOnEnable = true;
         root.Add(new Animator { controller = AnimatorController.Of(rise) });
         root.Add(new RecycleObject { animationClip = rise, onSoundEnd = false, onEmitterLifetime = false, pooled = false });

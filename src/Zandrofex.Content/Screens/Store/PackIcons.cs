@@ -7,10 +7,10 @@ public static class PackIcons
 {
     private const float Depth = 130f;
 
-    private static readonly Colour Amethyst = Colour.Hex(0xE455FF);
+    private static readonly Colour Amethyst = Colour.Hex(0xF02BE8);
 
     private static Model Gem => Model.Of(m =>
-        m.Lathe(Amethyst, 6, (0, -.5), (.52, .14), (.32, .42), (0, .42)).Banded(Colour.Hex(0xFFB3FF), .14, 1).Jittered(.12));
+        m.Lathe(Amethyst, 6, (0, -.5), (.52, .14), (.32, .42), (0, .42)).Banded(Colour.Hex(0xFF7DF2), .14, 1).Jittered(.12));
 
     private static Model Bolt => Model.Of(m =>
         m.Extrude(Colour.Hex(0x4FE3FF), .2, .04, (.2, .58), (-.36, -.08), (-.04, -.08), (-.2, -.58), (.36, .12), (.04, .12)).Glowing());

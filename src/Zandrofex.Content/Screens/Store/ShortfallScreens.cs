@@ -14,6 +14,8 @@ public static class ShortfallScreens
         note.fitContentOnStart = false;
         var row = body.AddGroup("Options");
         MessagePopups.FitAbout(body, popup.Background);
+        // The plate goes to the middle of its content's depth, and the packs' pictures are deep.
+        popup.Background.offset = popup.Background.offset.WithZ(4f);
         popup.CloseButton.Does<NotEnoughCurrencyOptionsPopup>(nameof(NotEnoughCurrencyOptionsPopup.DismissPressed));
         var video = AddVideoOption(body);
         popup.Root.Add(new NotEnoughCurrencyOptionsPopup
@@ -41,7 +43,7 @@ public static class ShortfallScreens
         popup.Root.Add(new NotEnoughCurrencyPopup
         {
             IAPTitleText = popup.Heading,
-            purchaseInfoText = body.AddText("", Lettering.Caption, 370, 170).At(116, 56),
+            purchaseInfoText = body.AddText("", Lettering.Caption with { Size = 27f }, 390, 170).At(116, 56),
             dismissButton = popup.CloseButton.SceneObject,
             background = popup.Background,
             defaultIAPIcon = PackIcons.Coins(1),
@@ -92,7 +94,7 @@ public static class ShortfallScreens
 
     private static Transform AddPicture(SceneObject place)
     {
-        place.AddSunburst(Tone.Prize.WithAlpha(0.7f), 270);
+        place.AddSunburst(Palette.FireCore, 270);
         return place.AddIconPlace().Transform;
     }
 }

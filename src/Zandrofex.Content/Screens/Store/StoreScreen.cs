@@ -6,7 +6,7 @@ public static partial class StoreScreen
     private const float Width = 1040f;
     private const float ListHeight = 604f;
     private const float HeadingHeight = 76f;
-    private const int Columns = 4;
+    private const int WidestRow = 5;
 
     public static SceneObject Menu => field ??= Panel.FullScreenPopup(Constants.Popups.StorePopup, root =>
     {
@@ -39,16 +39,21 @@ public static partial class StoreScreen
     private static (ScrollingMenuElement Section, Label Spent, Label Free) Packs(Transform list, StatID currency, string help)
     {
         var products = StoreTiles.ProductsFor(currency);
-        var rows = (products.Count + Columns) / Columns;
+        // Each has a video. Gems also have a daily gift, and energy has the game changer.
+        var tiles = products.Count + (currency == StatID.CurrencyCoins ? 1 : 2);
+        var columns = tiles == WidestRow ? WidestRow : WidestRow - 1;
+        var (rows, pitch) = ((tiles + columns - 1) / columns, (Width - 16) / columns);
         ShopCurrencyAdItem video = null!;
         var section = Section(list, $"ID_STORE_{currency}".ToUpperInvariant(), help, rows * StoreTiles.PitchY, place =>
         {
             if (currency == StatID.CurrencyGems)
                 place.AddFreeGemsTile();
-            video = place.AddVideoTile(currency);
+            video = place.AddVideoTile(currency, pitch - StoreTiles.Gap);
             foreach (var product in products)
-                place.AddProductTile(product);
-            place.AsGrid(Columns, StoreTiles.PitchX, StoreTiles.PitchY);
+                place.AddProductTile(product, pitch - StoreTiles.Gap);
+            if (currency == StatID.CurrencyEnergy)
+                place.AddGameChangerTile(pitch - StoreTiles.Gap);
+            place.AsGrid(columns, pitch, StoreTiles.PitchY);
         });
         return (section, StoreTiles.PriceIn(video.noAdsAvailable!), StoreTiles.PriceIn(video.adsAvailable!));
     }

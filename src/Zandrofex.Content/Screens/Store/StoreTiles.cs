@@ -3,12 +3,15 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The cards on which the store and the shortfall popups show what they sell.</summary>
 public static class StoreTiles
 {
-    public const float PitchX = 256f;
-    public const float PitchY = 262f;
+    public const float Gap = 12f;
+    public const float PitchX = Width + Gap;
+    public const float PitchY = Height + Gap;
 
     private const float Width = 244f, Height = 250f;
     private const float PictureRow = 8f, PriceRow = -84f;
     private const string PriceName = "Price";
+
+    private static readonly Colour VideoTone = Colour.Hex(0x22A58F);
 
     /// <summary>What is sold of a currency, smallest first.</summary>
     public static List<InAppPurchase> ProductsFor(StatID currency) =>
@@ -26,9 +29,9 @@ public static class StoreTiles
 
     public static Label PriceIn(SceneObject part) => part.SelfAndDescendants().First(child => child.Name == PriceName).Require<Label>();
 
-    public static IAPStoreItem AddProductTile(this SceneItem parent, InAppPurchase product)
+    public static IAPStoreItem AddProductTile(this SceneItem parent, InAppPurchase product, float width)
     {
-        var card = new Card(parent, product.SceneObject.Name, ToneOf(product.Require<VirtualCurrencyPurchase>().currencyId), Width);
+        var card = new Card(parent, product.SceneObject.Name, ToneOf(product.Require<VirtualCurrencyPurchase>().currencyId), width);
         var tile = card.Button.SceneObject.Add(new IAPStoreItem
         {
             storeItemId = product.SceneObject.Name,
@@ -41,6 +44,26 @@ public static class StoreTiles
         tile.doubleIcon = PayIds.GemPacks.Contains(product.payid) ? card.AddDoubleMark() : null;
         card.Button.Does(tile, nameof(tile.OnClick));
         return tile;
+    }
+
+    /// <summary>It is bought once, and then shows as active.</summary>
+    public static void AddGameChangerTile(this SceneItem parent, float width)
+    {
+        var holder = parent.AddGroup("Unlock");
+        var (sale, owned) = (Describe(Products.GameChanger), Describe("Owned"));
+        var purchase = sale.Button.SceneObject.Add(new InAppPurchaseButton { iapId = Products.GameChanger, buttonText = sale.AddPrice(Tone.Buy) });
+        sale.Button.Does(purchase, nameof(purchase.OnClick));
+        owned.Face.AddText("ID_ACTIVATED", Lettering.Small, width - 80).At(0, PriceRow).After(Icon.Tick, 34);
+        holder.Add(new ShownByUnlock { flag = GameChanger.UNLOCK_GAME_CHANGER, locked = sale.Button.SceneObject, unlocked = owned.Button.SceneObject });
+
+        Card Describe(string name)
+        {
+            var card = new Card(holder, name, Colour.Hex(0xE0622B), width);
+            card.Face.AddText("ID_TITLE_COM_QUILLFERN_ZANDROFEX2_GAMECHANGER", Lettering.Caption, width - 28).At(0, 94);
+            card.Face.AddIcon(Icon.Crown, 78).At(0, 38);
+            card.Face.AddText("ID_STORE_GAME_CHANGER", Lettering.Small with { Size = 19f }, width - 28, 54).At(0, -26);
+            return card;
+        }
     }
 
     /// <summary>A few gems for nothing, once a day.</summary>
@@ -77,7 +100,6 @@ public static class StoreTiles
     /// <summary>One choice in a shortfall popup.</summary>
     public static NotEnoughCurrencyOptionButton AddOption(this SceneItem parent, float width)
     {
-        const float Gap = 8f;
         var card = new Card(parent, "PackOption", Tone.Neutral, width);
         var holder = parent.SceneObject;
         var option = holder.Add(new NotEnoughCurrencyOptionButton
@@ -96,21 +118,22 @@ public static class StoreTiles
         return option;
     }
 
-    public static ShopCurrencyAdItem AddVideoTile(this SceneItem parent, StatID currency)
+    public static ShopCurrencyAdItem AddVideoTile(this SceneItem parent, StatID currency, float width)
     {
-        var card = new Card(parent, $"VideoFor{currency}", Colour.Hex(0x22A58F), Width);
+        var card = new Card(parent, $"VideoFor{currency}", VideoTone, width);
         var picture = card.Face.AddIcon(IconOf(currency), 84).At(0, -4);
         var (ready, spent) = (card.Face.AddGroup("Ready"), card.Face.AddGroup("Spent").Hidden());
         card.AddPrice(Tone.Go, parent: ready);
         card.AddPrice(Tone.Idle, parent: spent);
-        var reward = card.Face.AddText("", Lettering.Small with { Size = 25f }, Width - 36, 70).At(0, 78);
-        return MakeVideoOffer(card.Button, currency, picture, ready, spent, reward, ready.AddIcon(Icon.Video, 46).At(-72, PriceRow + 2), corner: (104, 108));
+        var reward = card.Face.AddText("", Lettering.Small with { Size = width / 10f }, width - 24, 62).At(0, 78);
+        var video = ready.AddIcon(Icon.Video, 44).At(44 - width / 2f, PriceRow + 2);
+        return MakeVideoOffer(card.Button, currency, picture, ready, spent, reward, video, corner: (width / 2f - 16, 110));
     }
 
     /// <summary>The same offer as a button of 84 design pixels.</summary>
     public static ShopCurrencyAdItem AddVideoButton(this SceneItem parent, StatID currency)
     {
-        var button = parent.AddBlankButton(Colour.Hex(0x22A58F), 84, 84).Named($"Free{currency}");
+        var button = parent.AddBlankButton(VideoTone, 84, 84).Named($"Free{currency}");
         var face = button.Face();
         var picture = face.AddIcon(IconOf(currency), 52).At(0, 8);
         var (ready, spent) = (face.AddGroup("Ready"), face.AddGroup("Spent").Hidden());

@@ -12,7 +12,9 @@ public sealed record Foe(Enemy Template, Spot Spot) : Cue
 
     public Foe With(Action<EnemySpawnParameters> adjust) => this with { Adjustments = Adjustments + adjust };
 
-    public override void AddTo(Script script, Site site)
+    public override void AddTo(Script script, Site site) => AddStep(script, site);
+
+    public SequencedEnemy AddStep(Script script, Site site)
     {
         var step = script.Add(new SequencedEnemy(), Delay);
         step.Transform.Position = site.Origin + Spot.Position;
@@ -20,10 +22,12 @@ public sealed record Foe(Enemy Template, Spot Spot) : Cue
         Adjustments?.Invoke(step.enemyParameters);
         if (Spot.Carrier is { } carrier)
             (step.parentObject, step.parentOffsetPosition) = (carrier, carrier.InverseTransformPoint(step.Transform.Position));
+        return step;
     }
 
     private EnemySpawnParameters EntranceAt(SequencedEnemy step) => Spot.Entrance switch
     {
+        _ when Entrances.HasOwn(Template) => Entrances.Stand(Template),
         Entrance.RunIn => Entrances.RunIn(Template, WayTo(step)),
         Entrance.PopUp => Entrances.PopUp(Template),
         Entrance.Drop => Entrances.Drop(Template),

@@ -8,6 +8,9 @@ public sealed record Role(Enemy Template)
 
     public Foe DropsTo(Spot spot) => At(spot with { Entrance = Entrance.Drop });
 
+    /// <summary>For one who flies.</summary>
+    public Foe Over(Spot spot, double height = 2) => At(spot with { Position = spot.Position + (0, height, 0) });
+
     /// <summary>A target for a run, on a perch of his own.</summary>
     public Passer On(Perch perch) => new(this, perch);
 

@@ -2,7 +2,7 @@ using static Zandrofex.Content.Kit.Palette;
 
 namespace Zandrofex.Content.Stages;
 
-/// <summary>The round stand under an arch of pennants at which every mission ends.</summary>
+/// <summary>The round stand between two burning flags, under an arch of pennants, at which every mission ends.</summary>
 public static class WinnersPodium
 {
     public const double Height = .28;
@@ -24,6 +24,8 @@ public static class WinnersPodium
             m.Add(Harbour.Bunting((-Span, Mast - .1, Behind), (Span, Mast - .1, Behind), sag: .35));
         });
         site.Floor((0, Height, 0), 1.2, 1.2, thickness: Height);
+        AddBurningFlag(site, x: -1.12);
+        AddBurningFlag(site, x: 1.12);
     }
 
     /// <summary>Frames the hero for each menu that is shown beside him. The stage itself stays in view as the backdrop.</summary>
@@ -33,8 +35,8 @@ public static class WinnersPodium
         includeHeroInBackground = true,
         defaultCamera = Beside(ahead: 0f, back: 11f),
         tallyCamera = Beside(ahead: 2.05f, back: 10.8f),
-        armouryCamera = HeroCameraRig.Framing(.85f, 1.45f, 9, 3, seconds: .5f),
-        customeCamera = HeroCameraRig.Framing(1.1f, 1.35f, 7, 3, seconds: .5f),
+        armouryCamera = Beside(ahead: .9f, back: 9.2f, up: 1.4f, seconds: .7f),
+        customeCamera = Beside(ahead: 1.25f, back: 7.6f, up: 1.4f, seconds: .6f),
         mapCamera = Beside(ahead: 0f, back: 11f),
         survivalLevelsCamera = Beside(ahead: 2.1f, back: 11f),
     });
@@ -66,5 +68,36 @@ public static class WinnersPodium
         return confetti;
     }
 
-    private static HeroCameraSettingsData Beside(float ahead, float back) => HeroCameraRig.Framing(ahead, up: 1.6f, back, pitch: 3f, seconds: 1.2f);
+    private static HeroCameraSettingsData Beside(float ahead, float back, float up = 1.6f, float seconds = 1.2f) =>
+        HeroCameraRig.Framing(ahead, up, back, pitch: 3f, seconds: seconds);
+
+    private static void AddBurningFlag(Site site, double x)
+    {
+        const double Top = 1.85, Behind = 1;
+        site.Draw(m => m.Group(() =>
+        {
+            m.Lathe(Gold, 8, (.17, 0), (.15, .07), (.04, .14), (.03, Top - .14), (.1, Top - .1), (.19, Top), (0, Top - .02));
+            m.Rod(Gold, (-.27, Top - .24, -.05), (.27, Top - .24, -.05), .022);
+        }).At(x, 0, Behind));
+        site.AddMoving("Flag", Model.Of(m =>
+        {
+            m.Extrude(Red, .015, 0, (-.23, 0), (.23, 0), (.23, -.95), (0, -.78), (-.23, -.95));
+            m.Extrude(Gold, .03, 0, Outline.Star(5, .16, .07)).At(0, -.36, -.005);
+        }), (x, Top - .24, Behind - .09)).Add(new Swaying { degrees = new Vector3(3f, 9f, 1f), seconds = 2.3f });
+        site.AddObject("Flame", (x, Top + .03, Behind)).Add(new ParticleSystem
+        {
+            SharedMaterial = Materials.Unlit,
+            ParticleMesh = EffectShapes.Blaze,
+            CastsShadows = false,
+            ShapeRadius = .06f,
+            StartSpeed = .1f,
+            StartSize = (.22f, .34f),
+            StartLifetime = (.45f, .65f),
+            StartAngle = (0f, 360f),
+            Gravity = -2.6f,
+            Rate = 24f,
+            Loop = true,
+            SizeOverLife = Curve.Smooth((0f, .7f), (.2f, 1f), (1f, 0f)),
+        });
+    }
 }

@@ -10,13 +10,7 @@ public static class Docks
     private static readonly Colour Masonry = Colour.Hex(0xE2CFB4);
 
     /// <summary>A yellow arrow on a post.</summary>
-    public static Model JumpSign => Model.Of(m =>
-    {
-        m.Box(DarkWood, .1, 1.3, .1).Standing(0, 0, .08);
-        m.Box(Ink, .72, .72, .05, bevel: .015).Turned(0, 0, 45).At(0, 1.5, .01);
-        m.Box(Yellow, .62, .62, .06).Even().Turned(0, 0, 45).At(0, 1.5, 0);
-        m.Extrude(Ink, .08, 0, (-.07, -.24), (.07, -.24), (.07, .02), (.2, .02), (0, .28), (-.2, .02), (-.07, .02)).At(0, 1.5, 0);
-    });
+    public static Model JumpSign => WarningSigns.OnPost(ObstacleAnswer.Jump);
 
     /// <summary>A band across a lane, just above height 0.</summary>
     public static Model HazardStripes(double width) =>

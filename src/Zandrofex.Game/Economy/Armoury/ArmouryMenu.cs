@@ -56,6 +56,8 @@ public sealed partial class ArmouryMenu : Component
     public void Display(List<ScrollingMenuElement> elements, int selected)
     {
         scrollingMenu.HideElements();
+        // The list puts only shown entries side by side.
+        elements.ForEach(tile => tile.SetShown(true));
         scrollingMenu.Initialise(elements);
         if (elements.ElementAtOrDefault(selected) is not { } element)
             return;

@@ -6,6 +6,9 @@ public sealed class PackedColumn : Component
     public float pitch;
     public float height;
 
+    /// <summary>The first child is at the origin, instead of the middle of the column.</summary>
+    public bool hangs;
+
     protected override void OnLateUpdate()
     {
         var shown = 0;
@@ -13,7 +16,7 @@ public sealed class PackedColumn : Component
             shown += Transform.GetChild(i).SceneObject.ActiveSelf ? 1 : 0;
 
         var step = MathF.Min(pitch, height / Math.Max(1, shown));
-        var y = step * (shown - 1) / 2f;
+        var y = hangs ? 0f : step * (shown - 1) / 2f;
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             var row = Transform.GetChild(i);

@@ -1,0 +1,205 @@
+using static Zandrofex.Game.Economy.VirtualCurrencyManager;
+using static Zandrofex.Tests.Support.ScreenUser;
+
+namespace Zandrofex.Tests.Content;
+
+/// <summary>The armoury and its shops in the whole game, worked with the mouse.</summary>
+public sealed class ArmouryScreenTests
+{
+    private static int Coins => GetTotal(StatID.CurrencyCoins);
+
+    private static int Gems => GetTotal(StatID.CurrencyGems);
+
+    [Fact]
+    public void AWeaponIsAssembledUpgradedAndCarriedIntoTheNextMission()
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            Enter(() => Give(coins: 5000, Items.SubMachineGun, parts: 8));
+            OpenPageOf(Items.SubMachineGun);
+            DoubleClick("Upgrade");
+            Press(Key.Escape);
+            Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup));
+            Frames.RunSeconds(5f);
+            Assert.Equal((1, 4500, true), (Items.SubMachineGun.ItemLevel, Coins, Items.SubMachineGun.IsEquipped()));
+            AssertBackInTheArmoury();
+            Assert.Equal(2, SceneObject.FindComponents<InventoryItemCarouselElement>().Count(tile => tile.Transform.LocalPosition.Y > -3f));
+
+            OpenPageOf(Items.Pistol);
+            Click("ID_EQUIP");
+            Assert.True(Items.Pistol.IsEquipped());
+
+            OpenPageOf(Items.SubMachineGun);
+            DoubleClick("Upgrade");
+            Frames.RunSeconds(2.5f);
+            Assert.Equal((2, 3500), (Items.SubMachineGun.ItemLevel, Coins));
+            DoubleClick("ID_EQUIP");
+            AssertBackInTheArmoury();
+            Engine.Stop();
+        });
+        game.Run(() =>
+        {
+            Enter();
+            Assert.Equal((2, 3500), (Items.SubMachineGun.ItemLevel, Coins));
+            LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+            GameModeController.StartStoryRun("");
+            Frames.RunSeconds(4f);
+            var (carried, plain) = (Hero.GetHero()!.Weapon!, Items.SubMachineGun.weaponPrefab);
+            Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.HUDMenu));
+            Assert.Equal(plain.weaponId, carried.weaponId);
+            Assert.True(carried.baseDamage > plain.baseDamage);
+        });
+    }
+
+    [Fact]
+    public void ACostumeThatIsBoughtIsWornAndOneThatIsOnlyTriedOnIsNot()
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            Enter(() => Give(coins: 4000));
+            Click("ID_MENU_TITLE_COSTUME");
+            LeafTo(Items.JungleHelmet, CostumeItemType.Helmet);
+            DoubleClick("BuyHelmet");
+            LeafTo(Items.JungleVest, CostumeItemType.Kevlar);
+            DoubleClick("ID_BACK");
+            AssertBackInTheArmoury();
+            Engine.Stop();
+        });
+        game.Run(() =>
+        {
+            Enter();
+            Assert.Equal((2500, Items.JungleHelmet, Items.AgentVest), (Coins, LoadoutManager.EquippedHelmet, LoadoutManager.EquippedKevlar));
+        });
+
+        static void LeafTo(InventoryItem item, CostumeItemType kind)
+        {
+            var browser = SceneObject.FindComponents<CostumeItemPanel>().Single(panel => panel.itemCategory == kind);
+            for (var turns = 0; browser.CurrentItem != item && turns < LoadoutManager.GetCostumeCount(); turns++)
+                Click($"Next{kind}");
+        }
+    }
+
+    [Fact]
+    public void APlayerWhoRunsShortTopsUpOnceAndThenUpgrades() => Fresh.Run(() =>
+    {
+        Enter(() => Give(coins: 0, Items.Pistol, parts: 2));
+        SourceCurrency(StatID.CurrencyGems, 30, VirutalCurrencySourceType.Debug);
+        OpenPageOf(Items.Pistol);
+        Click("Upgrade");
+        Click("Close");
+        Assert.Equal((1, 0, 40), (Items.Pistol.ItemLevel, Coins, Gems));
+
+        Click("Upgrade");
+        DoubleClick(SceneObject.FindComponents<NotEnoughCurrencyOptionButton>().MinBy(option => option.Transform.Position.X)!.button!);
+        Assert.Equal((1, 1500, 25), (Items.Pistol.ItemLevel, Coins, Gems));
+
+        Click("Upgrade");
+        Frames.RunSeconds(2.5f);
+        Assert.Equal((2, 500), (Items.Pistol.ItemLevel, Coins));
+    });
+
+    [Fact]
+    public void OnlyAConfirmedPurchaseAndAFinishedVideoPay()
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            Enter();
+            Click("MoreGems");
+            Click(Products.Gems(0));
+            Answer("Cancel", then: "Close");
+            Assert.Equal(10, Gems);
+
+            DoubleClick(Products.Gems(0));
+            Answer("Confirm", then: "Centre");
+            Assert.Equal(10 + 2 * 60, Gems);
+            Click(Products.Gems(0));
+            Answer("Confirm", then: "Centre");
+            Assert.Equal(10 + 3 * 60, Gems);
+
+            Click("MoreCoins");
+            Frames.RunSeconds(1f);
+            Click($"VideoFor{StatID.CurrencyCoins}");
+            Frames.RunSeconds(2.5f);
+            Answer("Skip", then: "Left");
+            Assert.Equal(0, Coins);
+
+            DoubleClick($"VideoFor{StatID.CurrencyCoins}");
+            Frames.RunSeconds(20f);
+            DoubleClick("Centre");
+            Assert.Equal(500, Coins);
+            DoubleClick(Products.Coins(0));
+            Press(Key.Escape);
+            AssertBackInTheArmoury();
+        });
+        game.Run(() =>
+        {
+            Enter();
+            Assert.Equal((500 + 1500, 190 - 15), (Coins, Gems));
+        });
+
+        static void Answer(string dialogButton, string then)
+        {
+            BootedSdk.Click(dialogButton);
+            Frames.RunSeconds(2f);
+            Click(then);
+            Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.StorePopup));
+        }
+    }
+
+    [Fact]
+    public void AFullBarRanksUpOnceAndOpensItsPrize()
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            Enter(() => HeroRatingManager.PendingProgress = HeroRatingManager.Target);
+            DoubleClick("Rank");
+            for (var seconds = 0; HeroRatingManager.Rank == 0 && seconds < 10; seconds++)
+                Frames.RunSeconds(1f);
+            Press(Key.Escape);
+            Frames.RunSeconds(3f);
+            Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.CrateRewardPopup));
+            Engine.Stop();
+        });
+        game.Run(() =>
+        {
+            Enter();
+            Assert.Equal((1, 0), (HeroRatingManager.Rank, HeroRatingManager.Progress));
+            Assert.True(Coins > 0);
+        });
+    }
+
+    private static void Enter(Action? prepare = null)
+    {
+        WholeGame.StartManagers();
+        BootScreen.Build(new SceneObject("Splash"));
+        Frames.Run(3);
+        Zandrofex_UserLocalData.Init();
+        prepare?.Invoke();
+        UIFlowController.ShowArmoury(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: true);
+        Frames.RunSeconds(4f);
+        AssertBackInTheArmoury();
+    }
+
+    private static void Give(int coins, WeaponItem? weapon = null, int parts = 0)
+    {
+        SourceCurrency(StatID.CurrencyCoins, coins, VirutalCurrencySourceType.Debug);
+        weapon?.AddParts(parts);
+    }
+
+    private static void OpenPageOf(WeaponItem weapon)
+    {
+        var tile = SceneObject.FindComponents<InventoryItemCarouselElement>().Single(tile => tile.Shows(weapon));
+        Click(tile.GetInChildren<UIButton>()!);
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup));
+    }
+
+    private static void AssertBackInTheArmoury()
+    {
+        Assert.NotNull(ArmouryMenu.Showing);
+        Assert.Null(UIPopupMananger.GetInstance()!.GetCurrentMenu()?.SceneObject.Name);
+    }
+}
