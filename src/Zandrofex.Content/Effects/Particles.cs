@@ -97,13 +97,6 @@ public static class Particles
         ShapeRadius = .5f, StartSize = (.5f, 1f), StartSpeed = (1f, 5f), StartLifetime = (.12f, .25f), StartAngle = AnyAngle, SizeOverLife = Pop,
     });
 
-    public static ParticleSystem Feather => field ??= Share(new ParticleSystem
-    {
-        SharedMaterial = Materials.Unlit, ParticleMesh = EffectShapes.Streak, Palette = Gradient.Through(Colour.White, Cream),
-        StartSize = (.18f, .34f), StartSpeed = (2f, 9f), StartLifetime = (.7f, 1.3f), StartAngle = AnyAngle, Spin = (-240f, 240f),
-        Drag = 5f, Gravity = 5f, SizeOverLife = Dwindle,
-    });
-
     public static void Register()
     {
         foreach (var system in typeof(Particles).GetProperties(BindingFlags.Public | BindingFlags.Static))
