@@ -14,42 +14,43 @@ public static class HeroShots
 
     public static GrenadeProjectile Shell => field ??= Lobbed(ShotModels.Shell(DarkLeaf), flightTime: .6f);
 
-    public static ArcingBullet DrumShell => field ??= Solid(new ArcingBullet(), ShotModels.Shell(Red), 1.6f, Particles.Smoke);
+    public static ArcingBullet DrumShell => field ??= Solid(new ArcingBullet(), ShotModels.Shell(Red), 1.6f, Particles.Exhaust);
 
-    public static ArcingBullet RifleGrenade => field ??= Solid(new ArcingBullet(), ShotModels.Shell(Orange), 1.6f, Particles.Smoke);
+    public static ArcingBullet RifleGrenade => field ??= Solid(new ArcingBullet(), ShotModels.Shell(Orange), 1.6f, Particles.Exhaust);
 
     public static ArcingBullet Chicken => field ??= Solid(new ArcingBullet(), ShotModels.Chicken, 1.8f, Particles.Feather);
 
-    public static ArcingBullet Arrow => field ??= Solid(new ArcingBullet(), ShotModels.Arrow(Red), 2.2f);
+    public static ArcingBullet Arrow => field ??= Streaking(Solid(new ArcingBullet(), ShotModels.Arrow(Red), 2.2f), Red);
 
-    public static Bullet CarbonArrow => field ??= Solid(new Bullet(), ShotModels.Arrow(Orange), 2.2f);
+    public static Bullet CarbonArrow => field ??= Streaking(Solid(new Bullet(), ShotModels.Arrow(Orange), 2.2f), Orange);
 
-    public static Bullet Knife => field ??= Solid(new Bullet { length = .3f }, ShotModels.Knife, 1.8f);
+    public static Bullet Knife => field ??= Twirling(Solid(new Bullet { length = .3f }, ShotModels.Knife, 1.8f));
 
     public static Bullet CannonBall => field ??= Solid(new Bullet(), Model.Of(m => m.Ball(Gunmetal, .17).Smoothed()), 1f, Particles.Dust);
 
-    public static Bullet StarBolt => field ??= Solid(new Bullet(), ShotModels.Bolt(Colour.Hex(0x8CFF4A), .15, 1.6), 1f);
+    public static Bullet StarBolt => field ??= Solid(new Bullet(), ShotModels.Bolt(Colour.Hex(0x8CFF4A), .17, 4.5), 1f);
 
-    public static CrazyBullet Rocket => field ??= Wobbling(ShotModels.Rocket, 1.8f, wobble: .3f, Particles.Smoke);
+    public static CrazyBullet Rocket => field ??= Wobbling(ShotModels.Rocket, 1.8f, wobble: .3f, Particles.Exhaust);
 
-    public static CrazyBullet SwarmRocket => field ??= Wobbling(ShotModels.Rocket, 1.2f, wobble: 2.2f, Particles.Smoke);
+    public static CrazyBullet SwarmRocket => field ??= Wobbling(ShotModels.Rocket, 1.2f, wobble: 2.2f, Particles.Exhaust);
 
     public static CrazyBullet Wisp => field ??= Wobbling(ShotModels.Bolt(Colour.Hex(0x2FD6A0), .26, 1), 1f, wobble: 1.2f, Particles.Star);
 
-    public static Bomb Sun => field ??= Template.Build(nameof(Sun), root =>
+    public static CrazyBullet Sun => field ??= Wobbling(ShotModels.Bolt(Yellow, .6, 1.8), 1f, wobble: 0f, Particles.SmallFireball);
+
+    public static Bomb Egg => field ??= Template.Build(nameof(Egg), root =>
     {
         root.Layer = Layers.IndexOf(LayerRules.HeroShot);
-        root.Add(new SphereCollider { Radius = .45f });
-        root.AddModel("Model", ShotModels.Bolt(Yellow, .6, 1.8));
-        root.AddTrail(Particles.Fire, interval: .02f);
-        return root.Add(new Bomb { speed = 42f, maxLifeTime = 3f, Rigidbody = root.Add(new Body()) });
+        root.Add(new SphereCollider { Radius = .2f });
+        root.AddModel("Model", Model.Of(m => m.Blob(Cream, .34, .34, .46).Smoothed()));
+        return root.Add(new Bomb { speed = 45f, maxLifeTime = 3f, Rigidbody = root.Add(new Body()) });
     });
 
     public static FlameParticles Flame => field ??= Template.Build(nameof(Flame), root =>
     {
         SharedParticleEmitter Emitter(ParticleSystem system) => root.AddChild(system.SceneObject.Name).Add(new SharedParticleEmitter
         {
-            particleSystemPrefab = system, emitOnEnable = false, emitOnStart = false, emissionInterval = .05f,
+            particleSystemPrefab = system, emitOnEnable = false, emitOnStart = false, emissionInterval = .03f,
         });
 
         root.Layer = Layers.IndexOf(Constants.Layers.BulletTravel);
@@ -62,9 +63,9 @@ public static class HeroShots
 
     public static InstantRay Sunbeam => field ??= Beam(new InstantRay { width = .34f }, Streaks.Ray("#FFB01E", "#FFFDE8"), seconds: .14f);
 
-    public static InstantRay VapourTrail => field ??= Beam(new InstantRay { width = .16f }, Streaks.Ray("#BFE8FF", "#FFFFFF"), seconds: .5f);
+    public static InstantRay VapourTrail => field ??= Beam(new InstantRay { width = .16f }, Streaks.Ray("#5AA8FF", "#FFFFFF"), seconds: .5f);
 
-    public static LightningBolt Spark => field ??= Bolt(width: 1f, glow: "#FFD12E");
+    public static LightningBolt Spark => field ??= Bolt(width: 1f, glow: "#FF9E00");
 
     public static LightningBolt Thunderbolt => field ??= Bolt(width: 2f, glow: "#7A6BFF");
 
@@ -96,9 +97,24 @@ public static class HeroShots
         root.Layer = Layers.IndexOf(Constants.Layers.BulletTravel);
         root.AddModel("Model", model).Transform.LocalScale = new Vector3(scale);
         if (trail is not null)
-            root.AddTrail(trail, interval: .03f);
+            root.AddTrail(trail, interval: .015f);
         return root.Add(shot);
     });
+
+    /// <summary>An arrow flies away from the camera, and would be only a dot without a wake.</summary>
+    private static T Streaking<T>(T shot, Colour colour) where T : Projectile
+    {
+        shot.SceneObject.AddModel("Wake", Model.Of(m => m.Lathe(colour, 5, (0, -4), (.07, 0)).Fading(White).Glowing().AlongZ()), Materials.Unlit);
+        return shot;
+    }
+
+    private static Bullet Twirling(Bullet shot)
+    {
+        const float TurnSeconds = .2f;
+        var twirl = new AnimationClip("Twirl", TurnSeconds, loop: true).Rotation("Model", time => Vector3.UnitY * 360f * time / TurnSeconds);
+        shot.SceneObject.Add(new Animator { controller = AnimatorController.Of(twirl) });
+        return shot;
+    }
 
     private static CrazyBullet Wobbling(Model model, float scale, float wobble, ParticleSystem trail, [CallerMemberName] string name = "")
     {
@@ -113,7 +129,7 @@ public static class HeroShots
 
     private static GrenadeProjectile Lobbed(Model model, float flightTime, [CallerMemberName] string name = "")
     {
-        var shell = Solid(new GrenadeProjectile { flightTime = flightTime, extraDetonationTime = flightTime / 10f }, model, 1.8f, Particles.Smoke, name);
+        var shell = Solid(new GrenadeProjectile { flightTime = flightTime, extraDetonationTime = flightTime / 10f }, model, 1.8f, Particles.Exhaust, name);
         shell.SceneObject.Layer = Layers.IndexOf(LayerRules.HeroShot);
         shell.SceneObject.Add(new SphereCollider { Radius = .3f });
         shell.Rigidbody = shell.SceneObject.Add(new Body { bounciness = .2f, angularDrag = 2f });

@@ -91,6 +91,12 @@ public static class Particles
 
     public static ParticleSystem FlamePlume => field ??= Share(Jet(Flames(size: 1f, speed: 8f, life: .4f), drag: 5f));
 
+    /// <summary>Fills the gap between the nozzle and the jet.</summary>
+    public static ParticleSystem FlameTongue => field ??= Share(Jet(Flames(size: (.3f, .65f), speed: (4f, 45f), life: (.2f, .3f)), drag: 0f));
+
+    /// <summary>Pale and brief, so that a trail does not hide the next target.</summary>
+    public static ParticleSystem Exhaust => field ??= Share(Puffs(White, size: (.25f, .45f), speed: (.2f, .8f), life: (.25f, .4f)));
+
     public static ParticleSystem Static => field ??= Share(new ParticleSystem
     {
         SharedMaterial = Materials.Unlit, ParticleMesh = EffectShapes.Twinkle, Palette = Gradient.Through(Colour.White, Glass, Blue),

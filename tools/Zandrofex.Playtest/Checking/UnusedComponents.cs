@@ -5,6 +5,8 @@ internal static class UnusedComponents
 {
     private static readonly Dictionary<Type, string> Excused = new()
     {
+        [typeof(WeaponUnit)] = "nothing in the game reads it",
+        [typeof(PiggybackStatModifier)] = "no goal counts a stat by the weapon in hand",
         [typeof(CheckFrame)] = "nothing in the game calls it",
         [typeof(GoalsPanel)] = "it has no behaviour, and the goals have panels of their own",
         [typeof(ItemSelectPanel)] = "no screen has a drawer that closes by itself",

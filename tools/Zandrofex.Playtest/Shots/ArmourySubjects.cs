@@ -12,6 +12,7 @@ internal sealed class ArmourySubjects : ISubjects
     [
         Visit(Constants.Menus.ArmouryMenu, () => { }),
         Visit(Constants.Popups.WeaponItemPopup, () => WeaponItemPopup.LoadAndShow(Items.Pistol)),
+        Visit("FullArmoury", () => LoadoutManager.weaponItems.ForEach(weapon => weapon.Own()), ShowEachWeapon),
         Ceremony("WeaponAssembly", () => Items.SubMachineGun, 0.62f, 0.95f, 0.75f, 0.7f, 1.9f),
         Ceremony("WeaponUpgrade", () => Items.Pistol, 0.33f, 0.9f, 0.6f, 0.9f),
         Visit(Constants.Menus.CostumeMenu, () => ArmouryMenu.Showing!.ShowCostumeMenu(), studio =>
@@ -41,6 +42,18 @@ internal sealed class ArmourySubjects : ISubjects
             Find<HeroRatingDisplay>().ShowHeroRatingPopup();
         }, studio => Later(studio, 0.75f, "named")),
     ];
+
+    private static void ShowEachWeapon(Studio studio)
+    {
+        foreach (var weapon in LoadoutManager.weaponItems)
+        {
+            weapon.Equip(saveToProfile: true, newItemEffect: false);
+            WeaponItemPopup.LoadAndShow(weapon);
+            Later(studio, 0.8f, weapon.ItemId);
+            Find<WeaponItemPopup>().Dismiss();
+            studio.Game.RunSeconds(0.6f);
+        }
+    }
 
     private static Subject Ceremony(string name, Func<WeaponItem> weapon, params float[] pauses) =>
         Visit(name, () => WeaponItemPopup.LoadAndShow(weapon()), studio =>

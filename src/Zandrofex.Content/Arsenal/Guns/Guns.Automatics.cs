@@ -12,7 +12,7 @@ public static partial class Guns
     public static Weapon TwinSubMachineGuns => field ??= GunKit.Build(GunModels.EliteSubMachineGun, new GunRecoil(.8f, .5f), new Weapon
     {
         weaponId = WeaponId.DualMP5, fire = GunVoices.Suppressed, baseDamage = .7f, bulletsPerSecond = 6.5f, ammoMax = 22, automatic = true,
-        projectile = HeroShots.TracerOf("#FF6A5A", .22f, 11f), projectileSpeed = 105f, impactForce = 180f, autoAimScalar = 2f,
+        projectile = HeroShots.TracerOf("#F0385A", .26f, 11f), projectileSpeed = 105f, impactForce = 180f, autoAimScalar = 2f,
         triggerActivationType = TriggerActivationType.DualWield,
     }).Refitted(new DualWield());
 
@@ -20,7 +20,7 @@ public static partial class Guns
     public static Weapon Hornet => field ??= GunKit.Build(GunModels.Hornet, new GunRecoil(1f, .4f), new Weapon
     {
         weaponId = WeaponId.C90, fire = GunVoices.Hornet, baseDamage = .55f, bulletsPerSecond = 15f, ammoMax = 50, automatic = true,
-        projectile = HeroShots.TracerOf("#FFE600", .2f, 6f), projectileSpeed = 90f, impactForce = 150f, triggerActivationType = TwoHanded,
+        projectile = HeroShots.TracerOf("#E07800", .26f, 8f), projectileSpeed = 90f, impactForce = 150f, triggerActivationType = TwoHanded,
     });
 
     /// <summary>Steady, and two hits are enough.</summary>
@@ -43,7 +43,7 @@ public static partial class Guns
     public static Weapon MachineGun => field ??= GunKit.Build(GunModels.MachineGun, new GunRecoil(.95f, .9f), new Weapon
     {
         weaponId = WeaponId.LightMachineGun, fire = WeaponSounds.HeavyGun, baseDamage = 1.1f, bulletsPerSecond = 8.5f, ammoMax = 70,
-        projectile = HeroShots.TracerOf("#5CC8FF", .36f, 16f), projectileSpeed = 105f, impactForce = 340f, reloadSpeed = .7f, automatic = true,
+        projectile = HeroShots.TracerOf("#1E8CFF", .36f, 16f), projectileSpeed = 105f, impactForce = 340f, reloadSpeed = .7f, automatic = true,
         triggerActivationType = TwoHanded,
     }).WithBelt(new Vector3(.088f, -.06f, .235f));
 
@@ -60,7 +60,7 @@ public static partial class Guns
     private static Weapon NewRifle(WeaponId id) => new()
     {
         weaponId = id, fire = WeaponSounds.AssaultRifle, baseDamage = 1.1f, bulletsPerSecond = 7.5f, ammoMax = 30, automatic = true,
-        projectile = HeroShots.TracerOf("#B8F04A", .3f, 18f, nameof(Rifle)), projectileSpeed = 115f, impactForce = 280f,
+        projectile = HeroShots.TracerOf("#4FB81E", .3f, 18f, nameof(Rifle)), projectileSpeed = 115f, impactForce = 280f,
         triggerActivationType = TwoHanded,
     };
 }

@@ -37,13 +37,14 @@ public static partial class Guns
     /// <summary>Whoever dares stay out of cover for a whole charge calls down the sun on everything in view.</summary>
     public static Weapon Staff => field ??= GunKit.Build(GunModels.Staff, new GunRecoil(.2f, 1f), new Weapon
     {
-        weaponId = WeaponId.StaffWeapon, fire = GunVoices.Staff, baseDamage = 2.6f, bulletsPerSecond = 3f, ammoMax = 12, hurtsFriendly = false,
+        weaponId = WeaponId.StaffWeapon, fire = GunVoices.Staff, baseDamage = 3.2f, bulletsPerSecond = 3f, ammoMax = 12, hurtsFriendly = false,
         projectile = HeroShots.Wisp, projectileSpeed = 40f, warhead = Warheads.NewSplash(1.4f), warheadImpactEffect = ShotEffects.Magic.SceneObject,
         impactType = ImpactType.Plasma, impactForce = 500f, reload = GunVoices.Recharge, triggerActivationType = TwoHanded,
     }).WithSecond(new Weapon
     {
         weaponId = WeaponId.StaffWeapon, fire = GunVoices.Gong, baseDamage = 6f, bulletsPerSecond = 1f, ammoMax = 1, hurtsFriendly = false,
-        projectile = HeroShots.Sun, warhead = Warheads.Sunburst, warheadImpactEffect = Fx.BigExplosion.SceneObject,
+        projectile = HeroShots.Sun, projectileSpeed = 20f, warhead = Warheads.Sunburst,
+        warheadImpactEffect = Fx.BigExplosion.SceneObject,
         impactType = ImpactType.Explosion, impactForce = 900f, requiresWarmUp = true, warmUpDuration = 2.8f, completeCooldownOnReload = true,
     });
 }

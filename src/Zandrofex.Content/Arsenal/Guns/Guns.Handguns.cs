@@ -13,7 +13,7 @@ public static partial class Guns
     public static Weapon Aristocrat => field ??= GunKit.Build(GunModels.Aristocrat, new GunRecoil(0f, .7f), new Weapon
     {
         weaponId = WeaponId.Pistol, fire = GunVoices.Aristocrat, baseDamage = 1.2f, bulletsPerSecond = 4f, ammoMax = 9, reloadSpeed = 1.7f,
-        projectile = HeroShots.TracerOf("#FFE27A", .16f, 22f), projectileSpeed = 140f, impactForce = 200f, autoAimScalar = 1.6f,
+        projectile = HeroShots.TracerOf("#2A5FD8", .2f, 22f), projectileSpeed = 140f, impactForce = 200f, autoAimScalar = 1.6f,
         ignoreFireIntervalOnTriggerPressed = true,
     });
 
@@ -22,8 +22,8 @@ public static partial class Guns
     {
         weaponId = WeaponId.PiratePistol, fire = GunVoices.Flintlock, baseDamage = 4.5f, bulletsPerSecond = 1.7f, ammoMax = 3, reloadSpeed = 1.3f,
         projectile = HeroShots.CannonBall, projectileSpeed = 70f, warhead = Warheads.NewSplash(1.3f), impactForce = 800f,
-        warheadImpactEffect = Fx.Poof.SceneObject, fireEffect = Fx.Smoke.SceneObject,
-    });
+        warheadImpactEffect = Fx.Poof.SceneObject,
+    }).Belching(Particles.Cloud, count: 4);
 
     /// <summary>One shot, one henchman, and through his hat.</summary>
     public static Weapon Revolver => field ??= GunKit.Build(GunModels.Revolver with { Casings = false }, new GunRecoil(.5f, 1.9f), new Weapon
@@ -44,6 +44,6 @@ public static partial class Guns
     public static Weapon HandCannon => field ??= GunKit.Build(GunModels.HandCannon, new GunRecoil(.8f, 2.4f), new Weapon
     {
         weaponId = WeaponId.Deagle, fire = GunVoices.HandCannon, baseDamage = 4f, bulletsPerSecond = 2.4f, ammoMax = 7, reloadSpeed = 1.2f,
-        projectile = HeroShots.TracerOf("#FFC400", .55f, 18f), projectileSpeed = 120f, impactForce = 1000f, armourPiercing = true,
+        projectile = HeroShots.TracerOf("#F09000", .55f, 18f), projectileSpeed = 120f, impactForce = 1000f, armourPiercing = true,
     });
 }

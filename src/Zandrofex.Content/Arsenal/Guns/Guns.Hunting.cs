@@ -2,6 +2,9 @@ namespace Zandrofex.Content.Arsenal;
 
 public static partial class Guns
 {
+    // Upright, a bow would be a thin line in a menu's wide frame.
+    private static readonly Vector3 LyingAslant = new(-65f, 0f, 0f);
+
     /// <summary>One for each click, and there is always another.</summary>
     public static Weapon Knives => field ??= GunKit.Build(GunModels.Knife, new GunRecoil(0f, .8f), new Weapon
     {
@@ -30,6 +33,7 @@ public static partial class Guns
         (bow.triggerType, bow.triggerActivationType, bow.heroWeaponAnimationType) = (TriggerType.TriggerReleased, TwoHanded, HeroWeaponAnimationType.Bow);
         (bow.infiniteAmmo, bow.ammoMax, bow.bulletsPerSecond, bow.prefire) = (true, 6, 5f, WeaponSounds.BowDraw);
         (bow.warhead, bow.impactType) = (Warheads.NewSticking(ShotModels.Arrow(fletching), length: .86), ImpactType.Pin);
+        bow.uiRotationOffset = LyingAslant;
         return GunKit.Build(model, new GunRecoil(0f, .5f), bow).Strung(fletching).WornWith(GunModels.Quiver(quiver, fletching));
     }
 }

@@ -25,14 +25,18 @@ public static partial class Guns
         heroWeaponAnimationType = HeroWeaponAnimationType.Large,
     })).Refitted(new BurstCountModifier { additionalBurst = 3 }, new HomingModifier());
 
-    /// <summary>Throws henchmen further than anything else does.</summary>
+    /// <summary>Throws henchmen further than anything else does. The first hen of each load lays an egg on her way.</summary>
     public static Weapon ChickenCannon => field ??= GunKit.Build(GunModels.ChickenCannon, new GunRecoil(.3f, 1.7f), new Weapon
     {
         weaponId = WeaponId.ChickenCannon, fire = GunVoices.ChickenCannon, baseDamage = 4f, bulletsPerSecond = 2f, ammoMax = 5,
         projectile = HeroShots.Chicken, projectileSpeed = 36f, warhead = Warheads.NewSplash(2.2f), impactForce = 1600f, hurtsFriendly = false,
         warheadImpactEffect = ShotEffects.Feathers.SceneObject, reload = GunVoices.Squawk, triggerActivationType = TwoHanded,
         heroWeaponAnimationType = HeroWeaponAnimationType.Large,
-    }).LoadedWithChickens();
+    }).LoadedWithChickens().WithSecond(new Weapon
+    {
+        weaponId = WeaponId.ChickenCannon, baseDamage = 2f, ammoMax = 1, projectile = HeroShots.Egg, projectileLaunchDelay = .15f,
+        warhead = Warheads.NewBlast(2f), warheadImpactEffect = Fx.Poof.SceneObject, impactForce = 500f, hurtsFriendly = false,
+    });
 
     /// <summary>Needs little aim, and licks round shields and cover.</summary>
     public static Weapon FlameThrower => field ??= GunKit.Build(GunModels.FlameThrower, new GunRecoil(.7f, .15f), new Weapon
@@ -41,7 +45,7 @@ public static partial class Guns
         projectile = HeroShots.Flame, warhead = Warheads.Fire, warheadImpactEffect = ShotEffects.Scorch.SceneObject, hurtsFriendly = false,
         impactType = ImpactType.Flame, impactForce = 120f, triggerActivationType = TwoHanded,
         heroWeaponAnimationType = HeroWeaponAnimationType.ChainGun,
-    }).WornWith(GunModels.FuelTanks);
+    }).Belching(Particles.FlameTongue, count: 9).WornWith(GunModels.FuelTanks);
 
     private static Weapon BuildGrenadeLauncher(WeaponId id, TriggerType trigger) =>
         GunKit.Build(GunModels.GrenadeLauncher, new GunRecoil(.3f, 1.6f), Explosive(3.6f, Fx.Explosion, new Weapon

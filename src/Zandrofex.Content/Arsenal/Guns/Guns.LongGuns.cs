@@ -14,7 +14,7 @@ public static partial class Guns
     public static Weapon AutomaticShotgun => field ??= GunKit.Build(GunModels.AutomaticShotgun, new GunRecoil(.9f, 1.3f), new Weapon
     {
         weaponId = WeaponId.ShotgunAutomatic, fire = GunVoices.AutomaticShotgun, baseDamage = .7f, bulletsPerSecond = 3f, ammoMax = 12,
-        projectile = HeroShots.TracerOf("#6CF07A", .18f, 7f), projectileSpeed = 85f, impactForce = 160f, burst = 6, automatic = true,
+        projectile = HeroShots.TracerOf("#18B045", .2f, 10f), projectileSpeed = 85f, impactForce = 160f, burst = 6, automatic = true,
         burstPattern = [Vector3.Zero, new(.35f, .2f, 0f), new(-.35f, -.2f, 0f), new(1f, 0f, 0f), new(-1f, 0f, 0f), new(0f, .45f, 0f)],
         burstRecoilX = Curve.Constant(.5f), burstRecoilY = Curve.Constant(.2f), triggerActivationType = TwoHanded,
     });

@@ -58,6 +58,16 @@ public static class Fittings
             return weapon;
         }
 
+        /// <summary>These leave its muzzle with each shot, in place of a casing.</summary>
+        public Weapon Belching(ParticleSystem particles, int count)
+        {
+            weapon.fireParticles = weapon.muzzel!.SceneObject.Add(new SharedParticleEmitter
+            {
+                particleSystemPrefab = particles, burst = new MinMaxValue(count, count), emitOnEnable = false, emitOnStart = false,
+            });
+            return weapon;
+        }
+
         public Weapon WornWith(Model pack)
         {
             weapon.attachments = [new() { attach = weapon.SceneObject.AddPart("Pack", pack), attachPoint = HeroAttachPointId.Chest }];

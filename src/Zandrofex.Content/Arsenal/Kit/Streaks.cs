@@ -21,18 +21,19 @@ public static class Streaks
     public static Material Ray(string glow, string core) =>
         Ribbon("Ray", 8, 32, $"""<rect y="1" width="8" height="30" fill="{glow}"/><rect y="9" width="8" height="14" fill="{core}"/>""");
 
-    /// <summary>A flip-book of zigzags.</summary>
+    /// <summary>A flip-book of zigzags. Their bends crowd towards the start, which is nearest the camera.</summary>
     public static Material Lightning(string glow)
     {
-        const int Height = 48, Step = 32, Bends = 15;
+        const int Height = 48, Width = 1024, Bends = 9;
         var dice = new RandomStream(seed: 7);
         var frames = string.Concat(Enumerable.Range(0, LightningFrames).Select(frame =>
         {
             var middle = frame * Height + Height / 2;
-            var bends = Enumerable.Range(1, Bends).Select(i => $"L{i * Step + dice.Range(-9, 10)} {middle + dice.Range(3, 17) * (i % 2 * 2 - 1)}");
-            return $"M0 {middle}{string.Concat(bends)}L{(Bends + 1) * Step} {middle}";
+            var bends = Enumerable.Range(1, Bends).Select(i =>
+                $"L{Width * i * i / (Bends * Bends + 12) + dice.Range(-i, i) * 4} {middle + dice.Range(1, 7 + i) * (i % 2 * 2 - 1)}");
+            return $"M0 {middle}{string.Concat(bends)}L{Width} {middle}";
         }));
-        return Ribbon("Lightning", (Bends + 1) * Step, LightningFrames * Height, $"""
+        return Ribbon("Lightning", Width, LightningFrames * Height, $"""
             <path d="{frames}" fill="none" stroke="{glow}" stroke-width="11" stroke-linejoin="round"/>
             <path d="{frames}" fill="none" stroke="#FFFFFF" stroke-width="4"/>
             """);

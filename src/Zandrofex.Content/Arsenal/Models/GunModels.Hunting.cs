@@ -27,8 +27,7 @@ public static partial class GunModels
         m.Cylinder(Orange, .075, .035, sides: 10, bevel: .008).AlongX().At(0, .51, -.135);
         m.Cylinder(Silver, .026, .09, sides: 6).AlongX().At(0, .51, -.135);
         m.Cylinder(Rubber, .046, .08, bevel: .008).At(0, .035, 0);
-        m.Rod(Steel, (0, .13, .06), (0, .11, .26), .012);
-        Band(m, Orange, .11, .27, .028, .06);
+        m.Profile(Silver, .02, .005, (.04, .08), (.22, .12), (.12, .2));
     }), Muzzle: (0, .06, .1), Flash: 0f);
 
     /// <summary>In the space of the hero's Chest node.</summary>

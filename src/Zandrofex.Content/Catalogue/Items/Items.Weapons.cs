@@ -21,7 +21,7 @@ public static partial class Items
     public static WeaponItem Aristocrat => field ??= Gun("LUGER", Guns.Aristocrat, Kind.Pistol, Standard)
         .FoundFrom(Scene.Ocean05).Headshots(1, 6).SoldFor(25);
 
-    public static WeaponItem Knives => field ??= Gun("THROWING_KNIFE", Guns.Knives, Kind.Hunting, Standard, capacity: 1f)
+    public static WeaponItem Knives => field ??= Gun("THROWING_KNIFE", Guns.Knives, Kind.Hunting, Standard)
         .FoundFrom(Scene.Ocean06).Headshots(3).Seeks(6).SoldFor(30);
 
     public static WeaponItem Flintlock => field ??= Gun("PISTOL_PIRATE", Guns.Flintlock, Kind.Pistol, Heroic)
@@ -30,7 +30,7 @@ public static partial class Items
     public static WeaponItem Rifle => field ??= Gun("M4", Guns.Rifle, Kind.Assault, Standard)
         .FoundFrom(Scene.Ocean09).Headshots(4).Pierces(8).SoldFor(40);
 
-    public static WeaponItem Longbow => field ??= Gun("BOW_BASIC", Guns.Longbow, Kind.Hunting, Standard, rate: 1f, capacity: 1f)
+    public static WeaponItem Longbow => field ??= Gun("BOW_BASIC", Guns.Longbow, Kind.Hunting, Standard, rate: 1f)
         .FoundFrom(Scene.Jungle01).Quickens(DrawTime).Headshots(2).Pierces(6).SoldFor(35);
 
     public static WeaponItem SniperRifle => field ??= Gun("SNIPER_RIFLE", Guns.SniperRifle, Kind.Sniper, Standard)
@@ -54,7 +54,7 @@ public static partial class Items
     public static WeaponItem DoubleDread => field ??= Gun("DOUBLE_DREAD", Guns.DoubleDread, Kind.Pistol, Heroic)
         .FoundFrom(Scene.AlpineRail02).Headshots(3, 7).SoldFor(80);
 
-    public static WeaponItem CompoundBow => field ??= Gun("BOW_COMPOUND", Guns.CompoundBow, Kind.Hunting, Heroic, rate: 1f, capacity: 1f)
+    public static WeaponItem CompoundBow => field ??= Gun("BOW_COMPOUND", Guns.CompoundBow, Kind.Hunting, Heroic, rate: 1f)
         .FoundFrom(Scene.AlpineRail03).Quickens(DrawTime).Pierces(1).Headshots(4).SoldFor(85);
 
     public static WeaponItem Bazooka => field ??= Gun("BAZOOKA", Guns.Bazooka, Kind.Heavy, Heroic)
@@ -78,7 +78,7 @@ public static partial class Items
     public static WeaponItem EliteRifle => field ??= Gun("M4_ELITE", Guns.EliteRifle, Kind.Assault, Epic)
         .FoundFrom(Scene.Rocketbase05).LaunchesGrenades().Pierces(1).Headshots(3).SoldFor(200);
 
-    public static WeaponItem Blaster => field ??= Gun("BLASTER", Guns.Blaster, Kind.SubMachineGun, Heroic, capacity: 1f)
+    public static WeaponItem Blaster => field ??= Gun("BLASTER", Guns.Blaster, Kind.SubMachineGun, Heroic)
         .FoundFrom(Scene.Rocketbase06).Headshots(3).Seeks(6).SoldFor(100);
 
     public static WeaponItem Minigun => field ??= Gun("MINIGUN", Guns.Minigun, Kind.Heavy, Epic)

@@ -25,4 +25,35 @@ public sealed class GunsTests
             }
         }
     });
+
+    [Theory]
+    [InlineData(nameof(Guns.Rifle), 3.5f, false, false)]
+    [InlineData(nameof(Guns.LightningRifle), 0.5f, true, false)]
+    [InlineData(nameof(Guns.EliteRifle), 1f, true, false)]
+    [InlineData(nameof(Guns.Staff), 3.5f, true, true)]
+    public void SomeGunsAlsoFellThoseWhoWereNotAimedAt(string gun, float heldSeconds, bool neighbourFalls, bool strangerFalls) => Fresh.Run(() =>
+    {
+        var yard = new HeroYard(HeroAnimationStates.CoverStand);
+        yard.Hero.ChangeWeaponFromPrefab((Weapon)typeof(Guns).GetProperty(gun)!.GetValue(null)!, newWeaponAnimation: false);
+        var (target, neighbour, stranger) =
+            (FiringRange.Dummy(22f, x: 4f, health: 2f), FiringRange.Dummy(22f, x: 6.4f, health: 2f), FiringRange.Dummy(22f, x: -4f, health: 2f));
+        Frames.RunSeconds(1.5f);
+
+        InputFeed.MovePointer(yard.Camera.cameraNode.WorldToScreen(target.Transform.Position).XY);
+        HeroYard.Hold(MouseButton.Left, heldSeconds);
+        Frames.RunSeconds(2f);
+
+        Assert.Equal((true, neighbourFalls, strangerFalls), (!target.Health!.IsAlive, !neighbour.Health!.IsAlive, !stranger.Health!.IsAlive));
+    });
+
+    [Fact]
+    public void EveryWeaponAndCostumeThatAPackCanNameExists() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Zandrofex_UserLocalData.Init();
+
+        Assert.All(Enum.GetNames<Enums.WeaponID>()[1..], name => Assert.NotEmpty(LoadoutManager.GetWeaponItemByName(name).ItemId));
+        Assert.All(Enum.GetNames<Enums.Costums>()[1..], name => Assert.Equal(name, LoadoutManager.GetCostumesByName(name).ItemId));
+        Assert.Equal([Items.Hornet], LoadoutManager.weaponItems.Where(LoadoutManager.IsKeptForPacks));
+    });
 }

@@ -9,7 +9,7 @@ public static class BodyArmour
     {
         Dots(m, DarkLeaf, .11);
         m.Box(Leather, .12, .12, .06, .015).At(.11, .9, .17).Mirrored();
-        m.Torus(Rope, .27, .05, sides: 12).Scaled(1, 1, .78).Turned(0, 0, 42).At(0, 1.03, 0).Repeated(2, .035, -.03, 0);
+        m.Torus(Rope, .3, .05, sides: 12).Scaled(1, 1, .74).Turned(0, 0, 42).At(0, 1.03, 0).Repeated(2, .035, -.03, 0);
         m.Box(Leather, .34, .3, .16, .04).At(0, .97, -.24);
         m.Cylinder(outfit.Trim, .08, .46, bevel: .02).AlongX().At(0, 1.18, -.27);
     });
@@ -80,7 +80,7 @@ public static class BodyArmour
     public static Model DressUniform(HeroOutfit outfit) => Worn(outfit, m =>
     {
         Epaulettes(m, Gold);
-        m.Torus(Red, .265, .06, sides: 12).Scaled(1, 1.6, .74).Turned(0, 0, 40).At(0, 1.02, 0);
+        m.Torus(Red, .29, .06, sides: 12).Scaled(1, 1.6, .72).Turned(0, 0, 40).At(0, 1.02, 0);
         m.Cylinder(Gold, .032, .02).AlongZ().At(-.16, 1.08, .19).Repeated(2, .07, 0, .005);
         m.Ball(Gold, .02, sides: 5).At(.09, .86, .17).Repeated(2, 0, .07, .012);
         m.Extrude(outfit.Vest, .03, .008, (.01, .86), (.18, .86), (.17, .55), (.09, .47)).Turned(8, 0, 0).At(0, 0, -.29).Mirrored();
@@ -88,7 +88,7 @@ public static class BodyArmour
 
     public static Model LabCoat(HeroOutfit outfit) => Worn(outfit, m =>
     {
-        m.Oval(outfit.Vest, 10, (.52, .54, .38, -.07), (.84, .44, .34, -.01)).Smoothed();
+        m.Oval(outfit.Vest, 10, (.52, .6, .5, -.03), (.84, .48, .39, 0)).Smoothed();
         m.Extrude(outfit.Shirt, .02, 0, (-.1, 1.18), (.1, 1.18), (0, .92)).At(0, 0, .19);
         m.Cylinder(Red, .012, .1, sides: 5).At(.14, 1.06, .19).Repeated(2, .035, 0, -.01);
         m.Lathe(Steel, 8, (.07, .76), (.04, .82), (.085, .86), (.085, 1.1), (.05, 1.2), (0, 1.26)).Banded(outfit.Trim, 1.1, 1.3).Smoothed(45)
