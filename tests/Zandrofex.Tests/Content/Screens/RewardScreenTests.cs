@@ -69,7 +69,7 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
-    [Fact(Skip = "Needs the rarer weapons.")]
+    [Fact]
     public void ClicksHurryACaseBoughtInTheStoreAndLeadBackThere() => Fresh.Run(() =>
     {
         EnterArmoury(() => Give(StatID.CurrencyGems, 100));
@@ -172,7 +172,7 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
-    [Fact(Skip = "Needs the rarer weapons.")]
+    [Fact]
     public void EachGiftPackIsReachedFromTheArmouryAndSoldOnce()
     {
         var belongings = "";
