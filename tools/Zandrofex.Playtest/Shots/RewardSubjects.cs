@@ -52,7 +52,8 @@ internal sealed class RewardSubjects : ISubjects
             Arrive(studio);
             string[] popups =
             [
-                Constants.Popups.FirstPayPopup, Constants.Popups.SecondPayPopup, Constants.Popups.CostumesPayPopup, Constants.Popups.ReLifePayPopup,
+                Constants.Popups.FirstPayPopup, Constants.Popups.SecondPayPopup, Constants.Popups.CostumesPayPopup,
+                Constants.Popups.ReLifePayPopup,
             ];
             foreach (var popup in popups)
                 Visit(studio, popup, () => UIPopupMananger.ShowPopup<UIMenu>(popup, StackOptions.Push));
@@ -66,7 +67,8 @@ internal sealed class RewardSubjects : ISubjects
     private static void Arrive(Studio studio)
     {
         studio.Game.StartManagers();
-        foreach (var level in ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions).OrderBy(level => level.sceneIndex).Take(18))
+        foreach (var level in ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions)
+            .OrderBy(level => level.sceneIndex).Take(18))
         {
             level.Unlock();
             level.MarkAsComplete();
