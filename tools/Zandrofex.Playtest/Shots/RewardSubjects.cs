@@ -32,7 +32,7 @@ internal sealed class RewardSubjects : ISubjects
         {
             Arrive(studio);
             var weapon = Offers.Weapon.Instantiate();
-            weapon.Sell(LoadoutManager.items.OfType<WeaponItem>().Last(item => !item.IsOwned), 20);
+            weapon.Sell(LoadoutManager.items.OfType<WeaponItem>().Last(item => item.canBePurchased), 20);
             weapon.allowLockedItem = true;
             SpecialOfferManager.AddSpecialOffer(weapon);
             Visit(studio, "Weapon", () => SpecialOfferManager.ShowOffer(weapon, ""));

@@ -74,7 +74,7 @@ public static class CaseOpeningScreen
         popup.coinsWindow.AddShowcase(Tone.Neutral, CardWidth, CardHeight);
         popup.gemsWindow.AddShowcase(Tone.Plate, CardWidth, CardHeight);
         parts.AddBlueprintPaper(CardWidth - 50f, CardHeight - 90f).At(0, 14);
-        popup.weaponUIMount = prize.AddMount(310, 176).At(0, 16);
+        popup.weaponUIMount = prize.AddMount(290, 164).At(0, 16);
         popup.currencyUIMount = prize.AddPrizeMount(250, 200).At(0, 16);
 
         var amount = prize.AddGroup(Amount).At(0, -CardHeight / 2f + 6f);

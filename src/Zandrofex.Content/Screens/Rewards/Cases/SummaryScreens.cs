@@ -105,13 +105,13 @@ public static class SummaryScreens
     {
         var (tile, face) = AddTile(parent, Tone.Neutral);
         face.AddBlueprintPaper(TileWidth - 50f, 144f).At(0, -10);
-        var mount = face.AddMount(220, 108).At(0, 0);
+        var mount = face.AddMount(210, 98).At(0, -2);
         return tile.At(index * TilePitch, 0).Add(new T { mount = mount, card = face, counter = AddFigure(face), itemName = AddName(face, "") });
     })];
 
     private static Zandrofex_GunPrize AddGunTile(SceneObject parent)
     {
         var (tile, face) = AddTile(parent, Tone.Prize);
-        return tile.Add(new Zandrofex_GunPrize { mount = face.AddMount(260, 146).At(0, -14), itemName = AddName(face, "") });
+        return tile.Add(new Zandrofex_GunPrize { mount = face.AddMount(250, 130).At(0, -18), itemName = AddName(face, "") });
     }
 }
