@@ -23,7 +23,7 @@ public static partial class Guns
         weaponId = WeaponId.PiratePistol, fire = GunVoices.Flintlock, baseDamage = 4.5f, bulletsPerSecond = 1.7f, ammoMax = 3, reloadSpeed = 1.3f,
         projectile = HeroShots.CannonBall, projectileSpeed = 70f, warhead = Warheads.NewSplash(1.3f), impactForce = 800f,
         warheadImpactEffect = Fx.Poof.SceneObject,
-    }).Belching(Particles.Cloud, count: 4);
+    }).Belching(Particles.Dust, count: 6);
 
     /// <summary>One shot, one henchman, and through his hat.</summary>
     public static Weapon Revolver => field ??= GunKit.Build(GunModels.Revolver with { Casings = false }, new GunRecoil(.5f, 1.9f), new Weapon
