@@ -35,6 +35,7 @@ public static class DesktopGame
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         Boot(new EngineOptions(dataFolder) { Seed = Random.Shared.Next(), IsDebugBuild = IsDebugBuild, SystemLanguage = SystemLanguage.Read() });
+        OutsideServices.OpenWebPage = SystemBrowser.Open;
         SceneLoader.Load(SplashScene);
         Log.Info("Started.");
 

@@ -6,6 +6,8 @@ internal static class UnusedComponents
     private static readonly Dictionary<Type, string> Excused = new()
     {
         [typeof(CheckFrame)] = "nothing in the game calls it",
+        [typeof(GoalsPanel)] = "it has no behaviour, and the goals have panels of their own",
+        [typeof(ItemSelectPanel)] = "no screen has a drawer that closes by itself",
     };
 
     public static IEnumerable<Finding> Find(IReadOnlySet<Type> used) =>

@@ -10,11 +10,13 @@ internal sealed class Dodger(Skill skill, Sight sight, RandomStream luck)
 
     private readonly Dictionary<Component, Threat> threats = [];
     private readonly Dictionary<PathObstacle, float> timingErrors = [];
+    private float promptShownAt;
 
     /// <summary>Returns whether he must stay down, and so hold his fire.</summary>
     public bool Evade(Hero hero)
     {
         PassObstacles(hero);
+        FollowPrompts();
         Watch(hero);
         var noticed = threats.Values.Where(threat => !threat.IsMissed && threat.Age >= skill.ReactionSeconds).ToList();
         if (hero.CanJump || hero.CanRoll)
@@ -32,6 +34,15 @@ internal sealed class Dodger(Skill skill, Sight sight, RandomStream luck)
         threat.Shot is null ? threat.Age > ChargeSecondsBeforeDucking : threat.Shot is not DangerExplosive && threat.SecondsAway < DuckSecondsAhead;
 
     private bool IsGapNear(Hero hero) => sight.All<PathObstacle>().Any(obstacle => obstacle.TakeOffX - hero.Transform.Position.X is > 0f and < 5f);
+
+    private void FollowPrompts()
+    {
+        const float SecondsToRead = 1f;
+        if (sight.All<SequencedDodgePrompt>().FirstOrDefault(step => step.Running) is not { } prompt)
+            promptShownAt = Time.RealTime;
+        else if (Time.RealTime - promptShownAt > SecondsToRead + skill.ReactionSeconds)
+            InputFeed.Tap(prompt.roll ? Key.S : Key.W);
+    }
 
     private void PassObstacles(Hero hero)
     {

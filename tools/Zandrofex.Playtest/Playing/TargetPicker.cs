@@ -51,7 +51,7 @@ internal sealed class TargetPicker(Skill skill, Sight sight)
         if (!PhysicsWorld.Raycast(ray, out var hit, float.PositiveInfinity, mask))
             return null;
         // What can be shot away is worth shooting through, unless it is a friend.
-        return hit.Collider.Get<Shootable>() is { isFriendly: false } first && first.GetInParent<Hostage>() is null && (first == part || first.Health is { Invincible: false })
+        return hit.Collider.Get<Shootable>() is { isFriendly: false } first && first.GetInParent<Hostage>() is null && (first == part || first.Get<SmashableWindow>() is not null || first.Health is { Invincible: false })
             ? pixel
             : null;
     }

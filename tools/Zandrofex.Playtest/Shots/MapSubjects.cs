@@ -51,7 +51,7 @@ internal sealed class MapSubjects : ISubjects
         studio.Game.StartManagers();
         GlobalDataManager.SkipLogo(false);
         UIFlowController.ShowAlone(Constants.Menus.MainMenu);
-        foreach (var (moment, seconds) in new[] { ("Falling", 0.45f), ("Landed", 0.6f), ("Strike", 0.18f) })
+        foreach (var (moment, seconds) in new[] { ("Falling", 0.45f), ("Landed", 0.6f), ("Strike", 0.13f) })
         {
             studio.Game.RunSeconds(seconds);
             studio.Snap(moment);
@@ -65,6 +65,10 @@ internal sealed class MapSubjects : ISubjects
         studio.Snap();
         studio.Game.RunSeconds(2f);
         studio.Snap("Tutorial");
+        GameModeController.CompleteLevel();
+        studio.Game.RunUntil(() => LevelCatalogue.DefinitionOf(Scene.OceanBriefing01).IsUnlocked);
+        studio.Game.RunSeconds(0.15f);
+        studio.Snap("FirstUnlock");
     }
 
     /// <summary>As it is when every level before the given one has been won.</summary>

@@ -5,6 +5,7 @@ internal sealed class StageSubjects : ISubjects
 {
     private const float FirstSeconds = 2.5f;
     private const float SecondsBetween = 7f;
+    private const float SecondsBetweenInStory = 2.4f;
 
     // A picture waits this long for something to happen in it.
     private const float Patience = 2f;
@@ -22,7 +23,7 @@ internal sealed class StageSubjects : ISubjects
             if (mission.Seconds < due || (mission.Seconds < due + Patience && Hero.GetHero() is not { IsShooting: true }))
                 continue;
             studio.Snap($"{mission.Seconds:000}s");
-            due += SecondsBetween;
+            due += LevelController.CurrentLevel is { levelType: LevelType.Mission } ? SecondsBetween : SecondsBetweenInStory;
         }
 
         studio.Snap(mission.Result.Result);

@@ -67,6 +67,7 @@ public static class CaseModels
         m.Box(look.Paint, Width, BoxHeight, Depth, .08).At(0, Middle, 0);
         m.Box(look.Metal, Width + .1, .13, Depth + .1, .03).At(0, Seam - .065, 0);
         m.Box(FireCore, Width - .2, .02, Depth - .2).Glowing().At(0, Seam + .005, 0);
+        AddHoard(m);
         m.Box(look.Metal, .2, BoxHeight - .1, Depth + .07, .03).At(StrapX, Middle, 0).Mirrored();
         m.Box(look.Metal, .36, .26, .36, .07).At(Width / 2 - .12, Foot + .1, Front + .12).Mirrored().MirroredZ();
         m.Torus(look.Metal, .2, .045).Turned(0, 0, 90).At(Width / 2 + .04, Middle, 0).Mirrored();
@@ -82,12 +83,28 @@ public static class CaseModels
                 look.Metal, .07, .02, (.3, -.12), (.62, -.08), (.74, .06), (.92, .3), (.3, .16)).At(0, Middle + .1, Front - .1).Mirrored();
     });
 
+    // Low enough to fit under any lid.
+    private static void AddHoard(Model m)
+    {
+        for (var coin = 0; coin < 21; coin++)
+        {
+            var (column, row) = (coin % 7 - 3, coin / 7 - 1);
+            m.Cylinder(coin % 3 == 0 ? Yellow : Gold, .15, .05).Turned(m.Within(28) - 14, 0, m.Within(24))
+                .At(column * .23 + m.Within(.04), Seam + .15 - .025 * Math.Abs(column) - .05 * Math.Abs(row), row * .3 + m.Within(.06));
+        }
+
+        m.Cylinder(Blue, .07, .8).Turned(0, 20, 90).At(.3, Seam + .22, .12);
+        m.Ball(Pink, .11, sides: 5).Glowing().At(-.45, Seam + .19, -.1);
+    }
+
     private static Model Lid(CaseLook look) => Model.Of(m =>
     {
         var height = .36 + .07 * look.Grade;
         m.Profile(look.Paint.Lighter(.12f), Width, .05, Arch(Depth, height));
         m.Profile(look.Metal, .2, .03, Arch(Depth + .09, height + .05)).At(StrapX, 0, 0).Mirrored();
         m.Box(look.Metal, Width + .1, .11, Depth + .1, .03).At(0, .07, 0);
+        m.Box(look.Paint.Darker(.45f), Width - .2, .02, Depth - .2).At(0, .01, 0);
+        m.Extrude(look.Emblem, .02, 0, Outline.Star(5, .4, .18)).Glowing().Turned(-90, 0, 0).At(0, -.005, 0);
         m.Box(look.Metal.Lighter(.3f), .24, .26, .1, .03).At(0, .08, -Depth / 2 - .07);
 
         if (look.Grade < 3)

@@ -12,6 +12,10 @@ public static partial class Items
 
     public static KevlarItem JungleVest => field ??= Vest("JUNGLE_KEVLAR", Costumes.Jungle).SoldFor(1500, StatID.CurrencyCoins);
 
+    public static HelmetItem KnightHelmet => field ??= Helmet("KNIGHT_HELMET", Costumes.Knight);
+
+    public static KevlarItem KnightVest => field ??= Vest("KNIGHT_KEVLAR", Costumes.Knight);
+
     public static HelmetItem DesertHelmet => field ??= Helmet("DESERT_HELMET", Costumes.Desert).SoldFor(15);
 
     public static KevlarItem DesertVest => field ??= Vest("DESERT_KEVLAR", Costumes.Desert).SoldFor(15);

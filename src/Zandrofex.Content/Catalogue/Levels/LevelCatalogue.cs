@@ -5,7 +5,7 @@ public static class LevelCatalogue
 {
     private static readonly LevelEntry FirstBeach = new(Scene.Beach01, LevelType.Tutorial, Beach01.Build);
 
-    private static readonly LevelEntry LastBeach = new(Scene.Beach02, LevelType.FinalCutScene);
+    private static readonly LevelEntry LastBeach = new(Scene.Beach02, LevelType.FinalCutScene, Beach02.Build);
 
     public static IEnumerable<LevelEntry> All =>
     [

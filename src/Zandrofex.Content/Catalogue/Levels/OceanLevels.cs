@@ -17,6 +17,6 @@ public static class OceanLevels
         Mission(Scene.Ocean07, difficulty: 1, target: 3200, stage: Ocean07.Build),
         Mission(Scene.Ocean08, difficulty: 1, target: 3600),
         Mission(Scene.Ocean09, difficulty: 1, target: 3700),
-        Boss(Scene.OceanBoss01, difficulty: 2, target: 3800, medals: 9, stage: OceanBoss01.Build),
+        Boss(Scene.OceanBoss01, difficulty: 2, target: 5100, medals: 9, stage: OceanBoss01.Build),
     ];
 }

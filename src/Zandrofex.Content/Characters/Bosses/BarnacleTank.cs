@@ -15,7 +15,10 @@ public static class BarnacleTank
     {
         var frame = new EnemyFrame(root, health: 45f, coins: 30);
         var enemy = frame.Enemy;
-        frame.AddHull(Hull, heading: -90f, centre: (0, Deck / 2, 0), size: (3.6, Deck, 9));
+        var hull = frame.AddHull(Hull, heading: -90f, centre: (0, Deck / 2, 0), size: (3.6, Deck, 9));
+        // Only the weak point flashes: the hull would be one white sheet.
+        hull.Require<DamageEffect>().health = null;
+        enemy.Rigidbody.mass = 6000f;
         (enemy.shootables[0].damageMultiplier, enemy.shootables[0].isTarget) = (.3f, false);
         frame.BlowUp(Fx.BigExplosion, at: (0, 4.6, -2.3), Callouts.TankKill);
         var boiler = frame.Model.AddModel(BossOrder.WeakPoint, Model.Of(m => m.Add(Structures.BullseyeModel).Scaled(1.5).Turned(0, 90, 0)), at: (-2.1, 2, 0));
@@ -27,7 +30,6 @@ public static class BarnacleTank
         turret.Add(new BoxCollider { Size = new Vector3(2.4f, 1.1f, 2.4f), Centre = Vector3.Up * .6f });
         var guns = turret.AddModel("Guns", Turret);
         guns.Transform.LocalEulerAngles = Vector3.Up * 222f;
-        frame.Show(guns);
         var admiral = guns.SceneObject.AddModel("Admiral", Admiral, at: (0, 1.1, -.2)).SceneObject;
         admiral.Add(new Swaying { degrees = new Vector3(5f, -14f, 9f), seconds = 2.2f });
         root.Add(new DeathAssetSwap { health = enemy.health, aliveObjects = [admiral] });
@@ -39,7 +41,7 @@ public static class BarnacleTank
             .Event(.4f, nameof(EnemyAnimator.PrepareShot), 0);
         clips.shootAnimation = new AnimationClip("Recoil", .4f).Offset("Guns", (0f, new Vector3(.4f, .1f, .4f)), (.4f, Vector3.Zero));
         frame.Animate(clips);
-        (enemy.blinkout, enemy.defaultDestroyTimer, enemy.noHatAttackInterval, enemy.spawn) = (null, 120f, new(2.5f, 6f), EngineSounds.ShipHorn);
+        (enemy.blinkout, enemy.defaultDestroyTimer, enemy.noHatAttackInterval, enemy.spawn) = (null, 120f, new(4f, 9f), EngineSounds.ShipHorn);
         (enemy.health.enableMaxDamage, enemy.health.maxDamagePerImpact) = (true, 8f);
         root.Add(new Tank
         {
@@ -53,7 +55,7 @@ public static class BarnacleTank
     });
 
     public static Enemy SideGun => field ??= Mount(nameof(SideGun), Callouts.BossDamage[0], patience: 4f,
-        new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 5, DangerShare = .3f, Sound = WeaponSounds.HeavyGun },
+        new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 5, DangerShare = .15f, Sound = WeaponSounds.HeavyGun },
         m => m.Rod(Gunmetal, (.25, .6, .4), (.25, .6, 1.4), .12).Mirrored());
 
     public static Enemy MissilePod => field ??= Mount(nameof(MissilePod), Callouts.BossDamage[1], patience: 8f, HenchmanKinds.Rocketeer.Gunnery!,

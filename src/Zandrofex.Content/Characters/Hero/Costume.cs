@@ -31,6 +31,15 @@ public sealed class Costume(HeroOutfit outfit)
 
     public ArmourPiece HatWigAlt => HelmetWig;
 
+    /// <summary>The hero standing still in all of it, for menus.</summary>
+    public Model Mannequin => Model.Of(m =>
+    {
+        m.Add(HeroModel.Dressed(outfit));
+        m.Add(HeroModel.Vest(outfit)).At(HeroModel.Rig[Bone.Chest]);
+        m.Add(HeroModel.HelmetHair(outfit)).At(HeroModel.Rig[Bone.Head]);
+        m.Add(HeroModel.Helmet(outfit)).At(HeroModel.Rig[Bone.Helmet]);
+    });
+
     private Model Plated => Model.Of(m =>
     {
         var plate = outfit with

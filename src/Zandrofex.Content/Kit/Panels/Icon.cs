@@ -61,6 +61,7 @@ public enum Icon
     Share,
     Crown,
     Mouse,
+    MouseRight,
     Exit,
     Spinner,
 }

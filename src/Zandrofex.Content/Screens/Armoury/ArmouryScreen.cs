@@ -21,7 +21,7 @@ public static class ArmouryScreen
         AddCorner(menu.AddDock(Dock.TopLeft));
         AddOffers(menu.AddDock(Dock.Left));
         AddShops(menu.AddDock(Dock.BottomLeft));
-        menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Plate(Tone.Night), 452, 156).At(-136, 82).AddCaseSlots().At(0, 3);
+        menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Plate(Tone.Plate), 452, 156).At(-136, 82).AddCaseSlots().At(0, 3);
         menu.AddDock(Dock.BottomRight).AddGroup().At(RightColumn, 66).Pulsing(0.015f)
             .AddButton("ID_PLAY", Tone.Go, 420, 104, Icon.Play).Sounding(UISounds.Confirm).OnKey(Key.Enter)
             .Does<ArmouryMenu>(nameof(ArmouryMenu.TryStartMission));

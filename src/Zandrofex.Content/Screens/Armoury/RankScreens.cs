@@ -56,7 +56,8 @@ public static class RankScreens
     private static void AddRank(HeroRatingPopup popup, SceneObject rank)
     {
         rank.AddSunburst(Palette.FireCore, 400).At(-140, 0);
-        var emblem = rank.AddGroup(Emblem).At(-140, 0).AddModelSlot(220, metres: 1f);
+        var emblem = rank.AddGroup(Emblem).At(-140, 0).AddModelSlot(220, metres: 1f, yaw: 16f);
+        emblem.Transform.Rotate(Vector3.Right * 14f);
         emblem.Add(new Swaying { degrees = new Vector3(4f, 18f, 0f), seconds = 4f });
         popup.rankIcon = popup.rankIconMesh = emblem.Add(new MeshRenderer { SharedMaterial = Materials.Inked });
         popup.rankText = rank.AddText("", Lettering.Caption with { Colour = Tone.Faint }, 280).At(136, 100);

@@ -30,7 +30,8 @@ internal static class LevelPads
     {
         var mesh = Model.Of(m =>
         {
-            m.Lathe(size == BossSize ? Gold : White, 18, (.37, -.16), (.37, .05), (.33, .08));
+            m.Lathe(Ink, 18, (.395, -.16), (.395, .035)).Glowing();
+            m.Lathe(size == BossSize ? Gold : White, 18, (.37, 0), (.37, .05), (.33, .08));
             m.Lathe(tone.Darker(.2f), 18, (.3, -.2), (.3, -.03), (FaceRadius, 0)).Painted(Colour.White, (_, normal) => normal.Y > .99f)
                 .Even().Turned(FaceTilt, 0, 0).At(0, FaceHeight, 0);
             m.All.Scaled(size);

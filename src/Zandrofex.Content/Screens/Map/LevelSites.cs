@@ -5,7 +5,6 @@ namespace Zandrofex.Content.Screens;
 /// <summary>Puts every level of the story on the globe, with its flag and, if it needs medals, its gate.</summary>
 internal static class LevelSites
 {
-    private static readonly Material Pad = new() { Name = "Pad", OutlineWidth = Material.InkWidth };
     private static readonly Material StarWon = new(Shader.Unlit) { Name = "Star won", Colour = Yellow, CastsShadows = false };
     private static readonly Material StarMissed = new(Shader.Unlit) { Name = "Star missed", Colour = Navy, CastsShadows = false };
 
@@ -42,7 +41,7 @@ internal static class LevelSites
         var site = globe.AddOnGlobe($"{level.levelNameId}Site", stop);
         var pad = site.AddChild(level.levelNameId);
         var icon = pad.Add(LevelPads.NewIcon());
-        pad.Add(new MeshRenderer { SharedMesh = icon.lockedMesh, SharedMaterial = Pad });
+        pad.Add(new MeshRenderer { SharedMesh = icon.lockedMesh, SharedMaterial = Materials.Ground });
         // High enough to take a click on the pin too.
         pad.Add(new BoxCollider { Size = new Vector3(.85f, .7f, .6f), Centre = Vector3.Up * .3f });
         pad.Add<UIElement>();

@@ -27,10 +27,10 @@ public static class MapScreen
         medals.Face().AddIcon(Icon.Medal, 62).At(-47, 0);
         menu.Add(new LevelMapMenu { levelMedalCounter = medals.Face().AddText("0", Lettering.Caption, 74, align: TextAlignment.Right).At(57, 0) });
 
-        var corner = menu.AddDock(Dock.BottomRight).AddGroup().At(-52, 172);
-        corner.AddIconButton(Icon.Settings, Tone.Neutral, 64).Does<ZQUIHelpers>(nameof(ZQUIHelpers.DisplaySettingsMenu));
-        corner.AddIconButton(Icon.Home, Tone.Neutral, 64).Does<AndroidExitGame>(nameof(AndroidExitGame.MainMenu));
-        corner.AsColumn(72);
+        var corner = menu.AddDock(Dock.BottomLeft).AddGroup().At(354, 54);
+        corner.AddIconButton(Icon.Settings, Tone.Neutral).Does<ZQUIHelpers>(nameof(ZQUIHelpers.DisplaySettingsMenu));
+        corner.AddIconButton(Icon.Home, Tone.Neutral).Does<AndroidExitGame>(nameof(AndroidExitGame.MainMenu));
+        corner.AsRow(78);
         menu.Add<AndroidExitGame>();
     }
 
@@ -51,7 +51,7 @@ public static class MapScreen
             endNode = globe.AddOnGlobe("End", MapRoute.Stops[^1]).Transform,
             youAreHerePrefab = MapSigns.YouAreHere,
             xpToken = Coins.Experience,
-            objectivesShift = -1f,
+            objectivesShift = -1.15f,
             iterations = 2,
             step = .005f,
             scrollSpeed = UnitsPerScreenDrag / path.Length,
@@ -82,8 +82,7 @@ public static class MapScreen
         eye.Tag = CameraTag;
         return eye.Add(new Camera
         {
-            FieldOfView = 55f,
-            Far = MapSky.Distance + 1f,
+            FieldOfView = MapLens.DesignDegrees,
             Depth = 50f,
             ClearMode = ClearMode.Colour,
             CullingMask = 1 << rig.Layer,

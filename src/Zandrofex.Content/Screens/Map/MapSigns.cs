@@ -12,14 +12,14 @@ internal static class MapSigns
     public static MapInfoPin Info => field ??= Panel.Part("InfoPin", root =>
     {
         var (animator, body) = AddPopping(root, MapScale / .8f);
-        body.AddPlate(PlateSkin.Flat(Palette.Ink), 20, 20).Tilted(45).At(0, 22);
-        var plate = body.AddPlate(PlateSkin.Pill, 132, 42).At(0, 42).SceneObject;
+        body.AddPlate(PlateSkin.Flat(Palette.Ink), 20, 20).Tilted(45).At(0, 30);
+        var plate = body.AddPlate(PlateSkin.Pill, 132, 42).At(0, 50).SceneObject;
         var medals = plate.AddGroup().At(20, 1);
         var stars = Enumerable.Range(0, LevelDefinition.TotalMedalCount).Select(_ => medals.AddPicture(Medals.Empty, 28, 28)).ToArray();
         medals.AsRow(25);
         var number = plate.AddPlate(PlateSkin.Card(Tone.Neutral), 50, 48).At(-44, 0).AddText("", Lettering.Caption with { Size = 28f }, 40).At(0, 3);
-        var briefing = body.AddRibbon("ID_BRIEFING_NAME", Tone.Special, Lettering.Small, 130).At(0, 42).Hidden();
-        var hint = body.AddIcon(Icon.Target, 40).At(66, 68).Pulsing(.12f).Hidden();
+        var briefing = body.AddRibbon("ID_BRIEFING_NAME", Tone.Special, Lettering.Small, 130).At(0, 54).Hidden();
+        var hint = body.AddIcon(Icon.Target, 40).At(66, 76).Pulsing(.12f).Hidden();
         Stack(body, onTop: true);
         root.Add(new BriefingPinLook { number = number, mission = plate, briefing = briefing.SceneObject });
         return root.Add(new MapInfoPin
@@ -49,24 +49,24 @@ internal static class MapSigns
         return root.Add(new YouAreHereTag { animator = animator, leftSide = left, rightSide = right });
     });
 
-    public static SceneObject WorldName(string nameId) => Board(nameId, body => body.AddRibbon(nameId, Tone.Prize, Lettering.Heading with { Size = 36f }, 230).Tilted(4));
-
-    public static MapLevelRequiredRankDisplay MedalsNeeded => field ??= Panel.Part("MedalsNeeded", root =>
+    public static SceneObject WorldName(string nameId) => Panel.Part(nameId, root =>
     {
-        var body = root.AddGroup(Body);
-        var text = body.AddPlate(PlateSkin.Card(Tone.Night), 92, 46).AddText("", Lettering.Caption with { Size = 26f }, 76).At(0, 3);
-        Shrink(body, MapScale);
-        Stack(body, onTop: false);
-        return root.Add(new MapLevelRequiredRankDisplay { text = text });
-    });
-
-    private static SceneObject Board(string name, Action<SceneObject> build) => Panel.Part(name, root =>
-    {
-        build(root);
+        root.AddRibbon(nameId, Tone.Prize, Lettering.Heading with { Size = 36f }, 230).Tilted(4);
         Shrink(root, MapScale);
         Stack(root, onTop: false);
         root.Transform.LocalRotation = Quaternion.Euler(MapGlobe.CameraPitch, 0f, 0f);
         return root;
+    });
+
+    public static MapLevelRequiredRankDisplay MedalsNeeded => field ??= Panel.Part("MedalsNeeded", root =>
+    {
+        var body = root.AddGroup(Body);
+        var plate = body.AddPlate(PlateSkin.Card(Tone.Night), 92, 46);
+        plate.SceneObject.Add<HorizonHider>();
+        var text = plate.AddText("", Lettering.Caption with { Size = 26f }, 76).At(0, 3);
+        Shrink(body, MapScale);
+        Stack(body, onTop: true);
+        return root.Add(new MapLevelRequiredRankDisplay { text = text });
     });
 
     private static Transform AddArrow(SceneObject body, int side)
@@ -77,7 +77,7 @@ internal static class MapSigns
         tag.Add(new Swaying { degrees = Vector3.Zero, travel = Px.Units(5, 0), seconds = 1f });
         tag.AddIcon(side < 0 ? Icon.Right : Icon.Left, 40).At(side * 22, 0);
         tag.AddPlate(PlateSkin.Card(Tone.Prize), 72, 76).At(side * 76, 0).AddPicture(Portraits.Bo, 66, 66).At(0, 4);
-        tag.AddText("ID_YOU_ARE_HERE", Lettering.Small with { Size = 19f }, 130).At(side * 76, -48);
+        tag.AddText("ID_YOU_ARE_HERE", Lettering.Small with { Size = 19f }, 116).At(side * 92, 52);
         return arrow.Transform;
     }
 

@@ -3,8 +3,8 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The sky behind the map: noon over the Ocean, dusk over the desert, and stars from there on.</summary>
 internal static class MapSky
 {
-    /// <summary>Just short of where the camera stops seeing.</summary>
-    public const float Distance = 23f;
+    /// <summary>Nothing beyond the sky is drawn. It draws back in space, where the Moon is seen from afar.</summary>
+    private const float Distance = 18f;
 
     public static Lighting Light => field ??= new Lighting
     {
@@ -13,7 +13,7 @@ internal static class MapSky
         Sun = new Colour(0.52f, 0.46f, 0.3f),
         SkyAmbient = new Colour(0.64f, 0.69f, 0.82f),
         GroundAmbient = new Colour(0.56f, 0.52f, 0.62f),
-        ShadowDistance = 14f,
+        ShadowDistance = 12f,
         Fog = false,
     };
 
@@ -22,10 +22,12 @@ internal static class MapSky
         var eye = map.mapCamera.SceneObject;
         map.defaultSkyMaterial = new Material(Shader.Sky) { Name = "Map sky", CastsShadows = false };
         map.skyRenderer = eye.AddMesh(Sheet(), map.defaultSkyMaterial, (0, 0, Distance));
-        map.moonRenderers = [eye.AddModel("Moon", FarMoon, Materials.Transparent, (-4.4, 8.7, Distance - 1))];
+        eye.Add(new MapLens { sky = map.skyRenderer.Transform });
+        map.moonRenderers = [eye.AddModel("Moon", FarMoon, Materials.Transparent, (-3.4, 6.7, Distance - 1))];
         map.skyColour1 = Along((.1, 0x2E96F5), (.27, 0x2FB2D8), (.45, 0x4A7FE8), (.58, 0x7A55C4), (.66, 0x3A2A86), (.73, 0x0D0A2B));
         map.skyColour2 = Along((.1, 0xC4EDFF), (.27, 0xDDF7CE), (.45, 0xE2EBFF), (.58, 0xFFC58A), (.655, 0xFF8E72), (.69, 0x8A3FA0), (.73, 0x2A1C66));
         map.starsFade = new Gradient((.58f, Colour.White.WithAlpha(0f)), (.74f, Colour.White));
+        map.starsDistance = Curve.Eased((.62f, 1f), (.7f, 1.3f));
         map.starsScroll = Curve.Linear((0f, 0f), (1f, 3f));
         map.moonColor = new Gradient(
             (.3f, Colour.White.WithAlpha(0f)), (.45f, Colour.White.WithAlpha(.55f)), (.66f, Palette.FireCore), (.69f, Palette.FireCore.WithAlpha(0f)));
@@ -36,7 +38,7 @@ internal static class MapSky
         m.Spot(Colour.White, 2, 2, sides: 28);
         foreach (var (x, y, size) in new[] { (-.35, .3, .5), (.4, -.1, .36), (-.1, -.5, .28) })
             m.Spot(Colour.Hex(0xD2D0EA), size, size, sides: 12).At(x, y, .01);
-    }).Turned(0, 180, 0));
+    }).Scaled(.8).Turned(0, 180, 0));
 
     private static Gradient Along(params (double Share, uint Hex)[] stops) => new([.. stops.Select(stop => ((float)stop.Share, Colour.Hex(stop.Hex)))]);
 
@@ -45,7 +47,7 @@ internal static class MapSky
     {
         const float HalfWidth = 60f;
         var mesh = new Mesh { Name = "Sky" };
-        (float Y, float Share)[] rows = [(-14f, 0f), (6f, 0f), (12f, 1f), (14f, 1f)];
+        (float Y, float Share)[] rows = [(-20f, 0f), (4.7f, 0f), (9.4f, 1f), (20f, 1f)];
         foreach (var (y, share) in rows)
         {
             mesh.Positions.AddRange([new Vector3(-HalfWidth, y, 0f), new Vector3(HalfWidth, y, 0f)]);

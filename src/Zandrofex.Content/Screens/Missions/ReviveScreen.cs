@@ -84,6 +84,7 @@ public static class ReviveScreen
         var video = row.AddButton("ID_REVIVE_BY_VIDEO", Tone.Go, MainWidth, MainHeight, Icon.Video).At(-170, 0)
             .OnKey(Key.Enter).Does(revive, nameof(revive.BuyRevivePressed));
         row.AddButton("ID_REVIVE_PACKS", Tone.Buy, 320, MainHeight - 16f, Icon.Gem).At(230, 0).Does(revive, nameof(revive.ShowRevivePacks));
+        row.AddButton("ID_REVIVE_FOR_EVER", Tone.Buy, 250, 64, Icon.Crown).At(265, -296 - ButtonRow).Does(revive, nameof(revive.ShowPermanentRevive));
         if (mode != EnergyMode.StandardEnergy)
             return row;
 

@@ -22,7 +22,7 @@ public static class PartsBars
         var span = whole.AddGroup("Span");
         span.Transform.LocalScale = Px.Units(width - height / 4f, height * 0.75f).WithZ(1f);
         var fill = span.AddPicture(Collecting, Px.PerUnit, Px.PerUnit);
-        var count = whole.AddText("", Lettering.Small with { Size = height * 0.72f }, width - 1.6f * height).At(height * 0.2f, 1);
+        var count = whole.AddText("", Lettering.Small with { Size = height * 0.9f }, width - 1.6f * height).At(height * 0.2f, 1);
         var holder = whole.AddGroup("Icon").At(height * 0.2f - width / 2f, 1);
         return bar.Add(new InventoryItemBar
         {

@@ -60,13 +60,23 @@ public static class SettingsScreens
         var paper = popup.Body.AddPlate(PlateSkin.Paper, 684, 290).At(0, 62);
         paper.AddIcon(Icon.Mouse, 110).At(-262, 0);
         paper.AddText("ID_SUPPORT_CONTROLS", Lettering.Print, 510, 260, TextAlignment.Left).At(-192, 2).LineSpacing = 1.45f;
-        popup.Body.AddButton("ID_PRIVACY_POLICY", Tone.Neutral, 340, 68, Icon.Shield).At(0, -138).Does<UIHelper>(nameof(UIHelper.ShowPrivacyPolicy));
+        popup.Body.AddButton("ID_PRIVACY_POLICY", Tone.Neutral, 340, 68, Icon.Shield).At(0, -138).Does<UIHelper>(nameof(UIHelper.ShowPrivacyPolicy))
+            .SceneObject.Add(new ShownWithSetting { setting = UIHelper.PrivacyAddressSetting });
+        AddLink(popup, Icon.Question, ZQUIHelpers.FaqAddressSetting, nameof(ZQUIHelpers.OpenFAQPage)).At(-216, -138);
+        AddLink(popup, Icon.Mail, ZQUIHelpers.SupportMailSetting, nameof(ZQUIHelpers.SendSupportEmail)).At(216, -138);
         popup.Root.Add(new PlayfabAccountDisplay
         {
             versionText = popup.Body.AddText("", Lettering.Note, 660).At(0, -208),
             defaultText = "ID_SUPPORT_NO_ACCOUNT",
         });
     });
+
+    private static UIButton AddLink(PopupFrame popup, Icon icon, string setting, string action)
+    {
+        var link = popup.Body.AddIconButton(icon, Tone.Neutral, 68).Does(popup.Root.GetOrAdd<ZQUIHelpers>(), action);
+        link.SceneObject.Add(new ShownWithSetting { setting = setting });
+        return link;
+    }
 
     private static SceneObject AddRow(SceneObject rows, Icon icon, string name, float nameWidth = 180f)
     {

@@ -43,7 +43,7 @@ public static class ShortfallScreens
         popup.Root.Add(new NotEnoughCurrencyPopup
         {
             IAPTitleText = popup.Heading,
-            purchaseInfoText = body.AddText("", Lettering.Caption, 370, 170).At(116, 56),
+            purchaseInfoText = body.AddText("", Lettering.Caption with { Size = 27f }, 390, 170).At(116, 56),
             dismissButton = popup.CloseButton.SceneObject,
             background = popup.Background,
             defaultIAPIcon = PackIcons.Coins(1),

@@ -125,7 +125,7 @@ public static class StoreTiles
         var (ready, spent) = (card.Face.AddGroup("Ready"), card.Face.AddGroup("Spent").Hidden());
         card.AddPrice(Tone.Go, parent: ready);
         card.AddPrice(Tone.Idle, parent: spent);
-        var reward = card.Face.AddText("", Lettering.Small with { Size = 25f }, width - 32, 70).At(0, 78);
+        var reward = card.Face.AddText("", Lettering.Small with { Size = width / 10f }, width - 24, 62).At(0, 78);
         var video = ready.AddIcon(Icon.Video, 44).At(44 - width / 2f, PriceRow + 2);
         return MakeVideoOffer(card.Button, currency, picture, ready, spent, reward, video, corner: (width / 2f - 16, 110));
     }

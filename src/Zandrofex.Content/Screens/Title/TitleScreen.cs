@@ -30,6 +30,7 @@ public static class TitleScreen
         stage.AddDock(Dock.TopLeft).AddIconButton(Icon.Exit, Tone.Danger).At(56, -56).OnKey(Key.Escape)
             .Does<AndroidExitGame>(nameof(AndroidExitGame.QuitApp));
         menu.Add(new VersionNumberDisplay { versionText = stage.AddDock(Dock.BottomRight).AddText("", Lettering.Note, 400, align: TextAlignment.Right).At(-20, 24) });
+        AddAgeMark(stage.AddDock(Dock.BottomLeft));
 
         menu.Add(new MainMenu
         {
@@ -40,7 +41,7 @@ public static class TitleScreen
             lightningEffect = Bolt,
             screenFlashEffect = Flash,
             lightningInterval = new MinMaxValue(.6f, 5f),
-            lightningArc = new MinMaxValue(90f, 270f),
+            lightningArc = new MinMaxValue(70f, 290f),
             startGameIndicator = start.SceneObject,
         });
         AddMotion(menu);
@@ -50,7 +51,7 @@ public static class TitleScreen
     {
         var flicker = Curve.Linear((0f, 1f), (.08f, 1f), (.12f, .3f), (.18f, 1f), (.45f, 0f));
         root.Add(new MeshRenderer { SharedMaterial = Art("Lightning", 1024, 256) });
-        var line = root.Add(new QVLineRenderer { normalType = QVLineRenderer.NormalType.Custom, normal = -Vector3.UnitZ });
+        var line = root.Add(new QVLineRenderer { cameraTag = Constants.Tags.UICamera });
         return root.Add(new LightningBolt { lineRenderer = line, width = 5f, startAlpha = flicker, endAlpha = flicker, lifeTime = .45f, detonateTime = .45f });
     });
 
@@ -58,7 +59,7 @@ public static class TitleScreen
     {
         const float Seconds = .3f;
         root.AddSheet(new Material(Shader.UI) { Name = "Flash" }, Colour.Hex(0xDCE4FF)).Named("Sheet").Transform.LocalPosition = Vector3.UnitZ;
-        var fade = new AnimationClip("Flash", Seconds).MaterialColour("Sheet", ShaderProperty.Color, time => Colour.White.WithAlpha(.28f * (1f - time / Seconds)));
+        var fade = new AnimationClip("Flash", Seconds).MaterialColour("Sheet", ShaderProperty.Color, time => Colour.White.WithAlpha(.2f * (1f - time / Seconds)));
         root.Add(new Animator { controller = AnimatorController.Of(fade) });
         root.Add(new RecycleObject { onTimeout = true, timeout = Seconds, onAnimationEnd = false, onSoundEnd = false, onEmitterLifetime = false });
         return root;
@@ -66,6 +67,13 @@ public static class TitleScreen
 
     private static Material Art(string name, int width, int height) =>
         new(Shader.UI) { Name = name, MainTexture = Texture.FromSvg(EmbeddedAssets.ReadText($"Art/{name}.svg"), width, height) };
+
+    private static void AddAgeMark(SceneObject corner)
+    {
+        var mark = corner.AddClickArea(64, 80).Named("AgeMark").At(56, 62);
+        mark.Face().AddPicture(new Material(Shader.UI) { Name = "Age" }, 64, 80).Named("age");
+        mark.Does(mark.SceneObject.Add<Zandrofex_Age>(), nameof(Zandrofex_Age.showAge));
+    }
 
     private static void AddPicture(SceneObject stage)
     {

@@ -5,6 +5,10 @@ public sealed record Captivity(Hostage Template, Spot Spot, Cue Guards) : Cue
 {
     private const double BeforeGuards = .6;
 
+    private static readonly Vector3 BelowTheFight = new(.64f, .2f, 0f);
+
+    public bool Explained { get; init; }
+
     public override IEnumerable<Foe> Foes => Guards.Foes;
 
     public override void AddTo(Script script, Site site)
@@ -14,6 +18,16 @@ public sealed record Captivity(Hostage Template, Spot Spot, Cue Guards) : Cue
         var step = group.Add(new SequencedHostage { pickupSpawnOffset = Vector3.Up });
         step.spawnParameters = new HostageSpawnParameters { hostagePrefab = Template, faceHero = true };
         step.Transform.Position = site.Origin + Spot.Position;
-        group.InTurn().Play(site, Cast.Callout(ActionCalloutText.Rescue), Guards.After(BeforeGuards));
+        var captors = group.InTurn();
+        captors.Play(site, Cast.Callout(ActionCalloutText.Rescue), Guards.After(BeforeGuards));
+        if (!Explained)
+            return;
+
+        // The next wave would come while the player is still being told to click the pickup.
+        step.sequenceProgressionEvent = SequencedHostage.ProgressionEvent.OnPickupExpiredOrCollectedOrHostageKilled;
+        step.SceneObject.Add(new HostageTutorial
+        {
+            bubblePrefab = SpeechBubbles.Template, hostageSequence = step, captorsSequence = captors.Node, bubblePosition = BelowTheFight,
+        });
     }
 }

@@ -11,7 +11,7 @@ public static partial class Cast
 
     public static Cue Treasure(params Spot[] spots) => Standing(Breakables.Chest, spots);
 
-    /// <summary>A pane a metre in front of each spot, through which shots pass until it smashes.</summary>
+    /// <summary>A pane a metre in front of each spot, which smashes at the second shot.</summary>
     public static Cue Windows(params Spot[] spots) => Standing(Breakables.Window, [.. spots.Select(spot => spot.Beside(0, -1))]);
 
     /// <summary>Barrels in a row to the right, each of which sets off the next.</summary>
@@ -35,7 +35,8 @@ public static partial class Cast
     {
         script.Play(site, Callout(ActionCalloutText.Destroy));
         var group = script.Together();
-        group.Add(new SequencedTimeBomb());
+        // It outlasts the cover, where a bomb that had stopped would start again and pay twice.
+        group.Add(new SequencedTimeBomb { endDelay = new(1.5f, 1.5f) });
         group.InTurn().Play(site, cues);
         group.Add(target);
         foreach (var guard in group.Node.GetAllInChildren<SequencedEnemy>(includeInactive: true))

@@ -4,7 +4,7 @@ namespace Zandrofex.Content.Stages;
 public sealed record Group(Cue[] Cues, int? AtOnce = null) : Cue
 {
     /// <summary>Between the entrances of one wave, so that the eye can follow them.</summary>
-    private const double Stagger = .3;
+    public double Stagger { get; init; } = .3;
 
     public override IEnumerable<Foe> Foes => Cues.SelectMany(cue => cue.Foes);
 

@@ -5,6 +5,9 @@ public sealed record Line(string TextId, Material? Portrait = null) : Cue
 {
     private const float TimedSeconds = 3f;
 
+    /// <summary>The bubble adds to this, enough that a stray click skips nothing.</summary>
+    private const float GlanceSeconds = .05f;
+
     public SequencedSpeechBubble.EndSequenceType EndsBy { get; init; } = SequencedSpeechBubble.EndSequenceType.Timer;
 
     public Line UntilClicked() => this with { EndsBy = SequencedSpeechBubble.EndSequenceType.PlayerDismiss };
@@ -19,9 +22,8 @@ public sealed record Line(string TextId, Material? Portrait = null) : Cue
             portraitMaterial = Portrait,
             endSequenceType = EndsBy,
             showTag = false,
+            minReadTime = EndsBy == SequencedSpeechBubble.EndSequenceType.Timer ? TimedSeconds : GlanceSeconds,
         };
-        if (EndsBy == SequencedSpeechBubble.EndSequenceType.Timer)
-            bubble.minReadTime = TimedSeconds;
         script.Add(bubble, Delay);
     }
 }

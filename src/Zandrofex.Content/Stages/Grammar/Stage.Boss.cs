@@ -19,8 +19,8 @@ public sealed partial class Stage
         Introduce(fight, body, turns, site);
         Fight(fight, body, turns, site);
 
-        Script.Play(site, Cast.SlowMotion(seconds: 1.5), Cast.Pause(1));
         Fire(Watching());
+        Script.Play(site, Cast.SlowMotion(seconds: 1.5), Cast.Pause(1.6));
         Script.Play(site, [.. fight.Aftermath, .. ClickedAway(fight.LastWords)]);
         RunOn();
         Advance(place.Reach);

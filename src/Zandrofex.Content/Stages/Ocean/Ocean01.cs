@@ -23,7 +23,7 @@ public static class Ocean01
         [
             Crates(b.Shore.Beside(3.4, 1)),
             Wave(Gunner.At(b.Tower), Gunner.At(b.Parasol)),
-            Rescue(b.Towels, Gunner.At(b.Bar), HatGunner.At(b.SunDeck), Gunner.At(b.Shore)),
+            RescueLesson(b.Towels, Gunner.At(b.Bar), HatGunner.At(b.SunDeck), Gunner.At(b.Shore)),
             Wave(HatGunner.At(b.Tower), Gunner.At(b.SunDeck), Gunner.At(b.SunDeck.Beside(1.8))).After(1),
         ])
         .Run(Breakwater, metres: 36, Gunner.On(FuelJetty), HatGunner.On(Dinghy))

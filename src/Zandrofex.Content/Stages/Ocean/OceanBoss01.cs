@@ -31,9 +31,9 @@ public static class OceanBoss01
             Phases =
             [
                 Wave(new Foe(SideGun, OnTank(-2.8, Ledge, -2.6)), new Foe(SideGun, OnTank(2.8, Ledge, -2.6))),
-                Wave(Barnacle("ID_INTERLUDE_OCEAN_03"), new Foe(MissilePod, OnTank(-3.9, Deck, -.6)).After(2),
-                    new Foe(MissilePod, OnTank(3.9, Deck, -.9)).After(3), Jetpacker.Over(beach.Flank).After(4)),
-                Wave(EnemyBoat.At(beach.Shallows), HatGunner.At(beach.Flank)),
+                Rescue(beach.Flank, EnemyBoat.At(beach.Shallows)),
+                InTurn(Barnacle("ID_INTERLUDE_OCEAN_03"),
+                    new Foe(MissilePod, OnTank(-3.9, Deck, -.6)), new Foe(MissilePod, OnTank(3.9, Deck, -.9))),
             ],
             LastStand = [Jetpacker.Over(beach.Flank)],
             Aftermath = [Effect(Fx.Splash, beach.Shallows.Beside(-1, -1.5)), Step(() => new SequencedShowObject { hideObject = castaway })],

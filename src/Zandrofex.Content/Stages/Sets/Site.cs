@@ -33,6 +33,17 @@ public sealed class Site(Setting setting, SceneObject stage, Xyz origin, int see
     /// <summary>Unseen ground, with the middle of its surface at a point.</summary>
     public void Floor(Xyz top, double width, double depth, double thickness = .3) => Block(top - (0, thickness, 0), (width, thickness, depth));
 
+    /// <summary>Unseen water, with the middle of its surface at a point, in which bodies and shots splash.</summary>
+    public void Water(Xyz top, double width, double depth)
+    {
+        const double Deep = 4;
+        var water = AddObject("Water", top - (0, Deep / 2, 0));
+        water.Layer = Layers.IndexOf(Constants.Layers.TransparentFX);
+        var volume = water.Add(new BoxCollider { IsTrigger = true, Size = new Xyz(width, Deep, depth) });
+        water.Add(new WaterVolume { waterVolume = volume, splashEffect = Fx.Splash.SceneObject });
+        water.Add(new TransperantFXCollision { impactEffect = Fx.WaterHit.SceneObject });
+    }
+
     /// <summary>What the hero ducks behind, on the far edge of the lane. It stops enemies' plain shots and none of his.</summary>
     public void Shelter(Model model, Xyz at)
     {

@@ -28,6 +28,16 @@ public static class Gull
             .Turn(WingRight, 0, 0, 12 + flap).Turn(WingLeft, 0, 0, -12 - flap);
     })));
 
+    private static AnimatorController Flapping => field ??= AnimatorController.Of(Rig.Clip("Flap", Act.Loop(.3, phase =>
+        Pose.Rest.Turn(WingRight, 0, 0, 12 + 45 * Act.Wave(phase)).Turn(WingLeft, 0, 0, -12 - 45 * Act.Wave(phase)))));
+
+    /// <summary>A gull that beats its wings on the spot, facing +Z, for a cut scene to move.</summary>
+    public static void AddFlapping(SceneObject gull)
+    {
+        Rig.Build(gull, Skin);
+        gull.Add(new Animator { controller = Flapping });
+    }
+
     /// <summary>Gulls that set off on different headings do not fly in step.</summary>
     public static void AddTo(SceneObject parent, Xyz centre, float heading)
     {

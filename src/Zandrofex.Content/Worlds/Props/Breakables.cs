@@ -25,12 +25,13 @@ public static class Breakables
     public static SceneObject Window => field ??= Template.Build(nameof(Window), root =>
     {
         const double Size = 2;
-        root.Layer = Layers.IndexOf(Constants.Layers.TransparentFX);
+        root.Layer = Layers.IndexOf(LayerRules.Prop);
         root.AddModel("Frame", Model.Of(m => m.Box(White, Size + .14, .14, .14).At(0, 0, Size / 2).Around(4).AlongZ()), Materials.Scenery, (0, Size / 2, 0));
         var glass = Model.Of(m => m.Box(Glass.WithAlpha(.4f), Size, Size, .03).Even()).ToMesh("Pane");
         var pane = root.AddMesh(glass, Materials.Transparent, (0, Size / 2, 0));
-        pane.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new Xyz(Size, Size, .1) });
-        pane.SceneObject.Add(new SmashableWindow { Renderer = pane, aliveMesh = glass, health = 2, smashEffect = Smash.SceneObject });
+        var sheet = pane.SceneObject.Add(new BoxCollider { IsTrigger = true, Size = new Xyz(Size, Size, .1) });
+        var target = pane.SceneObject.Add(new Shootable { Collider = sheet, impactEffects = ImpactEffects.Metal, isTarget = false });
+        pane.SceneObject.Add(new SmashableWindow { shootable = target, Renderer = pane, aliveMesh = glass, health = 2, smashEffect = Smash.SceneObject });
     });
 
     private static EffectDefinition Smash => field ??= new Recipe((Particles.Shard, 26)) { Sound = ImpactSounds.GlassBreak, Upright = true }.Build();

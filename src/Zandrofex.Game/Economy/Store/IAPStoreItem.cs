@@ -3,6 +3,8 @@ namespace Zandrofex.Game.Economy;
 /// <summary>The store's entry for one product of the catalogue.</summary>
 public sealed class IAPStoreItem : Component
 {
+    private const float DoubleClickSeconds = 0.4f;
+
     /// <summary>The name of the product's object.</summary>
     public string storeItemId = "";
 
@@ -21,6 +23,7 @@ public sealed class IAPStoreItem : Component
 
     private InAppPurchase? purchase;
     private VirtualCurrencyPurchase? vcp;
+    private float lastClickTime = float.NegativeInfinity;
 
     private bool WillDouble => doubleIcon is not null && purchase is not null && Zandrofex_DoubleGemPayDB.WillDouble(purchase);
 
@@ -42,6 +45,11 @@ public sealed class IAPStoreItem : Component
 
     public void OnClick()
     {
+        // A pack that is paid with currency is bought without a question, so a double click would buy two.
+        if (Time.RealTime - lastClickTime < DoubleClickSeconds)
+            return;
+        lastClickTime = Time.RealTime;
+
         Action<bool, string>? callback = WillDouble ? OnSuccess : null;
         if (vcp is not null)
             vcp.InitiatePurchase(callback);

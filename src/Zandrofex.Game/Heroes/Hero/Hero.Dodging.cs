@@ -22,6 +22,9 @@ public sealed partial class Hero
     public static float ActiveInputTimeout { get; set; } = 0.3f;
     public static float ActiveInputDirectionThreshold { get; set; } = 0.9f;
 
+    /// <summary>A jump has been asked for, and waits for time to pass.</summary>
+    public bool IsAboutToJump => jumpped;
+
     public float JumpPower => heroSpeedState == HeroSpeedState.Stopped ? stoppedJumpPower : runJumpPower;
 
     /// <summary>Asks for a jump, which the next movement step makes.</summary>

@@ -3,8 +3,7 @@ namespace Zandrofex.Game.UI;
 /// <summary>Lets the buttons of any object work a menu manager: the one that is set, or else the main one.</summary>
 public sealed class UIHelper : MenuForwarder
 {
-    // A reserved address, until the maker has a page to put here.
-    private const string PrivacyPolicyAddress = "https://zandrofex.example/privacy";
+    public const string PrivacyAddressSetting = "privacyAddress";
 
     public UIMenuManager? currentMenuManager;
 
@@ -12,7 +11,7 @@ public sealed class UIHelper : MenuForwarder
 
     protected override UIMenuManager? Manager => CurrentMenuManager;
 
-    public static void ShowPrivacyPolicyStatic() => OutsideServices.OpenWebPage(PrivacyPolicyAddress);
+    public static void ShowPrivacyPolicyStatic() => ZQUIHelpers.OpenPage(PrivacyAddressSetting);
 
     public void ShowPrivacyPolicy() => ShowPrivacyPolicyStatic();
 

@@ -34,7 +34,7 @@ public sealed partial class ZQUIHelpers
 
     private static string Setting(string name) => OutsideServices.RemoteSettings.GetString(name, "");
 
-    private static void OpenPage(string setting, string query = "")
+    internal static void OpenPage(string setting, string query = "")
     {
         if (Setting(setting) is not { Length: > 0 } address)
             return;

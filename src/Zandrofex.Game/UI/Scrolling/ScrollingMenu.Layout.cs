@@ -46,7 +46,7 @@ public sealed partial class ScrollingMenu
             if (!entry.canStack || width + entry.GetDimensions().X > maxWidth)
                 break;
             entry.Transform.SetParent(dragScroll.Contents, keepWorldPose: false);
-            entry.Transform.LocalPosition = position + GetStartOffset(entry);
+            entry.Transform.LocalPosition = position + GetStartOffset(entry) * dragScroll.scrollAxis;
             rowElements.Add(entry);
             (last, width) = (i, width + entry.GetDimensions().X);
         }

@@ -46,7 +46,7 @@ public sealed class ArmouryScreenTests
             GameModeController.StartStoryRun("");
             Frames.RunSeconds(4f);
             var (carried, plain) = (Hero.GetHero()!.Weapon!, Items.SubMachineGun.weaponPrefab);
-            Assert.False(PodiumMenuBackground.Exists);
+            Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.HUDMenu));
             Assert.Equal(plain.weaponId, carried.weaponId);
             Assert.True(carried.baseDamage > plain.baseDamage);
         });
@@ -130,13 +130,14 @@ public sealed class ArmouryScreenTests
             Frames.RunSeconds(20f);
             DoubleClick("Centre");
             Assert.Equal(500, Coins);
+            DoubleClick(Products.Coins(0));
             Press(Key.Escape);
             AssertBackInTheArmoury();
         });
         game.Run(() =>
         {
             Enter();
-            Assert.Equal((500, 190), (Coins, Gems));
+            Assert.Equal((500 + 1500, 190 - 15), (Coins, Gems));
         });
 
         static void Answer(string dialogButton, string then)
@@ -193,7 +194,7 @@ public sealed class ArmouryScreenTests
     {
         var tile = SceneObject.FindComponents<InventoryItemCarouselElement>().Single(tile => tile.Shows(weapon));
         Click(tile.GetInChildren<UIButton>()!);
-        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup), $"The tile at {tile.Transform.Position} opened nothing.");
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup));
     }
 
     private static void AssertBackInTheArmoury()

@@ -33,11 +33,12 @@ public sealed class LevelMapTests
         Assert.True(boss.lockedPinInstance!.showing);
         Assert.False(boss.pinInstance!.showing);
 
-        var before = StatCounter.GetStatCounter(StatID.CurrencyGems).IntValue;
+        VirtualCurrencyManager.SourceCurrency(StatID.CurrencyGems, 500, VirtualCurrencyManager.VirutalCurrencySourceType.Gift);
+        var before = VirtualCurrencyManager.GetTotal(StatID.CurrencyGems);
         ClickLevel(Scene.OceanBoss01);
         ScreenUser.Click("ID_LEVEL_UNLOCK_NOW");
         Frames.RunSeconds(1f);
-        Assert.Equal(before - 10 * boss.levelDefinition.requiredMedals, StatCounter.GetStatCounter(StatID.CurrencyGems).IntValue);
+        Assert.Equal(before - 10 * boss.levelDefinition.requiredMedals, VirtualCurrencyManager.GetTotal(StatID.CurrencyGems));
         Assert.True(boss.IsUnlocked);
         Assert.False(boss.lockedPinInstance.showing);
         Assert.True(boss.pinInstance.showing);

@@ -46,8 +46,7 @@ public sealed class RouteTests
         ClickLevel(Scene.Ocean02);
         Assert.False(UIPopupMananger.IsShowingPopup);
 
-        var energy = StatCounter.GetStatCounter(StatID.CurrencyEnergy);
-        var before = energy.IntValue;
+        var before = VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy);
         ClickLevel(Scene.Ocean01);
         ScreenUser.Press(Key.Escape);
         ClickLevel(Scene.Ocean01);
@@ -56,7 +55,7 @@ public sealed class RouteTests
         ScreenUser.Click("PlayLevel");
         popup.TryPlay();
         WaitFor(() => SceneLoader.Active.Name == nameof(Scene.Ocean01) && !LoadingController.IsLoading);
-        Assert.Equal(before - 1, energy.IntValue);
+        Assert.Equal(before - 1, VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy));
 
         Level(Scene.Ocean01).MarkAsComplete();
         LevelController.CompleteLevel();

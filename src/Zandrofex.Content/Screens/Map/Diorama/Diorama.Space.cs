@@ -34,7 +34,7 @@ internal sealed partial class Diorama
         Ribbon(Colour.Hex(0x6C68A8), .36, MoonCentre - 4.9, MoonCentre + 4.9, At, lift: .012);
         OnMoon(1.8, 14, 1.3, Domes);
         OnMoon(-1.6, 18.2, .8, Lander);
-        OnMoon(2, 20.4, 1.3, BearLair);
+        Place(1.7, 21.1, 1.3, BearLair, scale: .9, y: MoonSurface(1.7, origin + 21.1));
         for (var i = 0; i < 150; i++)
         {
             var (x, z, size) = (props.Within(6), MoonCentre + props.Within(6), props.Between(.15, .6));
@@ -104,7 +104,7 @@ internal sealed partial class Diorama
     /// <summary>The lair is built in the likeness of Mr Snuggles.</summary>
     private static void BearLair(Model m)
     {
-        m.Cylinder(Gunmetal, 1, .4, sides: 14);
+        m.Cylinder(Gunmetal, 1, 1, sides: 14).At(0, -.3, 0);
         m.Cylinder(EnemyAccent, 1.01, .05, sides: 14).Glowing().At(0, .12, 0);
         m.Blob(Colour.Hex(0x6A55B0), 1.7, 1.5, 1.5, sides: 12).At(0, .65, 0);
         m.Cylinder(Colour.Hex(0x6A55B0), .3, .2, sides: 10).AlongZ().At(.62, 1.35, 0).Mirrored();

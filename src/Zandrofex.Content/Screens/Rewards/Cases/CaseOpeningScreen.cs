@@ -21,7 +21,7 @@ public static class CaseOpeningScreen
 
     public static SceneObject Popup => field ??= Panel.FullScreenPopup(Constants.Popups.CrateRewardPopup, root =>
     {
-        root.AddBackdrop(Tone.Special.Darker(0.3f));
+        root.AddBackdrop(Colour.Hex(0x2A2178));
         var popup = root.Add(new CrateRewardPopup
         {
             tierDefinition = RarityLooks,
@@ -47,9 +47,9 @@ public static class CaseOpeningScreen
     private static RarityLight AddLights(CrateRewardPopup popup, SceneObject panel, SceneObject prize)
     {
         (popup.blueprintsWindow, popup.coinsWindow, popup.gemsWindow) = (prize.AddGroup("Parts"), prize.AddGroup("Coins"), prize.AddGroup("Gems"));
-        var rays = popup.blueprintsWindow.AddSunburst(Colour.White, 860);
-        popup.coinsWindow.AddSunburst(Tone.Prize, 860);
-        popup.gemsWindow.AddSunburst(Colour.Hex(0xF59BFF), 860);
+        var rays = popup.blueprintsWindow.AddSunburst(Colour.White, 940);
+        popup.coinsWindow.AddSunburst(Tone.Prize, 940);
+        popup.gemsWindow.AddSunburst(Colour.Hex(0xF59BFF), 940);
         popup.coinParticles = panel.AddShower(Icon.Coin, 30);
         popup.gemParticles = panel.AddShower(Icon.Gem, 22);
         popup.blueprintParticles = panel.AddSparks(26);
@@ -69,10 +69,10 @@ public static class CaseOpeningScreen
     {
         var parts = popup.blueprintsWindow;
         popup.teirIcon = parts.AddShowcase(Tone.Of(ItemRarity.Standard), CardWidth, CardHeight);
-        popup.coinsWindow.AddShowcase(Tone.Prize, CardWidth, CardHeight);
-        popup.gemsWindow.AddShowcase(Tone.Special, CardWidth, CardHeight);
+        popup.coinsWindow.AddShowcase(Tone.Neutral, CardWidth, CardHeight);
+        popup.gemsWindow.AddShowcase(Tone.Plate, CardWidth, CardHeight);
         parts.AddBlueprintPaper(CardWidth - 50f, CardHeight - 90f).At(0, 14);
-        popup.weaponUIMount = prize.AddMount(280, 160).At(0, 16);
+        popup.weaponUIMount = prize.AddMount(310, 176).At(0, 16);
         popup.currencyUIMount = prize.AddPrizeMount(250, 200).At(0, 16);
 
         var amount = prize.AddGroup(Amount).At(0, -CardHeight / 2f + 6f);
@@ -81,7 +81,7 @@ public static class CaseOpeningScreen
         (popup.gemsReward, popup.gemsRewardText) = AddReward(Icon.Gem, "ID_REWARD_GEMS");
         popup.blueprintItemName = parts.AddText("", Lettering.Title, 620).At(0, 200);
         popup.blueprintTeir = parts.AddText("", Lettering.Heading, 500).At(0, 258);
-        popup.partsBar = prize.AddPartsBar(300).At(0, -236);
+        popup.partsBar = prize.AddPartsBar(340, 42).At(8, -238);
 
         (SceneObject, Label) AddReward(Icon icon, string name)
         {
@@ -114,12 +114,12 @@ public static class CaseOpeningScreen
             .Event(LandsAt, nameof(RarityLight.Celebrate));
 
         static float Flown(float time) => MathF.Clamp01(time / LandsAt);
-        Vector3 Arc(float time) => fromCase * (1f - Flown(time)) + Px.Units(0f, 190f * MathF.Sin(Flown(time) * MathF.PI));
+        Vector3 Arc(float time) => fromCase * (1f - Flown(time)) + Px.Units(0f, 120f * MathF.Sin(Flown(time) * MathF.PI));
         Vector3 Flip(float time) => Flat(swell.Evaluate(time)) * new Vector3(0.1f + 0.9f * MathF.Abs(MathF.Cos(Flown(time) * MathF.Tau)), 1f, 1f);
     }
 
     private static AnimationClip Tally() =>
-        Pose("RewardTally", 0.4f, _ => Vector3.Zero, _ => Vector3.One, Curve.Smooth((0f, 1f), (0.14f, 1.3f), (0.4f, 1f)).Evaluate);
+        Pose("RewardTally", 0.4f, _ => Vector3.Zero, _ => Vector3.One, Curve.Smooth((0f, 1f), (0.14f, 1.2f), (0.4f, 1f)).Evaluate);
 
     private static AnimationClip Exit()
     {

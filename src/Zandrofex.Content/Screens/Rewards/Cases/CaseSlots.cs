@@ -49,7 +49,7 @@ public static class CaseSlots
         var unlocking = face.AddShowcase(Tone.Neutral, width, height).Named("Unlocking");
         var unlocked = face.AddShowcase(Tone.Prize, width, height).Named("Unlocked");
         var mount = face.AddPrizeMount(96f * zoom, 76f * zoom).At(0f, 14f * zoom);
-        var speed = unlocking.AddGroup("Speed").At(0f, -17f * zoom);
+        var speed = unlocking.AddGroup("Speed").At(0f, -19f * zoom);
         OnStrip(unlocked, "ID_OPEN", Tone.Go).Holder().Pulsing();
         return new CaseMenuItem
         {
@@ -57,7 +57,7 @@ public static class CaseSlots
             empty = empty.SceneObject, locked = locked.SceneObject, unlocking = unlocking.SceneObject, unlocked = unlocked.SceneObject,
             totalTime = OnStrip(locked, "", Tone.Night),
             timer = OnStrip(unlocking, "", Tone.Night),
-            timerMultiplier = speed.AddText("", words with { Size = words.Size * 0.85f, Gradient = Tone.Gold }, width - 20f),
+            timerMultiplier = speed.AddText("", words with { Size = words.Size * 0.8f, Gradient = Tone.Gold, Material = TextMaterials.OutlinedOnTop }, width - 20f),
             multiplierAnimator = speed.Animated(AnimatorController.Waiting(
                 new AnimationClip("MultiplierEarned", 0.5f).ScaleBy("", time => RewardParts.Flat(2.2f - 1.2f * Ease.OutBack.At(time / 0.5f))))),
             price = unlocking.AddPlate(PlateSkin.Capsule(Tone.Buy), 80, 34).At(0f, Head * zoom).AddText("", Lettering.Small, 64),

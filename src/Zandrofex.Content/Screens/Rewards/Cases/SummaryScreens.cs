@@ -5,9 +5,9 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The grids of tiles that show what a case or a pack gave.</summary>
 public static class SummaryScreens
 {
-    private const float TileWidth = 270f;
-    private const float TileHeight = 206f;
-    private const float TilePitch = 294f;
+    private const float TileWidth = 310f;
+    private const float TileHeight = 222f;
+    private const float TilePitch = 334f;
     private const float PopSeconds = 0.32f;
     private const string TileFace = "Tile";
     private const string ButtonsName = "Buttons";
@@ -29,7 +29,7 @@ public static class SummaryScreens
         var foot = root.AddDock(Dock.Bottom);
         var buttons = foot.AddGroup(ButtonsName);
         AddContinue(buttons, popup);
-        popup.bonusBlueprintButton2 = buttons.AddButton("ID_CASE_BONUS", Tone.Neutral, 250, icon: Icon.Video).At(310, 66)
+        popup.bonusBlueprintButton2 = buttons.AddButton("ID_CASE_BONUS", Tone.Neutral, 250, icon: Icon.Video).At(310, 62)
             .Does(popup, nameof(popup.BonusPressed)).SceneObject;
         popup.animator = foot.Animated(AnimatorController.Of(
             new AnimationClip("Default", 0.1f).Offset(ButtonsName, _ => Px.Units(0f, -200f)),
@@ -46,7 +46,7 @@ public static class SummaryScreens
         popup.blueprintPrizes = AddPartsTiles<Zandrofex_BluePrintPrize>(root, PrizeGrid.Places - 1);
         popup.gunPrizes = [AddGunTile(root), AddGunTile(root)];
         var (costume, face) = AddTile(root, Tone.Special);
-        face.AddCostumeIcons(120).At(0, -10);
+        face.AddGroup().At(0, -20).AddPackCostume(160);
         popup.costumePrizes = [costume.Add(new Zandrofex_CostumePrize { itemName = AddName(face, "ID_REWARD_COSTUME") })];
         AddContinue(root.AddDock(Dock.Bottom), popup);
     });
@@ -55,15 +55,15 @@ public static class SummaryScreens
     {
         root.AddBackdrop(Tone.Plate);
         root.AddScraps(70).At(0, 260).PlayOnEnable = true;
-        root.AddDock(Dock.Middle).AddText("ID_REWARDS", Lettering.Banner, 800).At(0, 292);
-        popup.topRowPosition = root.AddGroup("TopRow").At(0, 122).Transform;
-        popup.bottomRowPosition = root.AddGroup("BottomRow").At(0, -108).Transform;
+        root.AddDock(Dock.Middle).AddText("ID_REWARDS", Lettering.Banner, 800).At(0, 296);
+        popup.topRowPosition = root.AddGroup("TopRow").At(0, 124).Transform;
+        popup.bottomRowPosition = root.AddGroup("BottomRow").At(0, -116).Transform;
         popup.blueprintPopupSound = RewardSounds.CardReveal;
         return root.Add(popup);
     }
 
     private static void AddContinue(SceneObject parent, SummaryPopup popup) =>
-        parent.AddButton("ID_CONTINUE", Tone.Go, 320, 84).At(0, 66).Does(popup, nameof(popup.Dismiss)).OnKey(Key.Escape);
+        parent.AddButton("ID_CONTINUE", Tone.Go, 320, 84).At(0, 62).Does(popup, nameof(popup.Dismiss)).OnKey(Key.Escape);
 
     private static void AddBonus(CrateRewardSummaryPopup popup, SceneObject place)
     {
@@ -85,15 +85,15 @@ public static class SummaryScreens
         return (tile, tile.AddShowcase(tone, TileWidth, TileHeight).Named(TileFace));
     }
 
-    private static Label AddName(SceneItem face, string text) => face.AddText(text, Lettering.Caption with { Size = 26f }, TileWidth - 36f).At(0, 76);
+    private static Label AddName(SceneItem face, string text) => face.AddText(text, Lettering.Caption with { Size = 28f }, TileWidth - 36f).At(0, 82);
 
     private static Label AddFigure(SceneItem face) =>
-        face.AddPlate(PlateSkin.Pill, 150, 50).At(0, -76).AddText("", Lettering.Heading with { Size = 34f, Gradient = Tone.Gold }, 120);
+        face.AddPlate(PlateSkin.Pill, 150, 50).At(0, -80).AddText("", Lettering.Heading with { Size = 34f, Gradient = Tone.Gold }, 120);
 
     private static (SceneObject, Label Figure, Label Name) AddCurrencyTile(SceneObject parent, Icon icon, Colour tone, string name)
     {
         var (tile, face) = AddTile(parent, tone);
-        face.AddIcon(icon, 112).At(0, 2);
+        face.AddIcon(icon, 120).At(0, 2);
         return (tile, AddFigure(face), AddName(face, name));
     }
 
@@ -101,14 +101,14 @@ public static class SummaryScreens
     private static T[] AddPartsTiles<T>(SceneObject parent, int count) where T : BlueprintPrize, new() => [.. Enumerable.Range(0, count).Select(index =>
     {
         var (tile, face) = AddTile(parent, Tone.Neutral);
-        face.AddBlueprintPaper(TileWidth - 50f, 124f).At(0, -6);
-        var mount = face.AddMount(180, 90).At(0, 0);
+        face.AddBlueprintPaper(TileWidth - 50f, 144f).At(0, -10);
+        var mount = face.AddMount(220, 108).At(0, 0);
         return tile.At(index * TilePitch, 0).Add(new T { mount = mount, card = face, counter = AddFigure(face), itemName = AddName(face, "") });
     })];
 
     private static Zandrofex_GunPrize AddGunTile(SceneObject parent)
     {
         var (tile, face) = AddTile(parent, Tone.Prize);
-        return tile.Add(new Zandrofex_GunPrize { mount = face.AddMount(220, 124).At(0, -14), itemName = AddName(face, "") });
+        return tile.Add(new Zandrofex_GunPrize { mount = face.AddMount(260, 146).At(0, -14), itemName = AddName(face, "") });
     }
 }

@@ -20,7 +20,7 @@ public static class DailyBlueprintScreens
         {
             weaponDisplay = picture.Add(new InventoryItemCarouselElement
             {
-                forceBlueprint = true, weaponUIMount = card.AddMount(250, 150), teirIcon = card, rarityDefinitions = RewardParts.RarityLooks,
+                forceBlueprint = true, weaponUIMount = card.AddMount(270, 160), teirIcon = card, rarityDefinitions = RewardParts.RarityLooks,
                 weaponTier = picture.AddText("", Lettering.Caption, 340).At(375, 52),
             }),
             weaponTitle = body.AddText("", Lettering.Title with { Size = 48f }, 350).At(185, 148),
@@ -61,7 +61,7 @@ public static class DailyBlueprintScreens
         var tile = holder.Add(new DailyBlueprintItem { dailyItemId = slot });
         tile.tierIcon = holder.AddPlate(PlateSkin.Card(Tone.Idle), TileWidth, TileHeight).Require<Renderer>();
         holder.AddBlueprintPaper(TileWidth - 44f, 140f).At(0, 32);
-        tile.mount = holder.AddMount(210, 100).At(0, 34);
+        tile.mount = holder.AddMount(220, 104).At(0, 26);
         tile.itemName = holder.AddText("", Lettering.Caption with { Size = 28f }, TileWidth - 40f).At(0, 122);
         tile.bar = holder.AddPartsBar(220).At(4, -44);
         tile.inStock = holder.AddGroup("InStock");

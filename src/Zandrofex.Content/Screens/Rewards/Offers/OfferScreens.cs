@@ -78,7 +78,7 @@ public static class OfferScreens
     // Closing collects too: nobody means to refuse a prize.
     private static Renderer AddGiftLayout<T>(PopupFrame frame, string collect, bool festive = true) where T : Component
     {
-        var card = frame.Body.AddShowcase(festive ? Tone.Prize : Tone.Neutral, 310, 280).At(-215, 40);
+        var card = frame.Body.AddShowcase(Tone.Neutral, 310, 280).At(-215, 40);
         frame.Body.AddButton("ID_COLLECT", Tone.Go, 320, 88, Icon.Tick).At(0, -166).Does<T>(collect).OnKey(Key.Enter);
         frame.CloseButton.Does<T>(collect);
         if (festive)

@@ -26,8 +26,10 @@ public static class GiftPackScreens
     public static SceneObject Costume => field ??= Pack(Constants.Popups.CostumesPayPopup, "ID_COSTUME_PACK", frame =>
     {
         var popup = new Zandrofex_CostumesPayPopup();
-        var deal = new DealFrame(frame, Tone.Special, card => popup.costomesObject = card.AddCostumeIcons(190));
-        (popup.titleName, popup.costumeDescription) = (deal.Name, deal.AddDescription(48, 160));
+        var deal = new DealFrame(frame, Tone.Special, card => popup.costomesObject = card.AddPackCostume(286));
+        popup.titleName = deal.Name;
+        popup.costumeDescription = frame.Body.AddPlate(PlateSkin.Well, DealFrame.ColumnWidth, 160).At(DealFrame.Column, 44)
+            .AddText("", Lettering.Body with { Size = 30f }, DealFrame.ColumnWidth - 40f, 140);
         popup.goldText = frame.Body.AddAmount(Icon.Coin, 240, DealFrame.Column, GoodsRow, 62);
         deal.SellPack(popup, frame, Offers.CostumeGift, nameof(popup.CostumesPayClicked));
     });
@@ -80,7 +82,7 @@ public static class GiftPackScreens
     {
         var (panel, card) = AddPanel(list, "CostumePack", Tone.Special);
         card.AddSunburst(Colour.White.WithAlpha(0.6f), 200).At(-280, 0);
-        card.AddCostumeIcons(120).At(-280, 0);
+        card.AddGroup().At(-280, 2).AddPackCostume(176);
         card.AddText("ID_COSTUME_PACK", Lettering.Heading with { Gradient = Tone.Gold }, 340).At(10, 50);
         card.AddText("ID_COSTUME_PACK_INFO", Lettering.Body, 340, 96).At(10, -28);
         var view = panel.Add(new Zandrofex_CostumesPop());

@@ -4,7 +4,7 @@ namespace Zandrofex.Content.Screens;
 public static class RewardArt
 {
     private const int StickerPoints = 14;
-    private const float BoltSeconds = 0.55f;
+    private const float BoltSeconds = 0.7f;
 
     private static readonly Curve Dwindle = Curve.Linear((0f, 1f), (0.75f, 1f), (1f, 0f));
 
@@ -22,11 +22,11 @@ public static class RewardArt
 
     public static LightningBolt Lightning => field ??= Panel.Part(nameof(Lightning), forPopup: true, build: root =>
     {
-        var flicker = Curve.Linear((0f, 1f), (0.1f, 1f), (0.14f, 0.2f), (0.2f, 1f), (0.3f, 0.3f), (0.36f, 1f), (BoltSeconds, 0f));
+        var flicker = Curve.Linear((0f, 1f), (0.1f, 1f), (0.3f, 1f), (0.35f, 0.3f), (0.42f, 1f), (0.5f, 0.3f), (0.56f, 1f), (BoltSeconds, 0f));
         var (line, _) = root.AddRibbon(Bolt);
         return root.Add(new LightningBolt
         {
-            lineRenderer = line, width = 3.4f, pointCount = 2, startAlpha = flicker, endAlpha = flicker, lifeTime = BoltSeconds, realtime = true,
+            lineRenderer = line, width = 5f, pointCount = 2, startAlpha = flicker, endAlpha = flicker, lifeTime = BoltSeconds, realtime = true,
         });
     });
 
@@ -52,9 +52,9 @@ public static class RewardArt
     /// <summary>Rays that shoot out and fade.</summary>
     public static ParticleSystem AddBlaze(this SceneItem parent, Colour colour)
     {
-        var blaze = parent.AddBurst(2, new ParticleSystem
+        var blaze = parent.AddBurst(3, new ParticleSystem
         {
-            SharedMaterial = Backdrops.Rays, StartColour = colour, StartSize = (20f, 27f), StartSpeed = 0f, StartLifetime = 0.9f, Spin = (-50f, 50f),
+            SharedMaterial = Backdrops.Rays, StartColour = colour, StartSize = (28f, 36f), StartSpeed = 0f, StartLifetime = 0.9f, Spin = (-50f, 50f),
             ColourOverLife = Gradient.Through(Colour.White, Colour.White, Colour.White.WithAlpha(0f)),
         });
         blaze.SizeOverLife = Curve.Smooth((0f, 0.2f), (0.15f, 0.85f), (1f, 1f));

@@ -49,17 +49,19 @@ public static class RewardParts
         return tag;
     }
 
-    public static SceneObject AddCostumeIcons(this SceneItem parent, float size)
+    /// <summary>The hero in the costume that the pack holds.</summary>
+    public static SceneObject AddPackCostume(this SceneItem parent, float height)
     {
-        var pair = parent.AddGroup("Costume");
-        pair.AddIcon(Icon.Vest, size).At(size * 0.28f, -size * 0.08f).Tilted(-8f);
-        pair.AddIcon(Icon.Helmet, size * 0.85f).At(-size * 0.34f, size * 0.14f).Tilted(10f);
-        return pair;
+        var model = Costumes.Knight.Mannequin;
+        var box = model.All.Bounds;
+        var slot = parent.AddModelSlot(height, box.Size.Y, yaw: 160f);
+        slot.AddModel("Mannequin", model, Materials.Inked, at: -box.Centre);
+        return slot;
     }
 
     /// <summary>For cases and heaps, which come ready turned.</summary>
     public static WeaponUIMount AddPrizeMount(this SceneItem parent, float width, float height) =>
-        parent.AddMount(width, height, Vector3.Zero, depth: width);
+        parent.AddMount(width, height, Vector3.Zero, depth: 1.5f * width);
 
     public static SceneObject Holder(this SceneItem part) => part.Transform.Parent!.SceneObject;
 

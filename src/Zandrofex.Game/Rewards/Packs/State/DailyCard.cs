@@ -22,6 +22,8 @@ public sealed class DailyCard(int days, LocalEntry<bool> running, LocalEntry<int
 
     public void Begin()
     {
+        // The date is looked at only now and then, and a new game has wiped it: the card's days must count from this one.
+        Zandrofex_CalculateTime.CDFreeButton();
         running.Value = true;
         claimOpen.Value = true;
         day.Value = 1;

@@ -1,0 +1,83 @@
+namespace Zandrofex.Game.Missions;
+
+/// <summary>Teaches the hero to shoot a missile down, by stopping the game while the first one is in the air.</summary>
+public sealed class MissileTutorial() : ExplosiveTutorial(Constants.TutorialFlags.TUTORIAL_MISSILE, "ID_TUTORIAL_MISSILE_HIT_01", bubbleHeight: 0.775f)
+{
+    private const float SecondsInFlight = 0.2f;
+
+    private bool waitForMissileOutcome;
+    private int missileShotCount;
+    private int heroHitCount;
+    private Projectile? missile;
+
+    protected override string ResolveMethod => nameof(ResolvedMissile);
+
+    public void ResolvedMissile()
+    {
+        CancelCalls();
+        waitForMissileOutcome = false;
+    }
+
+    protected override void Resolve() => ResolvedMissile();
+
+    protected override IEnumerator<Wait> Teach()
+    {
+        missileShotCount = 0;
+        yield return Say("ID_TUTORIAL_MISSILE_01");
+        OrderShot();
+        missile = null;
+        yield return Wait.Until(() => missile is not null);
+
+        // Out of reach of his shots until he has been told what to do.
+        MoveMissileTo(LayerManager.bulletTravelLayer);
+        yield return Wait.Seconds(SecondsInFlight - Time.Delta);
+        yield return Say("ID_TUTORIAL_MISSILE_02", pausesGame: true);
+        MoveMissileTo(LayerManager.enemyDangerBulletLayer);
+
+        while (missileShotCount == 0)
+        {
+            if (!waitForMissileOutcome && IsHeroAlive)
+                OrderShot();
+            yield return Wait.Frame;
+        }
+
+        dangerEnemy?.health.Invincible = false;
+        yield return Wait.For(Conclude(heroHitCount < 1 ? "ID_TUTORIAL_MISSILE_03" : "ID_TUTORIAL_MISSILE_04"));
+    }
+
+    protected override void OnDangerShotLaunched(EnemyBulletLauncher launcher, Projectile projectile)
+    {
+        base.OnDangerShotLaunched(launcher, projectile);
+        missile = projectile;
+        projectile.GetInChildren<Rotate>()?.realTime = true;
+    }
+
+    protected override void OnShotDestroyed(Projectile projectile)
+    {
+        base.OnShotDestroyed(projectile);
+        MoveMissileTo(LayerManager.enemyDangerBulletLayer);
+        projectile.GetInChildren<Rotate>(includeInactive: true)?.realTime = false;
+    }
+
+    protected override void OnIntercepted()
+    {
+        missileShotCount++;
+        waitForMissileOutcome = false;
+    }
+
+    protected override void OnLostArmour()
+    {
+        heroHitCount++;
+        base.OnLostArmour();
+    }
+
+    protected override void OnHeroDeath() => heroHitCount++;
+
+    private void OrderShot()
+    {
+        waitForMissileOutcome = true;
+        dangerEnemy?.PrepareShot(0);
+    }
+
+    private void MoveMissileTo(int layer) => missile.OrNull()?.SceneObject.SetLayerRecursively(layer);
+}

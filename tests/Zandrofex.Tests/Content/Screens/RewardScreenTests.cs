@@ -1,0 +1,294 @@
+using static Zandrofex.Tests.Support.ScreenUser;
+using static Zandrofex.Tests.Support.Shopper;
+
+namespace Zandrofex.Tests.Content;
+
+public sealed class RewardScreenTests : IDisposable
+{
+    private readonly Installation installation = new();
+
+    private static string Belongings => $"{CoinBalance} coins, {GemBalance} gems, {Parts} parts";
+
+    private static string? TopPopup => Popup?.SceneObject.Name;
+
+    private static UIButton FirstSlot => SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!;
+
+    public void Dispose() => installation.Dispose();
+
+    [Fact]
+    public void ACaseUnlocksWhileTheGameIsClosedAndPaysOutOnce()
+    {
+        var belongings = "";
+        installation.Run(() =>
+        {
+            EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
+            Click(FirstSlot);
+            DoubleClick("ID_CASE_START_UNLOCK");
+            Assert.Equal(1, RewardCaseManager.GetCaseBySlot(0)!.TimerSpeed);
+        });
+        installation.Now += TimeSpan.FromHours(1);
+        installation.Run(() =>
+        {
+            EnterArmoury();
+            var (coins, parts) = (CoinBalance, Parts);
+            DoubleClick(FirstSlot);
+            Frames.RunUntil(() => TopPopup == Constants.Popups.CrateRewardSummaryPopup, 30f);
+            AssertGainedOne(Cases.Standard, coins, parts);
+            Frames.RunSeconds(3f);
+            DoubleClick("ID_CONTINUE");
+            Assert.Null(TopPopup);
+            Assert.Null(RewardCaseManager.GetCaseBySlot(0));
+            belongings = Belongings;
+        });
+        installation.Run(() => AssertKept(belongings));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(3.9f)]
+    public void QuittingDuringARevealLosesNothing(float secondsIn)
+    {
+        var (coins, parts, gems) = (0, 0, 0);
+        installation.Run(() =>
+        {
+            EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
+            (coins, parts, gems) = (CoinBalance, Parts, GemBalance);
+            var price = RewardCaseManager.GetCaseBySlot(0)!.GetUnlockNowPrice();
+            Click(FirstSlot);
+            DoubleClick("ID_CASE_OPEN_NOW");
+            Assert.Equal(gems - price, GemBalance);
+            Frames.RunSeconds(secondsIn);
+            Assert.Equal(Constants.Popups.CrateRewardPopup, TopPopup);
+            Engine.Stop();
+        });
+        installation.Run(() =>
+        {
+            WholeGame.StartManagers();
+            Assert.Null(RewardCaseManager.GetCaseBySlot(0));
+            AssertGainedOne(Cases.Standard, coins, parts);
+        });
+    }
+
+    [Fact(Skip = "Needs the rarer weapons.")]
+    public void ClicksHurryACaseBoughtInTheStoreAndLeadBackThere() => Fresh.Run(() =>
+    {
+        EnterArmoury(() => Give(StatID.CurrencyGems, 100));
+        var (coins, parts) = (CoinBalance, Parts);
+        StoreMenu.ShowStoreFocused(StoreSection.SuperCases);
+        Settle();
+        Click(Offers.HeroicCase.OfferId);
+        DoubleClick("Buy");
+        for (var clicks = 0; TopPopup == Constants.Popups.CrateRewardPopup; clicks++)
+        {
+            Assert.True(clicks < 25, "Clicking did not hurry the opening.");
+            InputFeed.Click(PixelOf(Vector3.Zero));
+            Frames.RunSeconds(0.15f);
+        }
+
+        AssertGainedOne(Cases.Heroic, coins, parts);
+        Frames.RunSeconds(3f);
+        Click("ID_CONTINUE");
+        Assert.Equal(Constants.Popups.StorePopup, TopPopup);
+    });
+
+    [Fact]
+    public void DailyBlueprintsAreSoldSinglyOrAllAtOnce()
+    {
+        var belongings = "";
+        installation.Run(() =>
+        {
+            EnterArmoury(() => Give(StatID.CurrencyCoins, 1_000_000));
+            Click("ID_STORE_HEADING");
+            var (coins, parts, price) = (CoinBalance, Parts, DailyBlueprintItemsManager.GetDailyBlueprintItemPrice(0));
+            var stock = DailyBlueprintItemsManager.GetDailyBlueprintsItemBlueprintsRemaining(0);
+            Click("DailyBuy0");
+            Assert.Equal((coins - price, parts + 1), (CoinBalance, Parts));
+
+            Click("DailyMore0");
+            DoubleClick("BuyAll");
+            Assert.Equal((coins - stock * price, parts + stock), (CoinBalance, Parts));
+            Assert.Equal(Constants.Popups.StorePopup, TopPopup);
+            belongings = Belongings;
+        });
+        installation.Run(() =>
+        {
+            AssertKept(belongings);
+            Assert.Equal(0, DailyBlueprintItemsManager.GetDailyBlueprintsItemBlueprintsRemaining(0));
+        });
+    }
+
+    [Fact]
+    public void AWeaponOfferIsTakenFromItsStoreTile()
+    {
+        var belongings = "";
+        installation.Run(() =>
+        {
+            EnterArmoury();
+            var (offer, gems) = (Offers.Weapon.Instantiate(), GemBalance);
+            offer.Sell(Items.SubMachineGun, 3);
+            SpecialOfferManager.AddSpecialOffer(offer);
+            SpecialOfferManager.ShowOffer(offer, "");
+            Settle();
+            Press(Key.Escape);
+            Click("ID_STORE_HEADING");
+            Click("Offer");
+            DoubleClick("Buy");
+            Assert.Equal(gems - 3, GemBalance);
+            Assert.False(SpecialOfferManager.HasActiveOffer());
+            belongings = Belongings;
+        });
+        installation.Run(() =>
+        {
+            AssertKept(belongings);
+            Assert.True(Items.SubMachineGun.IsEquipped());
+        });
+    }
+
+    [Fact]
+    public void AGiftWaitsUntilItIsCollectedAndComesOnce()
+    {
+        installation.Run(() =>
+        {
+            EnterArmoury(() => CompleteMissions(2));
+            Click("ID_ENTRY_GIFT");
+            Engine.Stop();
+        });
+        var belongings = "";
+        installation.Run(() =>
+        {
+            EnterArmoury();
+            var coins = CoinBalance;
+            Click("ID_ENTRY_GIFT");
+            DoubleClick("ID_COLLECT");
+            Assert.Equal(coins + 500, CoinBalance);
+            Assert.Null(SceneObject.Find("ID_ENTRY_GIFT"));
+            belongings = Belongings;
+            Engine.Stop();
+        });
+        installation.Run(() =>
+        {
+            AssertKept(belongings);
+            Assert.Null(MilestoneOffers.FindDue());
+        });
+    }
+
+    [Fact(Skip = "Needs the rarer weapons.")]
+    public void EachGiftPackIsReachedFromTheArmouryAndSoldOnce()
+    {
+        var belongings = "";
+        installation.Run(() =>
+        {
+            EnterArmoury(() =>
+            {
+                CompleteMissions(Enums.GetSecondPayMissionIndex);
+                Give(StatID.CurrencyGems, 1000);
+            });
+            BuyPack(Zandrofex_FirstPayDB.Table, "ID_ENTRY_FIRST_PACK");
+            BuyPack(Zandrofex_SecondPayDB.Table, "ID_ENTRY_SECOND_PACK");
+            BuyPack(Zandrofex_CostumesPayDB.Table, "ID_GIFT_PACKS", "ID_PACK_VIEW");
+            belongings = Belongings;
+        });
+        installation.Run(() =>
+        {
+            AssertKept(belongings);
+            Assert.All(["ID_ENTRY_FIRST_PACK", "ID_ENTRY_SECOND_PACK", "ID_GIFT_PACKS"], entry => Assert.Null(SceneObject.Find(entry)));
+        });
+    }
+
+    [Fact]
+    public void ACardIsBoughtAndThenClaimedOnceEachDay()
+    {
+        installation.Run(() =>
+        {
+            EnterArmoury();
+            var gems = GemBalance;
+            OpenCardsAtTheEnd();
+            Click("BuyWeek");
+            BootedSdk.Click("Cancel");
+            Frames.RunSeconds(1.5f);
+            Press(Key.Escape);
+            Assert.Equal(gems, GemBalance);
+
+            DoubleClick("BuyWeek");
+            BootedSdk.Click("Confirm");
+            Frames.RunSeconds(3f);
+            Assert.Equal(gems + Enums.send_weekCardRewardGemNum, GemBalance);
+            Click("ID_CONTINUE");
+            Click("Centre");
+            ClaimWeekCard();
+        });
+        installation.Now += TimeSpan.FromDays(1);
+        installation.Run(() =>
+        {
+            EnterArmoury();
+            OpenCardsAtTheEnd();
+            ClaimWeekCard();
+            Press(Key.Escape);
+            Assert.Null(TopPopup);
+        });
+        installation.Run(() =>
+        {
+            EnterArmoury();
+            Assert.False(DailyCard.Week.CanClaim);
+        });
+    }
+
+    private static void EnterArmoury(Action? prepare = null)
+    {
+        WholeGame.StartManagers();
+        BootScreen.Build(new SceneObject("Splash"));
+        Frames.Run(3);
+        Zandrofex_UserLocalData.Init();
+        prepare?.Invoke();
+        UIFlowController.ShowArmoury(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: true);
+        Frames.RunUntil(() => ArmouryMenu.Showing is not null);
+        Frames.RunSeconds(1.5f);
+    }
+
+    private static void CompleteMissions(int count)
+    {
+        var levels = ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions).OrderBy(level => level.sceneIndex);
+        foreach (var level in levels.TakeWhile(_ => LevelController.GetMissionsCompletedCount() < count))
+            level.MarkAsComplete();
+    }
+
+    private static void AssertGainedOne(RewardCase opened, int coinsBefore, int partsBefore)
+    {
+        Assert.InRange(CoinBalance - coinsBefore, opened.rewards.coins.min, opened.rewards.coins.max);
+        Assert.Equal(opened.rewards.numRewardItems, Parts - partsBefore);
+    }
+
+    private static void AssertKept(string belongings)
+    {
+        EnterArmoury();
+        Assert.Equal(belongings, Belongings);
+    }
+
+    private static void BuyPack(PackTable table, params string[] way)
+    {
+        var gems = GemBalance;
+        foreach (var button in way)
+            Click(button);
+        DoubleClick("Buy");
+        Assert.Equal(Constants.Popups.CrateRewardSummaryInNewPayPopup, TopPopup);
+        Assert.Equal(gems - table[PackTable.FirstRow].gems, GemBalance);
+        Click("ID_CONTINUE");
+        Assert.Null(TopPopup);
+    }
+
+    private static void OpenCardsAtTheEnd()
+    {
+        Click("ID_ENTRY_CARDS");
+        Drag(Px.Units(0, -200), Px.Units(0, 200));
+    }
+
+    private static void ClaimWeekCard()
+    {
+        var gems = GemBalance;
+        DoubleClick("ClaimWeek");
+        Assert.Equal(gems + Enums.weekCardRewardGemNum, GemBalance);
+        Click("ID_CONTINUE");
+        Assert.Equal(Constants.Popups.CardPayPopup, TopPopup);
+        Assert.Null(SceneObject.Find("ClaimWeek"));
+    }
+}
