@@ -21,7 +21,7 @@ public static class JungleLight
 
     public static Lighting Cavern => Of(sun: 0x947850, above: 0x8091C7, below: 0x6E66A3, sky: 0x1C3566, mist: 0x2C7FA3, clearTo: 100f);
 
-    private static Lighting Of(int sun, int above, int below, int sky, int mist, float clearTo, float stars = 0f,
+    private static Lighting Of(uint sun, uint above, uint below, uint sky, uint mist, float clearTo, float stars = 0f,
         [System.Runtime.CompilerServices.CallerMemberName] string name = "") => new()
     {
         Name = $"Jungle {name}", SunDirection = new Vector3(.5f, -.56f, .66f), Sun = Colour.Hex(sun), SkyAmbient = Colour.Hex(above),

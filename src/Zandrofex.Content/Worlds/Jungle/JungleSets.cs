@@ -52,23 +52,19 @@ public static partial class JungleSets
         m.Extrude(Gold, .12, .04, (-.85, -4.9), (0, -5.1), (.85, -4.9), (.55, -5.55), (0, -5.75), (-.55, -5.55)).Fading(Orange);
     }), (0, 6.9, 0)).Add(new Swaying { degrees = new Vector3(9f, 0f, 2f), seconds = 1.3f });
 
-    public static Model FloorSpikes => Model.Of(m =>
+    public static Obstacle FloorSpikes { get; } = Obstacle.Hurdle((site, length) => site.Draw(m =>
     {
-        m.Box(Coral, .7, .06, 2.3);
-        m.Cone(Silver, .13, .55, sides: 4).At(-.17, 0, -.9).Repeated(2, .34, 0, 0).Repeated(4, 0, 0, .6);
-    });
+        m.Box(Coral, .7, .06, 2.3).At(length / 2, 0, 0);
+        m.Cone(Silver, .13, .55, sides: 4).At(length / 2 - .17, 0, -.9).Repeated(2, .34, 0, 0).Repeated(4, 0, 0, .6);
+        m.Add(WarningSigns.OnPost(ObstacleAnswer.Jump)).At(-1.8, 0, 1.05);
+    }));
 
-    public static Model SunBoulder(double radius) => Model.Of(m =>
+    /// <summary>Its axle is X, and it has a face on the side that the camera sees.</summary>
+    public static Model SunBoulder => Model.Of(m =>
     {
-        m.Ball(Crag, radius, sides: 12).Jittered(.1).Banded(Jade, -radius * .2, radius * .2).AlongZ();
-        m.Add(Ruins.Idol(radius * .9)).Scaled(1, 1, .5).At(0, -radius * .5, -radius * .92);
-    });
-
-    /// <summary>A low gate across the lane, which a man can run through and a boulder cannot.</summary>
-    public static void LowGate(Site site) => site.Draw(m =>
-    {
-        m.Add(Ruins.Column(m.Seed(), 2.6)).At(.7, 0, 1.7);
-        m.Add(Ruins.Terrace(m.Seed(), 1.5, 5, 4)).At(.7, 2.6, .3);
+        const double Radius = Stage.RollerRadius;
+        m.Ball(Crag, Radius, sides: 14).Banded(Jade, -Radius * .2, Radius * .2).Jittered(.1).AlongX();
+        m.Add(Ruins.Idol(Radius)).Scaled(1, 1, .6).At(0, -Radius * .55, -Radius * .88).Turned(0, -90, 0);
     });
 
     public static Spot Stump(Site site)

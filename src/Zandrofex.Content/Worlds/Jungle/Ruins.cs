@@ -1,6 +1,5 @@
 using static Zandrofex.Content.Kit.Palette;
 using static Zandrofex.Content.Worlds.JungleColours;
-using static Zandrofex.Content.Worlds.JungleSetting;
 
 namespace Zandrofex.Content.Worlds;
 
