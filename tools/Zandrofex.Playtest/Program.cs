@@ -6,6 +6,7 @@ var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Re
     CheckVerb.Create(),
     PlayVerb.Create(),
     CampaignVerb.Create(),
+    SurvivalVerb.Create(),
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),

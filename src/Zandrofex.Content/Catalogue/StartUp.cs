@@ -12,7 +12,7 @@ public static class StartUp
         Template.Of(new TimeController { slowMotionSoundEffect = UISounds.SlowMotion }),
         Template.Of(new ObjectPoolManager()),
         Template.Of(new LoadingController()),
-        Template.Of(new DebugZandrofex()),
+        DeveloperTools.Manager,
         Template.Of(new SharedParticleManager()),
         Template.Of(new QualitySettingsManager()),
         Template.Of(new ShaderManager()),

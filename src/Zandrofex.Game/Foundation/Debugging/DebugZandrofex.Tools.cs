@@ -64,12 +64,12 @@ public sealed partial class DebugZandrofex
     public void HideUI()
     {
         uiHidden = !uiHidden;
-        foreach (var camera in UIMenuManager.GetInstance()?.GetAllInChildren<Camera>(includeInactive: true) ?? [])
+        foreach (var camera in UIMenuManager.GetInstance()?.Transform.Root.GetAllInChildren<Camera>(includeInactive: true) ?? [])
             camera.Enabled = !uiHidden;
     }
 
     /// <summary>What a tool does when it is created: outside a debug build it is never seen, and never obeyed.</summary>
-    internal static void RemoveOutsideDebugBuild(Component tool)
+    public static void RemoveOutsideDebugBuild(Component tool)
     {
         if (IsDebugBuild)
             return;
