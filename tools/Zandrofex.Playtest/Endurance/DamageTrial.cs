@@ -26,7 +26,7 @@ internal static partial class DamageTrial
         using (var campaign = Workers.Start("campaign", "--until", $"{Scene.Ocean01}", "--data-dir", folder.FullName, "--fps", "30"))
             campaign.WaitForExit();
         var files = folder.GetFiles().Where(file => file.Extension is ".save" or ".json").ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
-        files[FileRemoteSettings.FileName] = """{"ENERGY_RECHARGE_TIME":600,"MAX_FREE_ENERGY":10}""";
+        files[FileRemoteSettings.FileName] = """{"energy_rechargeTimeMinutes":12,"energy_maxFree":10,"currencyDefaultGems":10,"currencyDefaultEnergy":10}""";
         files[HostSwitches.FileName] = """{"isOpenPay":0,"AgeAppropriate":-1,"isbn":""}""";
         files[BackendFile.Name] = """{"accounts":[{"id":"LOCAL-1","logins":[],"data":{},"balances":{"CG":5},"scores":{}}]}""";
         folder.Delete(recursive: true);
