@@ -8,6 +8,7 @@ var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Re
     CampaignVerb.Create(),
     SurvivalVerb.Create(),
     MonkeyVerb.Create(),
+    EndureVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };
