@@ -5,6 +5,8 @@ namespace Zandrofex.Playtest;
 /// <summary>The screens of survival, and the developer panel.</summary>
 internal sealed class SurvivalSubjects : ISubjects
 {
+    private static readonly DateTimeOffset Monday = new(2025, 3, 10, 10, 0, 0, TimeSpan.Zero);
+
     public string Family => "survival";
 
     public IEnumerable<Subject> All =>
@@ -29,13 +31,13 @@ internal sealed class SurvivalSubjects : ISubjects
     private static void Run(Studio studio)
     {
         var game = studio.Game;
-        while (Clock.UtcNow.DayOfWeek != DayOfWeek.Monday)
-            game.Calendar.Skip(TimeSpan.FromDays(1));
+        game.Calendar.Skip(Monday - game.Options.Date);
         OpenMenu(game);
         PlayFabManager.LoginWithDeviceID(null, createAccount: true);
         game.RunSeconds(1f);
 
-        StartRun(game);
+        GameModeController.StartSurvivalRun("");
+        game.RunUntil(() => ScreenView.Menu == Constants.Menus.HUDMenu);
         StatHelper.SetStatValue(StatID.ModeRunScore, 38_450);
         GameModeController.CompleteLevel();
         Snap("1-Between", after: 1.9f);
@@ -44,7 +46,7 @@ internal sealed class SurvivalSubjects : ISubjects
         game.RunUntil(() => ScreenView.Menu == Constants.Menus.SurvivalProgressTally);
         Snap("2-Lost", after: 2.7f);
         game.RunUntil(() => ScreenView.Menu == Constants.Menus.TallyMenu);
-        Snap("3-Tally", after: 5f);
+        Snap("3-Tally", after: 2f);
 
         GameModeController.CompletionPrizeWon = true;
         UIFlowController.ShowSurvivalMenu(TransitionType.Forward, null, forceLoadingScreen: false, forceSceneLoad: false);
@@ -70,16 +72,12 @@ internal sealed class SurvivalSubjects : ISubjects
         studio.Snap();
         SceneObject.FindComponent<DeveloperShortcuts>()!.TogglePerformanceOverlay();
         SceneObject.FindComponent<DeveloperShortcuts>()!.ClosePopups();
-        StartRun(studio.Game);
+        LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+        GameModeController.StartStoryRun("");
+        studio.Game.RunUntil(() => ScreenView.Menu == Constants.Menus.HUDMenu);
         UIFlowController.ShowPauseMenu(StackOptions.Push);
         studio.Game.RunSeconds(2f);
         studio.Snap("Paused");
-    }
-
-    private static void StartRun(GameRun game)
-    {
-        GameModeController.StartSurvivalRun("");
-        game.RunUntil(() => ScreenView.Menu == Constants.Menus.HUDMenu);
     }
 
     private static void OpenMenu(GameRun game)

@@ -49,7 +49,7 @@ public static class DeveloperScreens
             usedReservedMemoryText = Line(), unusedReservedMemoryText = Line(), reservedMemoryText = Line(),
         });
 
-        CanvasText Line() => root.AddArea("Line", (0f, 200f - Pitch * lines++), (400f, Pitch))
+        CanvasText Line() => root.AddArea("Line", (0f, -100f - Pitch * lines++), (400f, Pitch))
             .Add(new CanvasText { FontSize = 20f, Colour = Colour.White, SharedMaterial = TextMaterials.Outlined });
     });
 

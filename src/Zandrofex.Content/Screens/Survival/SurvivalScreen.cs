@@ -34,7 +34,7 @@ public static partial class SurvivalScreen
     private static void AddPreview(SurvivalMenu survival, SceneObject preview)
     {
         const float Height = RunWidth / 2;
-        preview.AddPlate(PlateSkin.Flat(Palette.Ink), RunWidth + 10, Height + 10);
+        preview.AddPicture(new Material(Shader.UI) { Name = "Frame", Colour = Palette.Ink }, RunWidth + 8, Height + 8);
         survival.previewImage = preview.AddPicture(new Material(Shader.UI) { Name = "Run preview" }, RunWidth, Height);
         survival.levelsName = preview.AddText("", Lettering.Title with { Size = 50f, Gradient = Tone.Gold }, RunWidth - 30).At(0, -80);
 

@@ -15,8 +15,8 @@ public sealed partial class DebugZandrofex
     public bool muteMusic;
     public bool muteSoundEffects;
 
-    /// <summary>Without one, skipping a level completes it on the spot.</summary>
-    public PodiumMenuBackground? endPodiumPrefab;
+    /// <summary>Holds a podium background. Without one, skipping a level completes it on the spot.</summary>
+    public SceneObject? endPodiumPrefab;
 
     public static void SkipLevel()
     {
@@ -32,8 +32,9 @@ public sealed partial class DebugZandrofex
         if (instance.OrNull()?.endPodiumPrefab is not { } template || Hero.GetHero().OrNull() is not { } hero)
             return;
 
-        podium = template.Instantiate(hero.Transform.Position, Quaternion.Identity);
-        podium.Transform.Position -= podium.heroAttachNode.Position - podium.Transform.Position;
+        var dropped = template.Instantiate(hero.Transform.Position, Quaternion.Identity);
+        podium = dropped.GetInChildren<PodiumMenuBackground>()!;
+        dropped.Transform.Position -= podium.heroAttachNode.Position - dropped.Transform.Position;
         hero.SetAttachPoint(null);
         hero.OverrideSpeed(false, HeroRunSpeed);
         hero.Transform.Position = podium.heroAttachNode.Position;
