@@ -5,6 +5,7 @@ namespace Zandrofex.Tests.Content;
 public class SurvivalTests
 {
     private static readonly DateTimeOffset Monday = new(2025, 3, 10, 10, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset Tuesday = Monday.AddDays(1);
 
     private static SurvivalMenu Menu => SceneObject.FindComponent<SurvivalMenu>()!;
 
@@ -39,11 +40,11 @@ public class SurvivalTests
         Fresh.Run(() => Assert.Equal(rarity, $"{SurvivalLevels.GetSurvivalLeaderboardPrize(position, round)?.rewardCaseRarity}"));
 
     [Fact]
-    public void AWonRunPaysItsPrizeOnceAndItsPlaceOnTheNextDay() => OnMonday(() =>
+    public void AWonRunPaysItsPrizeOnceAndItsPlaceOnTheNextDay() => OnTuesday(() =>
     {
         OpenMenu(signIn: true);
         ScreenUser.Click("PlaySurvival");
-        foreach (var level in SurvivalLevels.GetSurvivalLevels(Monday.UtcDateTime))
+        foreach (var level in SurvivalLevels.GetSurvivalLevels(Tuesday.UtcDateTime))
         {
             WaitFor(() => SceneLoader.Active.Index == (int)level && !LoadingController.IsLoading);
             WaitForMenu(Constants.Menus.HUDMenu);
@@ -77,7 +78,7 @@ public class SurvivalTests
     [Fact]
     public void ALostRunWinsNothingAndUsesUpTheFreeAttemptForGood()
     {
-        using var installation = new Installation { Now = Monday };
+        using var installation = new Installation { Now = Tuesday };
         installation.Run(() =>
         {
             OpenMenu(signIn: false);
@@ -99,7 +100,7 @@ public class SurvivalTests
     }
 
     [Fact]
-    public void AScoreThatCouldNotBeSentIsSentWhenItsRoundIsOver() => OnMonday(() =>
+    public void AScoreThatCouldNotBeSentIsSentWhenItsRoundIsOver() => OnTuesday(() =>
     {
         OpenMenu(signIn: true);
         GameModeController.StartLeaderboardRun(true, (uint)SurvivalLevels.GetRound());
@@ -119,7 +120,7 @@ public class SurvivalTests
     });
 
     [Fact]
-    public void TheLeaderboardDistrustsWhatOtherPlayersWrote() => OnMonday(() =>
+    public void TheLeaderboardDistrustsWhatOtherPlayersWrote() => OnTuesday(() =>
     {
         OpenMenu(signIn: true);
         ScreenUser.Click("ID_LEADERBOARD_VIEW");
@@ -136,9 +137,9 @@ public class SurvivalTests
         Assert.Empty(SceneObject.FindComponents<LeaderboardPlayerEntry>());
     });
 
-    private static void OnMonday(Action test)
+    private static void OnTuesday(Action test)
     {
-        using var installation = new Installation { Now = Monday };
+        using var installation = new Installation { Now = Tuesday };
         installation.Run(test);
     }
 
