@@ -11,6 +11,9 @@ public static class CaseModels
     private const double Width = 2, Depth = 1.3, BoxHeight = .9, Seam = .2, StrapX = .62;
     private const float LidOpen = 105f, LandsAt = .38f, BurstsAt = 1.35f;
 
+    // A stand in a menu outlines a part by this mesh.
+    private static void Outlined(MeshRenderer part) => part.SceneObject.Add(new ProxyMesh { mesh = part.SharedMesh! });
+
     private static AnimatorController Clips => field ??= AnimatorController.Waiting(
         new AnimationClip("Idle", 2.4f, loop: true)
             .Offset(BodyNode, time => Vector3.UnitY * .06f * MathF.Sin(time / 2.4f * MathF.Tau)),
@@ -29,7 +32,8 @@ public static class CaseModels
         .Offset(BodyNode, time => Vector3.UnitY * .75f * MathF.Sin(MathF.Clamp01(time / LandsAt) * MathF.PI))
         .Turn(BodyNode, time => Vector3.UnitZ * 9f * Strain(time) * MathF.Sin(time * 46f))
         .ScaleBy(
-            BodyNode, (0f, Vector3.One), (LandsAt - .04f, new(.94f, 1.08f, .94f)), (LandsAt + .05f, new(1.18f, .76f, 1.18f)), (LandsAt + .2f, Vector3.One),
+            BodyNode, (0f, Vector3.One), (LandsAt - .04f, new(.94f, 1.08f, .94f)), (LandsAt + .05f, new(1.18f, .76f, 1.18f)),
+            (LandsAt + .2f, Vector3.One),
             (BurstsAt - .05f, new(1.06f, .82f, 1.06f)), (BurstsAt + .1f, new(1.12f, 1.3f, 1.12f)), (BurstsAt + .35f, Vector3.One))
         .Turn(LidNode, time => Lifted(
             LidOpen * Ease.OutBack.At(MathF.Clamp01((time - BurstsAt) / .2f)) + 13f * Strain(time) * MathF.Abs(MathF.Sin(time * 21f))))
@@ -44,8 +48,8 @@ public static class CaseModels
         // Turned to show its top and a side wherever it is mounted.
         var body = root.AddChild(BodyNode);
         body.Transform.LocalRotation = Quaternion.Euler(-16f, 0f, 0f) * Quaternion.Euler(0f, 24f, 0f);
-        body.AddModel("Box", Box(look));
-        body.AddChild("Lid", new Xyz(0, Seam, Depth / 2)).AddModel("Cover", Lid(look), at: (0, 0, -Depth / 2));
+        Outlined(body.AddModel("Box", Box(look)));
+        Outlined(body.AddChild("Lid", new Xyz(0, Seam, Depth / 2)).AddModel("Cover", Lid(look), at: (0, 0, -Depth / 2)));
 
         var behind = root.AddChild("Fireworks", new Xyz(0, Seam, 1.4));
         root.Add(new CaseAnimationEvents
@@ -108,7 +112,8 @@ public static class CaseModels
         m.Box(look.Metal.Lighter(.3f), .24, .26, .1, .03).At(0, .08, -Depth / 2 - .07);
 
         if (look.Grade < 3)
-            m.Tube(look.Metal, 6, ((-.3, height - .03, 0), .05), ((-.24, height + .15, 0), .05), ((.24, height + .15, 0), .05), ((.3, height - .03, 0), .05));
+            m.Tube(look.Metal, 6, ((-.3, height - .03, 0), .05), ((-.24, height + .15, 0), .05), ((.24, height + .15, 0), .05),
+                ((.3, height - .03, 0), .05));
         else
             m.Lathe(look.Emblem, 6, (.1, 0), (.24, .16), (0, .4)).Glowing().At(0, height - .04, 0);
         if (look.Grade == 4)
@@ -116,5 +121,6 @@ public static class CaseModels
     });
 
     private static (double Z, double Y)[] Arch(double depth, double height) =>
-        [(-depth / 2, .02), (-depth / 2, height * .55), (-depth * .28, height), (depth * .28, height), (depth / 2, height * .55), (depth / 2, .02)];
+        [(-depth / 2, .02), (-depth / 2, height * .55), (-depth * .28, height), (depth * .28, height), (depth / 2, height * .55),
+            (depth / 2, .02)];
 }

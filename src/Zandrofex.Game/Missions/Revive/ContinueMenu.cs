@@ -130,6 +130,15 @@ public sealed partial class ContinueMenu : Component
 
     public void ShowRevivePacks() => UIPopupMananger.ShowPopup<UIMenu>(Constants.Popups.ReLifePayPopup, StackOptions.Push);
 
+    /// <summary>Its popup replaces this screen, so the offer must count as unseen for closing it to lead back here.</summary>
+    public void ShowPermanentRevive()
+    {
+        if (gameOver || IsHeld)
+            return;
+        GlobalDataManager.ReLifeNum(NotRevived);
+        TryPayReLife();
+    }
+
     public void ContinuePurchaseResult(bool success, string error)
     {
         if (!success)

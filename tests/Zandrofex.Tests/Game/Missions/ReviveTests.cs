@@ -56,13 +56,32 @@ public sealed class ReviveTests
         WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu);
     });
 
-    [Fact]
-    public void LookingAtThePacksKeepsTheOfferOpen() => Fresh.Run(() =>
+    [Theory]
+    [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK", 80)]
+    [InlineData("ID_REVIVE_FOR_EVER", "ID_REVIVE_PACK_FOREVER", 800)]
+    public void BuyingAPackRevivesAndGivesItsGemsOnce(string way, string pack, int gems) => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial(() => BootScreen.Build(new SceneObject("Splash")));
+        var before = Shopper.GemBalance;
+        Click(way);
+        DoubleClick(pack);
+        BootedSdk.Click("Confirm");
+        Frames.RunSeconds(2.5f);
+        Assert.Equal(before + gems, Shopper.GemBalance);
+        Assert.True(HeroIsBack);
+        Click("Centre");
+        Assert.Null(Shopper.Popup);
+    });
+
+    [Theory]
+    [InlineData("ID_REVIVE_PACKS", Constants.Popups.ReLifePayPopup)]
+    [InlineData("ID_REVIVE_FOR_EVER", Constants.Popups.ForeverLifePayPopup)]
+    public void LookingAtThePacksKeepsTheOfferOpen(string way, string popup) => Fresh.Run(() =>
     {
         FallAfterTheTutorial();
-        Click("ID_REVIVE_PACKS");
+        Click(way);
         Frames.RunSeconds(10f);
-        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.ReLifePayPopup));
+        Assert.True(UIPopupMananger.IsCurrentPopup(popup));
         Click("Close");
         Frames.RunSeconds(4f);
         Assert.False(LevelController.FailedMission);

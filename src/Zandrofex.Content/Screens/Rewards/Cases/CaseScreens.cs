@@ -18,6 +18,12 @@ public static class CaseScreens
         var fasterNoVideo = Video("FasterNoVideo", "", nameof(CaseItemPopup.TryFasterUnlockNoAd), Tone.Idle);
         var skip = Video("Skip", "", nameof(CaseItemPopup.TryFasterUnlockAd));
         var skipNoVideo = Video("SkipNoVideo", "", nameof(CaseItemPopup.TryFasterUnlockNoAd), Tone.Idle);
+        foreach (var button in (UIButton[])[faster, fasterNoVideo])
+        {
+            button.Caption().At(-36, 1);
+            button.Face().AddText("ID_CASE_SPEED_UP", Lettering.Caption, 140).At(66, 1);
+        }
+
         popup.CloseButton.Does<CaseItemPopup>(nameof(CaseItemPopup.Dismiss));
         popup.Root.Add(new CaseItemPopup
         {

@@ -21,7 +21,7 @@ internal sealed class DealFrame
         body = popup.Body;
         Card = body.AddShowcase(tone, CardWidth, CardHeight).At(-230, 42);
         showGoods(Card);
-        Value = body.AddSticker(138, -398, -72);
+        Value = body.AddSticker(132, -384, -70);
         Name = body.AddText("", Lettering.Title with { Size = 50f }, ColumnWidth).At(Column, 176);
         FormerPrice = body.AddFormerPrice(170).At(40, PriceRow);
         Buy = body.AddPriceButton("", null, "ID_BUY_NOW", 300, 96).Named("Buy").At(280, PriceRow).Pulsing(0.02f);

@@ -27,7 +27,9 @@ public static class GiftPackScreens
     {
         var popup = new Zandrofex_CostumesPayPopup();
         var deal = new DealFrame(frame, Tone.Special, card => popup.costomesObject = card.AddPackCostume(286));
-        (popup.titleName, popup.costumeDescription) = (deal.Name, deal.AddDescription(48, 160));
+        popup.titleName = deal.Name;
+        popup.costumeDescription = frame.Body.AddPlate(PlateSkin.Well, DealFrame.ColumnWidth, 160).At(DealFrame.Column, 44)
+            .AddText("", Lettering.Body with { Size = 30f }, DealFrame.ColumnWidth - 40f, 140);
         popup.goldText = frame.Body.AddAmount(Icon.Coin, 240, DealFrame.Column, GoodsRow, 62);
         deal.SellPack(popup, frame, Offers.CostumeGift, nameof(popup.CostumesPayClicked));
     });
@@ -37,7 +39,8 @@ public static class GiftPackScreens
         var list = frame.Body.AddList(PanelWidth + 20f, 260).At(0, 124);
         list.dynamicExtents = false;
         frame.CloseButton.Does<Zandrofex_NewPayMenu>(nameof(Zandrofex_NewPayMenu.Dismiss));
-        frame.Root.Add(new Zandrofex_NewPayMenu { scrolling = list, payObjectLists = [AddNewUserPanel(list.Contents), AddCostumePanel(list.Contents)] });
+        frame.Root.Add(new Zandrofex_NewPayMenu { scrolling = list,
+            payObjectLists = [AddNewUserPanel(list.Contents), AddCostumePanel(list.Contents)] });
     });
 
     private static SceneObject Pack(string name, string heading, Action<PopupFrame> build) =>
