@@ -32,7 +32,7 @@ public static partial class RocketbaseSets
 
     public static FuelFarm Farm { get; } = new();
 
-    public static Boneyard Scrapyard { get; } = new();
+    public static RocketGraveyard Scrapyard { get; } = new();
 
     public static EngineStand TestStand { get; } = new();
 

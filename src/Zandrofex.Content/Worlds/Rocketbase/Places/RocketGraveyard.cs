@@ -5,7 +5,7 @@ using static Zandrofex.Content.Worlds.RocketbaseSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>Where the rockets that did not work came down.</summary>
-public sealed class Boneyard : Place
+public sealed class RocketGraveyard : Place
 {
     private const double Girth = 1.2;
 
