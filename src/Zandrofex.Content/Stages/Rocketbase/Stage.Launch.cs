@@ -19,7 +19,7 @@ public sealed partial class Stage
         var slipstream = AddSlipstream(grip.SceneObject);
         var apron = site.AddObject("Apron", pad).Transform;
         site.Erect(m => m.Add(BaseWorks.Lattice(DesertColours.Girder, 4, 40)).At(pad.X + 9, 0, pad.Z));
-        site.Pave(m => m.Cylinder(DesertColours.Concrete, 14, .3, sides: 16).At(pad.X, 0, pad.Z));
+        site.Spread(m => m.Cylinder(DesertColours.Concrete, 14, .3, sides: 16).At(pad.X, 0, pad.Z));
 
         Halt(HeroAnimationStates.IdleStand, Framing.Running).nonInteractable = true;
         Script.Play(site,

@@ -12,5 +12,5 @@ public static class DesertColours
     public static readonly Colour Asphalt = Colour.Hex(0x7F7A96);
     public static readonly Colour Girder = Colour.Hex(0xE8582F);
     public static readonly Colour Lamp = Colour.Hex(0xFFF0B0);
-    public static readonly Colour Display = Colour.Hex(0x62F2D2);
+    public static readonly Colour Phosphor = Colour.Hex(0x62F2D2);
 }

@@ -13,7 +13,7 @@ public static partial class RocketbaseSets
         new((site, metres) => LayRoom(site, metres, Concrete, Colour.Hex(0x8FB4C4), Lamp), (site, metres) => Line(site, metres, Stores), HeroFootsteps.Stone);
 
     public static Lane Corridor => field ??=
-        new((site, metres) => LayRoom(site, metres, Colour.Hex(0x86B9CF), Colour.Hex(0x6F7FD0), Display), (site, metres) => Line(site, metres, Offices),
+        new((site, metres) => LayRoom(site, metres, Colour.Hex(0x86B9CF), Colour.Hex(0x6F7FD0), Phosphor), (site, metres) => Line(site, metres, Offices),
             HeroFootsteps.Stone);
 
     public static AssemblyBay Assembly { get; } = new();
@@ -23,7 +23,7 @@ public static partial class RocketbaseSets
     public static ComputerHall Computers { get; } = new();
 
     /// <summary>The end wall of a building, with the gateway through which the lane passes.</summary>
-    public static void Portal(Site site) => site.Pave(m =>
+    public static void Portal(Site site) => site.Spread(m =>
     {
         m.Box(Concrete, 1, WallHeight, BackWall - 3).Standing(0, 0, BackWall / 2 + 1.5);
         m.Box(Concrete, 1, WallHeight - 4.4, 6).Standing(0, 4.4, 0);
@@ -34,7 +34,7 @@ public static partial class RocketbaseSets
     {
         var bays = Math.Max(1, (int)Math.Round(metres / 5));
         var bay = metres / bays;
-        site.Pave(m =>
+        site.Spread(m =>
         {
             m.Add(BaseWorks.Slabs(m.Seed(), floor, metres, BackWall + 6)).At(0, .02, -6);
             m.Box(wall, metres, WallHeight, .4).Standing(metres / 2, 0, BackWall);

@@ -42,7 +42,7 @@ public static partial class RocketbaseSets
     {
         site.Draw(WarningSigns.OnPost(ObstacleAnswer.Jump), (-1.1, 0, 1.05));
         site.Draw(m => m.Add(BaseWorks.Hazard(LaneWidth, .3)).Turned(90, 90, 0).At(-.2, .01, 0).Repeated(2, length + .4, 0, 0));
-        site.Pave(m => m.Box(Doorway, length, .02, 8).Even().At(length / 2, .11, -1));
+        site.Spread(m => m.Box(Doorway, length, .02, 8).Even().At(length / 2, .11, -1));
     });
 
     public static Obstacle TyreSpikes { get; } = Obstacle.Hurdle((site, length) => site.Draw(m =>
@@ -154,7 +154,7 @@ public static partial class RocketbaseSets
 
     private static void Dispersal(Site site, double x)
     {
-        site.Pave(m => m.Add(BaseWorks.Slabs(m.Seed(), Asphalt, 14, 20)).At(x - 7, -.005, 19));
+        site.Spread(m => m.Add(BaseWorks.Slabs(m.Seed(), Asphalt, 14, 20)).At(x - 7, -.005, 19));
         site.Erect(m =>
         {
             m.Add(BaseBuildings.Hangar(m.Dice.Chance(.5f) ? Khaki : Teal, 5)).At(x, 0, 38);

@@ -11,7 +11,7 @@ public static class RocketbaseSite
         public double SandLevel => -site.Origin.Y;
 
         /// <summary>Draws, casting no shadow, with the sand at height 0.</summary>
-        public void Pave(Action<Model> build)
+        public void Spread(Action<Model> build)
         {
             var paving = ((RocketbaseSetting)site.Setting).Paving;
             paving.Group(() => build(paving)).At(site.Origin.X, 0, 0);
@@ -21,7 +21,7 @@ public static class RocketbaseSite
         public void Erect(Action<Model> build) => site.Draw(m => m.Group(() => build(m)).At(0, site.SandLevel, 0));
 
         /// <summary>The slabs on which a fight is staged.</summary>
-        public void Apron(Colour paint, double from = 9) => site.Pave(m =>
+        public void Apron(Colour paint, double from = 9) => site.Spread(m =>
         {
             m.Add(BaseWorks.Slabs(m.Seed(), paint, 30, 33 - from)).At(-12, .02, from);
             m.Add(BaseWorks.Hazard(30, .5)).Turned(90, 0, 0).At(3, .08, from + .3);

@@ -26,7 +26,7 @@ public sealed class BaseGate : Place
     {
         site.BlockShelter();
         site.Barriers(Block, Kerb);
-        site.Pave(m =>
+        site.Spread(m =>
         {
             m.Box(Asphalt, 5.4, .04, 70).Even().At(5, .04, 38);
             m.Box(Yellow, .2, .04, 2).Even().At(5, .06, 6).Repeated(12, 0, 0, 4.5);

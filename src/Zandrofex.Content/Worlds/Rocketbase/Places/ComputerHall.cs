@@ -35,7 +35,7 @@ public sealed class ComputerHall : Place
         site.Draw(BaseBuildings.Console, Desk.Position - (0, 0, 1));
         foreach (var bank in (Spot[])[LeftBank, RightBank])
             site.DrawSolid(Model.Of(m => m.Add(BaseBuildings.Computer).At(-2.25, 0, 0).Repeated(4, 1.5, 0, 0)), bank.Position - (0, 2.5, 0));
-        site.Pave(m => m.Cylinder(Display, 2.6, .06, sides: 16).Glowing().At(4, .08, 21));
+        site.Spread(m => m.Cylinder(Phosphor, 2.6, .06, sides: 16).Glowing().At(4, .08, 21));
         site.Erect(m =>
         {
             m.Each(4, i => m.Tube(i % 2 == 0 ? Orange : Teal, 6, ((1.6 + i * 1.6, 0, 26), .25), ((1.6 + i * 1.6, 4, 28), .25), ((i * 5 - 3.5, 6, 30), .25),

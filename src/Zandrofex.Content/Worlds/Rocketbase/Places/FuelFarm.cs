@@ -32,7 +32,7 @@ public sealed class FuelFarm : Place
         site.Barriers(Valves);
         site.Scaffold(Bridge.Position, 5);
         site.Scaffold(Ladder.Position, 2);
-        site.Pave(m => m.Cylinder(Yellow, 1.8, .06, sides: 16).Segmented(Ink, 16).Even().At(1.4, .08, 22).Repeated(3, 4, 0, 0));
+        site.Spread(m => m.Cylinder(Yellow, 1.8, .06, sides: 16).Segmented(Ink, 16).Even().At(1.4, .08, 22).Repeated(3, 4, 0, 0));
         site.Erect(m =>
         {
             m.Add(BaseWorks.Pipeline(30, 1.6)).At(-12, 0, 27);

@@ -34,7 +34,7 @@ public sealed class MissionControl : Place
             site.Draw(BaseBuildings.Console, desk.Position - (0, 0, 1));
         site.Erect(m =>
         {
-            m.Box(Display, 13, .12, .1).Glowing().At(3, 1, 20.95);
+            m.Box(Phosphor, 13, .12, .1).Glowing().At(3, 1, 20.95);
             m.Add(BaseBuildings.FlightPlan).Scaled(1.25).At(3, 5.2, 30.6);
             m.Add(BaseBuildings.Computer).At(-8.4, 0, 27).Repeated(3, 1.5, 0, 0).Repeated(2, 19, 0, 0);
         });

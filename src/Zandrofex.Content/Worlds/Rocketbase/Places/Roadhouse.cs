@@ -24,7 +24,7 @@ public sealed class Roadhouse : Place
     public override void Build(Site site)
     {
         site.BlockShelter();
-        site.Pave(m => m.Add(BaseWorks.Slabs(m.Seed(), Asphalt, 26, 12)).At(-10, .02, 16));
+        site.Spread(m => m.Add(BaseWorks.Slabs(m.Seed(), Asphalt, 26, 12)).At(-10, .02, 16));
         site.DrawSolid(BaseBuildings.Blockhouse(Teal, 8), (8.5, Ground, 24.5));
         site.Floor(Canopy.Position, 5.4, 3);
         site.Floor(Pickup.Position, 3, 1.5);

@@ -28,7 +28,7 @@ public static class BaseBuildings
     public static Model Console => Model.Of(m =>
     {
         m.Profile(Cream, 2.6, .04, (-.4, 0), (.4, 0), (.4, 1), (.15, 1), (-.4, .55));
-        m.Each(3, i => m.Box(i == 1 ? Flame : Display, .62, .4, .04).Glowing().Turned(50, 0, 0).At((i - 1) * .8, .8, -.15));
+        m.Each(3, i => m.Box(i == 1 ? Flame : Phosphor, .62, .4, .04).Glowing().Turned(50, 0, 0).At((i - 1) * .8, .8, -.15));
         m.Each(7, i => m.Box(i % 3 == 0 ? Coral : Navy, .14, .1, .04).At((i - 3) * .32, .38, -.42));
     });
 
@@ -37,7 +37,7 @@ public static class BaseBuildings
         m.Box(Silver, 1.4, 2.5, 1).Standing(0, 0, 0);
         m.Box(Navy, 1.2, .8, .06).At(0, 1.9, -.5);
         m.Cylinder(White, .24, .08).Segmented(Steel, 4).AlongZ().At(.3, 1.9, -.55).Mirrored();
-        m.Each(8, i => m.Box(i % 3 == 0 ? Coral : Display, .16, .12, .05).Glowing().At(i % 4 * .28 - .42, 1.2 - i / 4 * .24, -.51));
+        m.Each(8, i => m.Box(i % 3 == 0 ? Coral : Phosphor, .16, .12, .05).Glowing().At(i % 4 * .28 - .42, 1.2 - i / 4 * .24, -.51));
     });
 
     /// <summary>One storey with a flat roof, a door at its left and a strip of windows.</summary>
@@ -79,7 +79,7 @@ public static class BaseBuildings
         {
             m.Box(Blue.Shaded(.75f), 10, 3.2, .24);
             m.Box(Blue, .04, 3.2, .26).At(-4.5, 0, 0).Repeated(10, 1, 0, 0);
-            m.Cylinder(Display, 1, .3, sides: 14).AlongZ().At(-3.5, -.4, 0);
+            m.Cylinder(Phosphor, 1, .3, sides: 14).AlongZ().At(-3.5, -.4, 0);
             m.Cylinder(White, .5, .3, sides: 12).AlongZ().At(3.9, .6, 0);
             m.Each(11, i => m.Box(Yellow, .26, .1, .3).At(i * .52 - 2.2, .1 + Math.Sin(i * .23), 0));
         }).Glowing();
