@@ -35,7 +35,6 @@ public static class UpdraftsJet
         frame.Animate(clips);
         (enemy.blinkout, enemy.defaultDestroyTimer, enemy.noHatAttackInterval) = (null, 2.6f, new(5f, 9f));
         (enemy.health.enableMaxDamage, enemy.health.maxDamagePerImpact) = (true, 8f);
-        enemy.health.immuneToScreenExplosions = true;
         root.Add(new AttackHelicopter
         {
             health = enemy.health, Rigidbody = enemy.Rigidbody, AudioSource = frame.AddMotor(EngineSounds.Helicopter),
