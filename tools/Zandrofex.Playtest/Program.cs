@@ -7,6 +7,7 @@ var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Re
     PlayVerb.Create(),
     CampaignVerb.Create(),
     MonkeyVerb.Create(),
+    EndureVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };
