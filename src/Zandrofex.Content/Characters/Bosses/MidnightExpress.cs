@@ -6,7 +6,7 @@ namespace Zandrofex.Content.Characters;
 public static class MidnightExpress
 {
     /// <summary>Where the cars are. The missile car is as far behind the reactor as the train surges to fire.</summary>
-    public const double Guns = -30, Missiles = -20, Troops = -10, Reactor = 0, Cab = 11;
+    public const double Tail = -30, Missiles = -20, Troops = -10, Reactor = 0, Cab = 11;
 
     public const string EngineNode = "Locomotive";
 
@@ -17,7 +17,7 @@ public static class MidnightExpress
     public static TrainBoss Train => field ??= Template.Build(nameof(MidnightExpress), root =>
     {
         root.Add(new TargetPositionBlender { relativeToStartPosition = true });
-        (Model Model, double X)[] cars = [(GunCar, Guns), (MissileCar, Missiles), (TroopCar, Troops), (ReactorCar, Reactor)];
+        (Model Model, double X)[] cars = [(GunCar, Tail), (MissileCar, Missiles), (TroopCar, Troops), (ReactorCar, Reactor)];
         foreach (var (model, x) in cars)
         {
             root.AddModel("Car", model, at: (x, 0, 0)).SceneObject
@@ -80,7 +80,7 @@ public static class MidnightExpress
     private static (SceneObject Core, Health Health) AddReactor(SceneObject root)
     {
         Xyz middle = (Reactor, CoreHeight, 0);
-        var core = root.AddModel("Core", Core, at: middle);
+        var core = root.AddModel("Core", ReactorCore, at: middle);
         var health = root.Add(new Health
         {
             maxHealth = 70f, enableMaxDamage = true, maxDamagePerImpact = 8f, deathEffect = Fx.BigExplosion.SceneObject, deathEffectTransform = core.Transform,
@@ -104,7 +104,7 @@ public static class MidnightExpress
 
     private static void AddEngine(SceneObject root)
     {
-        var engine = root.AddModel(EngineNode, Engine, at: (Cab, 0, 0)).SceneObject;
+        var engine = root.AddModel(EngineNode, ArmouredEngine, at: (Cab, 0, 0)).SceneObject;
         engine.Add(new TargetPositionBlender { relativeToStartPosition = true });
         AlpineSets.AddSteam(engine, Funnel, drift: 4, rise: 4);
         engine.AddModel("Conductor", Model.Of(m => m.Add(Conductor).Scaled(1.35).Turned(0, 195, 0)), at: (-4, 3.9, -.6)).SceneObject

@@ -50,7 +50,7 @@ public static class MidnightExpressModels
         m.Lathe(Gold, 10, (1.3, 0), (1.6, .3), (.6, .8)).At(0, CoreHeight + 1.5, 0);
     });
 
-    public static Model Core => Model.Of(m =>
+    public static Model ReactorCore => Model.Of(m =>
     {
         m.Lathe(Crystal, 6, (0, -1.5), (1.05, -.5), (1.05, .5), (0, 1.5)).Segmented(White, 6).Jittered(.12).Glowing();
         m.Ball(Pink, .2, sides: 5).Glowing().At(1.3, 0, 0).Around(5);
@@ -63,7 +63,7 @@ public static class MidnightExpressModels
         m.Each(6, i => m.Box(i % 2 == 0 ? Yellow : Ink, .4, .46, 3.08).Even().At(.22, (i - 2.5) * .46, 0));
     });
 
-    public static Model Engine => Model.Of(m =>
+    public static Model ArmouredEngine => Model.Of(m =>
     {
         m.Cylinder(Armour, 1.65, 8, sides: 12, bevel: .3).AlongX().Smoothed(40).At(1.6, 3.6, 0);
         m.Cylinder(Gold, 1.7, .22, sides: 12).AlongX().At(-1, 3.6, 0).Repeated(3, 2.2, 0, 0);
