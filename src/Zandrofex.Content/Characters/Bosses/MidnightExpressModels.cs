@@ -11,7 +11,7 @@ public static class MidnightExpressModels
     public const double CoreHeight = Deck + 1.7;
     public static readonly Xyz Funnel = (3.8, 6.9, 0);
 
-    private static readonly Colour Armour = Colour.Hex(0x6F6CB0);
+    private static readonly Colour Armour = Colour.Hex(0x7D6AAE);
 
     public static Model GunCar => Model.Of(m =>
     {

@@ -33,7 +33,7 @@ public static class AlpineRail02
         [
             Structure(Structures.FuelTank, y.Between),
             Wave(SnowGunner.At(y.Flats.Beside(2.4)), SnowBurstGunner.At(y.Flats.Beside(6.4)), SnowHatGunner.At(y.LeftVan)),
-            Gunship.Over(y.Between, height: 5),
+            Gunship.Over(y.Between.Beside(-2.5), height: 4.2),
             SlowMotion(seconds: 1),
         ])
         .Podium();

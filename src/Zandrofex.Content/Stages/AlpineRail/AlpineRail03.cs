@@ -7,7 +7,7 @@ namespace Zandrofex.Content.Stages;
 /// <summary>The first ride on a train's roof, through woods and hamlets: under the gantries, over the cranes, and level with the railcars.</summary>
 public static class AlpineRail03
 {
-    public static void Build() => Stage.In(new AlpineSetting(AlpineLight.Morning, seed: 33, RollingStock.Roof), Trestle)
+    public static void Build() => Stage.In(new AlpineSetting(AlpineLight.Morning, seed: 33, RollingStock.Roof) { FlakesASecond = 200f }, Trestle)
         .Run(Trestle, metres: 8)
         .Ride(LocalTrain, PineForest, r =>
         [
@@ -27,6 +27,14 @@ public static class AlpineRail03
             Wave(Railcar.At(r.Alongside(-5), SnowHatGunner), Railcar.At(r.Alongside(7), SnowGunner, SnowBurstGunner, SnowGunner).After(.8)),
             r.Duck(SignalGantry),
             GuardCoach.At(r.Alongside(6), SnowHatGunner, SnowGunner, SnowShield, SnowHatGunner),
+        ])
+        .Run(Trestle, metres: 8)
+        .Drop(RollingStock.Roof + AlpineSetting.Yard, onto: Street)
+        .Cover(Station, s =>
+        [
+            Barrels(s.PlatformEnd.Beside(-1.3, -.7)),
+            Wave(SnowHatGunner.At(s.RearRoof), SnowGunner.At(s.FrontRoof), SnowGunner.At(s.Bench)),
+            Wave(SnowGunner.At(s.PlatformEnd), SnowBurstGunner.At(s.PlatformEnd.Beside(-2.6)), SnowGunner.At(s.Luggage)),
             SlowMotion(seconds: .8),
         ])
         .Podium();

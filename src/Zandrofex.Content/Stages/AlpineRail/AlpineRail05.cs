@@ -13,23 +13,23 @@ public static class AlpineRail05
         .Cover(FishingHuts, h =>
         [
             Treasure(h.Hole.Beside(3, 3)),
-            Wave(SnowGunner.At(h.LeftHut), SnowGunner.At(h.RightHut), SnowHatGunner.At(h.Blocks)),
-            SnowBiker.At(h.Hole),
-            Wave(SnowHatGunner.At(h.Bow), SnowLobber.At(h.Stern), SnowGunner.At(h.Hole)),
+            Wave(SnowGunner.At(h.LeftHut), SnowGunner.At(h.RightHut), SnowGunner.At(h.Blocks)),
+            SnowBiker.At(h.Hole).Harmless(),
+            Rescue(h.Hole, SnowHatGunner.At(h.Bow), SnowGunner.At(h.Stern)),
         ])
         .Ride(Snowmobile, LakeIce, r =>
         [
             r.Hop(IceRidge),
-            Wave(SnowBiker.At(r.Near), SnowBiker.At(r.Ahead).After(.6)),
+            Wave(SnowBiker.At(r.Near).Harmless(), SnowBiker.At(r.Ahead).After(.6)),
             r.Duck(FinishBanner),
-            Wave(Sledge.At(r.Ahead, SnowGunner, SnowHatGunner), Sledge.At(r.Behind, SnowGunner).After(.8)),
+            Wave(Sledge.At(r.Ahead, SnowGunner, SnowGunner), Sledge.At(r.Behind, SnowGunner).After(2)),
             r.Hop(IceRidge),
-            Wave(Sledge.At(r.Far, SnowLobber, SnowGunner), SnowBiker.At(r.Near).After(1)),
+            Wave(Sledge.At(r.Far, SnowLobber, SnowGunner), SnowBiker.At(r.Near).Harmless().After(1)),
             Bonus(Jet, r.High),
             r.Hop(IceRidge),
-            Wave(Sledge.At(r.Near, SnowRunner, SnowHatGunner), SnowBiker.At(r.Ahead), SnowBiker.At(r.Behind).After(1)),
+            Wave(Sledge.At(r.Near, SnowRunner, SnowGunner), SnowBiker.At(r.Ahead).Harmless(), SnowBiker.At(r.Behind).After(2.5)),
             r.Duck(FinishBanner),
-            Wave(Sledge.At(r.Ahead, SnowBurstGunner, SnowGunner), Sledge.At(r.Near, SnowGunner, SnowGunner).After(1.2)),
+            Wave(Sledge.At(r.Ahead, SnowBurstGunner, SnowGunner), Sledge.At(r.Near, SnowGunner, SnowGunner).After(2.5)),
             SlowMotion(seconds: .8),
         ])
         .Podium();

@@ -12,12 +12,12 @@ public static class AlpineRail06
         .Run(Viaduct, metres: 32, SnowGunner.On(Outcrop))
         .Cover(Span, s =>
         [
-            Wave(SnowGunner.At(s.LeftArch), SnowHatGunner.At(s.RightTower), SnowGunner.At(s.LeftTower)),
+            Wave(SnowGunner.At(s.LeftArch), SnowGunner.At(s.RightTower), SnowGunner.At(s.LeftTower)),
             Demolish(Dynamite, s.Keystone,
                 Wave(SnowGunner.At(s.RightArch), SnowHatGunner.At(s.FarEnd)), Wave(SnowLobber.At(s.LeftTower), SnowGunner.At(s.RightTower))),
         ])
         .Jump(Crevasse)
-        .Pursued(Viaduct, metres: 45, at => [SnowJetpacker.At(at(7, 1, 13)), Wave(SnowJetpacker.At(at(4, 1.6, 12)), SnowJetpacker.At(at(10, .6, 15)))])
+        .Pursued(Viaduct, metres: 45, at => [SnowJetpacker.At(at(7, 1, 13)), Wave(SnowJetpacker.At(at(4, 1.6, 12)).Harmless(), SnowJetpacker.At(at(10, .6, 15)))])
         .Cover(Fort, f =>
         [
             Wave(SnowGunner.At(f.LeftWall), SnowGunner.At(f.RightWall), SnowShield.At(f.Gate)),

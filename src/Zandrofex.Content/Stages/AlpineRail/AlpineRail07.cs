@@ -11,22 +11,24 @@ public static class AlpineRail07
         [
             Gondola.At(r.Near.Beside(2), SnowGunner, SnowGunner),
             r.Duck(Pylon),
-            Wave(SnowJetpacker.At(r.High), SnowJetpacker.At(r.Above).After(1)),
+            Wave(SnowJetpacker.At(r.High).Harmless(), SnowJetpacker.At(r.Above).After(1)),
             Pause(1.2),
-            Wave(Gondola.At(r.Ahead, SnowHatGunner, SnowGunner), Gondola.At(r.Behind, SnowLobber).After(1)),
+            Wave(Gondola.At(r.Ahead, SnowGunner, SnowRunner), Gondola.At(r.Behind, SnowLobber).After(2.5)),
             r.Duck(Pylon),
-            Wave(Gondola.At(r.Far, SnowRocketeer), Gondola.At(r.Near, SnowGunner, SnowRunner).After(1.5)),
+            Wave(Gondola.At(r.Far, SnowRocketeer), Gondola.At(r.Near, SnowGunner, SnowRunner).After(3)),
+            Pause(1.2),
+            Gondola.At(r.Ahead, SnowGunner, SnowGunner),
         ], onto: Trestle)
         .Meanwhile(Mood(AlpineLight.Morning, seconds: 15))
         .Ladder(height: 4, onto: Trail)
-        .Run(Trail, metres: 14, SnowHatGunner.On(Outcrop))
+        .Run(Trail, metres: 14, SnowGunner.On(Outcrop))
         .Ledge(Crevasse)
         .Cover(Summit, s =>
         [
             Barrels(s.Terrace.Beside(1.4, -.6)),
-            Wave(SnowGunner.At(s.Skis), SnowGunner.At(s.Cairn), SnowHatGunner.At(s.RoofRight)),
+            Rescue(s.Skis.Beside(1.8, -1.6), SnowGunner.At(s.Cairn), SnowGunner.At(s.RoofRight)),
             Wave(SnowShield.At(s.Terrace), SnowGunner.At(s.Terrace.Beside(2.6)), SnowGrenadier.At(s.CabinTop)),
-            Wave(Turret.At(s.RoofLeft), SnowJetpacker.Over(s.Terrace.Beside(3)), SnowHatGunner.At(s.Cairn)),
+            Wave(Turret.At(s.RoofLeft), SnowJetpacker.Over(s.Terrace.Beside(3)).Harmless(), SnowGunner.At(s.Skis)),
             SlowMotion(seconds: 1),
         ])
         .Podium();

@@ -15,5 +15,5 @@ public static class AlpineRailBriefing01
         pike.Says("ID_BRIEFING_ALPINE_RAIL_05", Gesture.Sigh),
         pike.Says("ID_BRIEFING_ALPINE_RAIL_06"),
         pike.Bo("ID_BRIEFING_HERO_YES"),
-    ], backdrop: Station.Build);
+    ], backdrop: Station.AddScenery);
 }

@@ -11,9 +11,12 @@ public static partial class AlpineSets
     {
         AddValley(site, metres);
         AddBank(site, metres);
+        var posts = Math.Max(1, (int)(metres / 1.8));
         site.Draw(m =>
         {
-            m.Box(TroddenSnow, metres, .02, 1.1).Even().At(metres / 2, 0, 0);
+            m.Box(TroddenSnow, metres, .02, 1.3).Shaded(.92).Even().At(metres / 2, .01, 0);
+            m.Box(Wood, metres, .09, .06).At(metres / 2, .2, 1.45).Repeated(2, 0, .24, 0);
+            m.Box(DarkWood, .13, .75, .13).Topped(Snow).At(.2, .2, 1.42).Repeated(posts, metres / posts, 0, 0);
             for (var x = m.Between(.3, 1); x < metres; x += m.Between(1.4, 2.6))
                 m.Add(m.Dice.Chance(.3f) ? Mountains.Boulder(m.Seed(), .28) : Mountains.Drift(m.Seed(), m.Between(.7, 1.3))).At(x, -.04, -1.15);
         });

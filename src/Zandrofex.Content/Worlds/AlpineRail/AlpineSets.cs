@@ -56,6 +56,8 @@ public static partial class AlpineSets
         m.Each(7, _ => m.Cone(Needles, .3, 1.65, sides: 5).AlongZ().Facing(m.Dice.OnUnitSphere()));
     });
 
+    public static Model SmallSnowball => Model.Of(m => m.Add(Snowball).Scaled(.45));
+
     public static void LowGantry(Site site) => site.Draw(Railway.Gantry(1.15 - site.Valley), (0, 1.15, 0));
 
     public static Spot Outcrop(Site site)

@@ -19,7 +19,7 @@ public sealed class Snowfall : Component
         {
             SharedMaterial = Materials.Unlit, ParticleMesh = flake.ToMesh("Flake"), CastsShadows = false, Loop = true, Rate = flakesASecond,
             MaxParticles = (int)(flakesASecond * FlakeSeconds) + 1, Shape = ParticleShape.Box, BoxSize = new Vector3(40f, 13f, 22f),
-            StartLifetime = FlakeSeconds, StartSize = (.05f, .11f), StartSpeed = (0f, .5f),
+            StartLifetime = FlakeSeconds, StartSize = (.06f, .15f), StartSpeed = (0f, .5f),
             SizeOverLife = Curve.Linear((0f, 0f), (.1f, 1f), (.9f, 1f), (1f, 0f)),
         });
         cloud.Add(new Snowfall { flakes = flakes, wind = new Vector3(-windSpeed, -1.4f - windSpeed / 6f, 0f) });

@@ -19,6 +19,11 @@ public sealed class AlpineStation : Place
     public override void Build(Site site)
     {
         site.Clearing();
+        AddScenery(site);
+    }
+
+    public void AddScenery(Site site)
+    {
         site.DrawSolid(Model.Of(m => m.Box(Masonry, 32, .5, 4).Topped(TroddenSnow).Standing(0, 0, 0)), (3, Yard, 19.4));
         for (var i = 0; i < 3; i++)
             site.Parked(RollingStock.Coach(CoachRed), (-14.2 + i * 8.5, Yard, Line));
@@ -34,13 +39,13 @@ public sealed class AlpineStation : Place
             m.Add(Chalets.Roof(m.Seed(), 4, 1.3, 17)).Turned(0, 90, 0).At(.2, Yard + 4.2, 31);
             m.Add(Chalets.Window(Needles)).At(-6.6, Yard + 3.2, 28.95).Repeated(7, 2.25, 0, 0);
             m.Add(Chalets.Lamp).At(-8.6, Platform, 21).Repeated(3, 8.2, 0, 0);
-            m.Add(Luggages(m.Seed())).At(Luggage.Position + (0, 0, -1));
+            m.Add(Trunks(m.Seed())).At(Luggage.Position + (0, 0, -1));
             m.Box(Needles, 1.9, .16, .08).At(Bench.Position + (0, .4, -.9)).Repeated(3, 0, .22, 0);
             m.Box(Gunmetal, .1, .9, .5).At(Bench.Position + (-.85, .45, -1.1)).Repeated(2, 1.7, 0, 0);
         });
     }
 
-    private static Model Luggages(int seed) => Model.Of(seed, m =>
+    private static Model Trunks(int seed) => Model.Of(seed, m =>
     {
         Colour[] hides = [Leather, Teal, Orange];
         m.Each(3, i => m.Box(hides[i], 1.6 - i * .3, .32, .7, .05).Turned(0, m.Within(14), 0).Standing(m.Within(.15), i * .32, 0));

@@ -15,8 +15,8 @@ public static partial class AlpineSets
     public static Vehicle LocalTrain => field ??= new(HeroAnimationStates.TurretRide, hull => hull.AddModel("Train", Train, Materials.Scenery, (0, Rails, UpLine)))
     {
         Seat = (0, 0, UpLine), Reach = 0, Speed = 19, Sway = (.08, .015, .45), Engine = EngineSounds.Train,
-        Wake = train => AddSteam(train, RollingStock.Funnel + (8.6, Rails, UpLine), drift: 2, rise: 5),
-        Framing = new((3, 3.3, -15.5), Pitch: 6) { FieldOfView = 26 },
+        Wake = train => AddSteam(train, RollingStock.Funnel + (8.6, Rails, UpLine), drift: .8, rise: 5),
+        Framing = new((2.6, 3.3, -14), Pitch: 6.2) { FieldOfView = 25 },
     };
 
     public static Vehicle Snowmobile => field ??= new(HeroAnimationStates.JeepDrive, hull => hull.AddModel("Snowmobile", Snowmobiles.Racer, at: (0, Yard, 0)))

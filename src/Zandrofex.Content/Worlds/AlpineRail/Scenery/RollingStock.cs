@@ -59,7 +59,7 @@ public static class RollingStock
     public static Model Railcar(double length) => Model.Of(m =>
     {
         m.Add(Flat(length));
-        m.Stack(Steel, .2, (Bed, length, 2.3), (1.3, length, 2.4), (1.6, length - .1, 2.4), (Roof, length - 1, 2)).Banded(EnemyAccent, 1.3, 1.6).Topped(Snow, 10);
+        m.Stack(Gunmetal, .2, (Bed, length, 2.3), (1.3, length, 2.4), (1.6, length - .1, 2.4), (Roof, length - 1, 2)).Banded(EnemyAccent, 1.3, 1.6).Topped(Steel, 10);
         m.Box(Palette.EnemyEyes, .6, .16, 2.3).Glowing().At(1.3 - length / 2, 2.1, 0).Repeated(4, (length - 2.6) / 3, 0, 0);
         m.Extrude(EnemyBody, 2.2, 0, (0, .2), (1.1, .2), (0, 1.4)).At(length / 2, 0, 0);
     });
@@ -68,7 +68,7 @@ public static class RollingStock
     {
         m.Add(Flat(length));
         m.Box(paint, length, 1.5, 2.2).Standing(0, Bed, 0);
-        m.Profile(Steel, length + .2, 0, (-1.2, 2.36), (1.2, 2.36), (1.05, 2.56), (.65, Roof), (-.65, Roof), (-1.05, 2.56)).Topped(Snow, 10).Even();
-        m.Box(Gunmetal, .07, .05, 1.4).At(-length * .375, Roof, 0).Repeated(4, length / 4, 0, 0);
+        m.Profile(Granite, length + .2, 0, (-1.2, 2.36), (1.2, 2.36), (1.05, 2.56), (.65, Roof), (-.65, Roof), (-1.05, 2.56)).Even();
+        m.Each(4, i => m.Blob(Snow, length * m.Between(.14, .24), .16, .6, sides: 6).Even().At((i - 1.5) * length / 4, Roof - .08, i % 2 == 0 ? -.75 : .7));
     });
 }
