@@ -34,7 +34,8 @@ public static class MidnightExpress
             launcher1 = AddLauncher(root, 0), launcher2 = AddLauncher(root, 1), reactorHealth = health,
             coreSpin = core.Add(new Rotate { anglePerSecond = 120f }), coinSpawn = core.Transform, coinPrefab = Coins.Coin, coinQuantity = 30,
             explosionEffect = Fx.Explosion.SceneObject,
-            explosionPositions = [.. Enumerable.Range(0, 8).Select(i => root.AddChild("Blast", new Xyz(4 - i * 2.5, Deck + i % 2, -1.5)).Transform)],
+            explosionPositions = [.. Enumerable.Range(0, 8)
+                .Select(i => root.AddChild("Blast", new Xyz(4 - i * 2.5, Deck + i % 2, -1.5)).Transform)],
         });
     });
 
@@ -44,7 +45,8 @@ public static class MidnightExpress
         {
             const float Slide = .5f;
             (float, Vector3)[] Parting(float metres) =>
-                [(0f, Vector3.Zero), (Slide, Vector3.Right * metres), (OpenSeconds - Slide, Vector3.Right * metres), (OpenSeconds, Vector3.Zero)];
+                [(0f, Vector3.Zero), (Slide, Vector3.Right * metres), (OpenSeconds - Slide, Vector3.Right * metres),
+                    (OpenSeconds, Vector3.Zero)];
 
             return new AnimationClip(nameof(TrainBoss.OpenReactor), OpenSeconds)
                 .Offset("Front shutter", Parting(2f)).Offset("Rear shutter", Parting(-2f))
@@ -60,7 +62,8 @@ public static class MidnightExpress
         foreach (var index in launchers)
         {
             var (fires, raised) = (Rearing + index * Interval, Vector3.Right * -28f);
-            clip.Turn(Launchers[index], (fires - Rearing, Vector3.Zero), (fires - .3f, raised), (fires + 1.2f, raised), (fires + 1.8f, Vector3.Zero))
+            clip.Turn(Launchers[index], (fires - Rearing, Vector3.Zero), (fires - .3f, raised), (fires + 1.2f, raised),
+                (fires + 1.8f, Vector3.Zero))
                 .Event(fires, nameof(TrainBoss.OnPrepareShot), index);
         }
 
@@ -83,7 +86,8 @@ public static class MidnightExpress
         var core = root.AddModel("Core", ReactorCore, at: middle);
         var health = root.Add(new Health
         {
-            maxHealth = 70f, enableMaxDamage = true, maxDamagePerImpact = 8f, deathEffect = Fx.BigExplosion.SceneObject, deathEffectTransform = core.Transform,
+            maxHealth = 70f, enableMaxDamage = true, maxDamagePerImpact = 8f, deathEffect = Fx.BigExplosion.SceneObject,
+            deathEffectTransform = core.Transform,
         });
         core.SceneObject.Add(new DamageEffect { health = health, Renderer = core, damageAnimation = Fx.HitFlash });
         core.SceneObject.Add(new DeathCallout { health = health, callout = Callouts.BossDamage[2].SceneObject, offest = Vector3.Up });

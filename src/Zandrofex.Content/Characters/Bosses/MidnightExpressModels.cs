@@ -45,7 +45,8 @@ public static class MidnightExpressModels
     {
         m.Add(Car);
         m.Lathe(Gold, 10, (1.7, 0), (1.4, .35)).At(0, Deck, 0);
-        m.Tube(Crystal, 6, ((4.2, Deck, .9), .22), ((4.2, CoreHeight + 1.4, .9), .22), ((3.4, CoreHeight + 2, .9), .22), ((0, CoreHeight + 2, .9), .22))
+        m.Tube(Crystal, 6, ((4.2, Deck, .9), .22), ((4.2, CoreHeight + 1.4, .9), .22), ((3.4, CoreHeight + 2, .9), .22),
+            ((0, CoreHeight + 2, .9), .22))
             .Glowing().Mirrored();
         m.Lathe(Gold, 10, (1.3, 0), (1.6, .3), (.6, .8)).At(0, CoreHeight + 1.5, 0);
     });
@@ -102,7 +103,8 @@ public static class MidnightExpressModels
 
     private static Model Car => Model.Of(m =>
     {
-        m.Stack(Armour, .2, (.9, CarLength - .4, 2.8), (1.8, CarLength, 3.2), (2.1, CarLength, 3.2), (Deck, CarLength - .4, 2.8)).Banded(EnemyAccent, 1.8, 2.1);
+        m.Stack(Armour, .2, (.9, CarLength - .4, 2.8), (1.8, CarLength, 3.2), (2.1, CarLength, 3.2), (Deck, CarLength - .4, 2.8))
+            .Banded(EnemyAccent, 1.8, 2.1);
         m.Box(Palette.EnemyEyes, .8, .18, 3.06).Glowing().At(-3.4, 2.65, 0).Repeated(5, 1.7, 0, 0);
         m.Box(Gunmetal, .16, 2.1, 3.24).At(-2.55, 2, 0).Repeated(4, 1.7, 0, 0);
         m.Box(Rubber, CarLength + 1.4, .5, .6).At(0, 1.5, 0);

@@ -7,7 +7,8 @@ namespace Zandrofex.Content.Stages;
 /// <summary>Over the roofs of a freight yard at dawn, where every wagon of fuel sets off the next, until a gunship comes to object.</summary>
 public static class AlpineRail02
 {
-    public static void Build() => Stage.In(new AlpineSetting(AlpineLight.Dawn, seed: 32, RollingStock.Roof) { FlakesASecond = 25f }, ParkedTrain)
+    public static void Build() => Stage.In(new AlpineSetting(AlpineLight.Dawn, seed: 32, RollingStock.Roof) { FlakesASecond = 25f },
+        ParkedTrain)
         .Run(ParkedTrain, metres: 16, SnowGunner.On(VanRoof))
         .Jump(MissingWagon)
         .Cover(Sidings, y =>

@@ -7,7 +7,8 @@ namespace Zandrofex.Content.Stages;
 /// <summary>The first ride on a train's roof, through woods and hamlets: under the gantries, over the cranes, and level with the railcars.</summary>
 public static class AlpineRail03
 {
-    public static void Build() => Stage.In(new AlpineSetting(AlpineLight.Morning, seed: 33, RollingStock.Roof) { FlakesASecond = 200f }, Trestle)
+    public static void Build() => Stage.In(new AlpineSetting(AlpineLight.Morning, seed: 33, RollingStock.Roof) { FlakesASecond = 200f },
+        Trestle)
         .Run(Trestle, metres: 8)
         .Ride(LocalTrain, PineForest, r =>
         [

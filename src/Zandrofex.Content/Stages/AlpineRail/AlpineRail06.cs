@@ -17,7 +17,8 @@ public static class AlpineRail06
                 Wave(SnowGunner.At(s.RightArch), SnowHatGunner.At(s.FarEnd)), Wave(SnowLobber.At(s.LeftTower), SnowGunner.At(s.RightTower))),
         ])
         .Jump(Crevasse)
-        .Pursued(Viaduct, metres: 45, at => [SnowJetpacker.At(at(7, 1, 13)), Wave(SnowJetpacker.At(at(4, 1.6, 12)).Harmless(), SnowJetpacker.At(at(10, .6, 15)))])
+        .Pursued(Viaduct, metres: 45, at => [SnowJetpacker.At(at(7, 1, 13)),
+            Wave(SnowJetpacker.At(at(4, 1.6, 12)).Harmless(), SnowJetpacker.At(at(10, .6, 15)))])
         .Cover(Fort, f =>
         [
             Wave(SnowGunner.At(f.LeftWall), SnowGunner.At(f.RightWall), SnowShield.At(f.Gate)),

@@ -39,7 +39,8 @@ public sealed class TrainDuel
     public Spot On(double car, double x, Entrance entrance = Entrance.PopUp) =>
         new(Start + (car + x, MidnightExpressModels.Deck, 0), entrance) { Carrier = train.Transform };
 
-    public Cue Bring(double car, double seconds = 2) => new CustomCue((script, _) => script.Move(mover, (Abreast - car - Astern, 0, 0), seconds));
+    public Cue Bring(double car, double seconds = 2) =>
+        new CustomCue((script, _) => script.Move(mover, (Abreast - car - Astern, 0, 0), seconds));
 
     /// <summary>The train surges ahead to fire, again and again, until the cues have played.</summary>
     public Cue UnderFire(params Cue[] cues) => new CustomCue((script, site) =>
@@ -62,5 +63,6 @@ public sealed class TrainDuel
 
     private Cue Phase(SequenceType type) => Cast.Step(() => PhaseStep(type));
 
-    private SequencedTrainBoss PhaseStep(SequenceType type) => new() { boss = train, trainBossSequenceType = type, trainPositionBlender = mover };
+    private SequencedTrainBoss PhaseStep(SequenceType type) =>
+        new() { boss = train, trainBossSequenceType = type, trainPositionBlender = mover };
 }

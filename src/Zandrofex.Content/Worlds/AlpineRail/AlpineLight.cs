@@ -5,7 +5,8 @@ public static class AlpineLight
 {
     public static Lighting Morning => Of(sun: new(.58f, .47f, .24f), sky: new(.63f, .7f, .87f), top: 0x2A7FEA, horizon: 0xC4E4FF);
     public static Lighting Dawn => Of(sun: new(.68f, .5f, .2f), sky: new(.62f, .64f, .84f), top: 0x62AEE0, horizon: 0xFFE3A6);
-    public static Lighting Overcast => Of(sun: new(.36f, .33f, .24f), sky: new(.72f, .77f, .87f), top: 0x7C98C4, horizon: 0xD5E0F0, sight: 260f);
+    public static Lighting Overcast => Of(sun: new(.36f, .33f, .24f), sky: new(.72f, .77f, .87f), top: 0x7C98C4, horizon: 0xD5E0F0,
+        sight: 260f);
     public static Lighting Alpenglow => Of(sun: new(.7f, .44f, .18f), sky: new(.6f, .62f, .82f), top: 0x7460CC, horizon: 0xFFB3A8);
     public static Lighting Night => Of(sun: new(.5f, .48f, .34f), sky: new(.54f, .6f, .8f), top: 0x0F1850, horizon: 0x3562B4, stars: 1f);
     public static Lighting Afterglow => Of(sun: new(.7f, .5f, .26f), sky: new(.62f, .64f, .82f), top: 0x27307F, horizon: 0xF7A37C, stars: .7f);

@@ -68,7 +68,8 @@ public static partial class AlpineSets
         site.Draw(m =>
         {
             m.Add(Railway.Track(metres)).Repeated(2, 0, 0, 9);
-            m.Each(count, i => m.Add(RollingStock.Van(paints[(int)m.Between(0, 4.99)], metres / count - .3)).At((i + .5) * metres / count, 0, 0));
+            m.Each(count, i => m.Add(RollingStock.Van(paints[(int)m.Between(0, 4.99)], metres / count - .3))
+                .At((i + .5) * metres / count, 0, 0));
             m.Box(Gunmetal, metres, .05, 1).At(metres / 2, RollingStock.Roof - .05, 0);
         }, site.Valley);
     }
@@ -83,7 +84,8 @@ public static partial class AlpineSets
             m.Box(DeepIce, metres + 44, 26, 1).Standing(metres / 2, site.Valley, CaveDepth + 5);
             for (var x = m.Between(0, 2); x < metres + 2; x += m.Between(3.5, 5.5))
             {
-                m.Rock(m.Dice.Chance(.5f) ? Ice : DeepIce, 7, m.Between(7, 15) - site.Valley, 5).At(x, site.Valley, CaveDepth + m.Between(0, 3));
+                m.Rock(m.Dice.Chance(.5f) ? Ice : DeepIce, 7, m.Between(7, 15) - site.Valley, 5)
+                    .At(x, site.Valley, CaveDepth + m.Between(0, 3));
                 m.Cone(Ice, m.Between(.6, 1.2), m.Between(3.5, 5.5), sides: 5).Jittered().Turned(180, 0, 0).At(x, 9.6, m.Between(12, 30));
             }
         });
@@ -130,7 +132,8 @@ public static partial class AlpineSets
         site.Pines(0, metres, 36, site.Valley);
         for (var x = Pitch / 2; x < metres; x += Pitch)
         {
-            site.Draw(Chalets.House(site.Seed(), shutters[(int)site.Between(0, 3.99)]), (x, site.Valley, site.Between(25, 30)), site.Between(-14, 14));
+            site.Draw(Chalets.House(site.Seed(), shutters[(int)site.Between(0, 3.99)]), (x, site.Valley, site.Between(25, 30)),
+                site.Between(-14, 14));
             site.Draw(Chalets.Lamp, (x + 3, site.Valley, 20));
         }
     }

@@ -35,13 +35,16 @@ public sealed class AlpineSetting(Lighting light, int seed, double laneHeight = 
         var relief = HasAurora ? .6 : 1;
         for (var x = -InSight; x < length + InSight; x += sky.Between(34, 50))
         {
-            Backdrop.Add(Mountains.Peak(sky.Seed(), sky.Between(75, 100), (laneHeight + sky.Between(19, 33)) * relief)).At(x, 0, sky.Between(220, 270));
-            Backdrop.Add(Mountains.Peak(sky.Seed(), sky.Between(50, 70), (laneHeight + sky.Between(7, 13)) * .8 * relief)).At(x + 20, 0, sky.Between(150, 175));
+            Backdrop.Add(Mountains.Peak(sky.Seed(), sky.Between(75, 100), (laneHeight + sky.Between(19, 33)) * relief))
+                .At(x, 0, sky.Between(220, 270));
+            Backdrop.Add(Mountains.Peak(sky.Seed(), sky.Between(50, 70), (laneHeight + sky.Between(7, 13)) * .8 * relief))
+                .At(x + 20, 0, sky.Between(150, 175));
             if (HasAurora)
                 sky.Add(Mountains.Aurora(sky.Seed())).At(x, laneHeight + sky.Between(12, 22), sky.Between(320, 360));
         }
 
-        stage.AddModel("Valley", Model.Of(m => m.Surface(Floor, 1, 1, (u, v) => (double.Lerp(-Horizon, length + Horizon, u), 0, v * Horizon - 40))
+        stage.AddModel("Valley", Model.Of(m => m.Surface(Floor, 1, 1,
+            (u, v) => (double.Lerp(-Horizon, length + Horizon, u), 0, v * Horizon - 40))
             .Even()), Materials.Ground);
         stage.AddScenery("Scenery", Scenery);
         stage.AddScenery("Backdrop", Backdrop, Materials.Backdrop, BackdropChunk);

@@ -45,13 +45,15 @@ public static class AlpineSite
         {
             for (var x = fromX + m.Between(0, 4); x < toX; x += m.Between(2.5, 6))
             {
-                var lump = m.Dice.Chance(.35f) ? Mountains.Boulder(m.Seed(), m.Between(.3, .6)) : Mountains.Drift(m.Seed(), m.Between(1.2, 2.4));
+                var lump = m.Dice.Chance(.35f) ? Mountains.Boulder(m.Seed(), m.Between(.3, .6)) : Mountains.Drift(m.Seed(),
+                    m.Between(1.2, 2.4));
                 m.Add(lump).At(x, foot, z + m.Within(1.2));
             }
         });
 
         /// <summary>Something far off, which stands on the valley floor.</summary>
-        public void InTheValley(Model model, double x, double z) => ((AlpineSetting)site.Setting).Backdrop.Add(model).At(site.Origin.X + x, 0, z);
+        public void InTheValley(Model model, double x, double z) =>
+            ((AlpineSetting)site.Setting).Backdrop.Add(model).At(site.Origin.X + x, 0, z);
 
         public void Chalet(Xyz foot, Colour shutters)
         {

@@ -32,7 +32,8 @@ public sealed class FrozenLake : Place
             m.Add(Chalets.Window(Blue)).At(2.5, Deck + 1.2, 26.25).Repeated(2, 2, 0, 0);
             m.Lathe(Yellow, 8, (.5, 0), (.5, 1.2), (.5, 1.6)).Banded(Ink, 1.2, 2).At(3.8, Deck + 2, 27.2);
             m.Add(Chalets.Bunting((-3, Deck + .6, 27.4), (3.5, Deck + 3.4, 27.4)));
-            m.Each(5, i => m.Box(White, .68, .45, .5, .05).Varied().Standing(i % 3 * .7 - .7 + i / 3 * .35, i / 3 * .45, -1)).At(Blocks.Position);
+            m.Each(5, i => m.Box(White, .68, .45, .5, .05).Varied().Standing(i % 3 * .7 - .7 + i / 3 * .35, i / 3 * .45, -1))
+                .At(Blocks.Position);
             m.Each(3, i => m.Lathe(Snow, 9, (.9, 0), (.7, .1), (.6, .03), (0, .03)).Banded(Navy, .02, .04).At(i * 5 - 1, Yard, 9 + i % 2 * 4));
         });
     }

@@ -12,14 +12,16 @@ public static partial class AlpineSets
 
     private const double Rails = -RollingStock.Roof, BedLength = 12, TunnelDepth = 19, CableLevel = -.6;
 
-    public static Vehicle LocalTrain => field ??= new(HeroAnimationStates.TurretRide, hull => hull.AddModel("Train", Train, Materials.Scenery, (0, Rails, UpLine)))
+    public static Vehicle LocalTrain => field ??= new(HeroAnimationStates.TurretRide,
+        hull => hull.AddModel("Train", Train, Materials.Scenery, (0, Rails, UpLine)))
     {
         Seat = (0, 0, UpLine), Reach = 0, Speed = 19, Sway = (.08, .015, .45), Engine = EngineSounds.Train,
         Wake = train => AddSteam(train, RollingStock.Funnel + (8.6, Rails, UpLine), drift: .8, rise: 5),
         Framing = new((2.6, 3.3, -14), Pitch: 6.2) { FieldOfView = 25 },
     };
 
-    public static Vehicle Snowmobile => field ??= new(HeroAnimationStates.JeepDrive, hull => hull.AddModel("Snowmobile", Snowmobiles.Racer, at: (0, Yard, 0)))
+    public static Vehicle Snowmobile => field ??= new(HeroAnimationStates.JeepDrive,
+        hull => hull.AddModel("Snowmobile", Snowmobiles.Racer, at: (0, Yard, 0)))
     {
         Seat = (0, Yard, 0), Reach = 2, Speed = 21, Hop = 1.1, Sway = (1.2, .02, .5), Engine = EngineSounds.Bike,
         Wake = sled => Wakes.AddPlume(sled, (-1.3, Yard + .1, 0), White), Framing = new((2.8, 2.4, -15), Pitch: 4),
@@ -45,7 +47,8 @@ public static partial class AlpineSets
     public static Route PineForest => field ??= new()
     {
         Level = Rails,
-        Bed = new(BedLength, m => m.Add(Railway.Track(BedLength)).At(0, 0, UpLine).Repeated(2, 0, 0, DownLine - UpLine)) { Material = Materials.Ground },
+        Bed = new(BedLength, m => m.Add(Railway.Track(BedLength)).At(0, 0, UpLine)
+            .Repeated(2, 0, 0, DownLine - UpLine)) { Material = Materials.Ground },
         Near = new(16, m => m.Add(Mountains.Drift(m.Seed(), 2.4)).At(m.Between(1, 15), 0, -1)),
         Middle = new(18, m =>
         {
@@ -61,14 +64,16 @@ public static partial class AlpineSets
         Middle = new(18, m =>
         {
             m.Add(Railway.Signal).Scaled(1.3).At(2, 0, 17);
-            m.Each(2, i => m.Add(Chalets.House(m.Seed(), i == 0 ? CoachRed : Teal)).Turned(0, m.Within(20), 0).At(4 + i * 9, 0, m.Between(31, 42)));
+            m.Each(2, i => m.Add(Chalets.House(m.Seed(), i == 0 ? CoachRed : Teal)).Turned(0, m.Within(20), 0)
+                .At(4 + i * 9, 0, m.Between(31, 42)));
             m.Add(m.Dice.Chance(.4f) ? Chalets.ClockTower(7) : Chalets.FestiveTree(m.Seed(), 7)).At(8.5, 0, 44);
         }),
     };
 
     public static Route Tunnel => field ??= PineForest with
     {
-        Middle = new(BedLength, m => m.Add(Railway.TunnelWall(m.Seed(), BedLength)).At(0, 0, TunnelDepth)) { First = AddPortal, Last = AddPortal },
+        Middle = new(BedLength, m => m.Add(Railway.TunnelWall(m.Seed(), BedLength)).At(0, 0, TunnelDepth)) { First = AddPortal,
+        Last = AddPortal },
     };
 
     /// <summary>For a stage whose lane is a train's height above <see cref="Gorge"/>.</summary>
@@ -89,7 +94,8 @@ public static partial class AlpineSets
         Level = Yard,
         Near = new(10, m =>
         {
-            m.Each(7, _ => m.Box(White, m.Between(1, 4), .02, .09).Even().Turned(0, m.Within(25), 0).At(m.Between(0, 10), .01, m.Between(-3, 12)));
+            m.Each(7, _ => m.Box(White, m.Between(1, 4), .02, .09).Even().Turned(0, m.Within(25), 0)
+                .At(m.Between(0, 10), .01, m.Between(-3, 12)));
             m.Add(Chalets.Flag(Orange, 1)).At(3, 0, 4.5);
         }),
         Middle = new(20, m =>
@@ -125,7 +131,8 @@ public static partial class AlpineSets
         m.Each(7, i => m.Cylinder(i % 2 == 0 ? Yellow : Ink, .22, .55).AlongZ().At(0, .33, 1.7 - i * .55));
     }).Turned(0, 20, 0).At(0, 0, UpLine));
 
-    public static Model IceRidge => Model.Of(m => m.Each(5, i => m.Add(Mountains.Crystals(m.Seed(), White, .85)).At(m.Within(.2), Yard, (i - 2) * .8)));
+    public static Model IceRidge => Model.Of(m => m.Each(5, i => m.Add(Mountains.Crystals(m.Seed(), White, .85))
+        .At(m.Within(.2), Yard, (i - 2) * .8)));
     public static Model FinishBanner => Model.Of(m => m.Add(Railway.Gantry(1.1 - Yard)).At(0, 1.1, 0));
     public static Model Pylon => Model.Of(m => m.Add(Railway.Gantry(1.3 + Gorge)).At(0, 1.3, 0));
 
@@ -138,11 +145,14 @@ public static partial class AlpineSets
     /// <summary>A berth on the other track, so far ahead of the hero.</summary>
     public static Spot Alongside(this Trip trip, double x) => trip.Near with { Position = (x, Rails, DownLine) };
 
-    public static void AddSteam(SceneObject engine, Xyz funnel, double drift, double rise = 2) => engine.AddChild("Steam", funnel).Add(new ParticleSystem
+    public static void AddSteam(SceneObject engine, Xyz funnel, double drift, double rise = 2) =>
+        engine.AddChild("Steam", funnel).Add(new ParticleSystem
     {
         SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = EffectShapes.Puff, CastsShadows = false, Loop = true,
-        StartColour = White, GlowOverLife = Curve.Constant(.5f), ShapeRadius = .1f, StartSize = (.7f, 1.2f), StartSpeed = .4f, StartLifetime = 1f,
-        SizeOverLife = Curve.Smooth((0f, .3f), (.5f, 1f), (1f, 0f)), VelocityOverLife = new Xyz(-drift * rise / 2, rise * .7, 0), Rate = (float)rise * 4f,
+        StartColour = White, GlowOverLife = Curve.Constant(.5f), ShapeRadius = .1f, StartSize = (.7f, 1.2f), StartSpeed = .4f,
+        StartLifetime = 1f,
+        SizeOverLife = Curve.Smooth((0f, .3f), (.5f, 1f), (1f, 0f)), VelocityOverLife = new Xyz(-drift * rise / 2, rise * .7, 0),
+        Rate = (float)rise * 4f,
     });
 
     private static Tiles Woods(double ground) => new(40, m => m.Add(Mountains.Forest(m.Seed(), 40)).At(0, ground, 68).Repeated(2, 1, 0, 30))

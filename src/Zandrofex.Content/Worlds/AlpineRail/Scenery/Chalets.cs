@@ -34,7 +34,8 @@ public static class Chalets
         var (eave, drop) = (width / 2 + .6, -rise * 1.2 / width);
         m.Extrude(Wood, depth, 0, (-width / 2, 0), (width / 2, 0), (0, rise));
         m.Extrude(DarkWood, depth + .9, 0, (0, rise), (eave, drop), (eave, drop + .2), (0, rise + .2)).Mirrored();
-        m.Extrude(Snow, depth + 1.1, .08, (-eave - .1, drop + .16), (0, rise + .18), (eave + .1, drop + .16), (eave, drop + .55), (0, rise + .62),
+        m.Extrude(Snow, depth + 1.1, .08, (-eave - .1, drop + .16), (0, rise + .18), (eave + .1, drop + .16), (eave, drop + .55),
+            (0, rise + .62),
             (-eave, drop + .55)).Even();
     });
 
@@ -80,7 +81,8 @@ public static class Chalets
     {
         Colour[] baubles = [Pink, Lamplight, Glass];
         m.Add(Mountains.Pine(m.Seed(), height));
-        m.Each(15, i => m.Ball(baubles[i % 3], .15, sides: 5).Glowing().At(0, height * (.18 + i * .045), -height * (.29 - i * .015)).Turned(0, i * 67 % 170 - 85, 0));
+        m.Each(15, i => m.Ball(baubles[i % 3], .15, sides: 5).Glowing().At(0, height * (.18 + i * .045), -height * (.29 - i * .015))
+            .Turned(0, i * 67 % 170 - 85, 0));
         m.Extrude(Yellow, .1, 0, Outline.Star(5, .45, .2)).Glowing().At(0, height + .15, 0);
     });
 
@@ -93,14 +95,16 @@ public static class Chalets
         m.Each(flags, i =>
         {
             var share = (i + .5f) / flags;
-            m.Decal(cloth[i % 4], (-.2, 0), (.2, 0), (0, -.45)).TwoSided().At(Xyz.Lerp(from, to, share) - (0, 4 * Sag * share * (1 - share), 0));
+            m.Decal(cloth[i % 4], (-.2, 0), (.2, 0), (0, -.45)).TwoSided()
+                .At(Xyz.Lerp(from, to, share) - (0, 4 * Sag * share * (1 - share), 0));
         });
     });
 
     /// <summary>About a metre high, with the sawn ends towards the camera.</summary>
     public static Model LogPile(int seed, int logs, double length = 1.2) => Model.Of(seed, m =>
     {
-        m.Each(3, row => m.Each(logs - row, i => m.Cylinder(DarkWood, .19, length, sides: 6).AlongZ().Painted(PaleWood, (_, n) => n.Z < -.9f).Varied()
+        m.Each(3, row => m.Each(logs - row, i => m.Cylinder(DarkWood, .19, length, sides: 6).AlongZ()
+            .Painted(PaleWood, (_, n) => n.Z < -.9f).Varied()
             .At((i - (logs - row - 1) / 2.0) * .37, .17 + row * .3, m.Within(.06))));
         m.Blob(Snow, (logs - 1.6) * .37, .22, length, sides: 6).Even().At(0, .92, 0);
     });

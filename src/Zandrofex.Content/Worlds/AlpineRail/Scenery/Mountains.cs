@@ -24,7 +24,8 @@ public static class Mountains
         for (var x = m.Between(0, 2); x < length; x += m.Between(.9, 2.6))
         {
             var height = m.Between(3, 6);
-            m.Lathe(Needles, 5, (.3, 0), (.13, .42), (.21, .42), (.09, .74), (0, 1)).Banded(Snow, .75, 1).Varied(.14).Scaled(height).At(x, 0, m.Within(7));
+            m.Lathe(Needles, 5, (.3, 0), (.13, .42), (.21, .42), (.09, .74), (0, 1)).Banded(Snow, .75, 1).Varied(.14).Scaled(height)
+                .At(x, 0, m.Within(7));
         }
     });
 
@@ -58,7 +59,8 @@ public static class Mountains
         ];
 
         var (cap, ragged) = (Math.Min(.5, height * .3), Math.Min(.7, height * .12));
-        m.Loft(Granite, [Level(-.3, height * .3, ragged), Level(height * .55, height * .12, ragged), Level(height - cap, 0, 0)], false, true).Jittered(.07);
+        m.Loft(Granite, [Level(-.3, height * .3, ragged), Level(height * .55, height * .12, ragged), Level(height - cap, 0, 0)], false,
+            true).Jittered(.07);
         m.Loft(Snow, [Level(height - cap * 1.3, .2, cap / 3), Level(height - cap * .4, .5, .04), Level(height, 0, 0)]).Even();
     });
 

@@ -48,7 +48,8 @@ public static class Railway
     {
         m.Beam(DarkWood, (1.3, 0, 1.3), (1, 4, 1), .22, .22).Around(4);
         m.Beam(Wood, (-1.2, .6, -1.25), (1, 3.6, -1.05), .1, .14).Mirrored();
-        m.Lathe(Wood, 10, (1.6, 4), (1.6, 4.4), (1.6, 4.55), (1.6, 5.6), (1.6, 5.75), (1.6, 6.1)).Jittered().Banded(Gunmetal, 4.4, 4.55).Banded(Gunmetal, 5.6, 5.75);
+        m.Lathe(Wood, 10, (1.6, 4), (1.6, 4.4), (1.6, 4.55), (1.6, 5.6), (1.6, 5.75), (1.6, 6.1)).Jittered().Banded(Gunmetal, 4.4, 4.55)
+            .Banded(Gunmetal, 5.6, 5.75);
         m.Cone(Snow, 1.9, 1, sides: 10).At(0, 6.1, 0);
     });
 

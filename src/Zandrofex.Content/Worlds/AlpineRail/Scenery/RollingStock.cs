@@ -36,7 +36,8 @@ public static class RollingStock
     {
         m.Box(Gunmetal, length, .25, 2.1).Topped(PaleWood).At(0, Bed - .125, 0);
         m.Box(Rubber, length + .6, .14, .3).At(0, .7, 0);
-        m.Cylinder(Rubber, .33, 1.7).AlongZ().Painted(Steel, (_, n) => n.Z < -.9f).At(length * .36, .48, 0).Repeated(length > 5 ? 2 : 1, -.8, 0, 0).Mirrored();
+        m.Cylinder(Rubber, .33, 1.7).AlongZ().Painted(Steel, (_, n) => n.Z < -.9f).At(length * .36, .48, 0)
+            .Repeated(length > 5 ? 2 : 1, -.8, 0, 0).Mirrored();
     });
 
     public static Model Locomotive => Model.Of(m =>
@@ -59,7 +60,8 @@ public static class RollingStock
     public static Model Railcar(double length) => Model.Of(m =>
     {
         m.Add(Flat(length));
-        m.Stack(Gunmetal, .2, (Bed, length, 2.3), (1.3, length, 2.4), (1.6, length - .1, 2.4), (Roof, length - 1, 2)).Banded(EnemyAccent, 1.3, 1.6).Topped(Steel, 10);
+        m.Stack(Gunmetal, .2, (Bed, length, 2.3), (1.3, length, 2.4), (1.6, length - .1, 2.4), (Roof, length - 1, 2))
+            .Banded(EnemyAccent, 1.3, 1.6).Topped(Steel, 10);
         m.Box(Palette.EnemyEyes, .6, .16, 2.3).Glowing().At(1.3 - length / 2, 2.1, 0).Repeated(4, (length - 2.6) / 3, 0, 0);
         m.Extrude(EnemyBody, 2.2, 0, (0, .2), (1.1, .2), (0, 1.4)).At(length / 2, 0, 0);
     });
@@ -69,6 +71,7 @@ public static class RollingStock
         m.Add(Flat(length));
         m.Box(paint, length, 1.5, 2.2).Standing(0, Bed, 0);
         m.Profile(Granite, length + .2, 0, (-1.2, 2.36), (1.2, 2.36), (1.05, 2.56), (.65, Roof), (-.65, Roof), (-1.05, 2.56)).Even();
-        m.Each(4, i => m.Blob(Snow, length * m.Between(.14, .24), .16, .6, sides: 6).Even().At((i - 1.5) * length / 4, Roof - .08, i % 2 == 0 ? -.75 : .7));
+        m.Each(4, i => m.Blob(Snow, length * m.Between(.14, .24), .16, .6, sides: 6).Even()
+            .At((i - 1.5) * length / 4, Roof - .08, i % 2 == 0 ? -.75 : .7));
     });
 }
