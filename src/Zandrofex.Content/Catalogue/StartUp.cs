@@ -48,6 +48,7 @@ public static class StartUp
         Difficulty.Manager,
         Template.Of(new LevelController()),
         Template.Of(new GameModeController { deathTransitionSound = UISounds.Thunder }),
+        SurvivalRuns.Manager,
         Template.Of(new LightingController()),
         Template.Of(new UIFlowController()),
         Callouts.Manager,

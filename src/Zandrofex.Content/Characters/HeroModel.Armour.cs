@@ -23,7 +23,7 @@ public static partial class HeroModel
     public static Model Vest(HeroOutfit outfit) => Rig.Worn(Bone.Chest, m =>
     {
         var dark = outfit.Vest.Shaded(.68f);
-        m.Stack(outfit.Vest, .55, (.81, .385, .295), (.86, .42, .33), (1.02, .52, .38), (1.14, .52, .36), (1.21, .38, .27)).Smoothed(40);
+        AddCuirass(m, outfit.Vest);
         m.Box(dark, .1, .11, .06, .015).At(.065, .905, .175).Mirrored();
         m.Box(outfit.Trim, .105, .035, .068, .01).At(.065, .95, .177).Mirrored();
         m.Extrude(Yellow, .025, .008, (-.005, .08), (.05, .08), (.02, .02), (.055, .02), (-.03, -.08), (-.005, -.01), (-.045, -.01))
@@ -34,4 +34,8 @@ public static partial class HeroModel
         m.Box(outfit.Trim, .08, .268, .138, .03).At(0, 1, -.227);
         m.Cylinder(dark, .055, .34, bevel: .015).AlongX().At(0, .845, -.215).Smoothed(40);
     });
+
+    /// <summary>What every body armour is built on.</summary>
+    public static void AddCuirass(Model m, Colour colour) =>
+        m.Stack(colour, .55, (.81, .385, .295), (.86, .42, .33), (1.02, .52, .38), (1.14, .52, .36), (1.21, .38, .27)).Smoothed(40);
 }

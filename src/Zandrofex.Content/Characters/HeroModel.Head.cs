@@ -33,6 +33,15 @@ public static partial class HeroModel
         m.Lathe(outfit.Hair, 12, (.206, 0), (.19, .05)).Turned(-10, 0, 0).At(0, 1.55, -.003).Even();
     });
 
+    /// <summary>As below a helmet, with the tip of his quiff escaping in front or a tail behind.</summary>
+    public static Model HatHair(HeroOutfit outfit, bool tail) => Model.Of(m =>
+    {
+        m.Add(HelmetHair(outfit));
+        m.Add(Rig.Worn(Bone.Head, hair => (tail
+            ? hair.Tube(outfit.Hair, 6, ((0, 1.47, -.2), .05), ((0, 1.44, -.3), .06), ((0, 1.3, -.34), 0))
+            : hair.Tube(outfit.Hair, 6, ((0, 1.59, .15), .06), ((0, 1.575, .24), .04), ((0, 1.6, .3), 0))).Smoothed()));
+    });
+
     private static void AddBackAndSides(Model m, Colour hair)
     {
         m.Oval(hair, 10, (1.33, .26, .18, -.11), (1.42, .39, .3, -.075), (1.57, .42, .37, -.04)).Smoothed();

@@ -1,6 +1,6 @@
 namespace Zandrofex.Content.Characters;
 
-/// <summary>The colours of one of the hero's costumes.</summary>
+/// <summary>The colours and the cut of one of the hero's costumes.</summary>
 public sealed record HeroOutfit
 {
     public static HeroOutfit Standard { get; } = new();
@@ -19,4 +19,10 @@ public sealed record HeroOutfit
     public Colour Helmet { get; init; } = Palette.White;
 
     public Colour Hair { get; init; } = Colour.Hex(0xC9521E);
+
+    public Func<HeroOutfit, Model> Headgear { get; init; } = HeroModel.Helmet;
+    public Func<HeroOutfit, Model> Armour { get; init; } = HeroModel.Vest;
+
+    /// <summary>How his hair shows below the headgear.</summary>
+    public WigId Wig { get; init; } = WigId.HelmetWig;
 }

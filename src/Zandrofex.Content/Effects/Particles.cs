@@ -86,6 +86,17 @@ public static class Particles
         ConeAngle = 0f, StartSize = (1f, 1.25f), StartSpeed = 0f, StartLifetime = .09f, StartAngle = AnyAngle,
     });
 
+    /// <summary>The flame thrower's own two, whose speed, size and life its shots set.</summary>
+    public static ParticleSystem FlameJet => field ??= Share(Jet(Flames(size: (.5f, .8f), speed: 30f, life: .4f), drag: 0f));
+
+    public static ParticleSystem FlamePlume => field ??= Share(Jet(Flames(size: 1f, speed: 8f, life: .4f), drag: 5f));
+
+    public static ParticleSystem Static => field ??= Share(new ParticleSystem
+    {
+        SharedMaterial = Materials.Unlit, ParticleMesh = EffectShapes.Twinkle, Palette = Gradient.Through(Colour.White, Glass, Blue),
+        ShapeRadius = .5f, StartSize = (.5f, 1f), StartSpeed = (1f, 5f), StartLifetime = (.12f, .25f), StartAngle = AnyAngle, SizeOverLife = Pop,
+    });
+
     public static void Register()
     {
         foreach (var system in typeof(Particles).GetProperties(BindingFlags.Public | BindingFlags.Static))
@@ -113,6 +124,12 @@ public static class Particles
     {
         system.SceneObject.Layer = Layers.IndexOf(Constants.Layers.UI);
         return system;
+    }
+
+    private static ParticleSystem Jet(ParticleSystem flames, float drag)
+    {
+        (flames.Shape, flames.ConeAngle, flames.ShapeRadius, flames.Drag, flames.Gravity) = (ParticleShape.Cone, 1.5f, .05f, drag, -2f);
+        return flames;
     }
 
     private static ParticleSystem Streaks(Spread size, Spread speed, Spread life) => new()

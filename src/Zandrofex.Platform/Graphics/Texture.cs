@@ -56,11 +56,11 @@ public class Texture(int width, int height) : Asset
         Painted(width, height, canvas => DrawSvg(canvas, svg, new SKRect(0f, 0f, width, height)));
 
     /// <summary>Reads an image file's bytes. Null if they are no picture.</summary>
-    public static Texture? Decode(byte[] file)
+    public static Texture? Decode(byte[] file, int mostPixelsAcross = int.MaxValue)
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
+        using var bitmap = codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > mostPixelsAcross ? null : SKBitmap.Decode(codec);
         if (bitmap is null)
             return null;
         var texture = new Texture(bitmap.Width, bitmap.Height);

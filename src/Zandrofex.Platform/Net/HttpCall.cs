@@ -5,8 +5,6 @@ namespace Zandrofex.Platform.Net;
 /// <summary>One HTTP request. It runs in the background; its result changes only at the start of a frame, on the main thread.</summary>
 public sealed class HttpCall(HttpMethod method, string address) : IDisposable
 {
-    private const int MaxBodyBytes = 64 * 1024 * 1024;
-
     private readonly CancellationTokenSource abort = new();
 
     public string Address => address;
@@ -16,6 +14,9 @@ public sealed class HttpCall(HttpMethod method, string address) : IDisposable
     public byte[]? Body { get; init; }
 
     public TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>A longer reply is an error.</summary>
+    public int MaxReplyBytes { get; init; } = 64 * 1024 * 1024;
 
     /// <summary>Turn it off when the headers are meant for this host alone.</summary>
     public bool FollowsRedirects { get; set; } = true;
@@ -56,7 +57,6 @@ public sealed class HttpCall(HttpMethod method, string address) : IDisposable
         new(new SocketsHttpHandler { AllowAutoRedirect = followsRedirects, UseCookies = false })
         {
             Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxBodyBytes,
         };
 
     private async Task<(string Error, byte[] Bytes)> Exchange()
@@ -69,7 +69,8 @@ public sealed class HttpCall(HttpMethod method, string address) : IDisposable
         try
         {
             using var request = Compose(uri);
-            using var reply = await (FollowsRedirects ? Following : Staying).SendAsync(request, limit.Token);
+            using var reply = await (FollowsRedirects ? Following : Staying).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            await reply.Content.LoadIntoBufferAsync(MaxReplyBytes, limit.Token);
             var error = reply.IsSuccessStatusCode ? "" : $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}";
             return (error, await reply.Content.ReadAsByteArrayAsync(limit.Token));
         }

@@ -30,6 +30,9 @@ public sealed class Label : Renderer
 
     [field: Authored] public bool ShrinkToFit { get; set; } = true;
 
+    /// <summary>Turn it off for text that somebody else wrote.</summary>
+    [field: Authored] public bool ReadTags { get; set; } = true;
+
     [field: Authored] public float LineSpacing { get; set; } = 1f;
 
     /// <summary>Multiplies the gradient. A colour tag replaces both, all but the opacity.</summary>
@@ -60,6 +63,7 @@ public sealed class Label : Renderer
         Wrap = Wrap,
         ShrinkToFit = ShrinkToFit,
         LineSpacing = LineSpacing,
+        ReadTags = ReadTags,
     };
 
     /// <summary>Lays the text out afresh, even if none of the label's settings has changed.</summary>

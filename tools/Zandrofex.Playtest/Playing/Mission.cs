@@ -8,6 +8,8 @@ internal sealed record MissionResult(string Scene, string Result, double Seconds
 
     public int Seed { get; init; }
 
+    public string? Weapon { get; init; }
+
     public int? Attempts { get; init; }
 
     /// <summary>For energy and cases, since the campaign began.</summary>

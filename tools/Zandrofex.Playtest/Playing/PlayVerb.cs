@@ -7,10 +7,11 @@ namespace Zandrofex.Playtest;
 internal static class PlayVerb
 {
     private const float SecondsWatchedAfterTheEnd = 4f;
+    private const string EveryWeapon = "all";
 
     private static readonly Argument<string[]> Names = new("scenes") { Description = "Stages, worlds, or all.", Arity = ArgumentArity.OneOrMore };
     private static readonly Option<SkillLevel> PlayerSkill = new("--skill") { Description = "How well to play." };
-    private static readonly Option<string> WeaponId = new("--weapon") { Description = "Plays with this weapon at its first level." };
+    private static readonly Option<string> WeaponId = new("--weapon") { Description = "Plays with this weapon at its first level, or with all in turn." };
     private static readonly Option<int> Seeds = new("--seeds") { Description = "Tries each stage on this many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
 
     public static Command Create()
@@ -25,14 +26,25 @@ internal static class PlayVerb
         if (LevelScenes.Named(arguments.GetRequiredValue(Names)) is not { } stages)
             return LevelScenes.RefuseUnknown();
         var (options, skill, weapon, seeds) = (RunOptions.From(arguments), arguments.GetValue(PlayerSkill), arguments.GetValue(WeaponId), arguments.GetValue(Seeds));
-        if (stages is [var only] && seeds <= 1)
+        if (stages is [var only] && seeds <= 1 && weapon != EveryWeapon)
             return Play(only, options, skill, weapon);
 
-        string[] shared = [PlayerSkill.Name, $"{skill}", .. weapon is null ? [] : new[] { WeaponId.Name, weapon }];
+        string[][] armings = weapon is null ? [[]] : [.. WeaponsNamed(weapon, options).Select(id => new[] { WeaponId.Name, id })];
         return Workers.Run(
             from stage in stages
+            from arming in armings
             from seed in Enumerable.Range(options.Seed, Math.Max(1, seeds))
-            select (string[])["play", $"{stage}", .. shared, .. (options with { Seed = seed }).ToArguments()]).ExitCode;
+            select (string[])["play", $"{stage}", PlayerSkill.Name, $"{skill}", .. arming, .. (options with { Seed = seed }).ToArguments()]).ExitCode;
+    }
+
+    private static string[] WeaponsNamed(string name, RunOptions options)
+    {
+        if (name != EveryWeapon)
+            return [name];
+
+        using var game = new GameRun(options);
+        game.StartManagers();
+        return [.. LoadoutManager.weaponItems.Select(item => item.ItemId)];
     }
 
     private static int Play(Scene stage, RunOptions options, SkillLevel skill, string? weapon)
@@ -41,7 +53,7 @@ internal static class PlayVerb
         using var mission = Mission.Begin(game, stage, skill, weapon);
         var result = mission.PlayToEnd();
         game.RunSeconds(SecondsWatchedAfterTheEnd);
-        Results.Write(result with { Errors = game.Errors });
+        Results.Write(result with { Errors = game.Errors, Weapon = LoadoutManager.EquippedWeapon.ItemId });
         return result.Result == MissionResult.Stalled ? 1 : game.ExitCode;
     }
 }

@@ -4,18 +4,58 @@ namespace Zandrofex.Playtest;
 internal sealed class ArsenalSubjects : ISubjects
 {
     private const float FightDistance = 34f;
+    private const int RackSize = 16;
 
     public string Family => "arsenal";
 
-    public IEnumerable<Subject> All => [new("Guns", ShootGuns), new("Effects", ShootEffects), new("Shots", ShootShots)];
+    public IEnumerable<Subject> All =>
+        [new("Guns", ShootGuns), new("Firing", ShootFiring), new("Costumes", ShootCostumes), new("Effects", ShootEffects), new("Shots", ShootShots)];
 
     private static void ShootGuns(Studio studio)
     {
         studio.Game.StartManagers();
         var stand = new ModelStand(studio);
-        stand.Showing("guns", yaw: 105f, TemplatesOf<Weapon>(typeof(Guns)));
+        foreach (var (index, rack) in TemplatesOf<Weapon>(typeof(Guns)).Chunk(RackSize).Index())
+            stand.Racked($"rack-{index + 1}", columns: 4, rack);
         stand.Showing(
             "enemy-shots", yaw: 140f, [EnemyShots.Bullet, EnemyShots.DangerBullet, EnemyShots.DangerLob, EnemyShots.Grenade, EnemyShots.Missile]);
+    }
+
+    private static void ShootFiring(Studio studio)
+    {
+        var hero = HeroSubjects.BuildYard(studio);
+        HeroSubjects.Enter(hero, HeroAnimationStates.CoverStand);
+        AddBeach(z: 25);
+        InputFeed.MovePointer(Display.Size * new Vector2(.75f, .5f));
+        foreach (var gun in typeof(Guns).GetProperties())
+        {
+            hero.ChangeWeaponFromPrefab((Weapon)gun.GetValue(null)!, newWeaponAnimation: false);
+            studio.Game.RunSeconds(1.5f);
+            var weapon = hero.Weapon!;
+            InputFeed.SetButton(MouseButton.Left, true);
+            if (weapon.triggerType == TriggerType.TriggerReleased)
+            {
+                studio.Game.RunSeconds(.6f);
+                studio.Snap($"{gun.Name}-aiming");
+                InputFeed.SetButton(MouseButton.Left, false);
+            }
+
+            studio.Game.RunSeconds(weapon.automatic ? .7f : .13f);
+            studio.Snap(gun.Name);
+            InputFeed.SetButton(MouseButton.Left, false);
+        }
+    }
+
+    private static void ShootCostumes(Studio studio)
+    {
+        var stand = new ModelStand(studio);
+        var wardrobe = typeof(Costumes).GetProperties().Select(property => (Costume)property.GetValue(null)!);
+        foreach (var (index, rail) in wardrobe.Chunk(7).Index())
+        {
+            SceneItem[] mannequins = [.. rail.Select(costume => Template.Build("Mannequin", root => { root.AddModel("Model", costume.Mannequin); }))];
+            stand.Showing($"front-{index + 1}", yaw: 150f, mannequins);
+            stand.Showing($"side-{index + 1}", yaw: 65f, mannequins);
+        }
     }
 
     private static void ShootEffects(Studio studio)

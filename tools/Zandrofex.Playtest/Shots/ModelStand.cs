@@ -59,6 +59,24 @@ internal sealed class ModelStand
         root.Transform.EulerAngles = new Vector3(0f, yaw, 0f);
     });
 
+    /// <summary>Side on and to one scale, in rows.</summary>
+    public void Racked(string detail, int columns, SceneItem[] templates)
+    {
+        var cell = new Vector2(1.45f, -.8f);
+        var rack = new SceneObject("Rack");
+        foreach (var (i, template) in templates.Index())
+        {
+            var root = rack.AddChild("Model");
+            template.Instantiate(root.Transform);
+            root.Transform.EulerAngles = new Vector3(0f, 102f, 0f);
+            root.Transform.Position = Place + new Vector3(cell * new Vector2(i % columns, i / columns), 0f) - root.CalculateBounds(Space.World).Centre;
+        }
+
+        Frame(rack.CalculateBounds(Space.World));
+        studio.Snap(detail);
+        rack.SetActive(false);
+    }
+
     private void SnapRow(string detail, int count, Action<SceneObject, int> build)
     {
         var row = new SceneObject("Row");

@@ -32,7 +32,7 @@ internal sealed class RewardSubjects : ISubjects
         {
             Arrive(studio);
             var weapon = Offers.Weapon.Instantiate();
-            weapon.Sell(LoadoutManager.items.OfType<WeaponItem>().Last(item => !item.IsOwned), 20);
+            weapon.Sell(LoadoutManager.items.OfType<WeaponItem>().Last(item => item.canBePurchased), 20);
             weapon.allowLockedItem = true;
             SpecialOfferManager.AddSpecialOffer(weapon);
             Visit(studio, "Weapon", () => SpecialOfferManager.ShowOffer(weapon, ""));
@@ -52,7 +52,8 @@ internal sealed class RewardSubjects : ISubjects
             Arrive(studio);
             string[] popups =
             [
-                Constants.Popups.FirstPayPopup, Constants.Popups.SecondPayPopup, Constants.Popups.CostumesPayPopup, Constants.Popups.ReLifePayPopup,
+                Constants.Popups.FirstPayPopup, Constants.Popups.SecondPayPopup, Constants.Popups.CostumesPayPopup,
+                Constants.Popups.ReLifePayPopup,
             ];
             foreach (var popup in popups)
                 Visit(studio, popup, () => UIPopupMananger.ShowPopup<UIMenu>(popup, StackOptions.Push));
@@ -66,7 +67,8 @@ internal sealed class RewardSubjects : ISubjects
     private static void Arrive(Studio studio)
     {
         studio.Game.StartManagers();
-        foreach (var level in ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions).OrderBy(level => level.sceneIndex).Take(18))
+        foreach (var level in ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions)
+            .OrderBy(level => level.sceneIndex).Take(18))
         {
             level.Unlock();
             level.MarkAsComplete();

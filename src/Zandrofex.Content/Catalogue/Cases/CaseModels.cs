@@ -29,7 +29,8 @@ public static class CaseModels
         .Offset(BodyNode, time => Vector3.UnitY * .75f * MathF.Sin(MathF.Clamp01(time / LandsAt) * MathF.PI))
         .Turn(BodyNode, time => Vector3.UnitZ * 9f * Strain(time) * MathF.Sin(time * 46f))
         .ScaleBy(
-            BodyNode, (0f, Vector3.One), (LandsAt - .04f, new(.94f, 1.08f, .94f)), (LandsAt + .05f, new(1.18f, .76f, 1.18f)), (LandsAt + .2f, Vector3.One),
+            BodyNode, (0f, Vector3.One), (LandsAt - .04f, new(.94f, 1.08f, .94f)), (LandsAt + .05f, new(1.18f, .76f, 1.18f)),
+            (LandsAt + .2f, Vector3.One),
             (BurstsAt - .05f, new(1.06f, .82f, 1.06f)), (BurstsAt + .1f, new(1.12f, 1.3f, 1.12f)), (BurstsAt + .35f, Vector3.One))
         .Turn(LidNode, time => Lifted(
             LidOpen * Ease.OutBack.At(MathF.Clamp01((time - BurstsAt) / .2f)) + 13f * Strain(time) * MathF.Abs(MathF.Sin(time * 21f))))
@@ -108,7 +109,8 @@ public static class CaseModels
         m.Box(look.Metal.Lighter(.3f), .24, .26, .1, .03).At(0, .08, -Depth / 2 - .07);
 
         if (look.Grade < 3)
-            m.Tube(look.Metal, 6, ((-.3, height - .03, 0), .05), ((-.24, height + .15, 0), .05), ((.24, height + .15, 0), .05), ((.3, height - .03, 0), .05));
+            m.Tube(look.Metal, 6, ((-.3, height - .03, 0), .05), ((-.24, height + .15, 0), .05), ((.24, height + .15, 0), .05),
+                ((.3, height - .03, 0), .05));
         else
             m.Lathe(look.Emblem, 6, (.1, 0), (.24, .16), (0, .4)).Glowing().At(0, height - .04, 0);
         if (look.Grade == 4)
@@ -116,5 +118,6 @@ public static class CaseModels
     });
 
     private static (double Z, double Y)[] Arch(double depth, double height) =>
-        [(-depth / 2, .02), (-depth / 2, height * .55), (-depth * .28, height), (depth * .28, height), (depth / 2, height * .55), (depth / 2, .02)];
+        [(-depth / 2, .02), (-depth / 2, height * .55), (-depth * .28, height), (depth * .28, height), (depth / 2, height * .55),
+            (depth / 2, .02)];
 }

@@ -69,6 +69,25 @@ public static class ItemKit
 
         public WeaponItem FiresBursts(int level) => Gains(item, item.burst, level);
 
+        public WeaponItem LaunchesGrenades() => Gains(item, item.grenadeLauncher, 1);
+
+        /// <summary>Its draw or its spin-up shortens as it grows.</summary>
+        public WeaponItem Quickens(string headingId = "ID_WEAPON_STAT_NAME_CHARGE_TIME")
+        {
+            item.chargeTime = Stat(headingId, .6f);
+            return item;
+        }
+
+        /// <summary>The finish that it comes in, and what that changes.</summary>
+        public WeaponItem InSkin(string skinId, params WeaponModifier[] modifiers)
+        {
+            var skin = item.SceneObject.AddChild(skinId);
+            skin.Add(new WeaponSkinItem { skinId = skinId, unlockLevel = 0 });
+            foreach (var modifier in modifiers)
+                skin.Add(modifier);
+            return item;
+        }
+
         public WeaponItem Zooms(int level) => Gains(item, item.scope, level);
     }
 

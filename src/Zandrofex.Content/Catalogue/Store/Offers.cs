@@ -4,7 +4,8 @@ namespace Zandrofex.Content.Catalogue;
 public static class Offers
 {
     /// <summary>Copied for each discount on a weapon.</summary>
-    public static WeaponOffer Weapon => field ??= Define("offer_weapon", new WeaponOffer { storeItemPrefab = OfferTiles.Weapon }, Products.PricedAt(0));
+    public static WeaponOffer Weapon => field ??=
+        Define("offer_weapon", new WeaponOffer { storeItemPrefab = OfferTiles.Weapon }, Products.PricedAt(0));
 
     /// <summary>What a weapon's tile in the armoury sells it through.</summary>
     public static WeaponOffer FullPrice => field ??= Standing("offer_full_price", new WeaponOffer(), Products.PricedAt(0));
@@ -55,11 +56,13 @@ public static class Offers
         Present("ID_FREE_OFFER_REWARD_CASE", new FreeCaseOffer { rewardCase = Cases.Heroic, icon = Cases.Heroic.SceneObject });
 
     private static RewardCaseOffer CheapEpicCase => Define(
-        "deal_case_epic", new RewardCaseOffer { rewardCase = Cases.Epic, standardOffer = EpicCase, storeItemPrefab = OfferTiles.Case }, Products.PricedAt(45));
+        "deal_case_epic", new RewardCaseOffer { rewardCase = Cases.Epic, standardOffer = EpicCase, storeItemPrefab = OfferTiles.Case },
+        Products.PricedAt(45));
 
     private static FreeCurrencyOffer FreeCurrency(string nameId, StatID currency, int quantity, Coin token) => Present(
         nameId, new FreeCurrencyOffer { currency = currency, coinPrefab = token, icon = PackIcons.Of(currency, 1) },
-        new VirtualCurrencyPurchase { currencyId = currency, quantity = quantity, includeInOfferPopup = false, purchaseSound = RewardSounds.Purchase });
+        new VirtualCurrencyPurchase { currencyId = currency, quantity = quantity, includeInOfferPopup = false,
+            purchaseSound = RewardSounds.Purchase });
 
     private static T Present<T>(string nameId, T offer, VirtualCurrencyPurchase? pack = null) where T : FreeOffer
     {
@@ -71,7 +74,8 @@ public static class Offers
         return offer;
     }
 
-    private static SpecialOffer Gift(string id, PackTable table) => Standing(id, new SpecialOffer(), Products.PricedAt(table[PackTable.FirstRow].gems));
+    private static SpecialOffer Gift(string id, PackTable table) =>
+        Standing(id, new SpecialOffer(), Products.PricedAt(table[PackTable.FirstRow].gems));
 
     private static LeaderboardPrizeOffer Prize(string id) => Standing(
         id, new LeaderboardPrizeOffer { raritySettings = Rarities.Settings, logAnalyticsAsSpecialOffer = false, logAnalyticsAsFreeOffer = true },

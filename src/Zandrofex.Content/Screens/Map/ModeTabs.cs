@@ -3,7 +3,6 @@ namespace Zandrofex.Content.Screens;
 /// <summary>What the map and the survival menu share: the way back to the armoury, and the tabs that switch between the two.</summary>
 public static class ModeTabs
 {
-    public const string SurvivalFlag = "UNLOCK_SURVIVAL";
     public const int MedalsForSurvival = 3;
 
     private const float TabWidth = 220f, TabHeight = 72f;
@@ -47,7 +46,7 @@ public static class ModeTabs
         {
             locked = shut.SceneObject,
             unlocked = open,
-            unlockId = SurvivalFlag,
+            unlockId = SurvivalLevels.UnlockFlag,
             requiredStars = MedalsForSurvival,
             lockedPopupHeadingId = "ID_SURVIVAL_MODE_LOCKED",
             lockedPopupMessageId = "ID_SURVIVAL_NEEDS_MEDALS",

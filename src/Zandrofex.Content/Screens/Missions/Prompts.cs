@@ -16,7 +16,7 @@ public static class Prompts
         keys.AddIcon(Icon.MouseRight, MouseSize);
     });
 
-    public static SceneObject Roll => field ??= Row("ID_PROMPT_ROLL", keys => AddKey(keys, "S"));
+    public static SceneObject Roll => field ??= Row("ID_PROMPT_ROLL", keys => AddKey(keys, "S").At(60, 0));
 
     public static SceneObject Opening => field ??= Title("ID_INTRO_CREDIT_2", "ID_INTRO_CREDIT_1");
 

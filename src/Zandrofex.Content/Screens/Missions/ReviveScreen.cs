@@ -39,7 +39,8 @@ public static class ReviveScreen
     private static void AddCountdown(SceneObject countdown, ContinueMenu revive)
     {
         countdown.AddGroup("Gloom").AddGlow(Tone.Danger.WithAlpha(0.8f), 900);
-        var heart = countdown.AddClickArea(240, 220).Named("Heart").At(0, HeartRow).Sounding(default).Does(revive, nameof(revive.SpeedUpCountDown));
+        var heart = countdown.AddClickArea(240, 220).Named("Heart").At(0, HeartRow).Sounding(default)
+            .Does(revive, nameof(revive.SpeedUpCountDown));
         heart.Face().AddSunburst(Tone.Danger.Lighter(0.2f), 620);
         heart.Face().AddIcon(Icon.Heart, 256).At(0, -10).Pulsing();
         revive.adNotifier = heart.SceneObject;
@@ -74,7 +75,8 @@ public static class ReviveScreen
         var byVideo = offers.AddGroup("ByVideo").At(0, ButtonRow);
         revive.continueButton = AddVideoRow(byVideo, "ContinueButton", EnergyMode.StandardEnergy, revive);
         revive.ContinueButtonNoEnergy = AddVideoRow(byVideo, "ContinueButtonNoEnergy", EnergyMode.NoEnergy, revive);
-        offers.AddButton("ID_NO_THANKS", Tone.Neutral, 250, 64).At(0, -296).OnKey(Key.Escape).Sounding(UISounds.Back).Does(revive, nameof(revive.GameOver));
+        offers.AddButton("ID_NO_THANKS", Tone.Neutral, 250, 64).At(0, -296).OnKey(Key.Escape).Sounding(UISounds.Back)
+            .Does(revive, nameof(revive.GameOver));
     }
 
     private static SceneObject AddVideoRow(SceneObject parent, string name, EnergyMode mode, ContinueMenu revive)
@@ -84,7 +86,8 @@ public static class ReviveScreen
         var video = row.AddButton("ID_REVIVE_BY_VIDEO", Tone.Go, MainWidth, MainHeight, Icon.Video).At(-170, 0)
             .OnKey(Key.Enter).Does(revive, nameof(revive.BuyRevivePressed));
         row.AddButton("ID_REVIVE_PACKS", Tone.Buy, 320, MainHeight - 16f, Icon.Gem).At(230, 0).Does(revive, nameof(revive.ShowRevivePacks));
-        row.AddButton("ID_REVIVE_FOR_EVER", Tone.Buy, 250, 64, Icon.Crown).At(265, -296 - ButtonRow).Does(revive, nameof(revive.ShowPermanentRevive));
+        row.AddButton("ID_REVIVE_FOR_EVER", Tone.Buy, 250, 64, Icon.Crown).At(265, -296 - ButtonRow)
+            .Does(revive, nameof(revive.ShowPermanentRevive));
         if (mode != EnergyMode.StandardEnergy)
             return row;
 
@@ -93,7 +96,8 @@ public static class ReviveScreen
         revive.adWatchButtonNoAd = AddTag(Tone.Special);
         return row;
 
-        SceneObject AddTag(Colour tone) => video.Face().AddRibbon("ID_ITEM_FREE", tone, Lettering.Small, 110).At(-166, 46).Tilted(8f).SceneObject;
+        SceneObject AddTag(Colour tone) =>
+            video.Face().AddRibbon("ID_ITEM_FREE", tone, Lettering.Small, 110).At(-166, 46).Tilted(8f).SceneObject;
     }
 
     private static void AddReLife(SceneObject body, ContinueMenu revive)

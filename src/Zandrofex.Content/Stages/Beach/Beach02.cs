@@ -22,7 +22,7 @@ public static class Beach02
         return
         [
             CutTo(Framing.On(Splashdown + (0, 4, 0), distance: 15, pitch: -3) with { FieldOfView = 36 }),
-            Move(pod, Splashdown, seconds: 1.6, pace: Pace.Gather).After(.6),
+            Move(pod, Splashdown - (0, .6, 0), seconds: 1.6, pace: Pace.Gather).After(.6),
             Together(Sound(ImpactSounds.BigExplosion), Splash(-1.2), Splash(0), Splash(1.2)),
             Pause(1.4),
             CutTo(Picnic.Both),
@@ -83,6 +83,8 @@ public static class Beach02
             GlideTo(Picnic.Far, seconds: 4),
             Step(() => new SequencedMusic { transitionType = SequencedMusic.MusicTransitionType.StopAndOneShot, clip = Stings.Victory }),
             Showing(Prompts.TheEnd.Instantiate(), Pause(5)).After(1.5),
+            // The title, which any other level has skipped, must stay for its congratulations.
+            Do(() => GlobalDataManager.SkipLogo(false)),
         ];
     }
 

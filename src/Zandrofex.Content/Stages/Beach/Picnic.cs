@@ -44,8 +44,10 @@ public sealed class Picnic
 
     public static Framing OnBo { get; } = Framing.On((0, 1.1, 0), distance: 5.5, yaw: -22, pitch: 5);
 
-    /// <summary>He is down to his shorts.</summary>
-    public static Cue OffDuty => Do(() => Hero.GetHero()!.ArmourController.SetArmourLevel((int)ArmourPieceId.Pants)).After(.02);
+    /// <summary>He strips to his shorts, once the level's start has dressed him.</summary>
+    public static Cue OffDuty => InTurn(
+        Step(() => new Vigil { isOver = () => Hero.GetHero()!.ArmourController.HasArmourPiece(ArmourPieceId.Pants) }),
+        Do(() => Hero.GetHero()!.ArmourController.SetArmourLevel((int)ArmourPieceId.Pants)));
 
     public Site Site { get; }
 

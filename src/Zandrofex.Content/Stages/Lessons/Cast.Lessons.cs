@@ -13,8 +13,13 @@ public static partial class Cast
     public static Cue DangerLesson(Spot spot) => new Lesson(new Foe(Marksman, spot), (script, site, foe) =>
     {
         var (lesson, entrance) = (script.Add(new LevelSequence()), Script.Root(site.AddObject("Lesson"), "Marksman"));
-        var step = Staged(entrance, site, foe.With(marksman =>
+        var duel = entrance.Together();
+        var step = Staged(duel, site, foe.With(marksman =>
             (marksman.attackAnimation, marksman.isNonLeathal) = (Marksman.defaultParameters.idleLoopAnimation, true)));
+        // A player who has found that shots bounce off him must be told when they no longer do.
+        var yourTurn = duel.InTurn();
+        yourTurn.Add(new Vigil { isOver = () => step.LiveEnemy is not { health.Invincible: true } });
+        yourTurn.Play(site, Showing(Prompts.Fire.Instantiate(), Step(() => new Vigil { isOver = () => step.LiveEnemy is null })));
         lesson.SceneObject.Add(new DangerShotTutorial2
         {
             bubblePrefab = SpeechBubbles.Template, tutorialSequence = lesson, enemySequence = entrance.Node, sequencedEnemy = step,
@@ -43,6 +48,9 @@ public static partial class Cast
         var group = script.Together();
         var lesson = group.Add(new LevelSequence());
         lesson.SceneObject.Add(new T { bubblePrefab = SpeechBubbles.Template, sequencedEnemy = Staged(group, site, foe) });
+
+        // The time spent on reading must not be missing from the rest of the fight.
+        script.Play(site, Do(() => TimeBombTimer.AddTime(TimeBombTimer.FuseSeconds - TimeBombTimer.timerLeft)));
     });
 
     private static SequencedEnemy Staged(Script script, Site site, Foe foe)

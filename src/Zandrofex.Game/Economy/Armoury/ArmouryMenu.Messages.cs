@@ -65,7 +65,8 @@ public sealed partial class ArmouryMenu
                     yield return Wait.For(HandOverGift(currency));
             }
 
-            // TODO(wire): SurvivalLevels.ShowPrize(), if it has a pending leaderboard prize or consolation
+            if (SurvivalLevels.HasPendingPrize())
+                SurvivalLevels.ShowPrize();
         }
     }
 

@@ -26,6 +26,4 @@ public sealed partial class DebugZandrofex : Component
         if (instance.Exists())
             instance.cinematicMode = !instance.cinematicMode;
     }
-
-    protected override void OnStart() => instance = this;
 }

@@ -90,7 +90,8 @@ public sealed partial class GameModeController
     {
         if (SelectedMode == GameMode.Story && LevelController.CurrentLevel is { } level && level.GetHighScore() < score)
             level.SetHighScore(score);
-        // TODO(wire): in survival, the day's best score ("SurvivalHighscore") and its submission to the leaderboard
+        else if (IsSurvival)
+            SetSurvivalHighScore(score);
     }
 
     private static void TallyPendingScore()

@@ -6,6 +6,9 @@ public sealed partial class GameModeController
     private const float ProgressReadingSeconds = 1f;
     private const int FramesToSettle = 3;
 
+    private static bool lastPrizeSet;
+    private static DateTime lastSurvivalCompletionPrize;
+
     public static int survivalLevelIndex { get; private set; }
 
     public static List<Scene> survivalLevels { get; private set; } = [];
@@ -19,11 +22,21 @@ public sealed partial class GameModeController
 
     public static int GetSurvivalLevelCount() => survivalLevels.Count;
 
+    public static int GetSurvivalLevelIndex() => survivalLevelIndex;
+
+    public static TimeSpan GetSurvivalTimeLeft() => TimeSpan.FromDays(1) - QVUnbiasedTime.UtcNow().TimeOfDay;
+
+    public static bool HasMadeSurvivalAttempt() => lastSurvivalAttempt.Date == QVUnbiasedTime.UtcNow().Date;
+
+    public static bool IsCompletionPrizeAwarded() => lastSurvivalCompletionPrize.Date == QVUnbiasedTime.UtcNow().Date;
+
+    public static void SetSurvivalCompletionPrizeEarned(DateTime date) => (lastPrizeSet, lastSurvivalCompletionPrize) = (true, date);
+
     public static void StartSurvivalRun(string adPlacement)
     {
         TakeTodaysLevels();
         ResetRunState();
-        // TODO(wire): PlayFabManager, asked for the leaderboard version of "SurvivalVexmorDaily", with the answer going to StartLeaderboardRun
+        PlayFabManager.GetLeaderboardVersion(Board, StartLeaderboardRun);
         Objective.TriggerObjectiveEvent("SurvivalRunStart", 1);
         SelectedMode = GameMode.Survival;
         LevelController.SetSelectedLevelByScene(survivalLevels[survivalLevelIndex]);
@@ -40,8 +53,7 @@ public sealed partial class GameModeController
 
     private static void TakeTodaysLevels()
     {
-        // TODO(wire): SurvivalLevels.GetSurvivalLevels(QVUnbiasedTime.UtcNow()) instead of the first mission alone
-        survivalLevels = [Scene.Ocean01];
+        survivalLevels = SurvivalLevels.GetSurvivalLevels(QVUnbiasedTime.UtcNow());
         survivalLevelIndex = 0;
     }
 
@@ -57,19 +69,23 @@ public sealed partial class GameModeController
     {
         var entrance = UIMenuManager.GetInstance()?.TransitionToMenu(
             Constants.Menus.SurvivalLoadingMenu, UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
-        // TODO(wire): SurvivalProgressPanel of the current menu: hide its level nodes
+        var panel = UIMenuManager.GetInstance()?.GetCurrentMenu()?.GetInChildren<SurvivalProgressPanel>();
+        panel?.HideLevels();
         yield return Wait.RealSeconds(entrance ?? 0f);
 
-        // TODO(wire): SurvivalProgressPanel.DisplayLevels(survivalLevels.Count, index), FillConnector(index), LevelComplete(index), each waited for in real time
+        yield return Wait.RealSeconds(panel?.DisplayLevels(survivalLevels.Count, survivalLevelIndex) ?? 0f);
+        yield return Wait.RealSeconds(panel?.FillConnector(survivalLevelIndex) ?? 0f);
+        yield return Wait.RealSeconds(panel?.LevelComplete(survivalLevelIndex) ?? 0f);
         survivalLevelIndex++;
-        // TODO(wire): SurvivalProgressPanel.LevelSelect(survivalLevelIndex), waited for in real time
+        yield return Wait.RealSeconds(panel?.LevelSelect(survivalLevelIndex) ?? 0f);
+
         var next = survivalLevels[survivalLevelIndex];
         LevelController.SetSelectedLevelByScene(next);
         yield return Wait.For(LoadingController.LoadLevelAsyncSimple(SceneHelper.Name(next), null));
         for (var frame = 0; frame < FramesToSettle; frame++)
             yield return Wait.Frame;
 
-        // TODO(wire): SurvivalProgressPanel: hide its level nodes
+        panel?.HideLevels();
         UIFlowController.ShowAlone(Constants.Menus.HUDSimpleMenu);
     }
 
@@ -88,15 +104,15 @@ public sealed partial class GameModeController
         }
 
         ShowUnlessCurrent(Constants.Menus.SurvivalProgressTally);
-        // TODO(wire): wait for SurvivalProgressTally.DisplayLevels()
+        if (FindOnMenu<SurvivalProgressTally>(Constants.Menus.SurvivalProgressTally) is { } tally)
+            yield return Wait.For(tally.DisplayLevels());
         for (var delay = ProgressReadingSeconds; delay > 0f && InputManager.inputData.Count == 0; delay -= Time.RealDelta)
             yield return Wait.Frame;
     }
 
     private static void LeaveSurvivalRun(bool lost)
     {
-        // TODO(wire): only if !IsCompletionPrizeAwarded()
-        if (!lost)
+        if (!lost && !IsCompletionPrizeAwarded())
             CompletionPrizeWon = true;
         UIFlowController.ShowSurvivalMenu(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: false);
     }

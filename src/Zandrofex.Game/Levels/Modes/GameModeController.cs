@@ -85,9 +85,6 @@ public sealed partial class GameModeController : Component
             UIFlowController.ShowMainMenu();
     }
 
-    // TODO(wire): the survival leaderboard's counter and its handlers (OnSave, OnLoad, OnCustomMerge, UpdatePendingPrizes), and their removal
-    protected override void OnCreate() => instance = this;
-
     /// <summary>Comes before the new mode is selected, so the armour follows the rules of the mode that was played last.</summary>
     private static void ResetRunState()
     {

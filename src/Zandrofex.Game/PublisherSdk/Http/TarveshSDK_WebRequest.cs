@@ -55,7 +55,7 @@ public sealed partial class TarveshSDK_WebRequest : TarveshSDK_SingletonAutoMono
 
     public void GetBytes(string url, Action<bool, string, byte[]?> actionResult, bool abs = false) => Download(url, abs, bytes => bytes, actionResult);
 
-    public void GetTexture(string url, Action<bool, string, Texture?> actionResult, bool abs = false) => Download(url, abs, Texture.Decode, actionResult);
+    public void GetTexture(string url, Action<bool, string, Texture?> actionResult, bool abs = false) => Download(url, abs, file => Texture.Decode(file), actionResult);
 
     public void GetAssetBundle(string url, Action<bool, string, AssetBundle?> actionResult, bool abs = false) =>
         Download(url, abs, AssetBundle.FromBytes, actionResult);

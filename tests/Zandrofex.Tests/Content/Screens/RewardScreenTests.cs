@@ -69,10 +69,15 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
-    [Fact(Skip = "Needs the rarer weapons.")]
+    [Fact]
     public void ClicksHurryACaseBoughtInTheStoreAndLeadBackThere() => Fresh.Run(() =>
     {
-        EnterArmoury(() => Give(StatID.CurrencyGems, 100));
+        EnterArmoury(() =>
+        {
+            // A case is on sale only once weapons of its rarity can be found.
+            CompleteMissions(12);
+            Give(StatID.CurrencyGems, 100);
+        });
         var (coins, parts) = (CoinBalance, Parts);
         StoreMenu.ShowStoreFocused(StoreSection.SuperCases);
         Settle();
@@ -172,7 +177,7 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
-    [Fact(Skip = "Needs the rarer weapons.")]
+    [Fact]
     public void EachGiftPackIsReachedFromTheArmouryAndSoldOnce()
     {
         var belongings = "";
@@ -249,7 +254,10 @@ public sealed class RewardScreenTests : IDisposable
     {
         var levels = ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions).OrderBy(level => level.sceneIndex);
         foreach (var level in levels.TakeWhile(_ => LevelController.GetMissionsCompletedCount() < count))
+        {
+            level.Unlock();
             level.MarkAsComplete();
+        }
     }
 
     private static void AssertGainedOne(RewardCase opened, int coinsBefore, int partsBefore)

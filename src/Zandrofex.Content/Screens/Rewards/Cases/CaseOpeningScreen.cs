@@ -41,12 +41,14 @@ public static class CaseOpeningScreen
         popup.rewardAnimator = panel.Animated(AnimatorController.Of(Waiting(), Entrance(), Tally(), Exit()));
         AddTotals(popup, root);
         root.AddDock(Dock.Bottom).AddText("ID_TUTORIAL_DISMISS", Lettering.Note with { Size = 20f }, 500).At(0, 28);
-        root.AddGroup("Hurry").MakeTouchable(8000f, 8000f).SceneObject.Add(new UIButton()).Does(popup, nameof(popup.OnPressed)).OnKey(Key.Escape);
+        root.AddGroup("Hurry").MakeTouchable(8000f, 8000f).SceneObject.Add(new UIButton()).Does(popup, nameof(popup.OnPressed))
+            .OnKey(Key.Escape);
     });
 
     private static RarityLight AddLights(CrateRewardPopup popup, SceneObject panel, SceneObject prize)
     {
-        (popup.blueprintsWindow, popup.coinsWindow, popup.gemsWindow) = (prize.AddGroup("Parts"), prize.AddGroup("Coins"), prize.AddGroup("Gems"));
+        (popup.blueprintsWindow, popup.coinsWindow, popup.gemsWindow) = (
+            prize.AddGroup("Parts"), prize.AddGroup("Coins"), prize.AddGroup("Gems"));
         var rays = popup.blueprintsWindow.AddSunburst(Colour.White, 940);
         popup.coinsWindow.AddSunburst(Tone.Prize, 940);
         popup.gemsWindow.AddSunburst(Colour.Hex(0xF59BFF), 940);
@@ -72,7 +74,7 @@ public static class CaseOpeningScreen
         popup.coinsWindow.AddShowcase(Tone.Neutral, CardWidth, CardHeight);
         popup.gemsWindow.AddShowcase(Tone.Plate, CardWidth, CardHeight);
         parts.AddBlueprintPaper(CardWidth - 50f, CardHeight - 90f).At(0, 14);
-        popup.weaponUIMount = prize.AddMount(310, 176).At(0, 16);
+        popup.weaponUIMount = prize.AddMount(290, 164).At(0, 16);
         popup.currencyUIMount = prize.AddPrizeMount(250, 200).At(0, 16);
 
         var amount = prize.AddGroup(Amount).At(0, -CardHeight / 2f + 6f);
@@ -115,7 +117,8 @@ public static class CaseOpeningScreen
 
         static float Flown(float time) => MathF.Clamp01(time / LandsAt);
         Vector3 Arc(float time) => fromCase * (1f - Flown(time)) + Px.Units(0f, 120f * MathF.Sin(Flown(time) * MathF.PI));
-        Vector3 Flip(float time) => Flat(swell.Evaluate(time)) * new Vector3(0.1f + 0.9f * MathF.Abs(MathF.Cos(Flown(time) * MathF.Tau)), 1f, 1f);
+        Vector3 Flip(float time) => Flat(swell.Evaluate(time)) * new Vector3(
+            0.1f + 0.9f * MathF.Abs(MathF.Cos(Flown(time) * MathF.Tau)), 1f, 1f);
     }
 
     private static AnimationClip Tally() =>
@@ -127,7 +130,8 @@ public static class CaseOpeningScreen
         return Pose("RewardOff", Seconds, time => Px.Units(0f, -1400f * Ease.InQuad.At(time / Seconds)), _ => Vector3.One, _ => 1f);
     }
 
-    private static AnimationClip Pose(string name, float seconds, Func<float, Vector3> offset, Func<float, Vector3> scale, Func<float, float> amount) =>
+    private static AnimationClip Pose(string name, float seconds, Func<float, Vector3> offset, Func<float, Vector3> scale, Func<float,
+        float> amount) =>
         new AnimationClip(name, seconds)
             .Offset(Prize, offset).ScaleBy(Prize, scale).Turn(Prize, _ => Vector3.Zero)
             .ScaleBy(Amount, time => Flat(MathF.Max(0.01f, amount(time))));

@@ -57,7 +57,8 @@ public static class CaseSlots
             empty = empty.SceneObject, locked = locked.SceneObject, unlocking = unlocking.SceneObject, unlocked = unlocked.SceneObject,
             totalTime = OnStrip(locked, "", Tone.Night),
             timer = OnStrip(unlocking, "", Tone.Night),
-            timerMultiplier = speed.AddText("", words with { Size = words.Size * 0.8f, Gradient = Tone.Gold, Material = TextMaterials.OutlinedOnTop }, width - 20f),
+            timerMultiplier = speed.AddText("",
+                words with { Size = words.Size * 0.8f, Gradient = Tone.Gold, Material = TextMaterials.OutlinedOnTop }, width - 20f),
             multiplierAnimator = speed.Animated(AnimatorController.Waiting(
                 new AnimationClip("MultiplierEarned", 0.5f).ScaleBy("", time => RewardParts.Flat(2.2f - 1.2f * Ease.OutBack.At(time / 0.5f))))),
             price = unlocking.AddPlate(PlateSkin.Capsule(Tone.Buy), 80, 34).At(0f, Head * zoom).AddText("", Lettering.Small, 64),
@@ -66,12 +67,14 @@ public static class CaseSlots
         };
 
         Label OnStrip(SceneItem state, string text, Colour tone) =>
-            state.AddPlate(PlateSkin.Capsule(tone), width - 12f * zoom, words.Size + 12f).At(0f, Foot * zoom).AddText(text, words, width - 28f * zoom);
+            state.AddPlate(PlateSkin.Capsule(tone), width - 12f * zoom, words.Size + 12f).At(0f, Foot * zoom)
+                .AddText(text, words, width - 28f * zoom);
     }
 
     private static void AddPrompts(CaseMenuItem slot, SceneItem face)
     {
-        slot.unlockPrompt = slot.locked.AddRibbon("ID_UNLOCK", Tone.Go, Lettering.Small with { Size = 19f }, 96).At(0f, Head).Pulsing(0.06f).SceneObject;
+        slot.unlockPrompt = slot.locked.AddRibbon("ID_UNLOCK", Tone.Go, Lettering.Small with { Size = 19f }, 96).At(0f, Head)
+            .Pulsing(0.06f).SceneObject;
         slot.openPrompt = slot.unlocked.AddIcon(Icon.Star, 42).At(50f, Head - 8f).Pulsing(0.14f).SceneObject;
         slot.adNotifier = face.AddIcon(Icon.Video, 32).At(50f, 40f).SceneObject;
     }

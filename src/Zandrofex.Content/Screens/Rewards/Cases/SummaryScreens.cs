@@ -70,7 +70,8 @@ public static class SummaryScreens
         popup.bonusPosition = place.Transform;
         var offer = place.AddGroup("BonusOffer");
         offer.Animated(TileMotion);
-        var button = offer.AddGroup(TileFace).AddBlankButton(Tone.Neutral, TileWidth, TileHeight).Named("Bonus").Does(popup, nameof(popup.BonusPressed));
+        var button = offer.AddGroup(TileFace).AddBlankButton(Tone.Neutral, TileWidth, TileHeight).Named("Bonus")
+            .Does(popup, nameof(popup.BonusPressed));
         button.Face().AddIcon(Icon.Gift, 104).At(0, 30).Pulsing(0.07f);
         button.Face().AddText("ID_CASE_BONUS", Lettering.Caption, 170).At(0, -58).After(Icon.Video, 44);
         popup.bonusBlueprintButton = offer;
@@ -85,7 +86,8 @@ public static class SummaryScreens
         return (tile, tile.AddShowcase(tone, TileWidth, TileHeight).Named(TileFace));
     }
 
-    private static Label AddName(SceneItem face, string text) => face.AddText(text, Lettering.Caption with { Size = 28f }, TileWidth - 36f).At(0, 82);
+    private static Label AddName(SceneItem face, string text) =>
+        face.AddText(text, Lettering.Caption with { Size = 28f }, TileWidth - 36f).At(0, 82);
 
     private static Label AddFigure(SceneItem face) =>
         face.AddPlate(PlateSkin.Pill, 150, 50).At(0, -80).AddText("", Lettering.Heading with { Size = 34f, Gradient = Tone.Gold }, 120);
@@ -98,17 +100,18 @@ public static class SummaryScreens
     }
 
     // Side by side, since the distance between the first two is that of the grid.
-    private static T[] AddPartsTiles<T>(SceneObject parent, int count) where T : BlueprintPrize, new() => [.. Enumerable.Range(0, count).Select(index =>
+    private static T[] AddPartsTiles<T>(SceneObject parent, int count) where T : BlueprintPrize, new() =>
+        [.. Enumerable.Range(0, count).Select(index =>
     {
         var (tile, face) = AddTile(parent, Tone.Neutral);
         face.AddBlueprintPaper(TileWidth - 50f, 144f).At(0, -10);
-        var mount = face.AddMount(220, 108).At(0, 0);
+        var mount = face.AddMount(210, 98).At(0, -2);
         return tile.At(index * TilePitch, 0).Add(new T { mount = mount, card = face, counter = AddFigure(face), itemName = AddName(face, "") });
     })];
 
     private static Zandrofex_GunPrize AddGunTile(SceneObject parent)
     {
         var (tile, face) = AddTile(parent, Tone.Prize);
-        return tile.Add(new Zandrofex_GunPrize { mount = face.AddMount(260, 146).At(0, -14), itemName = AddName(face, "") });
+        return tile.Add(new Zandrofex_GunPrize { mount = face.AddMount(250, 130).At(0, -18), itemName = AddName(face, "") });
     }
 }

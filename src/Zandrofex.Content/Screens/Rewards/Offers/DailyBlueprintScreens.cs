@@ -14,7 +14,8 @@ public static class DailyBlueprintScreens
         var picture = body.AddGroup("Picture").At(-190, 46);
         var card = picture.AddShowcase(Tone.Idle, 340, 250);
         card.AddBlueprintPaper(296, 196).At(0, 2);
-        var (one, all) = (AddBuy("BuyOne", -185, nameof(DailyBlueprintsPopup.TryBuyOne)), AddBuy("BuyAll", 185, nameof(DailyBlueprintsPopup.TryBuyAll)));
+        var (one, all) = (AddBuy("BuyOne", -185, nameof(DailyBlueprintsPopup.TryBuyOne)),
+            AddBuy("BuyAll", 185, nameof(DailyBlueprintsPopup.TryBuyAll)));
         frame.CloseButton.Does<DailyBlueprintsPopup>(nameof(DailyBlueprintsPopup.Dismiss));
         frame.Root.Add(new DailyBlueprintsPopup
         {
@@ -65,9 +66,12 @@ public static class DailyBlueprintScreens
         tile.itemName = holder.AddText("", Lettering.Caption with { Size = 28f }, TileWidth - 40f).At(0, 122);
         tile.bar = holder.AddPartsBar(220).At(4, -44);
         tile.inStock = holder.AddGroup("InStock");
-        tile.partsLeftCounter = tile.inStock.AddText("", Lettering.Small, 130, align: TextAlignment.Right).At(110, 78);
-        tile.price = tile.inStock.AddPriceButton("", width: 178, height: 66).Named($"DailyBuy{slot}").At(-38, -100).Does(tile, nameof(tile.OnClick)).Caption();
-        tile.inStock.AddIconButton(Icon.Plus, Tone.Neutral, 66).Named($"DailyMore{slot}").At(92, -100).Does(links, nameof(links.ShowDailyParts), slot);
+        var overTheGun = Lettering.Small with { Material = TextMaterials.OutlinedOnTop };
+        tile.partsLeftCounter = tile.inStock.AddText("", overTheGun, 130, align: TextAlignment.Right).At(110, 78);
+        tile.price = tile.inStock.AddPriceButton("", width: 178, height: 66).Named($"DailyBuy{slot}").At(-38, -100)
+            .Does(tile, nameof(tile.OnClick)).Caption();
+        tile.inStock.AddIconButton(Icon.Plus, Tone.Neutral, 66).Named($"DailyMore{slot}").At(92, -100)
+            .Does(links, nameof(links.ShowDailyParts), slot);
         tile.soldOutText = holder.AddRibbon("ID_STORE_SOLD_OUT", Tone.Danger, Lettering.Caption, 220).At(0, -100).Tilted(4f);
         tile.soldOut = tile.soldOutText.SceneObject;
     }

@@ -33,7 +33,8 @@ public static class OfferScreens
         deal.Sell<RewardCaseOfferPopup, RewardCaseOffer>(popup, frame);
     });
 
-    public static SceneObject Gift => field ??= Panel.Popup(Constants.Popups.FreeOfferPopup, "ID_FREE_OFFER_POPUP", GiftWidth, GiftHeight, frame =>
+    public static SceneObject Gift => field ??=
+        Panel.Popup(Constants.Popups.FreeOfferPopup, "ID_FREE_OFFER_POPUP", GiftWidth, GiftHeight, frame =>
     {
         var card = AddGiftLayout<FreeOfferPopup>(frame, nameof(FreeOfferPopup.OnCollect));
         frame.Root.Add(new FreeOfferPopup
@@ -50,7 +51,8 @@ public static class OfferScreens
         {
             var card = AddGiftLayout<LeaderboardPrizePopup>(frame, nameof(LeaderboardPrizePopup.OnCollect));
             var (place, round) = AddPlacing(frame.Body);
-            frame.Body.AddText("ID_LEADERBOARD_PRIZE_POPUP_PRIZE_PREFIX", Lettering.Body with { Colour = Tone.Faint }, GiftColumnWidth).At(GiftColumn, 8);
+            frame.Body.AddText("ID_LEADERBOARD_PRIZE_POPUP_PRIZE_PREFIX", Lettering.Body with { Colour = Tone.Faint }, GiftColumnWidth)
+                .At(GiftColumn, 8);
             frame.Root.Add(new LeaderboardPrizePopup
             {
                 mount = card.AddPrizeMount(240, 190), positionText = place, modeRound = round, popOnSound = RewardSounds.Fanfare,

@@ -20,14 +20,16 @@ public static class CardScreens
         var month = new Zandrofex_MonthCardPop();
         month.DailyCoinText = AddPaid(month, "Month", "ID_CARD_MONTH", Tone.Special, Icon.Crown, row: 0).AddAmount(Icon.Coin, 190, 86, -86);
         AddPaid(new Zandrofex_WeekCardPop(), "Week", "ID_CARD_WEEK", Tone.Of(ItemRarity.Heroic), Icon.Calendar, row: 1);
-        list.Contents.AddText("ID_CARD_HELP", Lettering.Body with { Colour = Tone.Faint }, PanelWidth).At(0, -FreeHeight - 2f * PaidHeight - 90f);
+        list.Contents.AddText("ID_CARD_HELP", Lettering.Body with { Colour = Tone.Faint }, PanelWidth)
+            .At(0, -FreeHeight - 2f * PaidHeight - 90f);
         frame.CloseButton.Does<Zandrofex_CardPayMenu>(nameof(Zandrofex_CardPayMenu.Dismiss));
         frame.Root.Add(new Zandrofex_CardPayMenu { scrolling = list });
 
         SceneObject AddPaid(CardPanel panel, string name, string title, Colour tone, Icon emblem, int row)
         {
             var top = 2f * Gap + FreeHeight + row * (PaidHeight + Gap);
-            var card = list.Contents.AddPlate(PlateSkin.Card(tone), PanelWidth, PaidHeight).Named(name).At(0, -top - PaidHeight / 2f).SceneObject;
+            var card = list.Contents.AddPlate(PlateSkin.Card(tone), PanelWidth, PaidHeight).Named(name).At(0, -top - PaidHeight / 2f)
+                .SceneObject;
             FillPaid(card, card.Add(panel), title, emblem);
             return card;
         }
@@ -54,7 +56,8 @@ public static class CardScreens
         panel.DailyGemText = card.AddAmount(Icon.Gem, 190, -114, -86);
         panel.LockObject = card.AddIcon(Icon.Lock, 56).At(-270, -54).SceneObject;
         panel.UnLockObject = card.AddIcon(Icon.Tick, 56).At(-270, -54).SceneObject;
-        var buy = card.AddPriceButton("", null, "ID_BUY", ButtonWidth, 92).Named($"Buy{card.Name}").At(ButtonColumn, 0).Does(panel, nameof(panel.OnClick));
+        var buy = card.AddPriceButton("", null, "ID_BUY", ButtonWidth, 92).Named($"Buy{card.Name}").At(ButtonColumn, 0)
+            .Does(panel, nameof(panel.OnClick));
         (panel.BuyObject, panel.BuyPriceText) = (buy.SceneObject, buy.Caption());
         (panel.GetRewardObject, panel.AlreadyObject) = AddClaim(card, panel, nameof(panel.OnClick));
     }

@@ -33,8 +33,10 @@ public static class RewardButtons
         place.Add(new Zandrofex_FirstPayButton
         {
             showObject = shown,
-            firstPayIcon = AddEntry(shown, "ID_ENTRY_FIRST_PACK", Icon.Weapon, Tone.Buy).Does<ArmouryMenu>(nameof(ArmouryMenu.ShowFirstPayPopup)).SceneObject,
-            secondPayIcon = AddEntry(shown, "ID_ENTRY_SECOND_PACK", Icon.Crown, Tone.Buy).Does<ArmouryMenu>(nameof(ArmouryMenu.ShowSecondPayPopup)).SceneObject,
+            firstPayIcon = AddEntry(shown, "ID_ENTRY_FIRST_PACK", Icon.Weapon, Tone.Buy)
+                .Does<ArmouryMenu>(nameof(ArmouryMenu.ShowFirstPayPopup)).SceneObject,
+            secondPayIcon = AddEntry(shown, "ID_ENTRY_SECOND_PACK", Icon.Crown, Tone.Buy)
+                .Does<ArmouryMenu>(nameof(ArmouryMenu.ShowSecondPayPopup)).SceneObject,
         });
     }
 

@@ -54,7 +54,8 @@ public static class RewardArt
     {
         var blaze = parent.AddBurst(3, new ParticleSystem
         {
-            SharedMaterial = Backdrops.Rays, StartColour = colour, StartSize = (28f, 36f), StartSpeed = 0f, StartLifetime = 0.9f, Spin = (-50f, 50f),
+            SharedMaterial = Backdrops.Rays, StartColour = colour, StartSize = (28f, 36f), StartSpeed = 0f, StartLifetime = 0.9f,
+            Spin = (-50f, 50f),
             ColourOverLife = Gradient.Through(Colour.White, Colour.White, Colour.White.WithAlpha(0f)),
         });
         blaze.SizeOverLife = Curve.Smooth((0f, 0.2f), (0.15f, 0.85f), (1f, 1f));

@@ -21,7 +21,8 @@ public sealed class Zandrofex_SecondPayPopup : WeaponGiftPopup
     {
         bluePrintNumText.Text = ShopTexts.Times(reward.Amount);
         if (reward.BindId >= 0)
-            bluePrintText.Text = PackReward.FindWeapon(reward.BindId)?.GetLocalisedName() + GetLocalisedString("ID_BLUEPRINTS");
+            bluePrintText.Text = PackReward.FindWeapon(reward.BindId)?.GetLocalisedName() + ShopTexts.Either(" ", "")
+                + GetLocalisedString("ID_BLUEPRINTS");
     }
 
     protected override void OnBought()

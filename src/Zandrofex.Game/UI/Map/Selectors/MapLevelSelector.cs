@@ -100,8 +100,12 @@ public sealed class MapLevelSelector : Component
 
     public void OnResetMap() => mapController.AddLandingPoint(this);
 
-    // TODO(wire): DebugSoakTestButton: while the soak test is enabled, its clickChance is 1 if the level is unlocked, else 0
-    public void Refresh() => icon?.SetIcon();
+    public void Refresh()
+    {
+        icon?.SetIcon();
+        if (DebugSoakTest.IsEnabled)
+            Get<DebugSoakTestButton>()?.clickChance = IsUnlocked ? 1f : 0f;
+    }
 
     internal void Celebrate()
     {

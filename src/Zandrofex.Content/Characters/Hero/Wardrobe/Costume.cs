@@ -10,14 +10,14 @@ public sealed class Costume(HeroOutfit outfit)
     /// <summary>His shorts are part of his skin; the slot is filled so that no other outfit's stay on.</summary>
     public ArmourPiece Pants => field ??= Template.Of(new ArmourPiece(), "Shorts");
 
-    public ArmourPiece Kevlar => field ??= Worn("Vest", HeroModel.Vest(outfit), HeroAttachPointId.Chest, (piece, mesh) =>
+    public ArmourPiece Kevlar => field ??= Worn("Vest", outfit.Armour(outfit), HeroAttachPointId.Chest, (piece, mesh) =>
     {
         (piece.heroMesh, piece.material) = (HeroModel.Rig.Skin(HeroModel.Dressed(outfit), "Hero"), Materials.Inked);
         piece.flyOffEffect = Loose(mesh);
     });
 
-    public ArmourPiece Helmet => field ??= Worn("Hard hat", HeroModel.Helmet(outfit), HeroAttachPointId.Helmet, (piece, mesh) =>
-        (piece.wigId, piece.flyOffEffect) = (WigId.HelmetWig, Loose(mesh)));
+    public ArmourPiece Helmet => field ??= Worn("Hard hat", outfit.Headgear(outfit), HeroAttachPointId.Helmet, (piece, mesh) =>
+        (piece.wigId, piece.flyOffEffect) = (outfit.Wig, Loose(mesh)));
 
     /// <summary>The whole of him in gold and chrome, which shots ring off.</summary>
     public ArmourPiece Robo => field ??=
@@ -27,17 +27,17 @@ public sealed class Costume(HeroOutfit outfit)
 
     public ArmourPiece HelmetWig => field ??= Worn("Flattened hair", HeroModel.HelmetHair(outfit), HeroAttachPointId.Head);
 
-    public ArmourPiece HatWig => HelmetWig;
+    public ArmourPiece HatWig => field ??= Worn("Forelock", HeroModel.HatHair(outfit, tail: false), HeroAttachPointId.Head);
 
-    public ArmourPiece HatWigAlt => HelmetWig;
+    public ArmourPiece HatWigAlt => field ??= Worn("Ponytail", HeroModel.HatHair(outfit, tail: true), HeroAttachPointId.Head);
 
     /// <summary>The hero standing still in all of it, for menus.</summary>
     public Model Mannequin => Model.Of(m =>
     {
         m.Add(HeroModel.Dressed(outfit));
-        m.Add(HeroModel.Vest(outfit)).At(HeroModel.Rig[Bone.Chest]);
+        m.Add(outfit.Armour(outfit)).At(HeroModel.Rig[Bone.Chest]);
         m.Add(HeroModel.HelmetHair(outfit)).At(HeroModel.Rig[Bone.Head]);
-        m.Add(HeroModel.Helmet(outfit)).At(HeroModel.Rig[Bone.Helmet]);
+        m.Add(outfit.Headgear(outfit)).At(HeroModel.Rig[Bone.Helmet]);
     });
 
     private Model Plated => Model.Of(m =>

@@ -1,0 +1,194 @@
+using static Zandrofex.Content.Stages.Cast;
+using static Zandrofex.Content.Worlds.OceanSets;
+using static Zandrofex.Game.Foundation.Constants.TutorialFlags;
+using static Zandrofex.Tests.Content.TrialStage;
+
+namespace Zandrofex.Tests.Game;
+
+public class LessonTests
+{
+    private static readonly Vector2 Sky = new(900f, 700f);
+
+    private static Enemy Teacher => SceneObject.FindComponents<SequencedEnemy>().Select(step => step.LiveEnemy).OfType<Enemy>().First();
+
+    private static SpeechBubble? Bubble => SceneObject.FindComponents<SpeechBubble>().SingleOrDefault(bubble => !bubble.Dismissed);
+
+    [Fact]
+    public void OnlyAnAvoidedShotLetsTheMarksmanBeHurt() => Fresh.Run(() =>
+    {
+        var hero = InCover(DangerLesson);
+        ReadOnTo("DANGER_03");
+        var marksman = Teacher;
+        Assert.True(TimeController.Paused);
+
+        // Shot down twice, and then taken.
+        Deflect();
+        ReadOnTo("DANGER_03");
+        Deflect();
+        ReadOnTo("DANGER_DEFLECTION_01");
+        ReadOnTo("DANGER_03");
+        ReadOn(() => Bubble is null);
+        InputFeed.SetButton(MouseButton.Left, true);
+        SceneObject.FindComponents<DeflectableShot>().ForEach(shot => shot.ignoreCover = true);
+        Frames.RunUntil(() => Says("HEALTH_01"));
+        InputFeed.SetButton(MouseButton.Left, false);
+        SceneObject.FindComponents<DeflectableShot>(includeInactive: true).ForEach(shot => shot.ignoreCover = false);
+        Assert.True(marksman.health.Invincible);
+
+        ReadOn(() => !marksman.health.Invincible);
+        Assert.True(SafeIndicator.instance!.ActiveSelf);
+        marksman.health.ForceKill();
+        ReadOnTo("DANGER_04");
+        ReadOn(() => hero.GamePlayState == HeroGamePlayState.RunNGun);
+        Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_DANGER_SHOT));
+        Assert.False(SafeIndicator.instance.ActiveSelf);
+        Assert.Equal(1f, Time.Scale);
+
+        static void Deflect()
+        {
+            ReadOn(() => Bubble is null);
+            SceneObject.FindComponents<DeflectableShot>().Single(shot => shot is { dangerous: true, Deflected: false }).Deflect();
+        }
+    });
+
+    [Fact]
+    public void TheGrenadierThrowsUntilOneOfHisGrenadesComesBackToHim() => Fresh.Run(() =>
+    {
+        var hero = InCover(GrenadeLesson);
+        ShootDown<EnemyDangerGrenade>();
+        ReadOnTo("GRENADE_SHOT");
+        ReadOnTo("GRENADE_06");
+        Assert.True(TutorialManager.TutorialSectionActive);
+
+        ReadOnTo("GRENADE_03");
+        var grenadier = Teacher;
+        Throw(at: grenadier.Transform.Position + new Vector3(-11f, 0f, 0f));
+        ReadOnTo("GRENADE_05");
+        Assert.True(grenadier is { IsAlive: true, health.Invincible: true });
+
+        Frames.RunUntil(() => hero.IsGrenadeActive);
+        Throw(at: grenadier.Transform.Position + Vector3.Up * 1.3f);
+        ReadOnTo("GRENADE_04");
+        ReadOn(() => hero.GamePlayState == HeroGamePlayState.RunNGun);
+        Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_GRENADE));
+        Assert.False(TutorialManager.TutorialSectionActive);
+
+        static void Throw(Vector3 at)
+        {
+            Frames.RunSeconds(.4f);
+            InputFeed.MovePointer(HeroCamera.Instance!.cameraNode.WorldToViewport(at).XY * Display.Size);
+            InputFeed.SetButton(MouseButton.Left, true);
+            Frames.RunSeconds(.3f);
+            InputFeed.SetButton(MouseButton.Left, false);
+        }
+    });
+
+    [Theory]
+    [InlineData(false, "MISSILE_03")]
+    [InlineData(true, "MISSILE_04")]
+    public void MissilesComeUntilOneIsShotDown(bool takesOne, string verdict) => Fresh.Run(() =>
+    {
+        var hero = InCover(MissileLesson);
+        ReadOnTo("MISSILE_02");
+        Assert.True(TimeController.Paused && Teacher.health.Invincible);
+        if (takesOne)
+            ReadOnTo("MISSILE_HIT_01");
+
+        ShootDown<EnemyDangerHomingMissile>();
+        ReadOnTo(verdict);
+        Assert.False(Teacher.health.Invincible);
+        ReadOn(() => Bubble is null);
+        Finish(hero);
+        Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_MISSILE));
+    });
+
+    [Fact]
+    public void LessonsThatAreLearntBringOrdinaryEnemiesAndTheStageGoesOn() => Fresh.Run(() =>
+    {
+        var hero = Play(() =>
+        {
+            TutorialManager.SkipTutorials();
+            Stage.In(OceanSetting.Noon(1), Pier).Cover(Village, v => [GrenadeLesson(v.Crates), MissileLesson(v.Boulder)]).Podium();
+        });
+        Frames.RunUntil(() => SceneObject.FindComponents<EnemyDangerGrenade>().Count > 0, timeoutSeconds: 20);
+        Assert.False(Teacher.health.Invincible);
+        Assert.Null(Bubble);
+        Finish(hero);
+    });
+
+    [Fact]
+    public void AFallStopsTimeForTheExplanationAndLaterFallsCostNothing() => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 6).JumpLesson(BrokenPlanks).Podium());
+        ReadOnTo("JUMP_01");
+        Assert.Equal(0f, Time.Scale);
+        ReadOnTo("JUMP_HAZARD_01");
+        ReadOnTo("JUMP_01");
+        ReadOn(() => Bubble is null);
+        Finish(hero);
+        Assert.True(hero.ArmourController is { HasArmour: true, FullArmour: false });
+        Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_JUMP));
+        Assert.False(TutorialManager.TutorialSectionActive);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstJumpAndRollWaitForTheirKeysAndCannotBeMissed(bool mashesKeys) => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 9).FirstJump(BrokenPlanks).FirstRoll(BeachSets.TowelLine).Podium());
+        foreach (var (line, key) in mashesKeys ? [] : new[] { ("JUMP_01", Key.W), ("ROLL_01", Key.S) })
+        {
+            ReadOnTo(line);
+            Frames.RunSeconds(5);
+            InputFeed.Tap(key);
+        }
+
+        Frames.RunUntil(() =>
+        {
+            if (mashesKeys)
+                InputFeed.Tap(Time.Frame % 2 == 0 ? Key.W : Key.S);
+            return LevelController.SelectedLevelCompleted;
+        }, timeoutSeconds: 30);
+        Assert.True(hero.ArmourController.FullArmour);
+    });
+
+    [Fact]
+    public void ARescueIsPlayedAgainUntilTheHostageSurvives() => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Cover(Beach, b => [RescueLesson(b.Towels, Gunner.At(b.Bar).Harmless())]).Podium());
+        ReadOnTo("HOSTAGE_HOW_TO_RESCUE");
+        SceneObject.FindComponents<Hostage>().Single().health.ForceKill();
+        ReadOnTo("HOSTAGE_DEAD");
+        ReadOn(() => Bubble is null);
+        Finish(hero, until: () => Says("HOSTAGE_HOW_TO_RESCUE"));
+        Finish(hero, until: () => Says("PICKUP"));
+        Assert.False(UnlockablesManager.IsUnlocked(TUTORIAL_HOSTAGE_RESCUE));
+        Finish(hero);
+        Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_HOSTAGE_RESCUE));
+    });
+
+    private static Hero InCover(Func<Spot, Cue> lesson) => Play(() => Stage.In(OceanSetting.Noon(1), Pier).Cover(Village, v => [lesson(v.Crates)]).Podium());
+
+    private static bool Says(string line) => Bubble?.speechText.Text == LocalisationManager.GetLocalisedString($"ID_TUTORIAL_{line}");
+
+    private static void ReadOnTo(string line) => ReadOn(() => Says(line), line);
+
+    /// <summary>Clicks bubbles away, and does nothing else.</summary>
+    private static void ReadOn(Func<bool> until, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(until))] string what = "") =>
+        Frames.RunUntil(() =>
+        {
+            if (until())
+                return true;
+            if (Bubble is { Dismissable: true } && Time.Frame % 20 == 0)
+                InputFeed.Click(Sky);
+            return false;
+        }, timeoutSeconds: 30, what);
+
+    private static void ShootDown<T>() where T : DangerExplosive
+    {
+        ReadOn(() => Bubble is null && SceneObject.FindComponents<T>().Exists(shot => shot.SceneObject.Layer == LayerManager.enemyDangerBulletLayer));
+        SceneObject.FindComponents<T>().Single().Intercepted(Vector3.Zero);
+        SceneObject.FindComponents<T>().Single().DestroyMe();
+    }
+}
