@@ -17,6 +17,6 @@ public static class MoonLevels
         Mission(Scene.Moon07, difficulty: 9, target: 7500, stage: Moon07.Build),
         Mission(Scene.Moon08, difficulty: 9, target: 7600, stage: Moon08.Build),
         Mission(Scene.Moon09, difficulty: 9, target: 7700, stage: Moon09.Build),
-        Boss(Scene.MoonBoss01, difficulty: 10, target: 7800, medals: 61),
+        Boss(Scene.MoonBoss01, difficulty: 10, target: 7800, medals: 61, stage: MoonBoss01.Build),
     ];
 }
