@@ -21,6 +21,14 @@ public sealed class OceanSetting(Lighting light, Colour cloudTint, int seed) : S
 
     public static OceanSetting Sunset(int seed) => new(OceanLight.Sunset, OceanLight.SunsetClouds, seed);
 
+    public static OceanSetting Morning(int seed) => new(OceanLight.Morning, Colour.Hex(0xFFF0E6), seed);
+
+    public static OceanSetting Afternoon(int seed) => new(OceanLight.Afternoon, Colour.Hex(0xFFEFC9), seed);
+
+    public static OceanSetting Storm(int seed) => new(OceanLight.Storm, Colour.Hex(0x66759A), seed);
+
+    public static OceanSetting Moonlight(int seed) => new(OceanLight.Moonlight, Colour.Hex(0x5563B5), seed);
+
     public override AudioTheme MakeTheme() => Themes.Ocean();
 
     public override void Complete(SceneObject stage, double length)
