@@ -18,6 +18,7 @@ public static class Moon05
             Turret.At(s.RightMount),
             Wave(Warden.At(s.Door), Trooper.At(s.Desk), Officer.At(s.Booth)),
             Together(Sound(EnemySounds.Alarm), Mood(MoonLight.RedAlert, seconds: 1)),
+            Rescue(s.RightMount, Officer.At(s.Door), Trooper.At(s.Desk)),
             Wave(Turret.At(s.LeftMount), Warden.At(s.Door.Beside(-1.2)), Warden.At(s.Door.Beside(1.2))),
         ])
         .Roll(HighLaser)
