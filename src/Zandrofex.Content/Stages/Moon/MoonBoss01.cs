@@ -9,7 +9,7 @@ public static class MoonBoss01
 {
     public static void Build()
     {
-        var stage = Stage.In(new MoonSetting(MoonLight.Bedtime, seed: 10) { Earth = (-42, 52, 16) }, Carpet)
+        var stage = Stage.In(new MoonSetting(MoonLight.Bedtime, seed: 10) { Earth = null }, Carpet)
             .Run(Carpet, metres: 14, Officer.On(HighPad))
             .Boss(new DusksBedroom(), Showdown)
             .Meanwhile(Blast(2, 9), Blast(10, 14).After(.6), Blast(12, 7).After(.6))

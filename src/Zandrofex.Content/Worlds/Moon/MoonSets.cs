@@ -81,8 +81,8 @@ public static partial class MoonSets
 
     public static Model Geode => Model.Of(5, m =>
     {
-        m.Ball(Basalt, Stage.RollerRadius - .1, sides: 10).Jittered(.1);
-        m.Each(26, _ => m.Cone(Amber, .55, Stage.RollerRadius + .15, sides: 4).Glowing().AlongZ().Facing(m.Dice.OnUnitSphere()));
+        m.Ball(Magenta.Shaded(.7f), Stage.RollerRadius - .15, sides: 10).Jittered(.25).Glowing();
+        m.Each(26, _ => m.Cone(Amber, .8, Stage.RollerRadius + .25, sides: 4).Glowing().AlongZ().Facing(m.Dice.OnUnitSphere()));
     });
 
     public static Health CrystalSilo => field ??= Silo(nameof(CrystalSilo), Amber);
