@@ -13,6 +13,7 @@ public static class Ocean09
             Wave(EnemyBoat.At(r.Ahead), Jetpacker.At(r.Above).After(1)),
             Gunboat.At(r.Near.Beside(3, 5), Gunner, HatGunner, BurstGunner),
         ], onto: Rampart)
+        .Landmark(FullMoon)
         .Run(Rampart, metres: 10, Gunner.On(FuelJetty))
         .Cover(FortGate, g =>
         [
