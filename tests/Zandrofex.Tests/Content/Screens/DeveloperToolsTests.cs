@@ -49,6 +49,18 @@ public class DeveloperToolsTests
         Assert.Empty(InputManager.inputData);
     });
 
+    [Fact]
+    public void StartingAsANewUserKeepsTheManagersAndReturnsToTheTutorial() => InADebugBuild(() =>
+    {
+        PauseFirstMission();
+        ScreenUser.Click("Developer");
+        ScreenUser.Click("Start as new user");
+        WaitFor(() => SceneLoader.Active.Index == (int)Scene.Beach01);
+        WaitForMenu(Constants.Menus.HUDSimpleMenu);
+        Assert.Single(SceneObject.FindComponents<GameModeController>());
+        Assert.False(Level(Scene.OceanBriefing01).IsComplete);
+    });
+
     private static void InADebugBuild(Action test)
     {
         using var installation = new Installation { IsDebugBuild = true };
