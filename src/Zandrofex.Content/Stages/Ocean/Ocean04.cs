@@ -29,14 +29,14 @@ public static class Ocean04
             r.Duck(HarbourBoom),
             Wave(EnemyBoat.At(r.Near), Skiff.At(r.Ahead, Runner, Runner)),
             r.Into(Lagoon),
-            Bonus(Jet, r.High),
+            Bonus(Jet, r.High with { Position = (4, 1.2, 20) }),
             Pause(Breather),
             Gunboat.At(r.Near.Beside(2, 2), HatGunner, Gunner, BurstGunner),
             SlowMotion(seconds: .8),
         ])
         .Cover(Village, v =>
         [
-            Wave(Gunner.At(v.LeftPorch), HatGunner.At(v.Crates), Gunner.At(v.RightPorch)),
+            Rescue(v.Square.Beside(-5.4, -1), Gunner.At(v.LeftPorch).Harmless(), Gunner.At(v.RightPorch)),
             Demolish(Structures.Watchtower, v.Square, Wave(Gunner.At(v.Boulder), HatGunner.At(v.Crates))),
         ])
         .Podium();

@@ -13,6 +13,7 @@ public static class Ocean06
         .Run(Breakwater, metres: 18)
         .Amid(WeatherDeck, deck => deck
             .Ladder(Freeboard, onto: Gangway)
+            .Run(Gangway, metres: 10)
             .Run(Gangway, metres: 12, Gunner.On(HatchCover))
             .Cover(Foredeck, f =>
             [
@@ -29,16 +30,16 @@ public static class Ocean06
             .Cover(Hold, h =>
             [
                 BarrelChain(h.Aisle.Beside(-1.2, 1), count: 4),
-                Wave(Gunner.At(h.LeftGallery), HatGunner.At(h.RightGallery), Gunner.At(h.LeftCrates)),
+                Rescue(h.RightCrates.Beside(0, -2), Gunner.At(h.LeftGallery), HatGunner.At(h.RightGallery)),
                 Wave(ShieldCarrier.At(h.Aisle), Gunner.At(h.Aisle.Beside(2.8)), HatGunner.At(h.Aisle.Beside(5.6))),
-                Wave(Grenadier.At(h.LeftGallery), HatGunner.At(h.RightCrates)),
+                Wave(Grenadier.At(h.LeftGallery), HatGunner.At(h.LeftCrates)),
             ])
             .Meanwhile(Mood(OceanLight.Afternoon, seconds: 2)))
         .Amid((site, metres) => WeatherDeck(site, metres + 3.5), stern => stern
             .Ladder(Freeboard)
             .Cover(Wheelhouse, w =>
             [
-                Rescue(w.Door.Beside(-.4, -1), Turret.At(w.RightWing)),
+                Wave(Turret.At(w.RightWing), Gunner.At(w.Door).After(2)),
                 Demolish(Structures.FuelTank, w.Tank, Wave(HatGunner.At(w.LeftWing), Gunner.At(w.Lifeboat))),
                 SlowMotion(seconds: 1),
             ]))

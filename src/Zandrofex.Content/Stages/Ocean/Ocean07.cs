@@ -24,6 +24,7 @@ public static class Ocean07
         .Meanwhile(Mood(OceanLight.Dusk, seconds: 20))
         .Ledge(MissingPlates)
         .Ladder(height: 5)
+        .Run(Catwalk, metres: 10)
         .Run(Catwalk, metres: 14, Gunner.On(RigPlatform))
         .Jump(BurningLeak)
         .Cover(Derrick, d =>

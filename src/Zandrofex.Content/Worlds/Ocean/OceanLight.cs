@@ -80,12 +80,12 @@ public static class OceanLight
     {
         Name = "Ocean cave",
         SunDirection = new Vector3(0.3f, -0.6f, 0.74f),
-        Sun = new Colour(0.62f, 0.55f, 0.3f),
+        Sun = new Colour(0.62f, 0.42f, 0.26f),
         SkyAmbient = new Colour(0.62f, 0.64f, 0.8f),
-        GroundAmbient = new Colour(0.42f, 0.68f, 0.72f),
+        GroundAmbient = new Colour(0.46f, 0.58f, 0.72f),
         SkyTop = Colour.Hex(0x2E96F5),
         SkyHorizon = Colour.Hex(0xBFE6F7),
-        FogColour = Colour.Hex(0x2A8FB0),
+        FogColour = Colour.Hex(0x2F5FC0),
         FogStart = 30f,
         FogEnd = 90f,
     };
