@@ -85,10 +85,11 @@ public sealed partial class Transform
     internal void Attach(Transform? parent)
     {
         Parent = parent;
-        if (parent is null)
-            SceneObject.Scene.RootList.Add(SceneObject);
-        else
+        // Templates are listed nowhere, so that those made for one stage go when it does.
+        if (parent is not null)
             (parent.children ??= []).Add(this);
+        else if (!SceneObject.IsTemplate)
+            SceneObject.Scene.RootList.Add(SceneObject);
     }
 
     internal void Detach()

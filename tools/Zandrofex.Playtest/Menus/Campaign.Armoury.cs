@@ -36,9 +36,9 @@ internal sealed partial class Campaign
             return false;
         if (Click($"look at {weapon.ItemId}", PixelOfButtonIn(wanted)))
             return true;
-        var shelf = UIMenuManager.UICamera!.WorldToScreen(wanted.Transform.Position).XY;
-        InputFeed.MovePointer(shelf with { X = Display.Width * 0.62f });
-        InputFeed.Scroll(shelf.X > Display.Width * 0.62f ? -2f : 2f);
+        var shelf = ScreenView.Buttons().Find(button => button.Button.GetInParent<InventoryItemCarouselElement>() is not null)?.Pixel ?? Display.Size / 2f;
+        InputFeed.MovePointer(shelf);
+        InputFeed.Scroll(UIMenuManager.UICamera!.WorldToScreen(wanted.Transform.Position).Y < shelf.Y ? -2f : 2f);
         return true;
     }
 
