@@ -61,8 +61,11 @@ public static class Offers
 
     private static FreeCurrencyOffer FreeCurrency(string nameId, StatID currency, int quantity, Coin token) => Present(
         nameId, new FreeCurrencyOffer { currency = currency, coinPrefab = token, icon = PackIcons.Of(currency, 1) },
-        new VirtualCurrencyPurchase { currencyId = currency, quantity = quantity, includeInOfferPopup = false,
-            purchaseSound = RewardSounds.Purchase });
+        new VirtualCurrencyPurchase
+        {
+            currencyId = currency, quantity = quantity, includeInOfferPopup = false,
+            purchaseSound = RewardSounds.Purchase
+        });
 
     private static T Present<T>(string nameId, T offer, VirtualCurrencyPurchase? pack = null) where T : FreeOffer
     {

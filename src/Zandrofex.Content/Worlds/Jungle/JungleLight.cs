@@ -23,9 +23,9 @@ public static class JungleLight
 
     private static Lighting Of(uint sun, uint above, uint below, uint sky, uint mist, float clearTo, float stars = 0f,
         [System.Runtime.CompilerServices.CallerMemberName] string name = "") => new()
-    {
-        Name = $"Jungle {name}", SunDirection = new Vector3(.5f, -.56f, .66f), Sun = Colour.Hex(sun), SkyAmbient = Colour.Hex(above),
-        GroundAmbient = Colour.Hex(below), SkyTop = Colour.Hex(sky), SkyHorizon = Colour.Hex(mist), FogColour = Colour.Hex(mist),
-        FogStart = 32f, FogEnd = clearTo, Stars = stars,
-    };
+        {
+            Name = $"Jungle {name}", SunDirection = new Vector3(.5f, -.56f, .66f), Sun = Colour.Hex(sun), SkyAmbient = Colour.Hex(above),
+            GroundAmbient = Colour.Hex(below), SkyTop = Colour.Hex(sky), SkyHorizon = Colour.Hex(mist), FogColour = Colour.Hex(mist),
+            FogStart = 32f, FogEnd = clearTo, Stars = stars,
+        };
 }

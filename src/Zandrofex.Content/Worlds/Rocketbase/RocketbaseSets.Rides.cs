@@ -51,7 +51,8 @@ public static partial class RocketbaseSets
         {
             AddRoad(m, width: 4.4, z: 0);
             m.Each(9, _ => m.Cylinder(Sand.Shaded(.9f), 1, .01, sides: 6).Even().Scaled(m.Between(1, 2.6), 1, .5).At(m.Between(2, 10), .01, m.Between(4, 28)));
-        }) { Material = Materials.Ground },
+        })
+        { Material = Materials.Ground },
         Near = new(9, m => m.Add(Badlands.Growth(m.Seed(), tall: false)).At(m.Between(1, 8), 0, m.Between(3.4, 5.5))),
         Middle = new(16, m =>
         {
@@ -82,7 +83,8 @@ public static partial class RocketbaseSets
             AddRoad(m, width: 20, z: 16);
             m.Box(Concrete, .4, .04, 2.2).Standing(.5, 0, 0).Repeated(8, 1.5, 0, 0);
             m.Box(Steel, 12, .08, .14).Standing(6, 0, .6).MirroredZ();
-        }) { Material = Materials.Ground },
+        })
+        { Material = Materials.Ground },
         Near = new(6, m => m.Lathe(Glass, 6, (.12, 0), (.14, .22), (0, .34)).Glowing().At(3, 0, 5)),
         Middle = new(26, m =>
         {

@@ -38,7 +38,8 @@ public static partial class JungleSets
     {
         m.Add(Expedition.OreCart(EnemyAccent)).At(-2.1, .15, 0).Repeated(3, 2.1, 0, 0);
         m.Add(Ruins.Crystals(1, 1)).At(-2.4, .9, .3);
-    }), (2.1, .55, 0), (0, .55, 0), (-1.8, .55, 0)) { Reach = 3.5 };
+    }), (2.1, .55, 0), (0, .55, 0), (-1.8, .55, 0))
+    { Reach = 3.5 };
 
     /// <summary>Slow water between wooded banks.</summary>
     public static Route Backwater => field ??= new()
@@ -81,7 +82,8 @@ public static partial class JungleSets
             m.Box(Earth, 15, .1, 3.6).Even().At(7.5, -.05, 0);
             m.Box(Clay, 15, .1, 19).Even().At(7.5, -.05, 16.5);
             m.Each(12, i => m.Box(Umber, m.Between(1, 4), .1, .16).Even().At(m.Between(2, 13), -.04, i < 4 ? m.Within(1.5) : m.Between(8, 25)));
-        }) { Material = Materials.Ground },
+        })
+        { Material = Materials.Ground },
         Near = new(6, m =>
         {
             m.Add(Rainforest.Plant(m.Seed(), .65)).At(m.Between(0, 6), 0, m.Between(2.6, 5));
@@ -107,7 +109,8 @@ public static partial class JungleSets
     {
         Level = Lowland,
         Bed = new(12, m => m.Each(16, i => m.Add(Rainforest.Crown(m.Seed(), m.Between(1.8, 2.6))).Scaled(1, .3, 1)
-            .At(i % 2 * 6 + m.Between(0, 6), 0, i * 2.6 - 4))) { Material = Materials.Ground },
+            .At(i % 2 * 6 + m.Between(0, 6), 0, i * 2.6 - 4)))
+        { Material = Materials.Ground },
         Middle = new(16, m => m.Each(3, i => m.Add(Rainforest.Canopy(m.Seed(), m.Between(3, 6))).At(i * 5.3, 0, m.Between(34, 48)))),
         Far = new(50, m => m.Add(Ruins.Pyramid(m.Seed(), m.Between(16, 22))).At(25, 0, 75)),
     };
@@ -126,7 +129,8 @@ public static partial class JungleSets
             m.Each(2, i => m.Add(Ruins.Crystals(m.Seed(), m.Between(1, 2.2))).Turned(0, 0, m.Within(40)).At(i * 6 + 3, m.Between(0, 4), 33.6));
             foreach (var z in (double[])[0, 9, 14, 19, 24])
                 m.Add(Expedition.Track(12)).At(0, Rails - Turf, z);
-        }) { Material = Materials.Ground },
+        })
+        { Material = Materials.Ground },
         Near = new(8, m => m.Add(Rainforest.Toadstools(m.Seed(), Glass)).At(m.Between(0, 8), 0, m.Between(2.5, 6))),
         Middle = new(12, m => m.Add(PitProps).At(6, 0, 29)),
     };
