@@ -24,7 +24,7 @@ public static class Prompts
 
     public static SceneObject Warning(string textId) => Panel.Part(textId, root =>
     {
-        root.AddText(textId, Lettering.Heading with { Colour = Palette.Coral }, 900).At(0, 200).Pulsing(.06f);
+        root.AddText(textId, Lettering.Heading with { Colour = Palette.Yellow }, 900).At(0, 220).Pulsing(.06f);
         return root;
     });
 

@@ -8,7 +8,7 @@ namespace Zandrofex.Content.Stages;
 public static class Moon01
 {
     public static void Build() => Stage.In(new MoonSetting(MoonLight.Day, seed: 1) { Pull = MoonSetting.LowGravity }, Causeway)
-        .Landmark(site => site.Draw(m => m.Add(MoonBase.Rocket).Turned(0, 20, -9).At(6, MoonSetting.Soil - .2, 34)))
+        .Landmark(site => site.Draw(m => m.Add(MoonBase.Rocket).Turned(0, 20, -9).At(14, MoonSetting.Soil - .2, 44)))
         .Run(Causeway, metres: 12)
         .Jump(Rille)
         .Run(Causeway, metres: 16, Trooper.On(OnBoulder))

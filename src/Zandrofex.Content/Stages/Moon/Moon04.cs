@@ -17,6 +17,7 @@ public static class Moon04
         ])
         .Meanwhile(Sound(ImpactSounds.Collapse))
         .Chased(Geode, s => s
+            .Frame(new Framing((-1.2, 3.6, -24)))
             .Run(MineTrack, metres: 10)
             .Jump(Rille)
             .Run(MineTrack, metres: 16, Trooper.On(FuelPad))

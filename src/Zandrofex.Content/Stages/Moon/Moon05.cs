@@ -16,9 +16,10 @@ public static class Moon05
         [
             Windows(s.Booth),
             Turret.At(s.RightMount),
-            Wave(Warden.At(s.Door), Trooper.At(s.Desk), Officer.At(s.Booth)),
+            Wave(atOnce: 2, Warden.At(s.Door), Trooper.At(s.Desk), Officer.At(s.Booth)),
             Together(Sound(EnemySounds.Alarm), Mood(MoonLight.RedAlert, seconds: 1)),
-            Wave(Turret.At(s.LeftMount), Warden.At(s.Door.Beside(-1.2)), Warden.At(s.Door.Beside(1.2))),
+            Rescue(s.RightMount, Officer.At(s.Door), Trooper.At(s.Desk)),
+            Wave(Turret.At(s.LeftMount), Trooper.At(s.Door.Beside(-1.2)), Trooper.At(s.Door.Beside(1.2))),
         ])
         .Roll(HighLaser)
         .Jump(OpenHatch)

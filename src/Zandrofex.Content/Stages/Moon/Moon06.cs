@@ -27,6 +27,8 @@ public static class Moon06
                 Pause(Breather),
                 r.Into(SatelliteLane),
                 Wave(Sled.At(r.Far, Officer, Officer), Sled.At(r.Behind, Trooper, Courier).After(1.5)),
+                r.Hop(LowRock),
+                Wave(Saucer.Over(r.Far, height: 1.5), Sled.At(r.Near, Trooper, Officer).After(2)),
             ], onto: Skyway)
         .Cover(DockingPads, p =>
         [

@@ -9,12 +9,12 @@ public static class MoonBoss01
 {
     public static void Build()
     {
-        var stage = Stage.In(new MoonSetting(MoonLight.Bedtime, seed: 10) { Earth = (-42, 52, 16) }, Carpet)
-            .Run(Carpet, metres: 20, Officer.On(HighPad))
+        var stage = Stage.In(new MoonSetting(MoonLight.Bedtime, seed: 10) { Earth = null }, Carpet)
+            .Run(Carpet, metres: 14, Officer.On(HighPad))
             .Boss(new DusksBedroom(), Showdown)
             .Meanwhile(Blast(2, 9), Blast(10, 14).After(.6), Blast(12, 7).After(.6))
-            .Run(BaseRoad, metres: 14);
-        var juno = Performer.On(stage.SiteAhead().AddObject("Juno", yaw: 215), Figures.Juno);
+            .Run(BaseRoad, metres: 8);
+        var juno = Performer.On(stage.SiteAhead().AddObject("Juno", yaw: 160), Figures.Juno);
         stage.Getaway(EscapePod(juno.Mark), [Blast(-4, 12), juno.Says("ID_GIRLFRIEND_ESCAPE_MOON_01", Gesture.Point)], site => Crash(site, juno));
     }
 
@@ -29,13 +29,20 @@ public static class MoonBoss01
         return new Showdown(Face: room.Rug.Position + (0, 11.4, -1))
         {
             Entrance = [Pause(.8), bear.Wakes, dusk.Does(Gesture.Rant)],
-            Taunts = [Dusk("ID_MOONBOSS_TALK_01"), Dusk("ID_MOONBOSS_TALK_02"), Dusk("ID_MOONBOSS_TALK_03"), Dusk("ID_MOONBOSS_TALK_03b"), Dusk("ID_MOONBOSS_TALK_04")],
+            Taunts =
+            [
+                Dusk("ID_MOONBOSS_TALK_01"), Dusk("ID_MOONBOSS_TALK_02"), Dusk("ID_MOONBOSS_TALK_03"), Dusk("ID_MOONBOSS_TALK_03b"),
+                Dusk("ID_MOONBOSS_TALK_04"),
+            ],
             Phases =
             [
                 bear.Boxes,
                 InTurn(dusk.Says("ID_MOONBOSS_TALK_05", Gesture.Shock, timed: true), bear.OpensFire),
                 Rescue(room.Block, Trooper.At(room.Floor), Floater.Over(room.Rug.Beside(-5, -8), height: 3)),
-                InTurn(Together(Mood(MoonLight.RedAlert, seconds: 2), dusk.Says("ID_MOONBOSS_TALK_05b", Gesture.Rant, timed: true), bear.Wakes), bear.Glares),
+                InTurn(
+                    Mood(MoonLight.RedAlert, seconds: 2),
+                    Together(dusk.Says("ID_MOONBOSS_TALK_05b", Gesture.Rant, timed: true), bear.Wakes),
+                    bear.Glares),
                 Together(bear.BaresHisHeart, Callout(ActionCalloutText.Destroy), Trooper.At(room.Block).After(1)),
             ],
             Aftermath =
@@ -55,7 +62,7 @@ public static class MoonBoss01
         earth.AddModel("Earth", Heavens.Earth(38), Materials.Unlit);
         return
         [
-            Together(Reveal(earth), Mood(MoonLight.Orbit, seconds: 1), Move(earth, (22, -8, 100), Seconds, pace: Pace.Even), InTurn(
+            Together(Reveal(earth), Mood(MoonLight.Orbit, seconds: 1), Move(earth, (30, -8, 110), Seconds, pace: Pace.Even), InTurn(
                 Warning("ID_CRASH_SEQUENCE_HUD"),
                 juno.Says("ID_CRASH_SEQUENCE_GIRLFRIEND", Gesture.Sigh, timed: true),
                 Warning("ID_CRASH_SEQUENCE_HUD2"),

@@ -25,7 +25,7 @@ public static class Ocean03
                 Gunner.At(s.Upstairs(2)),
                 Wave(Gunner.At(s.Downstairs(2)), HatGunner.At(s.Downstairs(3)), Gunner.At(s.Downstairs(4))),
                 Rescue(s.Drive, HatGunner.At(s.Upstairs(1)), Gunner.At(s.Upstairs(3))),
-                Wave(Gunner.At(s.Upstairs(0)), Gunner.At(s.Upstairs(2)), HatGunner.At(s.Upstairs(4)), Rocketeer.At(s.Drive.Beside(3.4))),
+                Wave(Gunner.At(s.Downstairs(2)), Gunner.At(s.Upstairs(2)), HatGunner.At(s.Upstairs(3)), Rocketeer.At(s.Drive.Beside(3.4))),
             ])
             .Run(Carpet, metres: 4))
         .Amid(HotelTop, roof => roof

@@ -27,6 +27,7 @@ public static class Ocean08
         ])
         .Ledge(Breach)
         .Meanwhile(SeaStorm.Strike(x: 20))
+        .Run(SeaWall, metres: 8)
         .Run(SeaWall, metres: 14, HatGunner.On(SeaStackTop))
         .Ladder(height: 4.5)
         .Cover(Lantern, l =>

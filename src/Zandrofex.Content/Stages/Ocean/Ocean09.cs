@@ -13,7 +13,8 @@ public static class Ocean09
             Wave(EnemyBoat.At(r.Ahead), Jetpacker.At(r.Above).After(1)),
             Gunboat.At(r.Near.Beside(3, 5), Gunner, HatGunner, BurstGunner),
         ], onto: Rampart)
-        .Run(Rampart, metres: 10, Gunner.On(FuelJetty))
+        .Landmark(FullMoon)
+        .Run(Rampart, metres: 10)
         .Cover(FortGate, g =>
         [
             Wave(Gunner.At(g.LeftWalk), Turret.At(g.OverGate), HatGunner.At(g.RightWalk)),
@@ -23,7 +24,8 @@ public static class Ocean09
         .Jump(Breach)
         .Ladder(height: 4)
         .Meanwhile(Say("ID_RADIO_OCEAN_FORT", Portraits.Barnacle))
-        .Run(Rampart, metres: 18, HatGunner.On(SeaStackTop))
+        .Run(Rampart, metres: 12)
+        .Run(Rampart, metres: 14, HatGunner.On(SeaStackTop))
         .Cover(Battery, b =>
         [
             Rescue(b.Magazine.Beside(-3.4, -3), Gunner.At(b.LeftCannon), BurstGunner.At(b.RightPlatform), HatGunner.At(b.RightCannon)),

@@ -5,9 +5,9 @@ public static class MoonLight
 {
     public static Lighting Day => Mood("Moon day", sun: 0x8F8770, sky: 0x8C92BE, ground: 0x85809F, horizon: 0x262A66);
 
-    public static Lighting Earthshine => Mood("Earthshine", sun: 0x4C8096, sky: 0x6C8CD0, ground: 0x6A70AE, horizon: 0x14519A);
+    public static Lighting Earthshine => Mood("Earthshine", sun: 0x7C8A80, sky: 0x7490CC, ground: 0x8480B0, horizon: 0x14519A);
 
-    public static Lighting FarSide => Mood("Far side", sun: 0x8A5C58, sky: 0x7466BE, ground: 0xA070A0, horizon: 0x4A1F7E);
+    public static Lighting FarSide => Mood("Far side", sun: 0xA88460, sky: 0x8478C8, ground: 0xB088B0, horizon: 0x4A1F7E);
 
     public static Lighting Sunrise => Mood("Moon sunrise", sun: 0xC88648, sky: 0x8C78B4, ground: 0x8C6C94, horizon: 0x9C3468);
 

@@ -62,7 +62,7 @@ public static partial class MoonSets
 
     public static Obstacle OpenHatch { get; } = Obstacle.Gap((site, length) => site.Draw(m =>
     {
-        m.Box(Magenta, length, .05, 4).Glowing().At(length / 2, Soil + .08, 0);
+        m.Box(Magenta, length, .05, 4).Glowing().At(length / 2, .08 - site.Origin.Y, 0);
         m.Box(Yellow, .3, .04, 2.5).Even().At(-.15, .01, 0).Repeated(2, length + .3, 0, 0);
         m.Add(WarningSigns.OnPost(ObstacleAnswer.Jump)).At(-1.4, 0, 1.05);
     }));
@@ -81,8 +81,8 @@ public static partial class MoonSets
 
     public static Model Geode => Model.Of(5, m =>
     {
-        m.Ball(Basalt, Stage.RollerRadius - .1, sides: 10).Jittered(.1);
-        m.Each(26, _ => m.Cone(Amber, .55, Stage.RollerRadius + .15, sides: 4).Glowing().AlongZ().Facing(m.Dice.OnUnitSphere()));
+        m.Ball(Magenta.Shaded(.7f), Stage.RollerRadius - .15, sides: 10).Jittered(.25).Glowing();
+        m.Each(26, _ => m.Cone(Amber, .8, Stage.RollerRadius + .25, sides: 4).Glowing().AlongZ().Facing(m.Dice.OnUnitSphere()));
     });
 
     public static Health CrystalSilo => field ??= Silo(nameof(CrystalSilo), Amber);

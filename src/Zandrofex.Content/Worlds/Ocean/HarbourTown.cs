@@ -10,11 +10,16 @@ public static class HarbourTown
 
     public static readonly Colour Terracotta = Colour.Hex(0xE0653C);
 
+    private static readonly Colour Rind = Colour.Hex(0x9BE35A);
     private static readonly Colour[] Washes =
         [OceanColours.PeachPaint, Colour.Hex(0xFFE07A), OceanColours.AquaPaint, Colour.Hex(0xFFA9C4), Cream, Colour.Hex(0x9CC4FF)];
 
     public static Model Melon(double radius) => Model.Of(m =>
-        m.Ball(Colour.Hex(0x9BE35A), radius, sides: 16).Turned(0, 11.25, 0).Segmented(DarkLeaf, 16).Even());
+    {
+        const int Stripes = 16, Rings = 8;
+        m.Each(Stripes, i => m.Surface(i % 2 == 0 ? Rind : DarkLeaf, 1, Rings, (across, up) =>
+            new Xyz(90 - up * 180, (i - across) * 360 / Stripes, 0).Rotation * Vector3.Forward * (float)radius)).Even();
+    });
 
     public static Colour Wash(int index) => Washes[Math.Abs(index % Washes.Length)];
 

@@ -52,22 +52,22 @@ public static class OceanLight
     {
         Name = "Ocean morning",
         SunDirection = new Vector3(-0.5f, -0.5f, 0.7f),
-        Sun = new Colour(0.62f, 0.5f, 0.3f),
-        SkyAmbient = new Colour(0.66f, 0.66f, 0.8f),
-        GroundAmbient = new Colour(0.62f, 0.54f, 0.6f),
+        Sun = new Colour(0.62f, 0.58f, 0.38f),
+        SkyAmbient = new Colour(0.68f, 0.74f, 0.84f),
+        GroundAmbient = new Colour(0.66f, 0.62f, 0.64f),
         SkyTop = Colour.Hex(0x5FB4F5),
         SkyHorizon = Colour.Hex(0xFFE9C9),
-        FogColour = Colour.Hex(0xFFE9D6),
-        FogStart = 40f,
-        FogEnd = 300f,
+        FogColour = Colour.Hex(0xFFF1DC),
+        FogStart = 36f,
+        FogEnd = 125f,
     };
 
     public static Lighting Afternoon => new()
     {
         Name = "Ocean afternoon",
         SunDirection = new Vector3(0.62f, -0.5f, 0.6f),
-        Sun = new Colour(0.7f, 0.52f, 0.22f),
-        SkyAmbient = new Colour(0.6f, 0.62f, 0.78f),
+        Sun = new Colour(0.72f, 0.58f, 0.28f),
+        SkyAmbient = new Colour(0.65f, 0.68f, 0.8f),
         GroundAmbient = new Colour(0.6f, 0.5f, 0.54f),
         SkyTop = Colour.Hex(0x3FA9D9),
         SkyHorizon = Colour.Hex(0xFFE39A),
@@ -80,36 +80,36 @@ public static class OceanLight
     {
         Name = "Ocean cave",
         SunDirection = new Vector3(0.3f, -0.6f, 0.74f),
-        Sun = new Colour(0.3f, 0.42f, 0.42f),
-        SkyAmbient = new Colour(0.5f, 0.52f, 0.8f),
-        GroundAmbient = new Colour(0.34f, 0.56f, 0.66f),
+        Sun = new Colour(0.62f, 0.42f, 0.26f),
+        SkyAmbient = new Colour(0.62f, 0.64f, 0.8f),
+        GroundAmbient = new Colour(0.46f, 0.58f, 0.72f),
         SkyTop = Colour.Hex(0x2E96F5),
         SkyHorizon = Colour.Hex(0xBFE6F7),
-        FogColour = Colour.Hex(0x2B2F80),
-        FogStart = 26f,
-        FogEnd = 95f,
+        FogColour = Colour.Hex(0x2F5FC0),
+        FogStart = 30f,
+        FogEnd = 90f,
     };
 
     public static Lighting Hold => new()
     {
         Name = "Ocean hold",
         SunDirection = new Vector3(0.2f, -0.75f, 0.6f),
-        Sun = new Colour(0.62f, 0.46f, 0.2f),
-        SkyAmbient = new Colour(0.56f, 0.5f, 0.6f),
-        GroundAmbient = new Colour(0.5f, 0.4f, 0.44f),
+        Sun = new Colour(0.66f, 0.56f, 0.3f),
+        SkyAmbient = new Colour(0.68f, 0.66f, 0.74f),
+        GroundAmbient = new Colour(0.6f, 0.52f, 0.52f),
         SkyTop = Colour.Hex(0x3FA9D9),
         SkyHorizon = Colour.Hex(0xFFE39A),
-        FogColour = Colour.Hex(0x7A3F48),
+        FogColour = Colour.Hex(0xE8A060),
         FogStart = 30f,
-        FogEnd = 110f,
+        FogEnd = 100f,
     };
 
     public static Lighting Storm => new()
     {
         Name = "Ocean storm",
         SunDirection = new Vector3(0.4f, -0.65f, 0.6f),
-        Sun = new Colour(0.3f, 0.32f, 0.3f),
-        SkyAmbient = new Colour(0.54f, 0.6f, 0.72f),
+        Sun = new Colour(0.42f, 0.42f, 0.34f),
+        SkyAmbient = new Colour(0.58f, 0.64f, 0.76f),
         GroundAmbient = new Colour(0.4f, 0.46f, 0.56f),
         SkyTop = Colour.Hex(0x36486B),
         SkyHorizon = Colour.Hex(0x8FA9B8),
@@ -136,8 +136,8 @@ public static class OceanLight
     {
         Name = "Ocean moonlight",
         SunDirection = new Vector3(-0.4f, -0.6f, 0.68f),
-        Sun = new Colour(0.34f, 0.38f, 0.44f),
-        SkyAmbient = new Colour(0.44f, 0.5f, 0.78f),
+        Sun = new Colour(0.52f, 0.48f, 0.4f),
+        SkyAmbient = new Colour(0.48f, 0.54f, 0.8f),
         GroundAmbient = new Colour(0.36f, 0.36f, 0.58f),
         SkyTop = Colour.Hex(0x141B5C),
         SkyHorizon = Colour.Hex(0x4A6FD0),

@@ -9,11 +9,8 @@ public static partial class OceanSets
     internal static readonly Colour Sandstone = Colour.Hex(0xF0D2A8);
 
     /// <summary>A paved way on a wall that reaches down to the sea, past stacks on which the surf breaks.</summary>
-    public static Lane SeaWall => field ??= new((site, metres) => site.Draw(m =>
-    {
-        m.Add(Docks.Quay(m.Seed(), metres, 2.6, height: Math.Min(site.Origin.Y + .4, 2.2))).At(metres / 2, 0, 0);
-        m.Box(Stone, metres, site.Origin.Y, 2.3).At(metres / 2, -site.Origin.Y / 2 - .2, 0);
-    }), Surf, HeroFootsteps.Stone);
+    public static Lane SeaWall => field ??= new((site, metres) =>
+        site.Draw(Docks.Quay(site.Seed(), metres, 2.6, height: site.Origin.Y + .4), (metres / 2, 0, 0)), Surf, HeroFootsteps.Stone);
 
     public static Lane Rampart => field ??= SeaWall with { Dress = Battlements };
 
@@ -54,6 +51,15 @@ public static partial class OceanSets
         }).At(5.8, 1.6, 0).Mirrored();
         m.Each(12, i => m.Ball(FireCore, .13, sides: 4).Glowing().At(Xyz.Lerp((0, 7.8, 0), (i < 6 ? -9.5 : 11, 2, 0), (i % 6 + 1) / 6f)));
     });
+
+    /// <summary>So far off that it keeps its place in the sky for a whole stage.</summary>
+    public static void FullMoon(Site site) => site.AddObject("Moon", (60, 48, 640)).AddModel("Moon", Model.Of(m =>
+    {
+        m.Cylinder(FireCore, 26, 1, sides: 28).AlongZ();
+        foreach (var (x, y, radius) in new[] { (-9, 8, 6), (10, -3, 4), (-2, -13, 5), (8, 14, 3) })
+            m.Cylinder(Cream, radius, 4, sides: 12).AlongZ().At(x, y, 0);
+        m.All.Even().Glowing();
+    }), Materials.Unlit);
 
     public static Spot SeaStackTop(Site site)
     {

@@ -14,7 +14,7 @@ public static partial class OceanSets
 
     public static HenYard Coops { get; } = new();
 
-    public static Model GiantMelon => HarbourTown.Melon(Stage.RollerRadius);
+    public static Model GiantMelon => Model.Of(m => m.Add(HarbourTown.Melon(Stage.RollerRadius)).Turned(0, 0, 25));
 
     public static Obstacle SpiltMelons { get; } = Obstacle.Hurdle((site, length) => site.Draw(m =>
     {

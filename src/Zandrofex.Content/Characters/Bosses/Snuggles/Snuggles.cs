@@ -36,7 +36,7 @@ public sealed partial class Snuggles
         gloves = [AddArm(trunk, 0), AddArm(trunk, 1)];
         guns = [AddGun(trunk, 0), AddGun(trunk, 1)];
         eyes = [AddEye(head, 0), AddEye(head, 1)];
-        heart = AddWeakPoint(trunk.AddChild("Heart", new Xyz(0, -.2, -2.95)), SnugglesModels.Heart, health: 60f, radius: 1.3f, front: -.3);
+        heart = AddWeakPoint(trunk.AddChild("Heart", new Xyz(0, -.2, -2.95)), SnugglesModels.Heart, health: 90f, radius: 1.3f, front: -.3);
         AddBeam(heart, "Heart beam", width: 1.8f);
 
         bear.bodyLook = trunk.Transform;
@@ -120,7 +120,7 @@ public sealed partial class Snuggles
     private static WeakPoint AddEye(SceneObject head, int side)
     {
         var socket = head.AddChild("Eye", new Xyz(SignOf(side) * 1.3, .5, -2.2));
-        var eye = AddWeakPoint(socket, SnugglesModels.Eye, health: 24f, radius: 1f, front: -.25);
+        var eye = AddWeakPoint(socket, SnugglesModels.Eye, health: 36f, radius: 1f, front: -.25);
         AddBeam(eye, $"{Sides[side]} beam", width: 1f);
         return eye;
     }
@@ -137,13 +137,13 @@ public sealed partial class Snuggles
             (bear.leftArmAim, bear.leftArmFist) = (aim, fist);
         else
             (bear.rightArmAim, bear.rightArmFist) = (aim, fist);
-        return AddWeakPoint(fist.SceneObject, SnugglesModels.Glove, health: side == 0 ? 45f : 26f, radius: 1.3f, front: 1.35);
+        return AddWeakPoint(fist.SceneObject, SnugglesModels.Glove, health: side == 0 ? 65f : 34f, radius: 1.3f, front: 1.35);
     }
 
     private WeakPoint AddGun(SceneObject trunk, int side)
     {
         var mount = trunk.AddChild("Gun", new Xyz(SignOf(side) * 4.2, 4.3, -.8));
-        var gun = AddWeakPoint(mount, SnugglesModels.Gun, health: 16f, radius: 1.1f, front: -.9);
+        var gun = AddWeakPoint(mount, SnugglesModels.Gun, health: 20f, radius: 1.1f, front: -.9);
         var gunnery = new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 5, DangerShare = .3f, Sound = WeaponSounds.HeavyGun };
         var launcher = gunnery.ToLauncher(enemy: null, mount.AddChild("Muzzle", new Xyz(0, -.4, -2.2)).Transform);
         (launcher.health, launcher.playShootAnimation) = (gun.Health, false);

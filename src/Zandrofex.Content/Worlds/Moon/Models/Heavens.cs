@@ -28,9 +28,10 @@ public static class Heavens
         static float Land(Vector3 at) =>
             MathF.Sin(at.X * 4.1f + 1f + MathF.Sin(at.Y * 6f)) * MathF.Cos(at.Y * 3.3f + at.Z * 2f) + MathF.Sin(at.X * 11f + at.Y * 9f) * .2f;
         static float Cloud(Vector3 at) => MathF.Sin(at.Y * 13f + MathF.Sin(at.X * 5f) * 1.6f) * MathF.Sin(at.X * 3.7f - at.Y * 4f + 2f);
+        static Colour Over(Colour below, Colour above, float excess) => Colour.Lerp(below, above, MathF.Clamp01(excess * 4f + .5f));
 
-        m.Ball(Blue, 1, sides: 56).Painted(Green, (at, _) => Land(at) > .28f).Painted(Rope, (at, _) => Land(at) > .85f)
-            .Painted(White, (at, _) => Cloud(at) > .7f || MathF.Abs(at.Y) > .93f).Turned(0, 0, 20)
+        m.Ball(Blue, 1, sides: 64).Tinted((at, sea) => Over(Over(sea, Green, Land(at) - .28f), Rope, Land(at) - .9f))
+            .Tinted((at, ground) => Over(ground, White, MathF.Max(Cloud(at) - .7f, (MathF.Abs(at.Y) - .93f) * 4f))).Turned(0, 0, 20)
             .Tinted((at, colour) => Colour.Lerp(colour, Midnight, MathF.Clamp01((at.X - at.Y * .5f - .2f) * 1.1f)));
         m.Cylinder(Glass, 1.025, .01, sides: 48).AlongZ().At(-.012, .008, .02);
         m.Cylinder(Navy, 1.08, .01, sides: 48).AlongZ().At(0, 0, .05);

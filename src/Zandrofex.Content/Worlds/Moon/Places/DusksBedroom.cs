@@ -14,6 +14,8 @@ public sealed class DusksBedroom : Place
 
     public Spot Engine { get; } = new((-10, Soil, 46));
 
+    public override double Reach => 26;
+
     public override Framing Framing { get; } = new((2.8, 2.4, -13.5), Pitch: -3) { FieldOfView = 31 };
 
     public override void Build(Site site)

@@ -77,7 +77,7 @@ public static partial class MoonSets
     public static Route TramLine => field ??= SeaOfDust with
     {
         Near = new(8, m => DrawRails(m, Cyan)),
-        Middle = new(32, m => m.Each(4, bay => m.Group(() => Moonscape.Outskirts.Draw(m, bay)).At(bay * 8, 0, 0).Warped(at => at.WithZ(at.Z > 40 ? at.Z - 16 : at.Z + 3)))),
+        Middle = new(32, m => m.Each(4, bay => m.Group(() => Moonscape.Outskirts.Draw(m, bay)).At(bay * 8, 0, 3))),
     };
 
     /// <summary>Hoops of neon that drive the tram on.</summary>

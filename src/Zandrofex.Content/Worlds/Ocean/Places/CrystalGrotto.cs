@@ -13,7 +13,7 @@ public sealed class CrystalGrotto : Place
 
     public Spot LeftShelf { get; } = new((-2, 2, 24));
 
-    public Spot RightShelf { get; } = new((9.4, 2.6, 26));
+    public Spot RightShelf { get; } = new((8.4, 1.7, 26));
 
     public override void Build(Site site)
     {

@@ -42,7 +42,7 @@ public sealed class HotelPool : Place
         water.Uv.AddRange(water.Colours.Select(_ => Vector2.Zero));
         site.AddObject("Pool", Pool).AddMesh(water, Materials.Water);
         site.Water(Pool, 14, 10);
-        foreach (var (x, z, yaw) in new[] { (7.6, 9.0, 170.0), (4.2, 8, 20) })
+        foreach (var (x, z, yaw) in new[] { (9.0, 8.0, 170), (.6, 7.5, 20) })
         {
             site.AddMoving("Flamingo", GrandHotel.Flamingo, (x, Pool.Y, z), yaw)
                 .Add(new Swaying { degrees = new Vector3(3f, 14f, 4f), seconds = (float)site.Between(3, 5) });

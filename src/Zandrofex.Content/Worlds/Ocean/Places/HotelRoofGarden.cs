@@ -20,7 +20,7 @@ public sealed class HotelRoofGarden : Place
         site.Floor(Pad.Position, 7, 7, thickness: .2);
         site.Draw(m =>
         {
-            m.Cylinder(Teal, 4.6, .2, sides: 20).Even().At(Pad.Position - (0, .1, 0));
+            m.Cylinder(Steel, 4.6, .2, sides: 20).Even().At(Pad.Position - (0, .1, 0));
             m.Group(() => m.Ball(FireCore, .13, sides: 5).Glowing().At(4.4, .1, 0).Around(12)).At(Pad.Position);
             m.Group(() =>
             {

@@ -20,8 +20,6 @@ public sealed class SeaFortGate : Place
 
     public Spot Landing { get; } = new((9.6, Quay, 19.5));
 
-    public Spot Moat { get; } = new((5.5, OceanSetting.Sea, 10));
-
     public override void Build(Site site)
     {
         site.CrateShelter();
