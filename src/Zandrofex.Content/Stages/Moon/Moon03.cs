@@ -17,7 +17,7 @@ public static class Moon03
             Hens(v.Lawn.Beside(2, -3), v.Lawn.Beside(6, -2)),
             Rescue(v.Lawn, Trooper.At(v.Cabbages), Trooper.At(v.Carrots), Officer.At(v.PrizePumpkin)),
             Hurled(FlyingPumpkin, v.PrizePumpkin),
-            Wave(Bomber.At(v.Shed), Trooper.At(v.Gate)),
+            Wave(Officer.At(v.Shed), Trooper.At(v.Gate)),
         ])
         .Jump(Marrows)
         .Run(GardenPath, metres: 22, Courier.On(FuelPad), Officer.On(HighPad))
@@ -33,8 +33,8 @@ public static class Moon03
         .Cover(Vegetables, v =>
         [
             Windows(v.Gate, v.Lawn),
-            Wave(Trooper.At(v.Gate), Trooper.At(v.Lawn), Hurled(FlyingPumpkin, v.Shed).After(1.5)),
-            Rescue(v.PrizePumpkin, Heavy.At(v.Shed), Officer.At(v.Cabbages), Officer.At(v.Carrots), Floater.Over(v.Cabbages.Beside(2))),
+            Wave(Trooper.At(v.Gate), Trooper.At(v.Lawn)),
+            Rescue(v.PrizePumpkin, Heavy.At(v.Shed), Trooper.At(v.Cabbages), Officer.At(v.Carrots), Floater.Over(v.Cabbages.Beside(2))),
             SlowMotion(seconds: 1),
         ])
         .Podium();
