@@ -27,7 +27,7 @@ public static class Rocketbase03
             Rescue(a.Staging, Shieldman.At(a.Aisle), Guard.At(a.HighStaging), Guard.At(a.Store)),
             Wave(Riveter.At(a.Staging.Beside(1.4)), Guard.At(a.Bench), Blaster.At(a.HighStaging)).After(1),
         ])
-        .Jump(Trench)
+        .Jump(InspectionPit)
         .Run(ShopFloor, metres: 22, Guard.On(ParkedTruck))
         .Roll(Boom)
         .Landmark(Portal)

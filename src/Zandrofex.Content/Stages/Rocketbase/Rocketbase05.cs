@@ -27,14 +27,13 @@ public static class Rocketbase05
             .Run(ScrapTrail, metres: 18, Guard.On(ParkedTruck))
             .Jump(TyreSpikes)
             .Run(ScrapTrail, metres: 16, Foreman.On(Trestle)))
-        .Cover(Scrapyard, y =>
+        .Cover(Diner, d =>
         [
-            Barrels(y.Dust.Beside(-1.5, 1)),
-            Wave(Riveter.At(y.Hull), Guard.At(y.Nozzle), Guard.At(y.Dust)),
-            Wave(Foreman.At(y.Capsule), Guard.At(y.Sheets), Hurled(SpikedMine, y.Tail)),
-            Wave(Shieldman.At(y.Nozzle), Blaster.At(y.Hull), Foreman.At(y.Tail)),
+            Barrels(d.Pumps.Beside(-1.5, 1)),
+            Wave(Riveter.At(d.Roof), Guard.At(d.Door), Guard.At(d.Pumps)),
+            Wave(Foreman.At(d.Canopy), Guard.At(d.Pickup), Hurled(SpikedMine, d.Roof)),
+            Wave(Shieldman.At(d.Door), Blaster.At(d.Roof), Foreman.At(d.Pumps)),
         ])
-        .Meanwhile(Mood(RocketbaseLight.Sunset, seconds: 8))
         .Pursued(Trail, metres: 60, at => [Outrider.At(at(6, RocketbaseSetting.Ground, 12)),
             Wave(Outrider.At(at(4, RocketbaseSetting.Ground, 11)), Outrider.At(at(9, RocketbaseSetting.Ground, 15)))])
         .Podium();

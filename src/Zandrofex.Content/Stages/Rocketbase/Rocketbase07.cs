@@ -27,7 +27,7 @@ public static class Rocketbase07
             Wave(Riveter.At(c.LeftGallery.Beside(1)), Guard.At(c.RightGallery.Beside(-1))).After(1),
             Rescue(c.RightGallery.Beside(-1), Guard.At(c.FrontLeft), Foreman.At(c.FrontRight), Shieldman.At(c.Director)),
         ])
-        .Jump(Trench)
+        .Jump(CableDuct)
         .Run(Corridor, metres: 24, Foreman.On(Trestle), Guard.On(Trestle))
         .Cover(Computers, c =>
         [

@@ -8,7 +8,7 @@ namespace Zandrofex.Content.Stages;
 public static class Rocketbase08
 {
     public static void Build() =>
-        Stage.Aboard(new RocketbaseSetting(RocketbaseLight.Sunset, seed: 48) { Elevation = Altitude, RocketScale = .62 }, Vehicles.JetPack, Hoodoos, r =>
+        Stage.Aboard(new RocketbaseSetting(RocketbaseLight.Sunset, seed: 48) { Elevation = Altitude }, Vehicles.JetPack, Hoodoos, r =>
             [
                 TestPilot.At(Aloft(5, .5, 13)),
                 Wave(TestPilot.At(Aloft(3.5, 1, 13)), TestPilot.At(Aloft(9, -.5, 16))),

@@ -33,12 +33,12 @@ public static class RocketbaseBoss01
             [
                 Wave(new Foe(UpdraftsJet.GunPod, Aboard((-2.7, .1, -1.6))), new Foe(UpdraftsJet.GunPod, Aboard((2.7, .1, -1.6)))),
                 InTurn(
-                    Together(Updraft("ID_BOSS_ROCKETBASE_03"), Move(flight, home + (4, 1.5, 30), seconds: 2.4, arc: 2)),
-                    Wave(TestPilot.Over(top.Sky.Beside(-2.5, -6), height: .4), TestPilot.Over(top.Sky.Beside(4, -5), height: 1)),
+                    Together(Updraft("ID_BOSS_ROCKETBASE_03"), Move(flight, home + (4, -1, 30), seconds: 2.4, arc: 2)),
+                    Wave(TestPilot.Over(top.Sky.Beside(-2, -3), height: .4), TestPilot.Over(top.Sky.Beside(4, -2), height: 1)),
                     Hurled(SpikedMine, top.Sky),
-                    Rescue(top.Jib, TestPilot.Over(top.Sky.Beside(1, -6), height: .4))),
+                    Rescue(top.Jib, TestPilot.Over(top.Sky.Beside(1, -3), height: .4))),
                 InTurn(
-                    Move(flight, home + (0, -.3, -2), seconds: 1.8, arc: -2),
+                    Move(flight, home + (0, -.2, -1), seconds: 1.8, arc: -2),
                     new Foe(UpdraftsJet.MissileRack, Aboard((4.4, .2, -1.4))),
                     new Foe(UpdraftsJet.MissileRack, Aboard((-4.4, .2, -1.4))),
                     Reveal(fire),

@@ -5,16 +5,16 @@ public static class RocketbaseLight
 {
     public static Lighting Afternoon => Of("afternoon", sun: new(.6f, .5f, .3f), shade: new(.62f, .64f, .8f), top: 0x2FA9CF, horizon: 0xFFE6B0);
 
-    public static Lighting Golden => Of("golden hour", sun: new(.7f, .48f, .2f), shade: new(.6f, .56f, .76f), top: 0x5F86D0, horizon: 0xFFCB70);
+    public static Lighting Golden => Of("golden hour", sun: new(.7f, .55f, .24f), shade: new(.6f, .6f, .76f), top: 0x5F86D0, horizon: 0xFFCB70);
 
-    public static Lighting Sunset => Of("sunset", sun: new(.72f, .42f, .2f), shade: new(.6f, .52f, .76f), top: 0xB5479A, horizon: 0xFFA24F);
+    public static Lighting Sunset => Of("sunset", sun: new(.72f, .54f, .28f), shade: new(.62f, .58f, .76f), top: 0xB5479A, horizon: 0xFFA24F);
 
     public static Lighting Dusk =>
-        Of("dusk", sun: new(.58f, .4f, .28f), shade: new(.54f, .52f, .8f), top: 0x43308F, horizon: 0xFF7F66, stars: .5f);
+        Of("dusk", sun: new(.64f, .52f, .32f), shade: new(.55f, .57f, .8f), top: 0x43308F, horizon: 0xFF7F66, stars: .5f);
 
     /// <summary>Under the floodlights.</summary>
     public static Lighting Night =>
-        Of("night", sun: new(.46f, .46f, .4f), shade: new(.42f, .48f, .78f), top: 0x141850, horizon: 0x6A58B5, stars: 1f);
+        Of("night", sun: new(.56f, .54f, .5f), shade: new(.46f, .5f, .92f), top: 0x141850, horizon: 0x6A58B5, stars: 1f);
 
     public static Lighting Indoors => Of("indoors", sun: new(.42f, .42f, .36f), shade: new(.64f, .7f, .82f), top: 0x43308F, horizon: 0xC9A8B8);
 
@@ -43,7 +43,7 @@ public static class RocketbaseLight
         SkyHorizon = Colour.Hex(horizon),
         FogColour = Colour.Hex(horizon),
         FogStart = 42f,
-        FogEnd = 420f,
+        FogEnd = 480f,
         Stars = stars,
     };
 }

@@ -9,12 +9,13 @@ public static partial class RocketbaseSets
     private const double BackWall = 32;
     private const double WallHeight = 13;
 
-    public static Lane ShopFloor => field ??=
-        new((site, metres) => LayRoom(site, metres, Concrete, Colour.Hex(0x8FB4C4), Lamp), (site, metres) => Line(site, metres, Stores), HeroFootsteps.Stone);
+    public static Lane ShopFloor => field ??= Through(Workshop, Stores);
 
-    public static Lane Corridor => field ??=
-        new((site, metres) => LayRoom(site, metres, Colour.Hex(0x86B9CF), Colour.Hex(0x6F7FD0), Phosphor), (site, metres) => Line(site, metres, Offices),
-            HeroFootsteps.Stone);
+    public static Lane Corridor => field ??= Through(Headquarters, Offices);
+
+    public static Obstacle InspectionPit => field ??= TrenchIn(Workshop);
+
+    public static Obstacle CableDuct => field ??= TrenchIn(Headquarters);
 
     public static AssemblyBay Assembly { get; } = new();
 
@@ -29,6 +30,16 @@ public static partial class RocketbaseSets
         m.Box(Concrete, 1, WallHeight - 4.4, 6).Standing(0, 4.4, 0);
         m.Add(BaseWorks.Hazard(WallHeight, 1)).Turned(0, 0, 90).At(0, WallHeight / 2, 2.95);
     });
+
+    private static Lane Through(Action<Site, double> room, Action<Site, double> furniture) =>
+        new(room + LayGrating, (site, metres) => Line(site, metres, furniture), HeroFootsteps.Metal);
+
+    /// <summary>No lane is laid across a gap, so it must carry the room on by itself.</summary>
+    private static Obstacle TrenchIn(Action<Site, double> room) => Obstacle.Gap(room + ((site, _) => Trench.Build(site)));
+
+    private static void Workshop(Site site, double metres) => LayRoom(site, metres, Cream.Shaded(.88f), Colour.Hex(0x6FB4BC), Lamp);
+
+    private static void Headquarters(Site site, double metres) => LayRoom(site, metres, Colour.Hex(0x86B9CF), Colour.Hex(0x6F7FD0), Phosphor);
 
     private static void LayRoom(Site site, double metres, Colour floor, Colour wall, Colour lights)
     {
@@ -47,7 +58,6 @@ public static partial class RocketbaseSets
                 m.Box(lights, bay * .2, 1.3, .5).Glowing().At(bay * .27, 7.4, BackWall).Repeated(3, bay * .23, 0, 0);
             }).Repeated(bays, bay, 0, 0);
         });
-        LayGrating(site, metres);
     }
 
     private static void Stores(Site site, double x) => site.Erect(m =>

@@ -20,7 +20,7 @@ public static partial class RocketbaseSets
     public static Lane ScrapTrail => field ??= new(LayTrail, (site, metres) => Line(site, metres, Scrap), HeroFootsteps.Sand);
 
     /// <summary>At any height.</summary>
-    public static Lane Gantry => field ??= new(LayGrating, (_, _) => { }, HeroFootsteps.Metal);
+    public static Lane Gantry => field ??= new(LayGrating, (site, metres) => Line(site, metres, Mast), HeroFootsteps.Metal);
 
     public static Roadhouse Diner { get; } = new();
 
@@ -168,6 +168,13 @@ public static partial class RocketbaseSets
         m.Add(BaseWorks.Pipeline(14, 1.2)).At(x - 7, 0, 24);
         m.Add(BaseWorks.Lattice(Silver, 1.2, 8)).At(x + 6, 0, 50);
         m.Add(BaseWorks.Floodlight).At(x - 5, 0, 27);
+    });
+
+    private static void Mast(Site site, double x) => site.Erect(m =>
+    {
+        var (z, height) = (m.Between(36, 55), site.Origin.Y + m.Between(-1, 3));
+        m.Add(BaseWorks.Lattice(White, 2.2, height)).At(x, 0, z);
+        m.Add(m.Dice.Chance(.5f) ? BaseWorks.Floodlight : BaseWorks.SphereTank(Orange, 1.5)).At(x, height, z);
     });
 
     private static void Scrap(Site site, double x)

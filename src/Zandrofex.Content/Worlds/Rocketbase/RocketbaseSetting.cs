@@ -51,10 +51,21 @@ public sealed class RocketbaseSetting(Lighting light, int seed) : Setting
         }
     });
 
+    private static void AddBlowingSand(SceneObject skyline) => skyline.AddChild("Blowing sand", new Xyz(20, 0, 14)).Add(new ParticleSystem
+    {
+        SharedMaterial = Materials.Unlit, Look = ParticleLook.Mesh, CastsShadows = false, Shape = ParticleShape.Dome, ShapeRadius = 9f,
+        ParticleMesh = Model.Of(m => m.Blob(Palette.Cream, 1.6, .035, .035, sides: 4).Glowing()).ToMesh("Gust"),
+        StartSize = (.5f, 1.4f), StartSpeed = 0f, StartLifetime = 1.6f, VelocityOverLife = Vector3.Left * 26f, Rate = 60f, Loop = true,
+    });
+
     private void AddSkyline(SceneObject skyline)
     {
         if (light.FogEnd < 200f)
+        {
+            AddBlowingSand(skyline);
             return;
+        }
+
         var glow = Colour.Lerp(light.SkyHorizon, Lamp, .75f);
         skyline.AddModel("Sky", Model.Of(seed, m =>
         {

@@ -35,6 +35,6 @@ public sealed class EngineStand : Place
             m.Stack(Concrete, .1, (Ground, 7, 5), (6.4, 4, 4)).At(13.6, 0, Throat.Z);
             m.Add(BaseWorks.Hazard(4.2, .6)).At(13.6, 5.2, Throat.Z - 2.15);
         });
-        Wakes.AddFlame(site.AddObject("Test flame", Throat), default, (-62, 0, 0), size: 3.8);
+        MoonRocket.AddBlaze(site.AddObject("Test flame", Throat), (.5, 0, 0), radius: 1.9, length: 13, roll: -90);
     }
 }

@@ -5,7 +5,7 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>The head of the gantry: open sky between two towers, wide enough for an aircraft to show off in.</summary>
 public sealed class GantryTop : Place
 {
-    public Spot Sky { get; } = new((4.6, .6, 21));
+    public Spot Sky { get; } = new((4.4, .3, 17.5));
 
     public Spot Jib { get; } = new((-6.4, -.3, 17));
 
