@@ -12,7 +12,7 @@ internal static partial class DamageTrial
     {
         var originals = PlayedFiles();
         var outcomes = Enumerable.Range(seed * rounds, rounds).AsParallel()
-            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .WithDegreeOfParallelism(Environment.ProcessorCount)
             .Select(round => Try(originals, new RandomStream(round)))
             .ToList();
         var failures = outcomes.Count(outcome => !outcome.Passed);

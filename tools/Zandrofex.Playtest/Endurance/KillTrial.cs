@@ -8,7 +8,7 @@ internal static class KillTrial
     public static int Run(int rounds, int seed)
     {
         var failures = Enumerable.Range(0, rounds).Chunk(RoundsPerCampaign).AsParallel()
-            .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
+            .WithDegreeOfParallelism(Environment.ProcessorCount)
             .Sum(campaign => FailuresIn(campaign.Length, new RandomStream(seed + campaign[0])));
         Results.Write(new { kills = rounds, failures });
         return Math.Min(failures, 1);

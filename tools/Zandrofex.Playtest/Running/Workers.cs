@@ -13,7 +13,7 @@ internal static class Workers
     /// <summary>Passes the jobs' result lines on in the order of the jobs, and returns them with the worst exit code.</summary>
     public static (int ExitCode, List<string> Lines) Run(IEnumerable<string[]> jobs)
     {
-        var turns = new System.Threading.SemaphoreSlim(Math.Max(1, Environment.ProcessorCount / 2));
+        var turns = new System.Threading.SemaphoreSlim(Environment.ProcessorCount);
         var exitCode = 0;
         List<string> lines = [];
         foreach (var job in jobs.Select(arguments => RunOne(arguments, turns)).ToList())
