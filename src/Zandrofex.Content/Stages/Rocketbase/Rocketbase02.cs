@@ -20,10 +20,10 @@ public static class Rocketbase02
             Flatbed.At(r.Ahead.Beside(-2), Guard, Foreman, Paymaster),
             Pause(1.2),
             Wave(PatrolJeep.At(r.Near, Foreman, Guard), Flatbed.At(r.Far.Beside(2), Mortarman, Guard).After(1)),
-            r.Hop(Roadblock),
+            Pause(1.2),
             Wave(Outrider.At(r.Near), Outrider.At(r.Ahead), PatrolJeep.At(r.Behind, Guard, Guard)),
-            r.Duck(LowGirder),
             r.Into(Highway),
+            Pause(1.2),
             Wave(Flatbed.At(r.Near.Beside(2, 2), Foreman, Riveter, Guard), PatrolJeep.At(r.Behind, Guard).After(1.5)),
             SlowMotion(seconds: .8),
         ], onto: Perimeter)

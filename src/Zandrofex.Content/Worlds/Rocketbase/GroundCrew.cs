@@ -9,9 +9,9 @@ public static class GroundCrew
 {
     public static Dress HighVisibility => field ??= new("Ground crew", Colour.Hex(0xFF4D2A), AddSafetyGear, HardHat);
 
-    public static Role Guard => field ??= Dressed(HenchmanKinds.Gunner);
+    public static Role Guard => field ??= Dressed(Rifleman);
 
-    public static Role Foreman => field ??= Dressed(HenchmanKinds.Gunner with { Hatted = true });
+    public static Role Foreman => field ??= Dressed(Rifleman with { Hatted = true });
 
     public static Role Riveter => field ??= Dressed(HenchmanKinds.BurstGunner);
 
@@ -28,6 +28,9 @@ public static class GroundCrew
     public static Role TestPilot => field ??= new(Aircraft.JetpackerWith(HighVisibility));
 
     public static Role Outrider => field ??= new(EnemyVehicles.BikeWith(HighVisibility));
+
+    /// <summary>They come in crowds at this difficulty, so each marks fewer of his shots.</summary>
+    private static HenchmanKind Rifleman => HenchmanKinds.Gunner with { Patience = 3f, Gunnery = Gunnery.Rifle with { DangerShare = .12f } };
 
     private static Model HardHat => Model.Of(m =>
     {
