@@ -6,7 +6,9 @@ var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Re
     CheckVerb.Create(),
     PlayVerb.Create(),
     CampaignVerb.Create(),
+    SurvivalVerb.Create(),
     MonkeyVerb.Create(),
+    EndureVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

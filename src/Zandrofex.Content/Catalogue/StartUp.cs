@@ -3,8 +3,8 @@ namespace Zandrofex.Content.Catalogue;
 /// <summary>The managers that live for as long as the game runs.</summary>
 public static class StartUp
 {
-    /// <summary>In the order of their creation: each may rely on those above it.</summary>
-    private static SceneItem[] Managers =>
+    /// <summary>In the order of their creation: each may rely on those above it. Kept, since a second start knows them by their templates.</summary>
+    private static SceneItem[] Managers => field ??=
     [
         LayerRules.Manager,
         AudioManagers.Audio,
@@ -12,7 +12,7 @@ public static class StartUp
         Template.Of(new TimeController { slowMotionSoundEffect = UISounds.SlowMotion }),
         Template.Of(new ObjectPoolManager()),
         Template.Of(new LoadingController()),
-        Template.Of(new DebugZandrofex()),
+        DeveloperTools.Manager,
         Template.Of(new SharedParticleManager()),
         Template.Of(new QualitySettingsManager()),
         Template.Of(new ShaderManager()),

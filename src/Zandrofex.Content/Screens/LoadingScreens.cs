@@ -13,9 +13,7 @@ public static class LoadingScreens
     {
         menu.AddBackdrop(Tone.Neutral);
         var middle = menu.AddDock(Dock.Middle);
-        middle.AddGlow(Colour.White.WithAlpha(0.5f), 380).At(0, 110);
-        middle.AddIcon(Icon.Target, 170).At(0, 110).Pulsing();
-        middle.AddText("ID_GAME_NAME", Lettering.Banner, 800).At(0, -20).Tilted(3);
+        middle.AddPicture(new Material(Shader.UI) { MainTexture = BootScreen.Logo }, 750, 250).At(0, 70);
 
         var tip = menu.AddDock(Dock.Bottom).AddPlate(PlateSkin.Well, 960, 76).At(0, 150);
         tip.AddIcon(Icon.Info, 44).At(-440, 0);

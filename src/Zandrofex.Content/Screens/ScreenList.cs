@@ -17,6 +17,9 @@ public static class ScreenList
         ReviveScreen.Menu,
         TallyScreens.Menu,
         TallyScreens.ArmouryBackground,
+        SurvivalScreen.Menu,
+        SurvivalProgressScreens.Loading,
+        SurvivalProgressScreens.Tally,
     ];
 
     /// <summary>Copied for each showing.</summary>
@@ -45,6 +48,9 @@ public static class ScreenList
         OfferScreens.Gift,
         OfferScreens.Prize,
         OfferScreens.Consolation,
+        OfferScreens.Survived,
+        LeaderboardScreen.Popup,
+        DeveloperScreens.Popup,
         GiftPackScreens.First,
         GiftPackScreens.Second,
         GiftPackScreens.Costume,

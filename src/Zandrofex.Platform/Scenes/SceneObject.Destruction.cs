@@ -33,5 +33,6 @@ public sealed partial class SceneObject
             component.IsDestroyed = true;
         foreach (var child in Transform.Children)
             child.SceneObject.MarkDestroyed();
+        Transform.ForgetChildren();
     }
 }

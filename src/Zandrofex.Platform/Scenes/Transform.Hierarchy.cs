@@ -18,7 +18,7 @@ public sealed partial class Transform
     /// <summary>The place among the parent's children, clamped when set. A root's is always 0.</summary>
     public int SiblingIndex
     {
-        get => Parent?.children!.IndexOf(this) ?? 0;
+        get => Parent?.children?.IndexOf(this) ?? 0;
         set
         {
             if (Parent?.children is not { } siblings)
@@ -85,10 +85,11 @@ public sealed partial class Transform
     internal void Attach(Transform? parent)
     {
         Parent = parent;
-        if (parent is null)
-            SceneObject.Scene.RootList.Add(SceneObject);
-        else
+        // Templates are listed nowhere, so that those made for one stage go when it does.
+        if (parent is not null)
             (parent.children ??= []).Add(this);
+        else if (!SceneObject.IsTemplate)
+            SceneObject.Scene.RootList.Add(SceneObject);
     }
 
     internal void Detach()
@@ -96,8 +97,11 @@ public sealed partial class Transform
         if (Parent is null)
             SceneObject.Scene.RootList.Remove(SceneObject);
         else
-            Parent.children!.Remove(this);
+            Parent.children?.Remove(this);
     }
+
+    /// <summary>For a destroyed object, so that a stale reference to one piece of a scene does not keep all of it in memory.</summary>
+    internal void ForgetChildren() => children = null;
 
     private void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Zandrofex.Tests.Support;
@@ -6,6 +7,7 @@ namespace Zandrofex.Tests.Support;
 /// <summary>A data folder on which the program can be started again and again.</summary>
 public sealed class Installation : IDisposable
 {
+    private const int StackBytes = 8 << 20;
     private const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("zandrofex-test-").FullName;
@@ -24,7 +26,20 @@ public sealed class Installation : IDisposable
     /// </summary>
     public void Run(Action test)
     {
+        // A thread that outlived the unloaded code would keep thread-local storage of its types, which can crash the runtime.
         var context = new IsolatedContext();
+        ExceptionDispatchInfo? failure = null;
+        var thread = new System.Threading.Thread(() => failure = RunIn(context, test), StackBytes);
+        thread.Start();
+        thread.Join();
+        context.Unload();
+        failure?.Throw();
+    }
+
+    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
+
+    private ExceptionDispatchInfo? RunIn(IsolatedContext context, Action test)
+    {
         try
         {
             var tests = context.LoadFromAssemblyName(typeof(Installation).Assembly.GetName());
@@ -33,14 +48,13 @@ public sealed class Installation : IDisposable
             var run = tests.GetType(typeof(TestHost).FullName!)!.GetMethod(nameof(TestHost.Run))!;
             run.CreateDelegate<Action<Action, string, int, DateTimeOffset, bool>>()(method.CreateDelegate<Action>(closure), DataFolder, Seed, Now, IsDebugBuild);
             CopyFields(closure, test.Target);
+            return null;
         }
-        finally
+        catch (Exception failure)
         {
-            context.Unload();
+            return ExceptionDispatchInfo.Capture(failure);
         }
     }
-
-    public void Dispose() => Directory.Delete(DataFolder, recursive: true);
 
     private static object? Translate(object? value, Type type)
     {

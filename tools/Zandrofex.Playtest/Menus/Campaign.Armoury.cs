@@ -34,11 +34,12 @@ internal sealed partial class Campaign
             return false;
         if (SceneObject.FindComponents<InventoryItemCarouselElement>(includeInactive: true).Find(tile => tile.Shows(weapon)) is not { } wanted)
             return false;
-        if (Click($"look at {weapon.ItemId}", PixelOfButtonIn(wanted)))
+        var shelf = wanted.GetInParent<UIDragScroll>()!.Require<Collider>().Bounds;
+        var above = wanted.Transform.Position.Y - shelf.Centre.Y;
+        if (MathF.Abs(above) < shelf.Extents.Y * 0.9f && Click($"look at {weapon.ItemId}", PixelOfButtonIn(wanted)))
             return true;
-        var shelf = UIMenuManager.UICamera!.WorldToScreen(wanted.Transform.Position).XY;
-        InputFeed.MovePointer(shelf with { X = Display.Width * 0.62f });
-        InputFeed.Scroll(shelf.X > Display.Width * 0.62f ? -2f : 2f);
+        InputFeed.MovePointer(UIMenuManager.UICamera!.WorldToScreen(shelf.Centre).XY);
+        InputFeed.Scroll(MathF.CopySign(1f, above));
         return true;
     }
 

@@ -2,6 +2,9 @@ namespace Zandrofex.Playtest;
 
 internal sealed partial class Campaign
 {
+    // With this many gems from his medals he buys energy instead of waiting for it.
+    private const int GemsForEnergy = 20;
+
     /// <summary>What the buttons that lead on call, the preferred first. None of them costs anything but energy.</summary>
     private static readonly string[] WaysOn =
     [
@@ -18,6 +21,8 @@ internal sealed partial class Campaign
             Constants.Menus.LevelMapMenu => ChooseLevel(),
             Constants.Menus.ContinueMenu when LevelController.CurrentLevel?.levelType == LevelType.Tutorial => Press(nameof(ContinueMenu.Continue)),
             Constants.Popups.CaseItemPopup => Press(nameof(CaseItemPopup.OpenWhenTimerZero)) || Press(nameof(CaseItemPopup.StartUnlock)),
+            Constants.Popups.NotEnoughCurrencyPopup => Press(nameof(NotEnoughCurrencyPopup.InitiatePurcahse)),
+            Constants.Popups.NotEnoughCurrencyOptionsPopup => BuyEnergyWithGems(),
             Constants.Popups.WeaponItemPopup => ImproveShownWeapon(),
             _ => false,
         };
@@ -40,12 +45,18 @@ internal sealed partial class Campaign
         return true;
     }
 
+    private bool BuyEnergyWithGems() => Click("buy energy", SceneObject.FindComponents<NotEnoughCurrencyOptionButton>()
+        .Where(option => option.buttonText.Text.Contains(nameof(Icon.Gem), StringComparison.Ordinal))
+        .Select(PixelOfButtonIn)
+        .FirstOrDefault());
+
     private bool ChooseLevel()
     {
         if (LevelMapController.instance is not { } map || !map.IsMapInteractable() || LevelMapController.GetMapCamera() is not { } camera)
             return true;
         var selector = NextSelector(map);
-        if (VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy) < selector.levelDefinition.levelEnergyCost && EnergyManager.EnergyMode == EnergyMode.StandardEnergy)
+        var isTired = VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy) < selector.levelDefinition.levelEnergyCost;
+        if (isTired && EnergyManager.EnergyMode == EnergyMode.StandardEnergy && VirtualCurrencyManager.GetTotal(StatID.CurrencyGems) < GemsForEnergy)
         {
             LetTheClockRun(EnergyManager.GetTimeUntilNextEnergyWrapped() + TimeSpan.FromSeconds(1));
             game.RunSeconds(2f);

@@ -14,6 +14,9 @@ internal sealed record MissionResult(string Scene, string Result, double Seconds
 
     /// <summary>For energy and cases, since the campaign began.</summary>
     public double? WaitedMinutes { get; init; }
+
+    /// <summary>What the process holds after the stage, to show a leak over a long campaign.</summary>
+    public long? MemoryMb { get; init; }
 }
 
 /// <summary>One try at the selected stage by the automatic player, from its loading to its end.</summary>

@@ -13,7 +13,7 @@ internal static class Workers
     /// <summary>Passes the jobs' result lines on in the order of the jobs, and returns them with the worst exit code.</summary>
     public static (int ExitCode, List<string> Lines) Run(IEnumerable<string[]> jobs)
     {
-        var turns = new System.Threading.SemaphoreSlim(Math.Max(1, Environment.ProcessorCount / 2));
+        var turns = new System.Threading.SemaphoreSlim(Environment.ProcessorCount);
         var exitCode = 0;
         List<string> lines = [];
         foreach (var job in jobs.Select(arguments => RunOne(arguments, turns)).ToList())
@@ -27,15 +27,20 @@ internal static class Workers
         return (exitCode, lines);
     }
 
+    /// <summary>The caller reads its standard output.</summary>
+    public static Process Start(params string[] arguments)
+    {
+        var program = Environment.ProcessPath!;
+        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Workers).Assembly.Location] : [];
+        return Process.Start(new ProcessStartInfo(program, [.. assembly, .. arguments]) { RedirectStandardOutput = true, Environment = { [Marker] = "1" } })!;
+    }
+
     private static async Task<(int ExitCode, string Output)> RunOne(string[] arguments, System.Threading.SemaphoreSlim turns)
     {
         await turns.WaitAsync();
         try
         {
-            var program = Environment.ProcessPath!;
-            string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Workers).Assembly.Location] : [];
-            var start = new ProcessStartInfo(program, [.. assembly, .. arguments]) { RedirectStandardOutput = true, Environment = { [Marker] = "1" } };
-            using var worker = Process.Start(start)!;
+            using var worker = Start(arguments);
             var output = await worker.StandardOutput.ReadToEndAsync();
             await worker.WaitForExitAsync();
             if (worker.ExitCode != 0)

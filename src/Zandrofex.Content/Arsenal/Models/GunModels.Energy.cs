@@ -17,7 +17,8 @@ public static partial class GunModels
         m.Tube(Silver, 5, ((0, .03, .3), .016), ((0, .085, .4), .016), ((0, .04, .49), .012)).Turned(0, 0, 90).Mirrored().Turned(0, 0, 90)
             .At(0, .14, 0);
         m.Ball(Glass, .036, sides: 6).Glowing().At(0, .14, .46);
-    }), Muzzle: (0, .14, .5), Flash: .5f) { Glow = Yellow };
+    }), Muzzle: (0, .14, .5), Flash: .5f)
+    { Glow = Yellow };
 
     public static GunModel Blaster => new(Model.Of(m =>
     {
@@ -30,7 +31,8 @@ public static partial class GunModels
         m.Each(3, i => m.Torus(Lime, .075 - i * .016, .028).Glowing().AlongZ().At(0, .15, .3 + i * .06));
         m.Ball(Coral, .04).Smoothed().At(0, .15, .51);
         Badge(m, Yellow, (.098, .15, .11), Outline.Star(5, .045, .02));
-    }), Muzzle: (0, .15, .55), Flash: .55f) { Glow = Lime };
+    }), Muzzle: (0, .15, .55), Flash: .55f)
+    { Glow = Lime };
 
     public static GunModel PlasmaRifle => new(Model.Of(m =>
     {
@@ -44,7 +46,8 @@ public static partial class GunModels
         Badge(m, Orange, (.058, .145, .05), Outline.Star(10, .085, .058));
         m.Cylinder(Yellow, .048, .135, sides: 10).Glowing().AlongX().At(0, .145, .05);
         m.Box(Blue, .15, .014, .075).Turned(18, 0, 0).At(0, .27, -.08).Repeated(3, 0, 0, .085);
-    }), Muzzle: (0, .14, .72), Flash: .6f) { Glow = Flame };
+    }), Muzzle: (0, .14, .72), Flash: .6f)
+    { Glow = Flame };
 
     public static GunModel LightningRifle => new(Model.Of(m =>
     {
@@ -62,7 +65,8 @@ public static partial class GunModels
         m.Group(() => m.Tube(Silver, 5, ((0, .56, .09), .02), ((0, .68, .14), .02), ((0, .82, .06), 0))).Around(4).AlongZ().At(0, .14, 0);
         m.Ball(Glass, .07).Fading(Colour.White).Glowing().At(0, .14, .7);
         Badge(m, Yellow, (.06, .135, .05), (-.12, .035), (.01, .05), (0, .012), (.13, -.04), (-.02, -.04), (-.01, 0));
-    }), Muzzle: (0, .14, .78), Flash: .8f) { Glow = Glass };
+    }), Muzzle: (0, .14, .78), Flash: .8f)
+    { Glow = Glass };
 
     public static GunModel Staff => new(Model.Of(m =>
     {
@@ -76,5 +80,6 @@ public static partial class GunModels
         m.Cylinder(DarkLeaf, .115, .06, sides: 9, bevel: .012).AlongX().At(0, Y, .68);
         m.Ball(jade, .08, sides: 6).Fading(Colour.White).Jittered(.12).Glowing().At(0, Y, .68);
         m.Each(3, i => m.Blob(i == 1 ? Yellow : Red, .018, .19, .055).At(0, -.12, 0).Turned(12 + i * 22, 0, 0).At(0, Y, .48));
-    }), Muzzle: (0, .03, .86), Flash: .8f) { Glow = Lime };
+    }), Muzzle: (0, .03, .86), Flash: .8f)
+    { Glow = Lime };
 }

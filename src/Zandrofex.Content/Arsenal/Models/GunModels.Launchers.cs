@@ -16,7 +16,8 @@ public static partial class GunModels
         m.Box(Steel, .012, .14, .016).At(.03, .29, .3).Mirrored();
         m.Box(Steel, .07, .014, .03).At(0, .28, .3).Repeated(3, 0, .035, 0);
         Bore(m, .15, .553, .075);
-    }), Muzzle: (0, .15, .57), Flash: .6f) { Casings = false };
+    }), Muzzle: (0, .15, .57), Flash: .6f)
+    { Casings = false };
 
     public static GunModel DrumLauncher => new(Model.Of(m =>
     {
@@ -33,7 +34,8 @@ public static partial class GunModels
         Grip(m, Red, z: .49);
         m.Lathe(Gold, 10, (.01, 0), (.012, .05), (.085, .055), (.02, .08)).At(0, .28, .2);
         Bore(m, .16, .663, .065);
-    }), Muzzle: (0, .16, .68), Flash: .6f) { Casings = false };
+    }), Muzzle: (0, .16, .68), Flash: .6f)
+    { Casings = false };
 
     public static GunModel Bazooka => new(Model.Of(m =>
     {
@@ -49,7 +51,8 @@ public static partial class GunModels
         m.Box(Gunmetal, .02, .06, .03).At(0, .29, .2);
         m.Torus(Gunmetal, .045, .018, sides: 8, tubeSides: 4).AlongZ().At(0, .35, .2);
         Badge(m, White, (.08, .19, .16), Outline.Star(5, .05, .022));
-    }), Muzzle: (0, .19, .7), Flash: 1.4f) { Casings = false };
+    }), Muzzle: (0, .19, .7), Flash: 1.4f)
+    { Casings = false };
 
     public static GunModel QuadBazooka => new(Model.Of(m =>
     {
@@ -66,7 +69,8 @@ public static partial class GunModels
         m.Box(Gunmetal, .07, .06, .34, .01).At(0, .09, .1);
         GripAndGuard(m, Rubber);
         Grip(m, Rubber, z: .23);
-    }), Muzzle: (0, .24, .6), Flash: 1.1f) { Casings = false };
+    }), Muzzle: (0, .24, .6), Flash: 1.1f)
+    { Casings = false };
 
     public static GunModel ChickenCannon => new(Model.Of(m =>
     {
@@ -78,7 +82,8 @@ public static partial class GunModels
         m.Torus(Yellow, .1, .05).Jittered(.15).At(0, .36, 0);
         GripAndGuard(m, Red);
         Bore(m, .2, .613, .13);
-    }), Muzzle: (0, .2, .62), Flash: .8f) { Casings = false };
+    }), Muzzle: (0, .2, .62), Flash: .8f)
+    { Casings = false };
 
     public static GunModel FlameThrower => new(Model.Of(m =>
     {
@@ -94,7 +99,8 @@ public static partial class GunModels
         Turning(m, Red, .02, (0, .17), (.058, .2), (.058, .38), (.02, .42));
         m.Tube(Gold, 5, ((0, .02, .4), .012), ((0, .04, .66), .012), ((0, .08, .73), .016));
         m.Lathe(Glass, 6, (0, 0), (.026, .03), (0, .11)).Glowing().Turned(40, 0, 0).At(0, .085, .735);
-    }), Muzzle: (0, .15, .72), Flash: .8f) { Casings = false };
+    }), Muzzle: (0, .15, .72), Flash: .8f)
+    { Casings = false };
 
     /// <summary>In the space of the hero's Chest node.</summary>
     public static Model FuelTanks => HeroModel.Rig.Worn(Bone.Chest, m =>

@@ -11,6 +11,9 @@ public static class CaseModels
     private const double Width = 2, Depth = 1.3, BoxHeight = .9, Seam = .2, StrapX = .62;
     private const float LidOpen = 105f, LandsAt = .38f, BurstsAt = 1.35f;
 
+    // A stand in a menu outlines a part by this mesh.
+    private static void Outlined(MeshRenderer part) => part.SceneObject.Add(new ProxyMesh { mesh = part.SharedMesh! });
+
     private static AnimatorController Clips => field ??= AnimatorController.Waiting(
         new AnimationClip("Idle", 2.4f, loop: true)
             .Offset(BodyNode, time => Vector3.UnitY * .06f * MathF.Sin(time / 2.4f * MathF.Tau)),
@@ -45,8 +48,8 @@ public static class CaseModels
         // Turned to show its top and a side wherever it is mounted.
         var body = root.AddChild(BodyNode);
         body.Transform.LocalRotation = Quaternion.Euler(-16f, 0f, 0f) * Quaternion.Euler(0f, 24f, 0f);
-        body.AddModel("Box", Box(look));
-        body.AddChild("Lid", new Xyz(0, Seam, Depth / 2)).AddModel("Cover", Lid(look), at: (0, 0, -Depth / 2));
+        Outlined(body.AddModel("Box", Box(look)));
+        Outlined(body.AddChild("Lid", new Xyz(0, Seam, Depth / 2)).AddModel("Cover", Lid(look), at: (0, 0, -Depth / 2)));
 
         var behind = root.AddChild("Fireworks", new Xyz(0, Seam, 1.4));
         root.Add(new CaseAnimationEvents

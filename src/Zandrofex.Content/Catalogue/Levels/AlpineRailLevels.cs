@@ -7,16 +7,16 @@ public static class AlpineRailLevels
 {
     public static LevelEntry[] All =>
     [
-        Briefing(Scene.AlpineRailBriefing01),
-        Mission(Scene.AlpineRail01, difficulty: 4, target: 4900),
-        Mission(Scene.AlpineRail02, difficulty: 4, target: 5000),
-        Mission(Scene.AlpineRail03, difficulty: 4, target: 5100),
-        Mission(Scene.AlpineRail04, difficulty: 4, target: 5200),
-        Mission(Scene.AlpineRail05, difficulty: 4, target: 5300),
-        Mission(Scene.AlpineRail06, difficulty: 5, target: 5400),
-        Mission(Scene.AlpineRail07, difficulty: 5, target: 5500),
-        Mission(Scene.AlpineRail08, difficulty: 5, target: 5600),
-        Mission(Scene.AlpineRail09, difficulty: 5, target: 5700),
-        Boss(Scene.AlpineRailBoss01, difficulty: 6, target: 5800, medals: 35),
+        Briefing(Scene.AlpineRailBriefing01, AlpineRailBriefing01.Build),
+        Mission(Scene.AlpineRail01, difficulty: 4, target: 4400, stage: AlpineRail01.Build),
+        Mission(Scene.AlpineRail02, difficulty: 4, target: 6000, stage: AlpineRail02.Build),
+        Mission(Scene.AlpineRail03, difficulty: 4, target: 1800, stage: AlpineRail03.Build),
+        Mission(Scene.AlpineRail04, difficulty: 4, target: 4800, stage: AlpineRail04.Build),
+        Mission(Scene.AlpineRail05, difficulty: 4, target: 3300, stage: AlpineRail05.Build),
+        Mission(Scene.AlpineRail06, difficulty: 5, target: 6300, stage: AlpineRail06.Build),
+        Mission(Scene.AlpineRail07, difficulty: 5, target: 2400, stage: AlpineRail07.Build),
+        Mission(Scene.AlpineRail08, difficulty: 5, target: 2100, stage: AlpineRail08.Build),
+        Mission(Scene.AlpineRail09, difficulty: 5, target: 4300, stage: AlpineRail09.Build),
+        Boss(Scene.AlpineRailBoss01, difficulty: 6, target: 1900, medals: 35, stage: AlpineRailBoss01.Build),
     ];
 }

@@ -7,16 +7,16 @@ public static class MoonLevels
 {
     public static LevelEntry[] All =>
     [
-        Briefing(Scene.MoonBriefing01),
-        Mission(Scene.Moon01, difficulty: 8, target: 6900),
-        Mission(Scene.Moon02, difficulty: 8, target: 7000),
-        Mission(Scene.Moon03, difficulty: 8, target: 7100),
-        Mission(Scene.Moon04, difficulty: 8, target: 7200),
-        Mission(Scene.Moon05, difficulty: 8, target: 7300),
-        Mission(Scene.Moon06, difficulty: 9, target: 7400),
-        Mission(Scene.Moon07, difficulty: 9, target: 7500),
-        Mission(Scene.Moon08, difficulty: 9, target: 7600),
-        Mission(Scene.Moon09, difficulty: 9, target: 7700),
-        Boss(Scene.MoonBoss01, difficulty: 10, target: 7800, medals: 61),
+        Briefing(Scene.MoonBriefing01, MoonBriefing01.Build),
+        Mission(Scene.Moon01, difficulty: 8, target: 4000, stage: Moon01.Build),
+        Mission(Scene.Moon02, difficulty: 8, target: 3000, stage: Moon02.Build),
+        Mission(Scene.Moon03, difficulty: 8, target: 4100, stage: Moon03.Build),
+        Mission(Scene.Moon04, difficulty: 8, target: 3900, stage: Moon04.Build),
+        Mission(Scene.Moon05, difficulty: 8, target: 4900, stage: Moon05.Build),
+        Mission(Scene.Moon06, difficulty: 9, target: 3000, stage: Moon06.Build),
+        Mission(Scene.Moon07, difficulty: 9, target: 6500, stage: Moon07.Build),
+        Mission(Scene.Moon08, difficulty: 9, target: 3100, stage: Moon08.Build),
+        Mission(Scene.Moon09, difficulty: 9, target: 3100, stage: Moon09.Build),
+        Boss(Scene.MoonBoss01, difficulty: 10, target: 5400, medals: 61, stage: MoonBoss01.Build),
     ];
 }

@@ -25,9 +25,9 @@ public static class Offers
 
     public static SpecialOffer CostumeGift => field ??= Gift("gift_costume", Zandrofex_CostumesPayDB.Table);
 
-    public static LeaderboardPrizeOffer SurvivalCompletion => field ??= Prize("prize_survival_completion");
+    public static LeaderboardPrizeOffer SurvivalCompletion => field ??= Prize("prize_survival_completion", OfferScreens.Survived);
 
-    public static LeaderboardPrizeOffer SurvivalLeaderboard => field ??= Prize("prize_survival_leaderboard");
+    public static LeaderboardPrizeOffer SurvivalLeaderboard => field ??= Prize("prize_survival_leaderboard", OfferScreens.Prize);
 
     public static SpecialOfferManager Manager => field ??= Template.Build(nameof(SpecialOfferManager), root =>
     {
@@ -61,8 +61,11 @@ public static class Offers
 
     private static FreeCurrencyOffer FreeCurrency(string nameId, StatID currency, int quantity, Coin token) => Present(
         nameId, new FreeCurrencyOffer { currency = currency, coinPrefab = token, icon = PackIcons.Of(currency, 1) },
-        new VirtualCurrencyPurchase { currencyId = currency, quantity = quantity, includeInOfferPopup = false,
-            purchaseSound = RewardSounds.Purchase });
+        new VirtualCurrencyPurchase
+        {
+            currencyId = currency, quantity = quantity, includeInOfferPopup = false,
+            purchaseSound = RewardSounds.Purchase
+        });
 
     private static T Present<T>(string nameId, T offer, VirtualCurrencyPurchase? pack = null) where T : FreeOffer
     {
@@ -77,8 +80,13 @@ public static class Offers
     private static SpecialOffer Gift(string id, PackTable table) =>
         Standing(id, new SpecialOffer(), Products.PricedAt(table[PackTable.FirstRow].gems));
 
-    private static LeaderboardPrizeOffer Prize(string id) => Standing(
-        id, new LeaderboardPrizeOffer { raritySettings = Rarities.Settings, logAnalyticsAsSpecialOffer = false, logAnalyticsAsFreeOffer = true },
+    private static LeaderboardPrizeOffer Prize(string id, SceneObject popup) => Standing(
+        id,
+        new LeaderboardPrizeOffer
+        {
+            offerPopup = popup.Require<LeaderboardPrizePopup>(), raritySettings = Rarities.Settings,
+            logAnalyticsAsSpecialOffer = false, logAnalyticsAsFreeOffer = true,
+        },
         Products.Free());
 
     /// <summary>An offer that is always there, and never counts down.</summary>

@@ -7,38 +7,68 @@ public sealed class FigureClips(HumanoidRig rig, Stance rest)
 
     private Stance Offering => rest with
     {
-        Chest = rest.Chest + (3, -10, 0), Head = (-3, 6, -5), RightHand = (.42, -.06, .28), RightAim = (-30, 40, -60), RightElbow = (.5, -1, -.3),
+        Chest = rest.Chest + (3, -10, 0),
+        Head = (-3, 6, -5),
+        RightHand = (.42, -.06, .28),
+        RightAim = (-30, 40, -60),
+        RightElbow = (.5, -1, -.3),
     };
 
     private Stance Pointing => Browed(rest, .015) with
     {
-        Chest = (-3, 16, 5), Head = (-4, 26, 0), RightHand = (.78, .3, -.04), RightAim = (-20, 95, 0), RightElbow = (0, -1, -.3),
+        Chest = (-3, 16, 5),
+        Head = (-4, 26, 0),
+        RightHand = (.78, .3, -.04),
+        RightAim = (-20, 95, 0),
+        RightElbow = (0, -1, -.3),
     };
 
     private Stance Sipping => Squinting(rest) with { Chest = (-6, 6, 0), Head = (-14, -6, 0), LeftHand = (-.08, .2, .33), LeftAim = (-38, 0, 0) };
 
     private Stance Startled => Gaping(Browed(rest, .035)) with
     {
-        Hips = (0, -.04, -.08), Chest = (-14, 0, 0), Head = (-16, 0, 0), RightHand = (.46, .32, .12), RightElbow = (1, -1, 0),
+        Hips = (0, -.04, -.08),
+        Chest = (-14, 0, 0),
+        Head = (-16, 0, 0),
+        RightHand = (.46, .32, .12),
+        RightElbow = (1, -1, 0),
         LeftHand = rest.LeftHand + (-.12, .26, 0),
     };
 
     private Stance Drooping => Squinting(rest) with
     {
-        Hips = (0, -.04, 0), Chest = (12, 0, 0), Head = (20, 0, 4), RightHand = (.1, .3, .3), RightAim = (-70, 0, 0), RightElbow = (.6, -1, .2),
+        Hips = (0, -.04, 0),
+        Chest = (12, 0, 0),
+        Head = (20, 0, 4),
+        RightHand = (.1, .3, .3),
+        RightAim = (-70, 0, 0),
+        RightElbow = (.6, -1, .2),
     };
 
     private Stance Leaping => Gaping(Browed(rest, .025)) with
     {
-        Shift = (0, .3, 0), Chest = (-10, 0, 4), Head = (-14, 0, 0), RightHand = (.46, .6, .08), RightElbow = (1, 0, -.2),
-        LeftFoot = (-.14, .26, -.16), LeftToe = (50, 0, 0),
+        Shift = (0, .3, 0),
+        Chest = (-10, 0, 4),
+        Head = (-14, 0, 0),
+        RightHand = (.46, .6, .08),
+        RightElbow = (1, 0, -.2),
+        LeftFoot = (-.14, .26, -.16),
+        LeftToe = (50, 0, 0),
     };
 
     private Stance Reclining => rest with
     {
-        Hips = (0, -.18, -.15), HipTurn = (-55, 0, 0), Chest = (-30, -8, 0), Head = (-10, -22, 0),
-        RightHand = (.14, .3, -.36), RightElbow = (1, .5, 0), LeftHand = (-.2, -.18, .26),
-        RightFoot = (.1, .38, .3), RightToe = (0, 0, 0), LeftFoot = (-.08, .38, .44), LeftToe = (-45, 0, 0),
+        Hips = (0, -.18, -.15),
+        HipTurn = (-55, 0, 0),
+        Chest = (-30, -8, 0),
+        Head = (-10, -22, 0),
+        RightHand = (.14, .3, -.36),
+        RightElbow = (1, .5, 0),
+        LeftHand = (-.2, -.18, .26),
+        RightFoot = (.1, .38, .3),
+        RightToe = (0, 0, 0),
+        LeftFoot = (-.08, .38, .44),
+        LeftToe = (-45, 0, 0),
     };
 
     public AnimationClip Of(Gesture gesture) => rig.Clip(gesture.ToString(), Alive(gesture switch
@@ -61,7 +91,9 @@ public sealed class FigureClips(HumanoidRig rig, Stance rest)
             .4, Pace.Overshoot).Hold(1.6).To(Reclining, .5)),
         Gesture.Marvel => Act.Loop(4, phase => Gaping(Browed(rest, .035), 1.5) with
         {
-            Chest = (-6, 0, 2 * Act.Wave(phase)), Head = (-14, -25, 5 * Act.Wave(phase)), RightHand = (.08, .02, .24),
+            Chest = (-6, 0, 2 * Act.Wave(phase)),
+            Head = (-14, -25, 5 * Act.Wave(phase)),
+            RightHand = (.08, .02, .24),
         }),
         _ => Act.Loop(4, phase => rest with { Head = rest.Head + (0, 5 * Act.Wave(phase), 2 * Act.Wave(phase, lag: .25)) }),
     }));
@@ -94,8 +126,12 @@ public sealed class FigureClips(HumanoidRig rig, Stance rest)
         var stamp = Math.Abs(Act.Wave(phase, 4));
         return Browed(rest, -.012) with
         {
-            Shift = (0, .07 * stamp, 0), Chest = (10 - 8 * stamp, 0, 0), Head = (-6, 10 * Act.Wave(phase, 2), 0),
-            RightHand = (.42, .3 + .2 * stamp, .2), RightElbow = (1, -.6, 0), RightFoot = (.15, .16 * stamp, .05),
+            Shift = (0, .07 * stamp, 0),
+            Chest = (10 - 8 * stamp, 0, 0),
+            Head = (-6, 10 * Act.Wave(phase, 2), 0),
+            RightHand = (.42, .3 + .2 * stamp, .2),
+            RightElbow = (1, -.6, 0),
+            RightFoot = (.15, .16 * stamp, .05),
         };
     }
 
@@ -104,9 +140,16 @@ public sealed class FigureClips(HumanoidRig rig, Stance rest)
         var kick = Act.Wave(phase, 4);
         return Browed(rest, .03) with
         {
-            Tumble = (14, 0, 7 * Act.Wave(phase)), Head = (-8, 12 * Act.Wave(phase, 2), 0),
-            RightHand = (.5, .35 + .2 * kick, .16), RightElbow = (1, -.4, 0), LeftHand = (-.5, .35 - .2 * kick, .16), LeftElbow = (-1, -.4, 0),
-            RightFoot = (.14, .12 + .08 * kick, .22 * kick), RightToe = (40, 0, 0), LeftFoot = (-.14, .12 - .08 * kick, -.22 * kick), LeftToe = (40, 0, 0),
+            Tumble = (14, 0, 7 * Act.Wave(phase)),
+            Head = (-8, 12 * Act.Wave(phase, 2), 0),
+            RightHand = (.5, .35 + .2 * kick, .16),
+            RightElbow = (1, -.4, 0),
+            LeftHand = (-.5, .35 - .2 * kick, .16),
+            LeftElbow = (-1, -.4, 0),
+            RightFoot = (.14, .12 + .08 * kick, .22 * kick),
+            RightToe = (40, 0, 0),
+            LeftFoot = (-.14, .12 - .08 * kick, -.22 * kick),
+            LeftToe = (40, 0, 0),
         };
     }
 }

@@ -60,14 +60,21 @@ public static class Aircraft
 
     private static Stance Dangling => HenchmanClips.Guard with
     {
-        Hips = default, RightFoot = (.17, .2, -.25), LeftFoot = (-.17, .08, -.1), RightToe = (50, 10, 0), LeftToe = (40, -10, 0),
+        Hips = default,
+        RightFoot = (.17, .2, -.25),
+        LeftFoot = (-.17, .08, -.1),
+        RightToe = (50, 10, 0),
+        LeftToe = (40, -10, 0),
     };
 
     /// <summary>Shot, he rockets off and blows up, along with whoever is near.</summary>
     public static Enemy JetpackerWith(Dress dress) => (HenchmanKinds.Gunner with
     {
         Moves = new HenchmanMoves(Dangling, HenchmanClips.Firing(Dangling, HenchmanClips.Aim.OnLegsOf(Dangling))),
-        Dress = dress, Gear = VehicleModels.AddJetpack, Coins = 2, Finish = MakeFly,
+        Dress = dress,
+        Gear = VehicleModels.AddJetpack,
+        Coins = 2,
+        Finish = MakeFly,
     }).Build(nameof(Jetpacker));
 
     private static void MakeFly(EnemyFrame frame)

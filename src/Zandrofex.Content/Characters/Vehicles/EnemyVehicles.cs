@@ -12,9 +12,17 @@ public static class EnemyVehicles
 
     private static Stance Astride => HenchmanClips.Guard with
     {
-        Hips = (0, .2, -.3), Chest = (30, 10, 0), Head = (0, 45, 0), TwoHanded = 0,
-        LeftHand = (-.34, -.08, .55), RightHand = (.42, -.05, .4), RightAim = (-40, 30, 0),
-        RightFoot = (.32, .3, -.1), LeftFoot = (-.32, .3, -.1), RightToe = (15, 10, 0), LeftToe = (15, -10, 0),
+        Hips = (0, .2, -.3),
+        Chest = (30, 10, 0),
+        Head = (0, 45, 0),
+        TwoHanded = 0,
+        LeftHand = (-.34, -.08, .55),
+        RightHand = (.42, -.05, .4),
+        RightAim = (-40, 30, 0),
+        RightFoot = (.32, .3, -.1),
+        LeftFoot = (-.32, .3, -.1),
+        RightToe = (15, 10, 0),
+        LeftToe = (15, -10, 0),
     };
 
     private static Stance FiringSideways => Astride with { Chest = (12, 50, 0), Head = (0, 90, 0), RightHand = (.7, .12, 0), RightAim = (0, 95, 0) };

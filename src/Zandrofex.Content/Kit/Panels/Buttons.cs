@@ -11,6 +11,9 @@ public static class Buttons
 {
     public const float UsualHeight = 76f;
 
+    /// <summary>The soak test mostly presses what leads on, now and then what leads aside, and nothing that costs or destroys.</summary>
+    private const float SideTripChance = 0.02f;
+
     private const string FaceName = "Face";
 
     /// <summary>A word, after an icon if one is given.</summary>
@@ -19,7 +22,7 @@ public static class Buttons
         var button = parent.AddBlankButton(tone, width, height).Named(text == "" ? "Button" : text);
         var iconSize = icon is null ? 0f : height * 0.6f;
         button.Face().AddText(text, Lettering.Caption with { Size = height * 0.42f }, width - iconSize - 44f).At(0f, 1f).After(icon, iconSize);
-        return button;
+        return tone == Tone.Go ? button.ForSoak() : tone == Tone.Neutral || tone == Tone.Idle ? button.ForSoak(SideTripChance) : button;
     }
 
     public static UIButton AddIconButton(this SceneItem parent, Icon icon, Colour tone, float size = 72f)
@@ -44,7 +47,8 @@ public static class Buttons
     }
 
     /// <summary>The way back from a menu, which Escape also takes.</summary>
-    public static UIButton AddBackButton(this SceneItem parent) => parent.AddIconButton(Icon.Back, Tone.Neutral).OnKey(Key.Escape).Sounding(UISounds.Back);
+    public static UIButton AddBackButton(this SceneItem parent) =>
+        parent.AddIconButton(Icon.Back, Tone.Neutral).OnKey(Key.Escape).Sounding(UISounds.Back).ForSoak();
 
     /// <summary>Add what it shows to its <see cref="Face"/>.</summary>
     public static UIButton AddBlankButton(this SceneItem parent, Colour tone, float width, float height)
@@ -129,6 +133,13 @@ public static class Buttons
     public static UIButton OnKey(this UIButton button, Key key)
     {
         (button.enableKeyCode, button.keyCode) = (true, key);
+        return button;
+    }
+
+    /// <summary>Lets the soak test press the button. Worded buttons have this from their tone.</summary>
+    public static UIButton ForSoak(this UIButton button, float chance = 1f)
+    {
+        button.SceneObject.GetOrAdd<DebugSoakTestButton>().clickChance = chance;
         return button;
     }
 

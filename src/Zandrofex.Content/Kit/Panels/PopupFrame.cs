@@ -16,7 +16,7 @@ public sealed class PopupFrame
         Body = whole.AddGroup("Content");
         Heading = whole.AddRibbon(heading, Tone.Prize, Lettering.Heading, width - 160f, TextAlignment.Left).At(30f - width / 2f, height / 2f - 4f);
         CloseButton = whole.AddIconButton(Icon.Cross, Tone.Danger, 64f).Named("Close").At(width / 2f, height / 2f).OnKey(Key.Escape).Sounding(default);
-        TuckIn(CloseButton);
+        TuckIn(CloseButton.ForSoak(0.5f));
         DrawLast(Heading, Heading.Transform.GetChild(0));
     }
 

@@ -45,6 +45,7 @@ internal static class LevelSites
         // High enough to take a click on the pin too.
         pad.Add(new BoxCollider { Size = new Vector3(.85f, .7f, .6f), Centre = Vector3.Up * .3f });
         pad.Add<UIElement>();
+        pad.Add(new DebugSoakTestButton { cam = map.mapCamera });
         var selector = pad.Add(new MapLevelSelector
         {
             mapController = map,

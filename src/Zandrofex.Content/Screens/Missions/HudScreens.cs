@@ -42,7 +42,7 @@ public static partial class HudScreens
 
     private static void AddJumpButton(SceneObject dock)
     {
-        var button = dock.AddBlankButton(Tone.Neutral, 104, 104).Named("Jump").At(-76, 74).Sounding(default);
+        var button = dock.AddBlankButton(Tone.Neutral, 104, 104).Named("Jump").At(-76, 74).Sounding(default).ForSoak(0.2f);
         button.Face().AddIcon(Icon.ArrowUp, 54).At(0, 12);
         button.Face().AddText("ID_ACTION_JUMP", Lettering.Small, 84).At(0, -27);
         button.Face().AddPlate(PlateSkin.Paper, 36, 38).At(-44, 42).AddText("W", Lettering.Print with { Size = 19f }, 24).At(0, 2);

@@ -15,6 +15,8 @@ public static class PauseScreen
         body.AddRibbon("ID_PAUSED", Tone.Prize, Lettering.Heading, 400, align: TextAlignment.Left).At(-420, 232);
         AddMission(body.AddGroup("Mission").At(-170, 0));
         AddButtons(body.AddGroup("Buttons").At(290, 0));
+        body.AddSkipLevelButton().At(-120, -280);
+        body.AddDeveloperButton().At(110, -280);
     }));
 
     private static void AddMission(SceneObject mission)

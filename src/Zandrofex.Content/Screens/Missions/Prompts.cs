@@ -22,6 +22,12 @@ public static class Prompts
 
     public static SceneObject TheEnd => field ??= Title("ID_THE_END", "");
 
+    public static SceneObject Warning(string textId) => Panel.Part(textId, root =>
+    {
+        root.AddText(textId, Lettering.Heading with { Colour = Palette.Yellow }, 900).At(0, 220).Pulsing(.06f);
+        return root;
+    });
+
     private static SceneObject Title(string textId, string aboveId) => Panel.Part(textId, root =>
     {
         root.AddText(aboveId, Lettering.Heading, 700).At(0, 268);

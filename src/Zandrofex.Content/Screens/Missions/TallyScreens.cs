@@ -37,7 +37,7 @@ public static partial class TallyScreens
         tally.doublerButton = Offered(board.AddButton("ID_DOUBLE_REWARD", Tone.Go, MeterWidth, MeterHeight, Icon.Video).At(0, MeterRow)
             .Does(tally, nameof(tally.RewardDoublerClicked)));
         tally.doublerButton.Require<UIButton>().Caption().FontSize *= 0.75f;
-        tally.noThanksButton = Offered(board.AddButton("ID_NO_THANKS", Tone.Neutral, 260).At(0, ButtonRow)
+        tally.noThanksButton = Offered(board.AddButton("ID_NO_THANKS", Tone.Neutral, 260).ForSoak().At(0, ButtonRow)
             .OnKey(Key.Escape).Does(tally, nameof(tally.DoublerNoThanksPressed)));
 
         tally.highScoreAnimation = Stamp("NewBest", "Target");

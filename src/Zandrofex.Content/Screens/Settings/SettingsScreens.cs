@@ -25,6 +25,7 @@ public static class SettingsScreens
         links.AddButton("ID_ACCOUNT_SETTINGS", Tone.Neutral, 300, 68, Icon.User).Named("Account").Does<PopupLinks>(nameof(PopupLinks.Open), Constants.Popups.AccountPopup);
         links.AddButton("ID_DONE", Tone.Go, 300, 68).Does<SimplePopup>(nameof(SimplePopup.Dismiss));
         links.AsRow(327);
+        popup.Body.AddDeveloperButton().At(0, -276);
         popup.Root.Add(new VersionNumberDisplay { versionText = popup.Body.AddText("", Lettering.Note, 600).At(0, -194) });
     });
 

@@ -20,6 +20,10 @@ public static class RewardSounds
             + s.Sparkle(8, 0.6f))
         .Reverb(1f, 0.25f));
 
+    /// <summary>A mission of a survival run is done. Its player chooses the pitch, which rises through a fifth.</summary>
+    public static SoundEffectDefinition RunStep => field ??= RisingBy(1.5f, Sfx.UI.Once(0.8f, -7f, s =>
+        (s.Thump(220f, 90f, 0.05f) + s.Run("C5 G5 C6", 0.04f, (n, hertz) => n.Chime(hertz, 0.18f)) * 0.7f).Reverb(0.6f, 0.2f)));
+
     public static SoundEffectDefinition Upgrade => field ??= Sfx.UI.Once(1.1f, -7f, s =>
         s.At([0f, 0.07f, 0.14f], n => n.Latch(1300f)) * 0.5f
         + (s.Run("G4 C5 E5 G5 C6", 0.055f, (n, hertz) => n.Blip(hertz, 0.09f)) + s.Sparkle(7, 0.4f).After(0.2f)).After(0.18f)
@@ -45,4 +49,10 @@ public static class RewardSounds
 
     public static SoundEffectDefinition CardReveal => field ??= Sfx.UI.Once(0.6f, -9f, s =>
         s.Whoosh(900f, 3500f, 2500f, 0.12f) * 0.5f + (s.Chime(1319f) + s.Chime(1976f) * 0.6f).After(0.08f));
+
+    private static SoundEffectDefinition RisingBy(float ratio, SoundEffectDefinition sound)
+    {
+        sound.pitchRange = new MinMaxValue(1f, ratio);
+        return sound;
+    }
 }

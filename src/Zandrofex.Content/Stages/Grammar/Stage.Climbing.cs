@@ -8,11 +8,12 @@ public sealed partial class Stage
 
     /// <summary>Past the edge before the next verb begins, whose volumes would otherwise reach down to him too soon.</summary>
     private const double Clearance = 3.5;
+    private const double ArmsLength = .38;
 
     /// <summary>Climbs, at 3 m a second, a ladder that stands at the end of the lane. The next lane begins at its top.</summary>
     public Stage Ladder(double height, Lane? onto = null, Action<Site, double>? build = null)
     {
-        const double ArmsLength = .38, HeadAtTheTop = .2;
+        const double HeadAtTheTop = .2;
         Advance(Clearance);
         var halt = Halt(HeroAnimationStates.LadderClimb, Framing.Climbing);
         halt.overrideReviveState = HeroAnimationStates.LadderClimb;

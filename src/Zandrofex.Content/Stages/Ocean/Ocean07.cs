@@ -3,13 +3,14 @@ using static Zandrofex.Content.Worlds.OceanSets;
 
 namespace Zandrofex.Content.Stages;
 
-/// <summary>In under a helicopter at sunset, then up an oil rig by its ladders as night falls.</summary>
+/// <summary>In under a helicopter at sunset, then up an oil rig by its ladders as night falls, with a gunship at the top.</summary>
 public static class Ocean07
 {
     public static void Build() => Stage.Aboard(OceanSetting.Sunset(seed: 7), Vehicles.Helicopter, ShippingLane, r =>
         [
             Skiff.At(r.Near, Gunner, Gunner),
-            Wave(Skiff.At(r.Far, HatGunner), Skiff.At(r.Ahead, Gunner).After(1)),
+            Jetpacker.At(r.High),
+            Wave(EnemyBoat.At(r.Ahead), Jetpacker.At(r.Above).After(1.5)),
             Gunboat.At(r.Near.Beside(3, 3), Gunner, HatGunner, BurstGunner),
         ], onto: Catwalk, rise: 2.5)
         .Ladder(height: 4)
@@ -23,14 +24,16 @@ public static class Ocean07
         .Meanwhile(Mood(OceanLight.Dusk, seconds: 20))
         .Ledge(MissingPlates)
         .Ladder(height: 5)
+        .Run(Catwalk, metres: 10)
         .Run(Catwalk, metres: 14, Gunner.On(RigPlatform))
         .Jump(BurningLeak)
         .Cover(Derrick, d =>
         [
             Barrels(d.Floor.Beside(1.3, -.4)),
-            Wave(ShieldCarrier.At(d.DrillTable), Focus(d.DrillTable, seconds: 1.6, distance: 22)),
             Rescue(d.Winch, Gunner.At(d.PipeRack), HatGunner.At(d.Containers), Gunner.At(d.CabinRoof)),
-            Wave(Gunner.At(d.Floor), HatGunner.At(d.Floor.Beside(2.6)), BurstGunner.At(d.DrillTable)),
+            Wave(Gunner.At(d.Floor), HatGunner.At(d.Floor.Beside(2.6)), ShieldCarrier.At(d.DrillTable)),
+            Gunship.Over(d.Floor, height: 2),
+            Pause(1.5),
         ])
         .Blast(gap: 7, rise: 1)
         .Podium();

@@ -22,6 +22,8 @@ internal sealed class Carrier
             AddUnderWay(root, engine => engine.Add(new EngineAudio { engineThrottle = sound, autoStart = true, autoThrottle = true, gears = 1 }));
         if (vehicle.State == HeroAnimationStates.MotorcycleRide)
             Bike = AddBike(root, groundHeight);
+        if (Bike is not null && vehicle.TakenFrom is { } dress)
+            EnemyVehicles.SeatHijackedRider(Bike, dress);
     }
 
     public Vehicle Vehicle { get; }

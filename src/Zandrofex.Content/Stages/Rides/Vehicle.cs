@@ -33,6 +33,9 @@ public sealed record Vehicle(HeroAnimationStates State, Action<SceneObject>? Bui
     /// <summary>Adds what he wears for the ride to an object on his chest, which faces +Z.</summary>
     public Action<SceneObject>? Worn { get; init; }
 
+    /// <summary>For a motorcycle, the dress of a henchman who sits on it until the hero kicks him off.</summary>
+    public Dress? TakenFrom { get; init; }
+
     /// <summary>The pull on loose bodies during the ride, if it is not the setting's.</summary>
     public double? Gravity { get; init; }
 }

@@ -37,7 +37,7 @@ public static class WinnersPodium
         tallyCamera = Beside(ahead: 2.05f, back: 10.8f),
         armouryCamera = Beside(ahead: .9f, back: 9.2f, up: 1.4f, seconds: .7f),
         customeCamera = Beside(ahead: 1.25f, back: 7.6f, up: 1.4f, seconds: .6f),
-        mapCamera = Beside(ahead: 0f, back: 11f),
+        mapCamera = Beside(ahead: 3f, back: 11f),
         survivalLevelsCamera = Beside(ahead: 2.1f, back: 11f),
     });
 

@@ -42,6 +42,8 @@ public static class Docks
             var (y, shift) = (-.18 - (course + .5) * Course, course % 2 * .5);
             m.Each(columns - course % 2, i => m.Box(Stone.Shaded(1.15f), wide - .05, Course - .04, .2).Varied(.08)
                 .At((i + .5 + shift) * wide - width / 2, y, .14 - depth / 2));
+            if (shift > 0)
+                m.Box(Stone.Shaded(1.15f), wide / 2 - .03, Course - .04, .2).At(width / 2 - wide / 4, y, .14 - depth / 2).Mirrored();
         }
     });
 

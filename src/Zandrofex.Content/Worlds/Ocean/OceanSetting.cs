@@ -1,14 +1,14 @@
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The Ocean at one time of day: a lane a little above the sea, with islands to the horizon.</summary>
-public sealed class OceanSetting(Lighting light, Colour cloudTint, int seed) : Setting
+public sealed class OceanSetting(Lighting light, Colour cloudTint, int seed, Colour? seaTint = null) : Setting
 {
     /// <summary>The heights of the water and of sand bars, measured from the lane.</summary>
     public const double Sea = -.8;
 
     public const double Sand = Sea + Seascape.SandHeight;
 
-    public Seascape Coastline { get; } = new(seed) { CloudTint = cloudTint };
+    public Seascape Coastline { get; } = new(seed) { CloudTint = cloudTint, SeaTint = seaTint ?? Colour.White };
 
     public override double LaneHeight => -Sea;
 
@@ -20,6 +20,14 @@ public sealed class OceanSetting(Lighting light, Colour cloudTint, int seed) : S
     public static OceanSetting Noon(int seed) => new(OceanLight.Noon, Colour.White, seed);
 
     public static OceanSetting Sunset(int seed) => new(OceanLight.Sunset, OceanLight.SunsetClouds, seed);
+
+    public static OceanSetting Morning(int seed) => new(OceanLight.Morning, Colour.Hex(0xFFF0E6), seed);
+
+    public static OceanSetting Afternoon(int seed) => new(OceanLight.Afternoon, Colour.Hex(0xFFEFC9), seed);
+
+    public static OceanSetting Storm(int seed) => new(OceanLight.Storm, Colour.Hex(0x66759A), seed, seaTint: Colour.Hex(0xFF9C96));
+
+    public static OceanSetting Moonlight(int seed) => new(OceanLight.Moonlight, Colour.Hex(0x5563B5), seed, seaTint: Colour.Hex(0xC08CC8));
 
     public override AudioTheme MakeTheme() => Themes.Ocean();
 

@@ -30,6 +30,9 @@ public sealed class Seascape(int seed)
     /// <summary>Clouds are unlit, so a low sun must colour them by hand.</summary>
     public Colour CloudTint { get; init; } = Colour.White;
 
+    /// <summary>Darkens the water in foul weather and at night.</summary>
+    public Colour SeaTint { get; init; } = Colour.White;
+
     /// <summary>Lays the sea to the horizon, with far islands and clouds, for a camera that travels between two places on X.</summary>
     public void AddOpenSea(double fromX, double toX)
     {
@@ -72,6 +75,7 @@ public sealed class Seascape(int seed)
 
     private Mesh WaterMesh()
     {
+        water.All.Tinted((_, colour) => colour * SeaTint);
         var mesh = water.ToMesh("Sea");
         mesh.Uv.AddRange(mesh.Colours.Select(colour => new Vector2(1f - colour.A, 0f)));
         return mesh;

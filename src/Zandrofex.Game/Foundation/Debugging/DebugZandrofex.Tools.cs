@@ -15,8 +15,8 @@ public sealed partial class DebugZandrofex
     public bool muteMusic;
     public bool muteSoundEffects;
 
-    /// <summary>Without one, skipping a level completes it on the spot.</summary>
-    public PodiumMenuBackground? endPodiumPrefab;
+    /// <summary>Holds a podium background. Without one, skipping a level completes it on the spot.</summary>
+    public SceneObject? endPodiumPrefab;
 
     public static void SkipLevel()
     {
@@ -32,8 +32,9 @@ public sealed partial class DebugZandrofex
         if (instance.OrNull()?.endPodiumPrefab is not { } template || Hero.GetHero().OrNull() is not { } hero)
             return;
 
-        podium = template.Instantiate(hero.Transform.Position, Quaternion.Identity);
-        podium.Transform.Position -= podium.heroAttachNode.Position - podium.Transform.Position;
+        var dropped = template.Instantiate(hero.Transform.Position, Quaternion.Identity);
+        podium = dropped.GetInChildren<PodiumMenuBackground>()!;
+        dropped.Transform.Position -= podium.heroAttachNode.Position - dropped.Transform.Position;
         hero.SetAttachPoint(null);
         hero.OverrideSpeed(false, HeroRunSpeed);
         hero.Transform.Position = podium.heroAttachNode.Position;
@@ -64,12 +65,12 @@ public sealed partial class DebugZandrofex
     public void HideUI()
     {
         uiHidden = !uiHidden;
-        foreach (var camera in UIMenuManager.GetInstance()?.GetAllInChildren<Camera>(includeInactive: true) ?? [])
+        foreach (var camera in UIMenuManager.GetInstance()?.Transform.Root.GetAllInChildren<Camera>(includeInactive: true) ?? [])
             camera.Enabled = !uiHidden;
     }
 
     /// <summary>What a tool does when it is created: outside a debug build it is never seen, and never obeyed.</summary>
-    internal static void RemoveOutsideDebugBuild(Component tool)
+    public static void RemoveOutsideDebugBuild(Component tool)
     {
         if (IsDebugBuild)
             return;

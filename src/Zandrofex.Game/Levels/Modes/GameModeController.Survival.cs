@@ -9,6 +9,8 @@ public sealed partial class GameModeController
     private static bool lastPrizeSet;
     private static DateTime lastSurvivalCompletionPrize;
 
+    public static UIMenu? survivalLoadingMenu { get; set; }
+
     public static int survivalLevelIndex { get; private set; }
 
     public static List<Scene> survivalLevels { get; private set; } = [];

@@ -10,6 +10,7 @@ public sealed partial class SurvivalMenu
     public SceneObject payButton = null!;
     public SceneObject energyIcon = null!;
     public SceneObject gemIcon = null!;
+    public Label? priceText;
 
     private bool onlinePopupShown;
 
@@ -65,6 +66,7 @@ public sealed partial class SurvivalMenu
         var paysEnergy = EnergyManager.EnergyMode == EnergyMode.StandardEnergy;
         payButton.SetActive(GetPrice() > 0);
         freeIcon.SetActive(GetPrice() <= 0);
+        priceText?.Text = GetPrice().ToStringLookup();
         energyIcon.SetActive(paysEnergy);
         gemIcon.SetActive(!paysEnergy);
     }

@@ -41,7 +41,7 @@ public static class CaseOpeningScreen
         popup.rewardAnimator = panel.Animated(AnimatorController.Of(Waiting(), Entrance(), Tally(), Exit()));
         AddTotals(popup, root);
         root.AddDock(Dock.Bottom).AddText("ID_TUTORIAL_DISMISS", Lettering.Note with { Size = 20f }, 500).At(0, 28);
-        root.AddGroup("Hurry").MakeTouchable(8000f, 8000f).SceneObject.Add(new UIButton()).Does(popup, nameof(popup.OnPressed))
+        root.AddGroup("Hurry").MakeTouchable(8000f, 8000f).SceneObject.Add(new UIButton()).ForSoak().Does(popup, nameof(popup.OnPressed))
             .OnKey(Key.Escape);
     });
 

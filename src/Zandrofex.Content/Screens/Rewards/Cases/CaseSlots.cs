@@ -12,7 +12,7 @@ public static class CaseSlots
 
     private static CaseMenuItem Button => field ??= Panel.Part("CaseSlot", root =>
     {
-        var button = root.AddClickArea(Width, Height).Named("CaseSlotButton").Does<CaseMenuItem>(nameof(CaseMenuItem.OnClick));
+        var button = root.AddClickArea(Width, Height).Named("CaseSlotButton").ForSoak(0.1f).Does<CaseMenuItem>(nameof(CaseMenuItem.OnClick));
         var slot = root.Add(DrawSlot(button.Face(), 1f));
         AddPrompts(slot, button.Face());
         return slot;

@@ -61,6 +61,20 @@ public static class OfferScreens
             card.AddIcon(Icon.Trophy, 104).At(-128, -104).Tilted(10f);
         });
 
+    /// <summary>The prize for finishing a run, which has no place and no round to tell.</summary>
+    public static SceneObject Survived => field ??=
+        Panel.Popup("SurvivalCompletionPopup", "ID_SURVIVAL_COMPLETION_PRIZE_HEADING", GiftWidth, GiftHeight, frame =>
+        {
+            var card = AddGiftLayout<LeaderboardPrizePopup>(frame, nameof(LeaderboardPrizePopup.OnCollect));
+            frame.Body.AddText("ID_LEADERBOARD_PRIZE_POPUP_PRIZE_PREFIX", Lettering.Body with { Colour = Tone.Faint }, GiftColumnWidth).At(GiftColumn, 146);
+            frame.Body.AddText("ID_SURVIVAL_COMPLETION_PRIZE_DESCRIPTION", Lettering.Body with { Size = 28f }, GiftColumnWidth, 110).At(GiftColumn, -14);
+            frame.Root.Add(new LeaderboardPrizePopup
+            {
+                mount = card.AddPrizeMount(240, 190), popOnSound = RewardSounds.Fanfare,
+                prizeText = frame.Body.AddText("", Lettering.Title, GiftColumnWidth).At(GiftColumn, 92),
+            });
+        });
+
     public static SceneObject Consolation => field ??=
         Panel.Popup(Constants.Popups.LeaderboardConsolationPopup, "ID_LEADERBOARD_CONSOLATION_HEADING", GiftWidth, GiftHeight, frame =>
         {

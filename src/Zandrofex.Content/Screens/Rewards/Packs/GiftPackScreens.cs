@@ -39,8 +39,11 @@ public static class GiftPackScreens
         var list = frame.Body.AddList(PanelWidth + 20f, 260).At(0, 124);
         list.dynamicExtents = false;
         frame.CloseButton.Does<Zandrofex_NewPayMenu>(nameof(Zandrofex_NewPayMenu.Dismiss));
-        frame.Root.Add(new Zandrofex_NewPayMenu { scrolling = list,
-            payObjectLists = [AddNewUserPanel(list.Contents), AddCostumePanel(list.Contents)] });
+        frame.Root.Add(new Zandrofex_NewPayMenu
+        {
+            scrolling = list,
+            payObjectLists = [AddNewUserPanel(list.Contents), AddCostumePanel(list.Contents)]
+        });
     });
 
     private static SceneObject Pack(string name, string heading, Action<PopupFrame> build) =>

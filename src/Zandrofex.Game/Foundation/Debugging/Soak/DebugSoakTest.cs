@@ -127,7 +127,7 @@ public sealed partial class DebugSoakTest : Component
     {
         StopAllRoutines();
         SoakEnabled = true;
-        App.SleepTimeout = Timeout.InfiniteTimeSpan;
+        App.SleepTimeout = TimeSpan.MaxValue;
     }
 
     private void End()

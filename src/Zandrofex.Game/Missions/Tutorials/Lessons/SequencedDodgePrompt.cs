@@ -32,7 +32,8 @@ public sealed class SequencedDodgePrompt : LevelSequence
 
     private IEnumerator<Wait> AwaitJump(Hero jumper)
     {
-        yield return Wait.Until(() => jumper.IsAboutToJump || jumper.JumpState || !Running);
+        // The soak test has no keys, and would wait here for ever.
+        yield return Wait.Until(() => jumper.IsAboutToJump || jumper.JumpState || !Running || DebugSoakTest.IsEnabled);
         ForceEndSequence();
     }
 

@@ -1,0 +1,179 @@
+using static Zandrofex.Tests.Content.MapUser;
+
+namespace Zandrofex.Tests.Content;
+
+public class SurvivalTests
+{
+    private static readonly DateTimeOffset Monday = new(2025, 3, 10, 10, 0, 0, TimeSpan.Zero);
+    private static readonly DateTimeOffset Tuesday = Monday.AddDays(1);
+
+    private static SurvivalMenu Menu => SceneObject.FindComponent<SurvivalMenu>()!;
+
+    private static LeaderboardPrizeOffer? Prize => SceneObject.FindComponent<LeaderboardPrizePopup>()?.currentOffer;
+
+    [Fact]
+    public void EachDayHasItsOwnFixedRun() => Fresh.Run(() =>
+    {
+        Scene[] starts = [Scene.Ocean01, Scene.Jungle01, Scene.AlpineRail01, Scene.Rocketbase01, Scene.Moon01];
+        for (var day = 0; day < 365; day++)
+        {
+            var date = Monday.UtcDateTime.AddDays(day);
+            var run = SurvivalLevels.GetSurvivalLevels(date);
+            Assert.Equal(run, SurvivalLevels.GetSurvivalLevels(date.AddHours(13)));
+            Assert.Equal(day % 7 < 5 ? 3 : 5, run.Distinct().Count());
+            Assert.DoesNotContain(Scene.MoonBoss01, run);
+            if (day % 7 < 5)
+                Assert.All(run, level => Assert.InRange(level - starts[day % 7], 0, 9));
+            else
+                Assert.EndsWith("Boss01", $"{run[^1]}");
+        }
+    });
+
+    [Theory]
+    [InlineData(7, 2, "Epic")]
+    [InlineData(7, 3, "Heroic")]
+    [InlineData(7, 299, "Common")]
+    [InlineData(7, 300, "")]
+    [InlineData(8, 4, "Elite")]
+    [InlineData(9, 499, "Heroic")]
+    public void WeekendRoundsPayBetterAndFurtherDown(int round, int position, string rarity) =>
+        Fresh.Run(() => Assert.Equal(rarity, $"{SurvivalLevels.GetSurvivalLeaderboardPrize(position, round)?.rewardCaseRarity}"));
+
+    [Fact]
+    public void AWonRunPaysItsPrizeOnceAndItsPlaceOnTheNextDay() => OnTuesday(() =>
+    {
+        OpenMenu(signIn: true);
+        ScreenUser.Click("PlaySurvival");
+        foreach (var level in SurvivalLevels.GetSurvivalLevels(Tuesday.UtcDateTime))
+        {
+            WaitFor(() => SceneLoader.Active.Index == (int)level && !LoadingController.IsLoading);
+            WaitForMenu(Constants.Menus.HUDMenu);
+            StatHelper.AddStatValue(StatID.ModeRunScore, 1000);
+            GameModeController.CompleteLevel();
+        }
+
+        WaitFor(() => SceneObject.FindComponent<SurvivalProgressPanel>()?.completeTitle?.ActiveSelf == true);
+        LeaveTally();
+        Assert.Equal(0, Prize?.round);
+        ClosePopups();
+        Assert.Equal("3,000", Menu.leaderboardBestScore.Text);
+        Assert.True(Menu.prizeTomorrow.ActiveSelf);
+        Assert.False(LevelCatalogue.DefinitionOf(GameModeController.survivalLevels[0]).IsComplete);
+
+        var round = SurvivalLevels.GetRound();
+        GameModeController.UpdatePendingPrizes();
+        ScreenUser.Settle();
+        Assert.Null(Prize);
+
+        TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+        ScreenUser.Settle();
+        Assert.Equal((0, round), (Prize?.position, Prize?.round));
+        Assert.True(Menu.freeIcon.ActiveSelf && Menu.prizeToday.ActiveSelf);
+        ClosePopups();
+        GameModeController.UpdatePendingPrizes();
+        ScreenUser.Settle();
+        Assert.Null(Prize);
+    });
+
+    [Fact]
+    public void ALostRunWinsNothingAndUsesUpTheFreeAttemptForGood()
+    {
+        using var installation = new Installation { Now = Tuesday };
+        installation.Run(() =>
+        {
+            OpenMenu(signIn: false);
+            ScreenUser.Click("PlaySurvival");
+            WaitForMenu(Constants.Menus.HUDMenu);
+            GameModeController.GameOver();
+            WaitFor(() => SceneObject.FindComponent<SurvivalProgressPanel>()?.failedTitle?.ActiveSelf == true);
+            LeaveTally();
+            Assert.Null(Prize);
+            Engine.Stop();
+        });
+        installation.Run(() =>
+        {
+            OpenMenu(signIn: false);
+            var energy = VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy);
+            ScreenUser.Click("PlaySurvival");
+            Assert.Equal(energy - 1, VirtualCurrencyManager.GetTotal(StatID.CurrencyEnergy));
+        });
+    }
+
+    [Fact]
+    public void AScoreThatCouldNotBeSentIsSentWhenItsRoundIsOver() => OnTuesday(() =>
+    {
+        OpenMenu(signIn: true);
+        GameModeController.StartLeaderboardRun(true, (uint)SurvivalLevels.GetRound());
+        OutsideServices.Backend.ForgetCredentials();
+        GameModeController.SetHighScore(5000);
+        PlayFabManager.LoginWithDeviceID(null, createAccount: false);
+        ScreenUser.Settle();
+        GameModeController.SetHighScore(100);
+        ScreenUser.Settle();
+
+        TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+        ScreenUser.Settle();
+        var onBoard = 0;
+        PlayFabManager.GetLeaderboardEntry(SurvivalLevels.SurvivalLeaderboardId, (entry, _) => onBoard = entry!.StatValue, SurvivalLevels.GetRound() - 1);
+        ScreenUser.Settle();
+        Assert.Equal(5000, onBoard);
+    });
+
+    [Fact]
+    public void TheLeaderboardDistrustsWhatOtherPlayersWrote() => OnTuesday(() =>
+    {
+        OpenMenu(signIn: true);
+        ScreenUser.Click("ID_LEADERBOARD_VIEW");
+        var popup = SceneObject.FindComponent<LeaderboardPopup>()!;
+        List<LeaderboardEntry> players = [new("a", "<size=900>A", 0, 70, new("file:///etc/passwd")), new("b", "B", 1, 0, new(""))];
+        popup.OnScoresLoaded(true, players);
+        ScreenUser.Settle();
+        var row = Assert.Single(SceneObject.FindComponents<LeaderboardPlayerEntry>());
+        Assert.False(row.playerName.ReadTags);
+        Assert.Same(Icons.MaterialOf(Icon.User).MainTexture, row.avatarRenderer.Material.MainTexture);
+
+        ScreenUser.Click("Close");
+        popup.OnScoresLoaded(true, players);
+        Assert.Empty(SceneObject.FindComponents<LeaderboardPlayerEntry>());
+    });
+
+    private static void OnTuesday(Action test)
+    {
+        using var installation = new Installation { Now = Tuesday };
+        installation.Run(test);
+    }
+
+    private static void OpenMenu(bool signIn)
+    {
+        WholeGame.StartManagers();
+        TutorialManager.SkipTutorials();
+        if (signIn)
+            PlayFabManager.LoginWithDeviceID(null, createAccount: true);
+        UIFlowController.ShowSurvivalMenu(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: false, forceSceneLoad: false);
+        WaitForMenu(Constants.Menus.SurvivalMenu);
+        ScreenUser.Settle();
+    }
+
+    private static void LeaveTally()
+    {
+        WaitForMenu(Constants.Menus.TallyMenu);
+        for (var end = Time.RealTime + 60f; SceneObject.FindComponent<SurvivalMenu>() is null; ScreenUser.Settle())
+        {
+            Assert.True(Time.RealTime < end, "The tally did not end.");
+            ClosePopups();
+            if (SceneObject.FindComponents<UIButton>().Find(button => button.SceneObject.Name is "ID_NO_THANKS" or "ID_CONTINUE") is { } onward)
+                ScreenUser.Click(onward);
+        }
+
+        ScreenUser.Settle();
+    }
+
+    private static void ClosePopups()
+    {
+        while (UIPopupMananger.GetInstance()!.GetCurrentMenu() is { } popup)
+        {
+            UIPopupMananger.Dismiss(popup, UIMenuManager.TransitionType.Forward);
+            ScreenUser.Settle();
+        }
+    }
+}
