@@ -19,7 +19,7 @@ public static class Tiny
     private static readonly Xyz Shoulders = (0, 4.5, 1.1);
 
     /// <summary>Where his head comes to, just short of the hero's cover, measured from his tracks.</summary>
-    private static readonly Xyz Prey = (-4.6, 2.5, -13.4);
+    private static readonly Xyz Prey = (-3.6, 2.7, -11.6);
 
     public static Enemy Tank => field ??= Template.Build(nameof(Tiny), root =>
     {
@@ -28,16 +28,17 @@ public static class Tiny
         frame.AddHull(TinyModel.Body, Heading, centre: (0, 1.8, 0), size: (3.2, 3.6, 4.4));
         (enemy.shootables[0].damageMultiplier, enemy.shootables[0].isTarget) = (.3f, false);
         frame.BlowUp(Fx.BigExplosion, at: (0, 4.4, -2.5), Callouts.TankKill);
-        AddHeart(frame);
+        var heart = AddHeart(frame);
         var head = AddLimbs(frame);
+        Array.ForEach(enemy.shootables, part => part.immuneToScreenExplosions = true);
         var professor = frame.Model.AddModel("Professor", TinyModel.Professor, at: (-.5, 4.5, -.7)).SceneObject;
         professor.Transform.LocalEulerAngles = Vector3.Up * -50f;
         professor.Add(new Swaying { degrees = new Vector3(4f, 12f, 8f), seconds = 1.3f });
-        root.Add(new DeathAssetSwap { health = enemy.health, aliveObjects = [professor] });
+        root.Add(new DeathAssetSwap { health = enemy.health, aliveObjects = [professor, heart] });
 
-        frame.Animate(Clips, Dying);
+        frame.Animate(Clips);
         frame.AddMotor(EngineSounds.Truck).Volume = .15f;
-        (enemy.blinkout, enemy.defaultDestroyTimer, enemy.noHatAttackInterval) = (null, 120f, new(3f, 5f));
+        (enemy.blinkout, enemy.noHatAttackInterval) = (null, new(3f, 5f));
         (enemy.spawn, enemy.death) = (EnemySounds.BossRoar, EnemySounds.BossHurt);
         (enemy.health.enableMaxDamage, enemy.health.maxDamagePerImpact) = (true, 8f);
 
@@ -71,7 +72,7 @@ public static class Tiny
             Pose(clips.spawnAnimation!, _ => 0f, t => Ramp(t, 1.6f, 2.2f) - Ramp(t, 3f, 3.4f), t => 10f + 35f * (Ramp(t, 1.8f, 2.2f) - Ramp(t, 3f, 3.4f)));
             var breath = MathF.Tau / clips.idleLoopAnimation!.Length;
             Pose(clips.idleLoopAnimation, _ => 0f, t => .08f * MathF.Sin(t * breath), t => 10f + 6f * MathF.Sin(t * breath));
-            clips.attackAnimation = Biting;
+            (clips.attackAnimation, clips.deathAnimation) = (Biting, Dying);
             return clips;
         }
     }
@@ -90,7 +91,10 @@ public static class Tiny
     {
         get
         {
-            var clip = Pose(new AnimationClip("Dying", 2.4f), _ => 0f, t => Ramp(t, 0f, .4f) - 2.6f * Ramp(t, 1.1f, 1.8f), t => 10f + 30f * Ramp(t, 0f, .4f));
+            // The wreck is put away when the clip ends.
+            const float WreckSeconds = 120f;
+            var clip = Pose(new AnimationClip("Dying", WreckSeconds), _ => 0f,
+                t => Ramp(t, 0f, .4f) - 2.6f * Ramp(t, 1.1f, 1.8f), t => 10f + 30f * Ramp(t, 0f, .4f));
             foreach (var time in (float[])[.2f, .5f, .8f, 1.2f, 1.7f])
                 clip.Event(time, nameof(Tankasaurus.Explosion));
             return clip;
@@ -113,15 +117,18 @@ public static class Tiny
             .Rotation(Jaw, time => Vector3.Right * gape(time));
     }
 
-    private static void AddHeart(EnemyFrame frame)
+    private static SceneObject AddHeart(EnemyFrame frame)
     {
-        var heart = frame.Model.AddModel(BossOrder.WeakPoint, Model.Of(m =>
+        // Only the socket may be swapped at his death, for a swap would also show the weak point when he arrives.
+        var socket = frame.Model.AddChild("Socket");
+        var heart = socket.AddModel(BossOrder.WeakPoint, Model.Of(m =>
         {
             m.Add(Structures.BullseyeModel).Scaled(1.5).Turned(0, 112, 0);
             m.Add(Ruins.Crystals(1, 1.5)).Turned(0, 112, 0).At(.15, .4, 0);
         }), at: (-2.1, 2.7, .9));
         frame.AddTarget(heart.SceneObject, new SphereCollider { Radius = .95f }, VictomType.Vehicle, ImpactEffects.Head);
         frame.Show(heart);
+        return socket;
     }
 
     private static SceneObject AddLimbs(EnemyFrame frame)

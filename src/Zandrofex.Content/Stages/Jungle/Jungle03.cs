@@ -21,6 +21,8 @@ public static class Jungle03
             r.Duck(LowBough),
             Wave(PatrolBoat.At(r.Ahead), Canoe.At(r.Behind, Scout, Scout).After(1)),
             r.Hop(Crocodile),
+            Wave(Canoe.At(r.Near, Scout, HatScout), Canoe.At(r.Far, Looter, Scout).After(.6), Canoe.At(r.Ahead, Scout).After(1.2)),
+            r.Duck(LowBough),
         ], onto: RopeBridge)
         .Cover(Falls, f =>
         [

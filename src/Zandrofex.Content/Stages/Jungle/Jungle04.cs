@@ -14,19 +14,21 @@ public static class Jungle04
             Barrels(c.Yard.Beside(0, -.6)),
             Wave(Scout.At(c.LeftTent), Scout.At(c.RightTent), HatScout.At(c.Lookout)),
             Wave(Scout.At(c.Yard.Beside(-1.3)), Scout.At(c.Yard.Beside(1.3)), HatScout.At(c.Sandbags)),
+            Rescue(c.Flatbed, Scout.At(c.RightTent), Scout.At(c.Lookout)),
         ])
+        .Drop(height: .7, onto: Trail)
         .Ride(StolenBike, DirtTrack, r =>
         [
             Outrider.At(r.Near),
             r.Hop(RoadBlock),
-            Wave(Outrider.At(r.Near), Outrider.At(r.Ahead), Outrider.At(r.Behind).After(1)),
+            Wave(Outrider.At(r.Ahead), Outrider.At(r.Near).After(1.5)),
             r.Hop(RoadBlock),
-            Wave(Lorry.At(r.Ahead, HatScout, Scout), Outrider.At(r.Near).After(1.5)),
+            Wave(Lorry.At(r.Ahead, Scout, Looter), Outrider.At(r.Near).After(2)),
             r.Into(AvenueOfKings),
             r.Hop(RoadBlock),
-            Wave(Lorry.At(r.Far, Heavy, Scout), Outrider.At(r.Near), Outrider.At(r.Behind).After(2)),
+            Wave(Lorry.At(r.Far, Scout, Scout), Outrider.At(r.Near).After(2.5)),
             r.Hop(RoadBlock),
-            Wave(Gunship.At(r.High), Outrider.At(r.Near).After(3)),
+            Gunship.At(r.High.Beside(-2.5)),
             SlowMotion(seconds: 1),
         ], onto: Trail)
         .Podium();

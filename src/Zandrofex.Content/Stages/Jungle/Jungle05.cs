@@ -7,7 +7,7 @@ namespace Zandrofex.Content.Stages;
 /// <summary>A raid on the dig's canteen. There are hens everywhere, windows to break, and looters who run off with lunch.</summary>
 public static class Jungle05
 {
-    public static void Build() => Stage.In(new JungleSetting(JungleLand.Clearing, JungleLight.Morning, seed: 15), Trail)
+    public static void Build() => Stage.In(new JungleSetting(JungleLand.Clearing, JungleLight.Dawn, seed: 15), Trail)
         .Run(Trail, metres: 12)
         .Run(Trail, metres: 26, Hen.On(Stump), Looter.On(Hide), Hen.On(Stump))
         .Cover(Farm, f =>

@@ -30,6 +30,7 @@ public static class Jungle06
             Sound(ImpactSounds.Collapse),
         ])
         .Chased(SunBoulder, s => s
+            .Frame(new Framing((-1.4, 3.4, -24)))
             .Run(Gallery, metres: 10)
             .Jump(FloorSpikes)
             .Roll(SwingingBlade)

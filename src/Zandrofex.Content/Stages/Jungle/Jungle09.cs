@@ -13,6 +13,7 @@ public static class Jungle09
             Jetpacker.At(r.High),
             Wave(Jetpacker.At(r.Above), Jetpacker.At(r.High)),
             Bonus(Jet, r.High),
+            Wave(Jetpacker.At(r.High), Jetpacker.At(r.Above).After(1)),
         ], onto: Causeway, rise: 1.5)
         .Run(Causeway, metres: 12, Scout.On(Pillar))
         .Cover(Bones, b =>

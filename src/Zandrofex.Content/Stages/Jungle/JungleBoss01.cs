@@ -18,7 +18,7 @@ public static class JungleBoss01
     private static Showdown Showdown(Boneyard yard, Site site)
     {
         Spot OnTiny(double x, double y, double z) => new(yard.Arena.Position + (x, y, z));
-        var stranded = site.AddObject("Professor", (3.4, JungleSetting.Turf + .2, 12), yaw: 195);
+        var stranded = site.AddObject("Professor", (2.4, JungleSetting.Turf + .2, 11.6), yaw: 195);
         stranded.AddModel("Model", TinyModel.Professor).SceneObject.Add(new Swaying { degrees = new Vector3(3f, 10f, 9f), seconds = .9f });
         stranded.SetActive(false);
 
@@ -32,10 +32,10 @@ public static class JungleBoss01
                 Wave(new Foe(Tiny.HipGun, OnTiny(-1.3, 1.55, -3)), new Foe(Tiny.HipGun, OnTiny(2.7, 1.55, -1.6))),
                 Wave(Fossil("ID_BOSS_JUNGLE_04"), new Foe(Tiny.EggMortar, OnTiny(1.9, 3, -1)).After(2),
                     new Foe(Tiny.EggMortar, OnTiny(.7, 1.55, -2.6)).After(3), Scout.At(yard.Gantry).After(4)),
-                Wave(Outrider.At(OnTiny(-3.4, 0, -3.6)), HatScout.At(yard.Flank), Jetpacker.Over(yard.Gantry, height: 1).After(2)),
+                Wave(Outrider.At(OnTiny(-4.6, 0, -3.6)), HatScout.At(yard.Flank), Jetpacker.Over(yard.Gantry, height: 1).After(2)),
             ],
             LastStand = [Scout.At(yard.Flank)],
-            Aftermath = [Effect(Fx.Poof, OnTiny(-3.6, .6, -6)), Step(() => new SequencedShowObject { hideObject = stranded })],
+            Aftermath = [Effect(Fx.Poof, OnTiny(-4, .6, -4)), Step(() => new SequencedShowObject { hideObject = stranded })],
             LastWords = [Fossil("ID_BOSS_JUNGLE_05"), Fossil("ID_BOSS_JUNGLE_07")],
         };
     }

@@ -12,7 +12,7 @@ public static class JungleColours
     public static readonly Colour Clay = Colour.Hex(0xE6B46A);
     public static readonly Colour Ochre = Colour.Hex(0xE2AE5C);
     public static readonly Colour Umber = Colour.Hex(0xA8744A);
-    public static readonly Colour Crag = Colour.Hex(0xA39A86);
+    public static readonly Colour Crag = Colour.Hex(0xB5A084);
     public static readonly Colour Jade = Colour.Hex(0x2FC4A0);
     public static readonly Colour Pool = Colour.Hex(0x168F8C);
     public static readonly Colour Spray = Colour.Hex(0xD5FAF6);
@@ -20,5 +20,4 @@ public static class JungleColours
     public static readonly Colour Bamboo = Colour.Hex(0xD2C55A);
     public static readonly Colour Ivory = Colour.Hex(0xFBF0D2);
     public static readonly Colour CaveRock = Colour.Hex(0x7F8FB8);
-    public static readonly Colour Sunstone = Colour.Hex(0xFFC93C);
 }

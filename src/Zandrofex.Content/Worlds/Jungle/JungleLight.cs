@@ -15,9 +15,9 @@ public static class JungleLight
 
     public static Lighting Storm => Of(sun: 0x626E6E, above: 0x93A8BD, below: 0x75859A, sky: 0x3F5870, mist: 0x93B3B8, clearTo: 125f);
 
-    public static Lighting Night => Of(sun: 0x4F70A0, above: 0x6A80C4, below: 0x5A5C9E, sky: 0x141B55, mist: 0x3570B0, clearTo: 125f, stars: 1f);
+    public static Lighting Night => Of(sun: 0x7C8A9C, above: 0x7486CC, below: 0x6666AD, sky: 0x141B55, mist: 0x3F7FD0, clearTo: 100f, stars: 1f);
 
-    public static Lighting Torchlit => Of(sun: 0xB0702E, above: 0x8F7F9A, below: 0x94625C, sky: 0x5A2C38, mist: 0x8A4238, clearTo: 105f);
+    public static Lighting Torchlit => Of(sun: 0xA88448, above: 0x8F94B3, below: 0x8C7880, sky: 0x1C4A5A, mist: 0x1F7385, clearTo: 68f);
 
     public static Lighting Cavern => Of(sun: 0x947850, above: 0x8091C7, below: 0x6E66A3, sky: 0x1C3566, mist: 0x2C7FA3, clearTo: 100f);
 

@@ -57,10 +57,18 @@ public static partial class JungleSets
         foreach (var x in Along(metres, 13))
         {
             m.Add(Rainforest.Giant(m.Seed(), m.Between(6.8, 7.8))).At(x + m.Within(2), ground, m.Between(23, 28));
+            m.Add(Pond(m.Seed())).At(x + 2, ground, m.Between(6, 8));
             m.Rock(Crag, 3.4, 1.7, 2.6).Topped(Moss).At(x + 5, ground, m.Between(22, 30));
             m.Add(Rainforest.Toadstools(m.Seed(), m.Dice.Pick([Coral, Pink, Glass]))).Scaled(1.4).At(x - 3, ground, m.Between(4, 8));
             m.Each(4, i => m.Add(Rainforest.Plant(m.Seed(), m.Between(1.3, 2.2))).At(x + i * 3.2 - 5, ground, m.Between(19, 29)));
         }
+    });
+
+    private static Model Pond(int seed) => Model.Of(seed, m =>
+    {
+        m.Cylinder(Clay, 1.12, .03, sides: 11).Even().Scaled(3.6, 1, 2.2);
+        m.Cylinder(Jade, 1, .05, sides: 11).Even().Scaled(3.6, 1, 2.2);
+        m.Each(4, i => m.Add(LilyPad(m.Seed())).Scaled(.7).At(i * 1.3 - 2, .02, m.Within(1.2)));
     });
 
     private static void DressCampRoad(Site site, double metres)
@@ -140,7 +148,7 @@ public static partial class JungleSets
         site.Floor((metres / 2, Turf, BackWall / 2 + 1), metres, BackWall - 2);
         site.Pave(m =>
         {
-            m.Box(Umber, metres, .3, BackWall + 8).Even().At(metres / 2, Turf - .17, BackWall / 2 - 2);
+            m.Box(Crag, metres, .3, BackWall + 14).Even().At(metres / 2, Turf - .17, BackWall / 2 - 7);
             m.Box(Jade, metres, .02, 3.5).Glowing().Shaded(.75).At(metres / 2, Turf, 6);
             m.Box(Ochre, metres, .2, .4).At(metres / 2, Turf, 4.1).Repeated(2, 0, 0, 3.8);
             m.Add(Ruins.Masonry(m.Seed(), metres, 12, 1)).At(metres / 2, Turf, BackWall);

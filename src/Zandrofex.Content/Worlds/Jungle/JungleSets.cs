@@ -45,11 +45,11 @@ public static partial class JungleSets
         m.Each(3, i => m.Add(Rainforest.Liana(m.Seed(), .5)).At(i * .2 - .6, 1.6, i - 1.5));
     });
 
-    /// <summary>A golden blade that swings at chest height.</summary>
+    /// <summary>A blade that swings at chest height.</summary>
     public static void SwingingBlade(Site site) => site.AddMoving("Blade", Model.Of(m =>
     {
         m.Rod(Gunmetal, (0, 0, 0), (0, -5, 0), .05);
-        m.Extrude(Gold, .12, .04, (-.85, -4.9), (0, -5.1), (.85, -4.9), (.55, -5.55), (0, -5.75), (-.55, -5.55)).Fading(Orange);
+        m.Extrude(White, .12, .04, (-.85, -4.9), (0, -5.1), (.85, -4.9), (.55, -5.55), (0, -5.75), (-.55, -5.55)).Fading(Red);
     }), (0, 6.9, 0)).Add(new Swaying { degrees = new Vector3(9f, 0f, 2f), seconds = 1.3f });
 
     public static Obstacle FloorSpikes { get; } = Obstacle.Hurdle((site, length) => site.Draw(m =>

@@ -7,6 +7,9 @@ namespace Zandrofex.Content.Worlds;
 /// <summary>What only a site in the Jungle can build.</summary>
 public static class JungleSite
 {
+    /// <summary>Rock faces higher than this are hung with lianas.</summary>
+    private const double Overgrown = 4;
+
     extension(Site site)
     {
         internal JungleSetting Jungle => (JungleSetting)site.Setting;
@@ -19,12 +22,17 @@ public static class JungleSite
         {
             site.Pave(m => m.Add(Rainforest.Mesa(m.Seed(), width, depth, site.Origin.Y + top.Y, rock, cover)).At(top));
             site.Floor(top, width, depth, thickness: top.Y - Turf + .4);
+            if (site.Origin.Y + top.Y > Overgrown)
+            {
+                site.Pave(m => m.Each((int)(width * .6), _ =>
+                    m.Add(Rainforest.Liana(m.Seed(), m.Between(1, 3))).At(top + (m.Within(width * .42), -.1, -depth / 2 - .7))));
+            }
         }
 
         /// <summary>The level ground of a fight, with bare earth in the middle and greenery behind.</summary>
         public void Glade()
         {
-            site.Plateau((3, Turf, 24), 30, 19, Earth);
+            site.Plateau((3, Turf, 24), 30, 19);
             site.Pave(m => m.Cylinder(Clay, 1, .02, sides: 13).Even().Scaled(12.5, 1, 6.5).At(3, Turf + .01, 22));
             site.Thickets(-12, 18, Turf, 31, size: 2.1);
             site.Thickets(-10, 17, Turf, 14.8, size: .55);

@@ -13,15 +13,15 @@ public static class JungleWeather
         Shape = ParticleShape.Box, BoxSize = new Vector3(22f, 30f, 14f), StartSize = (.7f, 1.2f), VelocityOverLife = new Vector3(-3f, -15f, 0f),
     };
 
-    public static ParticleSystem Fireflies() => Motes(Lime, size: .09f);
+    public static ParticleSystem Fireflies() => Motes(Yellow, size: .14f);
 
     public static ParticleSystem Pollen() => Motes(FireCore, size: .05f);
 
     private static ParticleSystem Motes(Colour colour, float size) => new()
     {
-        SharedMaterial = Materials.Unlit, CastsShadows = false, Loop = true, Rate = 34f, StartLifetime = (2f, 3.5f), StartSpeed = (.1f, .4f),
+        SharedMaterial = Materials.Unlit, CastsShadows = false, Loop = true, Rate = 60f, StartLifetime = (2f, 3.5f), StartSpeed = (.1f, .4f),
         ParticleMesh = Model.Of(m => m.Ball(White, .5, sides: 5).Even()).ToMesh("Mote"), StartColour = colour,
-        Shape = ParticleShape.Box, BoxSize = new Vector3(34f, 5f, 14f), StartSize = (size * .6f, size),
+        Shape = ParticleShape.Box, BoxSize = new Vector3(40f, 5f, 12f), StartSize = (size * .6f, size),
         SizeOverLife = Curve.Smooth((0f, 0f), (.3f, 1f), (.7f, 1f), (1f, 0f)),
     };
 }

@@ -83,6 +83,6 @@ public static class Ruins
     });
 
     public static Model Crystals(int seed, double size) => Model.Of(seed, m => m.Each(5, i =>
-        m.Lathe(Orange, 5, (.12, 0), (.19, .72), (0, 1)).Fading(FireCore).Jittered(.14).Glowing().Scaled(size * (i == 2 ? 1 : m.Between(.5, .8)))
+        m.Lathe(Ember, 5, (.12, 0), (.19, .72), (0, 1)).Fading(Palette.EnemyEyes).Jittered(.14).Glowing().Scaled(size * (i == 2 ? 1 : m.Between(.5, .8)))
             .Turned(m.Within(18), 0, (2 - i) * 21).At((i - 2) * .12 * size, -.05, 0)));
 }

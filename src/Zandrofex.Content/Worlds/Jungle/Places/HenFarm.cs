@@ -4,7 +4,7 @@ using static Zandrofex.Content.Worlds.JungleSetting;
 
 namespace Zandrofex.Content.Worlds;
 
-/// <summary>The dig's canteen: a painted hen house with two windows, a hut, haystacks and a fenced run.</summary>
+/// <summary>The dig's canteen: a painted hen house with two windows, a hut, a haystack and a fenced run.</summary>
 public sealed class HenFarm : Place
 {
     private static readonly Xyz Barn = (6.5, Turf, 26);
@@ -26,7 +26,8 @@ public sealed class HenFarm : Place
         site.Draw(HenHouse, Barn);
         site.Floor(Barn + (0, 1.2, -.4), 7, 3, thickness: .2);
         site.Draw(Expedition.Hut(site.Seed(), Blue), Cookhouse);
-        site.Plateau(Haystack.Position, 2, 2, Yellow, Bamboo);
+        site.Draw(m => m.Lathe(Gold, 9, (1.7, -1.9), (1.55, -.9), (1.1, -.2), (.6, 0)).Fading(Yellow).Jittered(.08).At(Haystack.Position));
+        site.Floor(Haystack.Position, 1.6, 1.6, thickness: 1.9);
         site.Draw(Rainforest.Log(2.4, .42), Trough.Position + (0, .4, -1), yaw: 90);
         site.Draw(m =>
         {

@@ -108,8 +108,8 @@ public static partial class JungleSets
     public static Route Treetops => field ??= new()
     {
         Level = Lowland,
-        Bed = new(12, m => m.Each(16, i => m.Add(Rainforest.Crown(m.Seed(), m.Between(1.8, 2.6))).Scaled(1, .3, 1)
-            .At(i % 2 * 6 + m.Between(0, 6), 0, i * 2.6 - 4)))
+        Bed = new(12, m => m.Each(16, i => m.Add(Rainforest.Crown(m.Seed(), m.Between(1.8, 2.6))).Scaled(1, .55, 1)
+            .At(i % 2 * 6 + m.Between(0, 6), .2, i * 2.6 - 4)))
         { Material = Materials.Ground },
         Middle = new(16, m => m.Each(3, i => m.Add(Rainforest.Canopy(m.Seed(), m.Between(3, 6))).At(i * 5.3, 0, m.Between(34, 48)))),
         Far = new(50, m => m.Add(Ruins.Pyramid(m.Seed(), m.Between(16, 22))).At(25, 0, 75)),
@@ -127,6 +127,7 @@ public static partial class JungleSets
             m.Each(5, i => m.Cone(CaveRock, m.Between(.7, 1.3), m.Between(4, 6.5), sides: 5).Jittered(.08).Turned(180, 0, 0)
                 .At(i * 2.4 + 1, 12, m.Between(27, 34)));
             m.Each(2, i => m.Add(Ruins.Crystals(m.Seed(), m.Between(1, 2.2))).Turned(0, 0, m.Within(40)).At(i * 6 + 3, m.Between(0, 4), 33.6));
+            m.Each(5, i => m.Rock(CaveRock, m.Between(.6, 1.4), m.Between(.25, .5), .8, sides: 5).At(m.Between(0, 12), 0, i == 0 ? -2.4 : m.Between(2.5, 7)));
             foreach (var z in (double[])[0, 9, 14, 19, 24])
                 m.Add(Expedition.Track(12)).At(0, Rails - Turf, z);
         })
