@@ -48,7 +48,8 @@ public static partial class AlpineSets
     {
         Level = Rails,
         Bed = new(BedLength, m => m.Add(Railway.Track(BedLength)).At(0, 0, UpLine)
-            .Repeated(2, 0, 0, DownLine - UpLine)) { Material = Materials.Ground },
+            .Repeated(2, 0, 0, DownLine - UpLine))
+        { Material = Materials.Ground },
         Near = new(16, m => m.Add(Mountains.Drift(m.Seed(), 2.4)).At(m.Between(1, 15), 0, -1)),
         Middle = new(18, m =>
         {
@@ -72,8 +73,11 @@ public static partial class AlpineSets
 
     public static Route Tunnel => field ??= PineForest with
     {
-        Middle = new(BedLength, m => m.Add(Railway.TunnelWall(m.Seed(), BedLength)).At(0, 0, TunnelDepth)) { First = AddPortal,
-        Last = AddPortal },
+        Middle = new(BedLength, m => m.Add(Railway.TunnelWall(m.Seed(), BedLength)).At(0, 0, TunnelDepth))
+        {
+            First = AddPortal,
+            Last = AddPortal
+        },
     };
 
     /// <summary>For a stage whose lane is a train's height above <see cref="Gorge"/>.</summary>
@@ -147,13 +151,13 @@ public static partial class AlpineSets
 
     public static void AddSteam(SceneObject engine, Xyz funnel, double drift, double rise = 2) =>
         engine.AddChild("Steam", funnel).Add(new ParticleSystem
-    {
-        SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = EffectShapes.Puff, CastsShadows = false, Loop = true,
-        StartColour = White, GlowOverLife = Curve.Constant(.5f), ShapeRadius = .1f, StartSize = (.7f, 1.2f), StartSpeed = .4f,
-        StartLifetime = 1f,
-        SizeOverLife = Curve.Smooth((0f, .3f), (.5f, 1f), (1f, 0f)), VelocityOverLife = new Xyz(-drift * rise / 2, rise * .7, 0),
-        Rate = (float)rise * 4f,
-    });
+        {
+            SharedMaterial = Materials.Backdrop, Look = ParticleLook.Mesh, ParticleMesh = EffectShapes.Puff, CastsShadows = false, Loop = true,
+            StartColour = White, GlowOverLife = Curve.Constant(.5f), ShapeRadius = .1f, StartSize = (.7f, 1.2f), StartSpeed = .4f,
+            StartLifetime = 1f,
+            SizeOverLife = Curve.Smooth((0f, .3f), (.5f, 1f), (1f, 0f)), VelocityOverLife = new Xyz(-drift * rise / 2, rise * .7, 0),
+            Rate = (float)rise * 4f,
+        });
 
     private static Tiles Woods(double ground) => new(40, m => m.Add(Mountains.Forest(m.Seed(), 40)).At(0, ground, 68).Repeated(2, 1, 0, 30))
     {
