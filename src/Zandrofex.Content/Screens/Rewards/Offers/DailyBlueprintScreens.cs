@@ -62,12 +62,12 @@ public static class DailyBlueprintScreens
         var tile = holder.Add(new DailyBlueprintItem { dailyItemId = slot });
         tile.tierIcon = holder.AddPlate(PlateSkin.Card(Tone.Idle), TileWidth, TileHeight).Require<Renderer>();
         holder.AddBlueprintPaper(TileWidth - 44f, 140f).At(0, 32);
-        tile.mount = holder.AddMount(220, 104).At(0, 26);
+        tile.mount = holder.AddMount(210, 82).At(0, 20);
         tile.itemName = holder.AddText("", Lettering.Caption with { Size = 28f }, TileWidth - 40f).At(0, 122);
         tile.bar = holder.AddPartsBar(220).At(4, -44);
         tile.inStock = holder.AddGroup("InStock");
-        var overTheGun = Lettering.Small with { Material = TextMaterials.OutlinedOnTop };
-        tile.partsLeftCounter = tile.inStock.AddText("", overTheGun, 130, align: TextAlignment.Right).At(110, 78);
+        var aboveTheGun = Lettering.Small with { Material = TextMaterials.OutlinedOnTop };
+        tile.partsLeftCounter = tile.inStock.AddText("", aboveTheGun, 130, align: TextAlignment.Right).At(110, 78);
         tile.price = tile.inStock.AddPriceButton("", width: 178, height: 66).Named($"DailyBuy{slot}").At(-38, -100)
             .Does(tile, nameof(tile.OnClick)).Caption();
         tile.inStock.AddIconButton(Icon.Plus, Tone.Neutral, 66).Named($"DailyMore{slot}").At(92, -100)
