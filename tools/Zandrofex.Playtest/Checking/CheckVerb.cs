@@ -8,7 +8,7 @@ internal sealed record Finding(string Problem, string Where);
 /// <summary>Builds all content and reports what in it is broken, before a player can meet it.</summary>
 internal static class CheckVerb
 {
-    private static readonly Option<bool> Unused = new("--unused") { Description = "Also lists the component classes that no content uses." };
+    private static readonly Option<bool> Unused = new("--unused") { Description = "Also lists the component classes that no content uses and no code of the game makes." };
 
     public static Command Create()
     {
@@ -26,7 +26,7 @@ internal static class CheckVerb
 
         var findings = content.Findings.Concat(texts.CheckTables()).Concat(texts.CheckCode());
         if (listUnused)
-            findings = findings.Concat(UnusedComponents.Find(content.ComponentTypes));
+            findings = findings.Concat(UnusedComponents.Find(CodeCreations.InUse(content.ComponentTypes)));
 
         var distinct = findings.Distinct().ToList();
         distinct.ForEach(Results.Write);

@@ -1,6 +1,6 @@
 namespace Zandrofex.Playtest;
 
-/// <summary>Finds the game's component classes that no content uses.</summary>
+/// <summary>Finds the game's component classes that no content uses and no code of the game makes.</summary>
 internal static class UnusedComponents
 {
     private static readonly Dictionary<Type, string> Excused = new()
@@ -17,5 +17,5 @@ internal static class UnusedComponents
         where type.IsAssignableTo(typeof(Component)) && !type.IsAbstract && !type.IsGenericTypeDefinition
         let isUsed = used.Any(type.IsAssignableFrom)
         where isUsed == Excused.ContainsKey(type)
-        select new Finding(isUsed ? $"is used, although excused because {Excused[type]}" : "is used by no content", type.FullName!);
+        select new Finding(isUsed ? $"is used, although excused because {Excused[type]}" : "is used by no content, nor made by the game's code", type.FullName!);
 }
