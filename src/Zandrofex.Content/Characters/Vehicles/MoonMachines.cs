@@ -12,6 +12,9 @@ public static class MoonMachines
         var frame = new EnemyFrame(root, health: 34f, coins: 12);
         var enemy = frame.Enemy;
         frame.AddHull(SaucerHull, heading: 195f, centre: (0, 1, 0), size: (4, 1.6, 4));
+        var eyes = frame.Model.AddModel("Eyes", SaucerEyes);
+        eyes.SceneObject.Add(new EnemyEyes { Renderer = eyes, health = enemy.health });
+        frame.Show(eyes);
         frame.BlowUp(Fx.Explosion, at: (0, 1.6, 0), Callouts.HelicopterKill);
         var lamps = frame.Model.AddModel("Lamps", Model.Of(m => m.Ball(Amber, .2, sides: 6).Glowing().At(0, .9, 2.45).Around(10)));
         lamps.SceneObject.Add(new Rotate { anglePerSecond = 120f });
@@ -48,12 +51,14 @@ public static class MoonMachines
         return frame.Enemy;
     });
 
+    /// <summary>On a renderer of their own, so that they blink, and go out when the saucer is shot down.</summary>
+    private static Model SaucerEyes => Model.Of(m => m.Box(Palette.EnemyEyes, .5, .2, .2).Turned(0, 20, 18).Glowing().At(.38, 1.8, .9).Mirrored());
+
     private static Model SaucerHull => Model.Of(m =>
     {
         m.Lathe(Ceramic, 16, (.9, .15), (1.7, .45), (2.5, .8), (2.5, 1), (1.7, 1.3), (1.1, 1.45))
             .Banded(EnemyAccent, .8, 1).Banded(EnemyBody, 0, .4).Smoothed(30);
         m.Dome(EnemyBody, 1.1).Smoothed().At(0, 1.35, 0);
-        m.Box(Palette.EnemyEyes, .5, .2, .2).Turned(0, 20, 18).Glowing().At(.38, 1.8, .9).Mirrored();
         m.Cylinder(Magenta, .8, .15, sides: 12).Glowing().At(0, .08, 0);
         m.Rod(Gunmetal, (.2, .3, 1), (.2, .3, 2), .12).Mirrored();
     });
