@@ -28,7 +28,7 @@ public static class AlpineRail09
             Rescue(f.Road, SnowGunner.At(f.RightTower), SnowLobber.At(f.LeftWall), SnowGunner.At(f.Picket)),
         ])
         .Ladder(height: 3, onto: Trestle)
-        .Run(Trestle, metres: 14, SnowGunner.On(Outcrop))
+        .Run(Trestle, metres: 14, SnowGunner.On(FuelDump))
         .Cover(Summit, s =>
         [
             Rescue(s.Terrace.Beside(3), SnowGunner.At(s.Skis), SnowGunner.At(s.Cairn)),

@@ -33,7 +33,8 @@ public sealed class FieldOffice
 
     private static Framing OnBoth { get; } = Framing.On((1.6, 1.55, 0), distance: 8.5, yaw: -9, pitch: 3);
 
-    private static Framing OnBoard { get; } = Framing.On((2.1, 1.75, .4), distance: 7.2, yaw: 4, pitch: 2);
+    /// <summary>Takes in Bo whole beside the board, since a hero cut in half by the edge looks like a mistake.</summary>
+    private static Framing OnBoard { get; } = Framing.On((1.45, 1.65, .4), distance: 8.4, yaw: 4, pitch: 2);
 
     private static Framing OnBo { get; } = Framing.On((.2, 1.55, 0), distance: 6.2, yaw: -26, pitch: 0);
 

@@ -10,9 +10,10 @@ public sealed class GantryDeck : Place
 
     public override double Reach => 14;
 
-    public Spot LeftArm { get; } = new((-4.4, 2.2, 23));
+    /// <summary>The arms sit low enough to stay clear of the notices that open in the top corners.</summary>
+    public Spot LeftArm { get; } = new((-4.4, 1.4, 23));
 
-    public Spot RightArm { get; } = new((10, 2.6, 23));
+    public Spot RightArm { get; } = new((10, 1.8, 23));
 
     public Spot Hatch { get; } = new((3.4, Level, 21));
 
