@@ -3,6 +3,8 @@ namespace Zandrofex.Playtest;
 /// <summary>Finds the game's component classes that no content uses and no code of the game makes.</summary>
 internal static class UnusedComponents
 {
+    private const string PowerUps = "nothing in the game activates a power-up: there is no control for one, and no stage gives one";
+
     private static readonly Dictionary<Type, string> Excused = new()
     {
         [typeof(Zandrofex_OffsetByWebGL)] = "only a browser build would place it, and it does nothing",
@@ -43,6 +45,27 @@ internal static class UnusedComponents
         [typeof(CheckFrame)] = "nothing in the game calls it",
         [typeof(GoalsPanel)] = "it has no behaviour, and the goals have panels of their own",
         [typeof(ItemSelectPanel)] = "no screen has a drawer that closes by itself",
+        [typeof(PowerUp)] = PowerUps,
+        [typeof(AirStrike)] = PowerUps,
+        [typeof(NapalmStrike)] = PowerUps,
+        [typeof(ThorsHammer)] = PowerUps,
+        [typeof(Grenade)] = PowerUps,
+        [typeof(HeroTime)] = PowerUps,
+        [typeof(MediPack)] = PowerUps,
+        [typeof(PowerUpModifier)] = "nothing applies it to a power-up, and no power-up is offered",
+        [typeof(PowerUpRechargeTimeModifier)] = "nothing applies it to a power-up, and no power-up is offered",
+        [typeof(PowerUpItem)] = "it only holds a power-up, and nothing in the game activates one",
+        [typeof(TankWeaponAim)] = "no weapon of the hero's has a turret of its own to turn",
+        [typeof(WeaponMaterialModifier)] = "no weapon comes in a finish of other materials; the one skin, the gift Hornet's, changes its reload only",
+        [typeof(EnemyBulletInterceptor)] = "no stage has a barrier that stops enemy shots",
+        [typeof(StatDisplayPercentageBar)] = "no screen shows one stat as a share of another; the combo window and the case meter draw bars of their own",
+        [typeof(OnOffStatDisplay)] = "no screen switches objects on and off at a stat's threshold",
+        [typeof(StatCounterSoundEffect)] = "the tally, the only screen that counts numbers up, ticks with sounds of its own",
+        [typeof(VexmorMeterDisplay)] = "no screen starts its tally; the tally screen draws and fills the case meter itself",
+        [typeof(DisableScriptOnDeath)] = "no prop keeps a script running when it dies, since a shot prop is switched off whole; "
+            + "on an enemy, whose parts are pooled, what it stopped would stay off at the next spawn",
+        [typeof(RigidbodySleep)] = "no prop starts with a free body: every prop's body stays kinematic until it is shot",
+        [typeof(RandomEnemyCollection)] = "every stage names each enemy that it sends, so no template picks among alternatives",
     };
 
     public static IEnumerable<Finding> Find(IReadOnlySet<Type> used) =>

@@ -17,7 +17,7 @@ public static class Aircraft
         AddRotor(frame, VehicleModels.Rotor(3.3, blades: 4), at: (0, 2.8, -.2), tilt: default);
         AddRotor(frame, VehicleModels.Rotor(.75, blades: 3), at: (-.22, 2.2, -4.25), tilt: (0, 0, 90));
         frame.Arm(new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 6, DangerShare = .7f, Sound = WeaponSounds.HeavyGun },
-            EnemyFrame.AddMuzzle(frame.Model, (0, .45, 2.3)));
+            AddChinGun(frame));
 
         var clips = MachineFrame.Cruising(from: (MachineFrame.Offstage, 7, 6), 2.6, lean: (0, 0, 28), rock: (2, 3, 4), swing: (1.6, .2, 0));
         clips.attackAnimation!.Event(HenchmanMoves.AnnounceAt, nameof(EnemyAnimator.PrepareShot), 0);
@@ -98,6 +98,16 @@ public static class Aircraft
             enemy = enemy, health = enemy.health, Rigidbody = enemy.Rigidbody, chainReaction1 = fuel,
             jetpackLoop = EngineSounds.Jetpack, deathLaunch = EnemySounds.Fall, explosionEffect = Fx.Explosion.SceneObject,
         });
+    }
+
+    /// <summary>Keeps its barrel on the hero until the gunship is shot down. Gives its muzzle.</summary>
+    private static Transform AddChinGun(EnemyFrame frame)
+    {
+        var mount = frame.Model.AddChild("Chin gun", new Xyz(0, .5, 1));
+        mount.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+        frame.Show(mount.AddModel("Barrel", VehicleModels.ChinGun));
+        mount.Add<EnemyGun>();
+        return mount.AddChild("Muzzle", new Xyz(0, 0, -VehicleModels.ChinGunLength)).Transform;
     }
 
     private static void AddRotor(EnemyFrame frame, Model blades, Xyz at, Xyz tilt)

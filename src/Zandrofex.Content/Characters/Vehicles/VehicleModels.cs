@@ -65,7 +65,16 @@ public static class VehicleModels
             m.Rod(Steel, (.85, .06, -.7), (.55, .6, -.6), .06).Repeated(2, 0, 0, 1.3);
             m.Blob(Palette.EnemyEyes, .42, .16, .3).Turned(0, 35, 18).At(.42, .98, 1.68).Glowing();
         }).Mirrored();
-        m.Rod(Gunmetal, (0, .5, 1), (0, .45, 2.3), .11);
+    });
+
+    public const double ChinGunLength = 1.3;
+
+    /// <summary>Turns on its mount, so its barrel points along -Z.</summary>
+    public static Model ChinGun => Model.Of(m =>
+    {
+        m.Ball(Gunmetal, .2).Smoothed();
+        m.Rod(Gunmetal, (0, 0, 0), (0, 0, -ChinGunLength), .11);
+        m.Cylinder(Steel, .14, .2).AlongZ().At(0, 0, .1 - ChinGunLength);
     });
 
     public static Model Jet => Model.Of(m =>

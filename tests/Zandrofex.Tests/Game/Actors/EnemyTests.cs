@@ -132,4 +132,26 @@ public sealed class EnemyTests
         UnlockablesManager.Unlock("LOBBERS");
         Assert.Same(Henchmen.Lobber, ActorYard.Spawn(template).SpawnParameters.SpawnPrefab);
     });
+
+    [Fact]
+    public void AGunshipsChinGunFollowsTheHeroUntilItIsShotDown() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var gunship = ActorYard.Spawn(Aircraft.Gunship);
+        var gun = gunship.GetInChildren<EnemyGun>()!.Transform;
+        float Off() => Vector3.Dot(-gun.Forward, (yard.Hero.EnemyAimPosition - gun.Position).Normalized);
+        foreach (var step in new[] { 0f, -4f, 8f })
+        {
+            yard.Hero.Transform.Position += Vector3.UnitX * step;
+            Frames.Run(2);
+            Assert.True(Off() > .999f, $"{Off()} after a step of {step} m");
+        }
+
+        gunship.health.ForceKill();
+        Frames.Run();
+        var held = gun.LocalRotation;
+        yard.Hero.Transform.Position -= Vector3.UnitX * 8f;
+        Frames.Run(5);
+        Assert.Equal(held, gun.LocalRotation);
+    });
 }

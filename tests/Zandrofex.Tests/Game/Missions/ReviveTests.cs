@@ -26,7 +26,7 @@ public sealed class ReviveTests
     });
 
     [Fact]
-    public void AVideoHoldsTheCountdownAndRevivesOnceInAMission() => Fresh.Run(() =>
+    public void AVideoHoldsTheCountdownAndRevivesOnceInAMissionInTheRobotSuit() => Fresh.Run(() =>
     {
         FallAfterTheTutorial();
         Click("ID_REVIVE_BY_VIDEO");
@@ -36,7 +36,13 @@ public sealed class ReviveTests
         Click("Centre");
         Settle();
         Assert.True(HeroIsBack);
+        var hero = Hero.GetHero()!;
+        Frames.RunSeconds(hero.RespawnTime);
+        hero.ArmourController.Damage();
+        Assert.Equal((true, true), (hero.ArmourController.FullArmour, hero.ArmourController.HasArmourPiece(ArmourPieceId.RoboVexmor)));
 
+        Frames.RunSeconds(11f);
+        Assert.False(hero.ArmourController.Invincible);
         Fall();
         WaitFor(() => LevelController.FailedMission, seconds: 3f);
     });
