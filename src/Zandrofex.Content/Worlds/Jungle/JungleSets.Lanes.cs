@@ -167,6 +167,8 @@ public static partial class JungleSets
 
     private static void DressGallery(Site site, double metres)
     {
+        // A pier of masonry closes each stretch of wall, so that where the gallery gives onto the forest it ends in stone, not a cut.
+        site.Draw(Ruins.Masonry(site.Seed(), 1.8, 12, 1.4), (metres, Turf, BackWall - 1.2));
         foreach (var x in Along(metres, 10))
         {
             site.Draw(Ruins.Column(site.Seed(), 10), (x - 4, Turf, 21));
