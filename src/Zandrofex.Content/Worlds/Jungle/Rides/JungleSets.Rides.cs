@@ -65,12 +65,18 @@ public static partial class JungleSets
         }).At(m.Between(0, 7), 0, i == 0 ? m.Between(3, 6) : -2.6))),
         Middle = new(12, m =>
         {
-            var height = m.Between(4.5, 8);
+            var height = m.Between(3.8, 9);
             m.Add(Rainforest.Mesa(m.Seed(), 12, 7, height, Umber)).At(6, height, 37);
-            m.Add(Rainforest.Cascade(m.Seed(), m.Between(1.5, 3.5), height)).At(m.Between(4, 8), 0, 32.6);
-            m.Each(3, i => m.Add(Rainforest.Crown(m.Seed(), 2.2)).At(i * 4 + 2, height + .2, 36));
+            if (m.Dice.Chance(.75f))
+                m.Add(Rainforest.Cascade(m.Seed(), m.Between(1.5, 3.5), height)).At(m.Between(3, 9), 0, 32.6);
+            m.Each(3, i => m.Add(Rainforest.Crown(m.Seed(), m.Between(1.8, 2.6))).At(i * 4 + m.Between(1, 3), height + .2, 36));
         }),
-        Far = FarWoods,
+        // Wooded peaks beyond the canyon, so that the sky above its rim is not bare on a tall window.
+        Far = new(30, m =>
+        {
+            m.Add(Rainforest.Peak(m.Seed(), m.Between(9, 13), m.Between(15, 23))).At(m.Between(5, 25), 0, m.Between(80, 92));
+            m.Add(Rainforest.Peak(m.Seed(), m.Between(6, 9), m.Between(11, 15))).At(m.Between(0, 30), 0, m.Between(66, 74));
+        }),
     };
 
     public static Route DirtTrack => field ??= new()
