@@ -9,6 +9,9 @@ public static class Beach02
     private static readonly Xyz Splashdown = (9, Sea, 19);
     private static readonly Xyz DusksMark = (5.4, 0, .6);
 
+    /// <summary>The picnic with Dusk at its edge, who would otherwise stand just outside the picture.</summary>
+    private static readonly Framing Everyone = Framing.On((2.2, 1.5, 0), distance: 11, pitch: 4);
+
     public static void Build() => Stage.AtPicnic(Sunset(seed: 3), picnic =>
     {
         AddSun(picnic.Site);
@@ -61,7 +64,7 @@ public static class Beach02
         Gull.AddFlapping(gull);
         return
         [
-            CutTo(Picnic.Both),
+            CutTo(Everyone),
             juno.Says("ID_GIRLFRIEND_ENDING_03"),
             juno.Says("ID_GIRLFRIEND_ENDING_04", Gesture.Cheer),
             CutTo(Picnic.OnBo),
@@ -69,7 +72,7 @@ public static class Beach02
             CutTo(Picnic.OnSandwich),
             Effect(Fx.Sparkle, new Spot(plate + (0, .5, -.3))),
             juno.Says("ID_GIRLFRIEND_ENDING_06", Gesture.Point),
-            CutTo(Picnic.Both),
+            CutTo(Everyone),
             Together(Reveal(gull), Sound(BystanderSounds.ChickenSquawk), Move(gull, plate + (0, .85, 0), seconds: 1, arc: -.6, Pace.Even)),
             Attach(picnic.Sandwich, gull),
             Together(Move(gull, plate + (-9, 4, 2), seconds: 1.8, arc: -.5, Pace.Even), BoFeels(HeroEmotion.Scream), juno.Does(Gesture.Shock)),

@@ -19,5 +19,5 @@ public static class JungleColours
     public static readonly Colour Khaki = Colour.Hex(0xE3CF94);
     public static readonly Colour Bamboo = Colour.Hex(0xD2C55A);
     public static readonly Colour Ivory = Colour.Hex(0xFBF0D2);
-    public static readonly Colour CaveRock = Colour.Hex(0x7F8FB8);
+    public static readonly Colour CaveRock = Colour.Hex(0x7E9488);
 }

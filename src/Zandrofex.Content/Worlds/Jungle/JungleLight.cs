@@ -19,7 +19,7 @@ public static class JungleLight
 
     public static Lighting Torchlit => Of(sun: 0xA88448, above: 0x8F94B3, below: 0x8C7880, sky: 0x1C4A5A, mist: 0x1F7385, clearTo: 68f);
 
-    public static Lighting Cavern => Of(sun: 0x947850, above: 0x8091C7, below: 0x6E66A3, sky: 0x1C3566, mist: 0x2C7FA3, clearTo: 100f);
+    public static Lighting Cavern => Of(sun: 0x947850, above: 0x8AA6A0, below: 0x76688A, sky: 0x163F45, mist: 0x2A8A80, clearTo: 100f);
 
     private static Lighting Of(uint sun, uint above, uint below, uint sky, uint mist, float clearTo, float stars = 0f,
         [System.Runtime.CompilerServices.CallerMemberName] string name = "") => new()

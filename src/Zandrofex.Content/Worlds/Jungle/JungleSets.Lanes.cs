@@ -153,11 +153,22 @@ public static partial class JungleSets
             m.Box(Ochre, metres, .2, .4).At(metres / 2, Turf, 4.1).Repeated(2, 0, 0, 3.8);
             m.Add(Ruins.Masonry(m.Seed(), metres, 12, 1)).At(metres / 2, Turf, BackWall);
             m.Box(Jade, metres, .35, .3).At(metres / 2, 1, BackWall - .6).Repeated(2, 0, 5.4, 0);
+            // The floor nearest the camera, which a tall window shows: paved in great slabs, with a lit inlay along the walk.
+            m.Box(Jade, metres, .02, .22).Glowing().Shaded(.75).At(metres / 2, Turf, -2.1);
+            var (slab, column) = (metres / Math.Max(1, Math.Round(metres / 2.2)), 0);
+            foreach (var x in Along(metres, slab))
+            {
+                column++;
+                m.Each(5, row => m.Box(Crag.Shaded((column + row) % 2 == 0 ? 1.12f : .9f), slab - .12, .04, 1.88).Varied(.05)
+                    .At(x, Turf - .01, -3.3 - row * 2));
+            }
         });
     }
 
     private static void DressGallery(Site site, double metres)
     {
+        // A pier of masonry closes each stretch of wall, so that where the gallery gives onto the forest it ends in stone, not a cut.
+        site.Draw(Ruins.Masonry(site.Seed(), 1.8, 12, 1.4), (metres, Turf, BackWall - 1.2));
         foreach (var x in Along(metres, 10))
         {
             site.Draw(Ruins.Column(site.Seed(), 10), (x - 4, Turf, 21));

@@ -34,7 +34,8 @@ public static class Docks
         const double Slab = 1.2, Course = .45;
         var (columns, rows) = (Math.Max(1, (int)(width / Slab)), Math.Clamp((int)(depth / Slab), 1, 3));
         var (wide, deep) = (width / columns, depth / rows);
-        m.Box(Stone.Shaded(.7f), width - .05, height, depth - .2).At(0, -height / 2 - .04, 0);
+        // Full length, so that blocks laid end to end leave no crack to see the sea through.
+        m.Box(Stone.Shaded(.7f), width, height, depth - .2).At(0, -height / 2 - .04, 0);
         m.Each(columns * rows, i => m.Box(Masonry, wide - .04, .16, deep - .04).Varied(.05)
             .At((i % columns + .5) * wide - width / 2, -.08, (i / columns + .5) * deep - depth / 2));
         for (var course = 0; course * Course < height - .2; course++)

@@ -8,6 +8,9 @@ public static class SeaCave
     public static readonly Colour Wall = Colour.Hex(0x6F7FD0);
     public static readonly Colour Shelf = Colour.Hex(0xA9B4E8);
 
+    /// <summary>The sea's sand, washed in over the cave's broad floors, which keeps a cold cave a beach world's.</summary>
+    public static readonly Colour Sandbank = Colour.Hex(0xE8D3A4);
+
     private static readonly Colour[] Lights = [Colour.Hex(0x5CFFE0), Colour.Hex(0xFF8AE2), Colour.Hex(0x8FD0FF)];
 
     public static Model Crystals(int seed, double size) => Model.Of(seed, m =>
@@ -29,7 +32,7 @@ public static class SeaCave
     /// <summary>A level stage of rock with the middle of its top at the origin.</summary>
     public static Model Terrace(int seed, double width, double depth, double height) => Model.Of(seed, m =>
         m.Oval(Wall, 9, (-height, width * 1.15, depth * 1.15), (-height * .45, width * .92, depth * .92), (-.15, width * 1.04, depth * 1.04),
-            (0, width, depth)).Topped(Shelf).Jittered(.07));
+            (0, width, depth)).Topped(Sandbank).Jittered(.07));
 
     public static Model GoldHeap(int seed, double radius) => Model.Of(seed, m =>
     {

@@ -65,12 +65,18 @@ public static partial class JungleSets
         }).At(m.Between(0, 7), 0, i == 0 ? m.Between(3, 6) : -2.6))),
         Middle = new(12, m =>
         {
-            var height = m.Between(4.5, 8);
+            var height = m.Between(3.8, 9);
             m.Add(Rainforest.Mesa(m.Seed(), 12, 7, height, Umber)).At(6, height, 37);
-            m.Add(Rainforest.Cascade(m.Seed(), m.Between(1.5, 3.5), height)).At(m.Between(4, 8), 0, 32.6);
-            m.Each(3, i => m.Add(Rainforest.Crown(m.Seed(), 2.2)).At(i * 4 + 2, height + .2, 36));
+            if (m.Dice.Chance(.75f))
+                m.Add(Rainforest.Cascade(m.Seed(), m.Between(1.5, 3.5), height)).At(m.Between(3, 9), 0, 32.6);
+            m.Each(3, i => m.Add(Rainforest.Crown(m.Seed(), m.Between(1.8, 2.6))).At(i * 4 + m.Between(1, 3), height + .2, 36));
         }),
-        Far = FarWoods,
+        // Wooded peaks beyond the canyon, so that the sky above its rim is not bare on a tall window.
+        Far = new(30, m =>
+        {
+            m.Add(Rainforest.Peak(m.Seed(), m.Between(9, 13), m.Between(15, 23))).At(m.Between(5, 25), 0, m.Between(80, 92));
+            m.Add(Rainforest.Peak(m.Seed(), m.Between(6, 9), m.Between(11, 15))).At(m.Between(0, 30), 0, m.Between(66, 74));
+        }),
     };
 
     public static Route DirtTrack => field ??= new()
@@ -88,6 +94,9 @@ public static partial class JungleSets
         {
             m.Add(Rainforest.Plant(m.Seed(), .65)).At(m.Between(0, 6), 0, m.Between(2.6, 5));
             m.Add(Rainforest.Plant(m.Seed(), .45)).At(m.Between(0, 6), 0, -2.6);
+            // A verge below the wheels, so that a tall window sees more than bare moss in front of the track.
+            m.Each(4, i => m.Dome(Emerald, m.Between(.55, .8), sides: 6).Fading(Moss).At(i * 1.5 + m.Within(.3), -.2, -3.4));
+            m.Add(Rainforest.Plant(m.Seed(), m.Between(.6, .85))).At(m.Between(0, 6), 0, m.Between(-4.4, -3.8));
         }),
         Middle = new(16, m => m.Add(Woods(m.Seed()))),
         Far = FarWoods,
@@ -121,13 +130,15 @@ public static partial class JungleSets
         Level = Turf,
         Bed = new(12, m =>
         {
-            m.Box(CaveRock, 12, .2, 44).Even().At(6, -.11, 16);
+            m.Box(Umber.Shaded(.8f), 12, .2, 44).Even().At(6, -.11, 16);
             m.Box(CaveRock, 12, 16, 1).Shaded(.7).Even().At(6, 7, 38);
-            m.Each(3, i => m.Rock(CaveRock, 6.5, m.Between(4, 11), 4).At(i * 4 + 2, 0, 36));
+            m.Each(3, i => m.Rock(CaveRock, 6.5, m.Between(4, 11), 4).Topped(Moss).At(i * 4 + 2, 0, 36));
+            // Roots of the forest above hang through the roof: this is the Jungle's mine, not the sea's cave.
+            m.Each(3, i => m.Add(Rainforest.Liana(m.Seed(), m.Between(2.5, 5.5))).At(i * 4 + m.Between(.5, 3.5), 12, m.Between(30, 34)));
             m.Each(5, i => m.Cone(CaveRock, m.Between(.7, 1.3), m.Between(4, 6.5), sides: 5).Jittered(.08).Turned(180, 0, 0)
                 .At(i * 2.4 + 1, 12, m.Between(27, 34)));
             m.Each(2, i => m.Add(Ruins.Crystals(m.Seed(), m.Between(1, 2.2))).Turned(0, 0, m.Within(40)).At(i * 6 + 3, m.Between(0, 4), 33.6));
-            m.Each(5, i => m.Rock(CaveRock, m.Between(.6, 1.4), m.Between(.25, .5), .8, sides: 5).At(m.Between(0, 12), 0, i == 0 ? -2.4 : m.Between(2.5, 7)));
+            m.Each(5, i => m.Rock(CaveRock, m.Between(.6, 1.4), m.Between(.25, .5), .8, sides: 5).Topped(Moss).At(m.Between(0, 12), 0, i == 0 ? -2.4 : m.Between(2.5, 7)));
             foreach (var z in (double[])[0, 9, 14, 19, 24])
                 m.Add(Expedition.Track(12)).At(0, Rails - Turf, z);
         })
