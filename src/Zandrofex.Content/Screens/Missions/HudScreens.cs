@@ -13,8 +13,8 @@ public static partial class HudScreens
         var corner = menu.AddDock(Dock.BottomRight);
         AddJumpButton(corner);
 
-        // Above the jump button, on the ground: high on the screen it hid the men on roofs and gantries.
-        AddCombo(corner.AddGroup("Combo").At(-116, 215));
+        // Beside the jump button, at the foot of the screen: higher up it hid the men on roofs and gantries, or those who drive up close.
+        AddCombo(corner.AddGroup("Combo").At(-300, 76));
     });
 
     /// <summary>For briefings, the tutorial and the first moments of a mission.</summary>
