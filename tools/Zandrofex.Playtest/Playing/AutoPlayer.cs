@@ -41,6 +41,9 @@ internal sealed class AutoPlayer
             shooter.Fight(hero);
     }
 
+    /// <summary>How many foes stood in the picture under a notice of the HUD at some moment.</summary>
+    public int HiddenByHud => shooter?.HiddenByHud ?? 0;
+
     public void LetGo() => hand.Release();
 
     private void ClickThroughDialogue()

@@ -17,6 +17,9 @@ internal sealed record MissionResult(string Scene, string Result, double Seconds
 
     /// <summary>What the process holds after the stage, to show a leak over a long campaign.</summary>
     public long? MemoryMb { get; init; }
+
+    /// <summary>Foes that stood in the picture under the goal banner or the combo counter; null when none did.</summary>
+    public int? HiddenByHud { get; init; }
 }
 
 /// <summary>One try at the selected stage by the automatic player, from its loading to its end.</summary>
@@ -128,6 +131,6 @@ internal sealed class Mission : IDisposable
         int[] targets = result == MissionResult.Won && level.levelType == LevelType.Mission ? [level.targetScore1, level.targetScore2, level.targetScore3] : [];
         Result ??= new MissionResult(
             level.levelNameId, result, Math.Round(Seconds, 1), score, targets.Count(target => score >= target), Stat(StatID.LevelHenchmanKills), hitsTaken, game.Errors)
-        { Seed = game.Options.Seed };
+        { Seed = game.Options.Seed, HiddenByHud = player.HiddenByHud > 0 ? player.HiddenByHud : null };
     }
 }

@@ -13,10 +13,11 @@ internal static class PlayVerb
     private static readonly Option<SkillLevel> PlayerSkill = new("--skill") { Description = "How well to play." };
     private static readonly Option<string> WeaponId = new("--weapon") { Description = "Plays with this weapon at its first level, or with all in turn." };
     private static readonly Option<int> Seeds = new("--seeds") { Description = "Tries each stage on this many seeds, from --seed on.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<string> Size = ScreenSize.Create();
 
     public static Command Create()
     {
-        var verb = new Command("play", "Plays stages with the gear that a player would have by then.") { Names, PlayerSkill, WeaponId, Seeds };
+        var verb = new Command("play", "Plays stages with the gear that a player would have by then.") { Names, PlayerSkill, WeaponId, Seeds, Size };
         verb.SetAction(arguments => StartUpException.Report(() => Run(arguments)));
         return verb;
     }
@@ -26,15 +27,21 @@ internal static class PlayVerb
         if (LevelScenes.Named(arguments.GetRequiredValue(Names)) is not { } stages)
             return LevelScenes.RefuseUnknown();
         var (options, skill, weapon, seeds) = (RunOptions.From(arguments), arguments.GetValue(PlayerSkill), arguments.GetValue(WeaponId), arguments.GetValue(Seeds));
+        var size = arguments.GetRequiredValue(Size);
+        if (!ScreenSize.TryParse(size, out var width, out var height))
+            return ScreenSize.Refuse(size);
         if (stages is [var only] && seeds <= 1 && weapon != EveryWeapon)
+        {
+            (Display.Width, Display.Height) = (width, height);
             return Play(only, options, skill, weapon);
+        }
 
         string[][] armings = weapon is null ? [[]] : [.. WeaponsNamed(weapon, options).Select(id => new[] { WeaponId.Name, id })];
         return Workers.Run(
             from stage in stages
             from arming in armings
             from seed in Enumerable.Range(options.Seed, Math.Max(1, seeds))
-            select (string[])["play", $"{stage}", PlayerSkill.Name, $"{skill}", .. arming, .. (options with { Seed = seed }).ToArguments()]).ExitCode;
+            select (string[])["play", $"{stage}", PlayerSkill.Name, $"{skill}", Size.Name, size, .. arming, .. (options with { Seed = seed }).ToArguments()]).ExitCode;
     }
 
     private static string[] WeaponsNamed(string name, RunOptions options)

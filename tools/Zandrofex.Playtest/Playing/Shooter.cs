@@ -15,6 +15,8 @@ internal sealed class Shooter(Skill skill, Sight sight, Hand hand, RandomStream 
     private Vector2 aimError;
     private float nextCorrection;
 
+    public int HiddenByHud => picker.HiddenByHud;
+
     public void Fight(Hero hero)
     {
         var choice = picker.Pick(hero, target);

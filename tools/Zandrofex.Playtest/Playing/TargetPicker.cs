@@ -17,10 +17,16 @@ internal sealed class TargetPicker(Skill skill, Sight sight)
     private const float Head = 6f;
     private const float Loyalty = 5f;
 
+    private readonly HashSet<Health> hiddenByHud = [];
+
+    /// <summary>How many foes stood in the picture under a notice of the HUD at some moment.</summary>
+    public int HiddenByHud => hiddenByHud.Count;
+
     public Target? Pick(Hero hero, Component? current)
     {
         var live = Shootable.Targets.Where(IsAlive).Concat(sight.All<DangerExplosive>().SelectMany(PartsOf)).Distinct().ToList();
         var enemies = live.Where(IsEnemy).ToList();
+        NoteHidden(hero, enemies);
         return live
             .Select(part => (Part: part, Urgency: UrgencyOf(part, hero, enemies) + (part == current ? Loyalty : 0f)))
             .Where(candidate => candidate.Urgency > Loyalty)
@@ -42,9 +48,18 @@ internal sealed class TargetPicker(Skill skill, Sight sight)
     private static IEnumerable<Shootable> PartsOf(DangerExplosive shot) =>
         shot is { interceptible: true, destroyed: false } ? shot.GetAllInChildren<Shootable>() : [];
 
-    private static Vector2? ClearPixel(Shootable part)
+    private void NoteHidden(Hero hero, List<Shootable> enemies)
     {
-        if (Sight.PixelOf(part.Collider.Bounds.Centre) is not { } pixel)
+        foreach (var enemy in enemies)
+        {
+            if (Sight.FramePixelOf(enemy.Collider.Bounds.Centre) is { } pixel && sight.CoverOver(pixel) is { } cover && hiddenByHud.Add(enemy.Health!))
+                Results.Progress($"{LevelController.CurrentLevel?.levelNameId}: {enemy.Health!.SceneObject.Name} at {enemy.Transform.Position:0.0} is under the {cover}, with the hero at x = {hero.Transform.Position.X:0.0}.");
+        }
+    }
+
+    private Vector2? ClearPixel(Shootable part)
+    {
+        if (sight.PixelOf(part.Collider.Bounds.Centre) is not { } pixel)
             return null;
         var ray = HeroCamera.Instance!.cameraNode.ScreenRay(pixel);
         var mask = LayerManager.heroShootableLayerMask.layerMask & ~(1 << LayerManager.transparentFXLayer);
@@ -80,7 +95,7 @@ internal sealed class TargetPicker(Skill skill, Sight sight)
 
     private IEnumerable<Target> Pickups() =>
         from pickup in sight.All<Pickup>()
-        let pixel = Sight.PixelOf(pickup.Transform.Position)
+        let pixel = sight.PixelOf(pickup.Transform.Position)
         where pixel is not null
         select new Target(pickup, pixel.Value, Armour, IsPickup: true);
 }

@@ -8,7 +8,7 @@ internal static class ShotsVerb
 {
     private static readonly Argument<string[]> Names = new("names") { Description = "Subjects, families of them, or all.", Arity = ArgumentArity.OneOrMore };
     private static readonly Option<string> Folder = new("--out") { Description = "Where the files go.", Required = true };
-    private static readonly Option<string> Size = new("--size") { Description = "Width x height in pixels.", DefaultValueFactory = _ => "1280x720" };
+    private static readonly Option<string> Size = ScreenSize.Create();
     private static readonly Option<string> Language = new("--language") { Description = "The system language, such as zh_CN.", DefaultValueFactory = _ => "en_US" };
 
     public static Command Create()
@@ -21,8 +21,8 @@ internal static class ShotsVerb
     private static int Run(ParseResult arguments)
     {
         var (names, size) = (arguments.GetRequiredValue(Names), arguments.GetRequiredValue(Size));
-        if (size.Split('x') is not [var across, var down] || !int.TryParse(across, out var width) || !int.TryParse(down, out var height) || Math.Min(width, height) < 64)
-            return Results.Refuse($"--size takes a width and a height such as 1280x720, not {size}.");
+        if (!ScreenSize.TryParse(size, out var width, out var height))
+            return ScreenSize.Refuse(size);
 
         var known = KnownSubjects();
         if (names.FirstOrDefault(name => !known.Any(entry => entry.AnswersTo(name))) is { } unknown)

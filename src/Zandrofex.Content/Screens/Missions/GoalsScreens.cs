@@ -5,7 +5,7 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The goals wherever they are seen: in the map's drawer, in the pause menu, and on the banner that announces one.</summary>
 public static partial class GoalsScreens
 {
-    /// <summary>Slides in under the HUD's left corner, where there is mostly sky.</summary>
+    /// <summary>Slides in above the ammunition, low on the screen where there is ground and never a target.</summary>
     public static SceneObject Notifications => field ??= Panel.Part("GoalNotifications", root =>
     {
         const float Seconds = 3.4f, Ticked = 0.7f, InFront = 40f;
@@ -17,7 +17,7 @@ public static partial class GoalsScreens
             .Active("Done", time => time >= Ticked)
             .ScaleBy(nameof(Icon.Tick), (0f, Flat(0f)), (Ticked - 0.1f, Flat(0f)), (Ticked, Flat(1.9f)), (Ticked + 0.2f, Flat(1f)));
 
-        var corner = root.AddDock(Dock.TopLeft).AddChild("Corner", Px.Units(236f, -176f).WithZ(-InFront));
+        var corner = root.AddDock(Dock.BottomLeft).AddChild("Corner", Px.Units(236f, 150f).WithZ(-InFront));
         var body = corner.AddGroup("Banner").Hidden();
         body.Add(new SimpleSoundEffect { soundEffectDefinition = CalloutSounds.ObjectiveComplete, playWhen = PlayWhen.OnEnable });
         var (open, done, _, prize) = AddGoal(body, 430, 80);

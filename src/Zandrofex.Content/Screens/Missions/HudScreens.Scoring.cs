@@ -74,7 +74,7 @@ public static partial class HudScreens
     private static AnimatorController ComboMotion(string body) => AnimatorController.Of(
         new AnimationClip(ComboCounter.CountingState, 0.2f).ScaleBy(body, time => Flat(Ease.OutBack.At(time / 0.2f))),
         new AnimationClip(ComboCounter.TallyState, 0.3f)
-            .Offset(body, time => Px.Units(-500f, 74f) * Ease.InBack.At(time / 0.3f))
+            .Offset(body, time => Px.Units(-340f, 590f) * Ease.InBack.At(time / 0.3f))
             .ScaleBy(body, (0f, Flat(1f)), (0.1f, Flat(1.2f)), (0.26f, Flat(0.6f)), (0.3f, Flat(0f))),
         new AnimationClip(ComboCounter.LostState, 0.5f)
             .Offset(body, time => Px.Units(0f, -120f) * Ease.InBack.At(time / 0.5f))

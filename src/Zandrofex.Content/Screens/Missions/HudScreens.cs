@@ -7,12 +7,14 @@ public static partial class HudScreens
     {
         AddArmour(AddPauseCorner(menu).AddGroup("Armour").At(186, -52));
         AddScore(menu.AddDock(Dock.Top).AddGroup("Score").At(0, -52));
-        var corner = menu.AddDock(Dock.TopRight);
-        AddCoins(corner);
-        AddCombo(corner.AddGroup("Combo").At(-116, -128));
+        AddCoins(menu.AddDock(Dock.TopRight));
         AddAmmunition(menu.AddDock(Dock.BottomLeft).AddGroup("Ammunition").At(128, 50));
         AddTimeBomb(menu.AddDock(Dock.Bottom));
-        AddJumpButton(menu.AddDock(Dock.BottomRight));
+        var corner = menu.AddDock(Dock.BottomRight);
+        AddJumpButton(corner);
+
+        // Beside the jump button, at the foot of the screen: higher up it hid the men on roofs and gantries, or those who drive up close.
+        AddCombo(corner.AddGroup("Combo").At(-300, 76));
     });
 
     /// <summary>For briefings, the tutorial and the first moments of a mission.</summary>
