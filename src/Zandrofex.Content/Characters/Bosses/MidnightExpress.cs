@@ -32,7 +32,7 @@ public static class MidnightExpress
         {
             trainBossAnimator = root.Add(new Animator { controller = clips }), missileShootClip = volley, reactorOpenClip = opening,
             launcher1 = AddLauncher(root, 0), launcher2 = AddLauncher(root, 1), reactorHealth = health,
-            coreSpin = core.Add(new Rotate { anglePerSecond = 120f }), coinSpawn = core.Transform, coinPrefab = Coins.Coin, coinQuantity = 30,
+            coreSpin = core.Add(new Rotate { anglePerSecond = 120f }), coinSpawn = core.Transform, coinPrefab = Coins.Coin, coinQuantity = 45,
             explosionEffect = Fx.Explosion.SceneObject,
             explosionPositions = [.. Enumerable.Range(0, 8)
                 .Select(i => root.AddChild("Blast", new Xyz(4 - i * 2.5, Deck + i % 2, -1.5)).Transform)],
