@@ -86,7 +86,7 @@ public static class MidnightExpress
         var core = root.AddModel("Core", ReactorCore, at: middle);
         var health = root.Add(new Health
         {
-            maxHealth = 70f, enableMaxDamage = true, maxDamagePerImpact = 8f, deathEffect = Fx.BigExplosion.SceneObject,
+            maxHealth = 100f, enableMaxDamage = true, maxDamagePerImpact = 8f, deathEffect = Fx.BigExplosion.SceneObject,
             deathEffectTransform = core.Transform,
         });
         core.SceneObject.Add(new DamageEffect { health = health, Renderer = core, damageAnimation = Fx.HitFlash });
