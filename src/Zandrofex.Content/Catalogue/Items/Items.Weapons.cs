@@ -19,7 +19,7 @@ public static partial class Items
         .FoundFrom(Scene.Ocean03).Pierces(7).SoldFor(30);
 
     public static WeaponItem Aristocrat => field ??= Gun("LUGER", Guns.Aristocrat, Kind.Pistol, Standard)
-        .FoundFrom(Scene.Ocean05).Headshots(1, 6).SoldFor(25);
+        .FoundFrom(Scene.Ocean05).Headshots(1, 6).SoldFor(30);
 
     public static WeaponItem Knives => field ??= Gun("THROWING_KNIFE", Guns.Knives, Kind.Hunting, Standard)
         .FoundFrom(Scene.Ocean06).Headshots(3).Seeks(6).SoldFor(30);
@@ -31,7 +31,7 @@ public static partial class Items
         .FoundFrom(Scene.Ocean09).Headshots(4).Pierces(8).SoldFor(40);
 
     public static WeaponItem Longbow => field ??= Gun("BOW_BASIC", Guns.Longbow, Kind.Hunting, Standard, rate: 1f)
-        .FoundFrom(Scene.Jungle01).Quickens(DrawTime).Headshots(2).Pierces(6).SoldFor(35);
+        .FoundFrom(Scene.Jungle01).Quickens(DrawTime).Headshots(2).Pierces(6).SoldFor(40);
 
     public static WeaponItem SniperRifle => field ??= Gun("SNIPER_RIFLE", Guns.SniperRifle, Kind.Sniper, Standard)
         .FoundFrom(Scene.Jungle02).Zooms(1).Pierces(3).Headshots(5).SoldFor(40);

@@ -32,7 +32,7 @@ public static class MidnightExpress
         {
             trainBossAnimator = root.Add(new Animator { controller = clips }), missileShootClip = volley, reactorOpenClip = opening,
             launcher1 = AddLauncher(root, 0), launcher2 = AddLauncher(root, 1), reactorHealth = health,
-            coreSpin = core.Add(new Rotate { anglePerSecond = 120f }), coinSpawn = core.Transform, coinPrefab = Coins.Coin, coinQuantity = 30,
+            coreSpin = core.Add(new Rotate { anglePerSecond = 120f }), coinSpawn = core.Transform, coinPrefab = Coins.Coin, coinQuantity = 45,
             explosionEffect = Fx.Explosion.SceneObject,
             explosionPositions = [.. Enumerable.Range(0, 8)
                 .Select(i => root.AddChild("Blast", new Xyz(4 - i * 2.5, Deck + i % 2, -1.5)).Transform)],
@@ -86,7 +86,7 @@ public static class MidnightExpress
         var core = root.AddModel("Core", ReactorCore, at: middle);
         var health = root.Add(new Health
         {
-            maxHealth = 70f, enableMaxDamage = true, maxDamagePerImpact = 8f, deathEffect = Fx.BigExplosion.SceneObject,
+            maxHealth = 100f, enableMaxDamage = true, maxDamagePerImpact = 8f, deathEffect = Fx.BigExplosion.SceneObject,
             deathEffectTransform = core.Transform,
         });
         core.SceneObject.Add(new DamageEffect { health = health, Renderer = core, damageAnimation = Fx.HitFlash });

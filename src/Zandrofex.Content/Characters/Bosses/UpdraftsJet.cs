@@ -12,7 +12,7 @@ public static class UpdraftsJet
     /// <summary>It faces the hero, with its lowest point at its spot.</summary>
     public static Enemy Peacock => field ??= Template.Build(nameof(Peacock), root =>
     {
-        var frame = new EnemyFrame(root, health: 70f, coins: 40);
+        var frame = new EnemyFrame(root, health: 70f, coins: 50);
         var enemy = frame.Enemy;
         // Only the weak point flashes: the hull would be one white sheet.
         frame.AddHull(Airframe, heading: 180f, centre: (0, 1.3, -1), size: (2.4, 2, 6)).Require<DamageEffect>().health = null;

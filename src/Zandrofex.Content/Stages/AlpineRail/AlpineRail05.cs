@@ -26,7 +26,7 @@ public static class AlpineRail05
             r.Hop(IceRidge),
             Wave(Sledge.At(r.Far, SnowLobber, SnowGunner), SnowBiker.At(r.Near).Harmless().After(1)),
             Bonus(Jet, r.High),
-            r.Hop(IceRidge),
+            Pause(1.5),
             Wave(Sledge.At(r.Near, SnowRunner, SnowGunner), SnowBiker.At(r.Ahead).Harmless(), SnowBiker.At(r.Behind).After(2.5)),
             r.Duck(FinishBanner),
             Wave(Sledge.At(r.Ahead, SnowBurstGunner, SnowGunner), Sledge.At(r.Near, SnowGunner, SnowGunner).After(2.5)),

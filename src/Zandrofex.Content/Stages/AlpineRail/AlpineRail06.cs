@@ -23,13 +23,13 @@ public static class AlpineRail06
         [
             Wave(SnowGunner.At(f.LeftWall), SnowGunner.At(f.RightWall), SnowShield.At(f.Gate)),
             SnowRocketeer.At(f.RightTower),
-            Rescue(f.Road, SnowHatGunner.At(f.LeftTower), SnowGunner.At(f.Picket), SnowGunner.At(f.LeftWall)),
+            Rescue(f.Road, SnowGunner.At(f.LeftTower), SnowGunner.At(f.Picket), SnowGunner.At(f.LeftWall)),
         ])
         .Frame(Vista)
         .Run(Viaduct, metres: 24, SnowHatGunner.On(FuelDump))
         .Cover(Span, s =>
         [
-            Wave(SnowBurstGunner.At(s.RightArch), SnowHatGunner.At(s.FarEnd), SnowGrenadier.At(s.LeftTower)),
+            Wave(SnowBurstGunner.At(s.RightArch), SnowGunner.At(s.FarEnd), SnowGrenadier.At(s.LeftTower)),
             Demolish(Dynamite, s.Keystone,
                 Wave(SnowShield.At(s.LeftArch), SnowRocketeer.At(s.RightTower)), Wave(SnowHatGunner.At(s.FarEnd), SnowGunner.At(s.RightArch))),
         ])

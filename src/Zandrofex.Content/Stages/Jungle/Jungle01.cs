@@ -16,6 +16,7 @@ public static class Jungle01
             Barrels(f.Bank.Beside(0, -.6)),
             Scout.At(f.Middle),
             Wave(Scout.At(f.LeftLedge), HatScout.At(f.RightLedge), Scout.At(f.SteppingStone)),
+            Wave(Scout.At(f.RightLedge), Scout.At(f.SteppingStone)),
             Wave(Scout.At(f.Bank.Beside(-1.3)), Scout.At(f.Bank.Beside(1.3)), Mortarman.At(f.Middle)),
             Wave(HatScout.At(f.LeftLedge), Scout.At(f.RightLedge), HatScout.At(f.SteppingStone)),
         ])

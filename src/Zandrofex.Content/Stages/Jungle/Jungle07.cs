@@ -15,9 +15,9 @@ public static class Jungle07
         [
             Scout.At(c.Lookout).Harmless(),
             Sound(EnemySounds.Alarm),
-            Wave(Scout.At(c.LeftTent), Scout.At(c.RightTent), HatScout.At(c.Flatbed)),
-            Rescue(c.RightTent, Scout.At(c.Lookout), Scout.At(c.LeftTent)),
-            Demolish(Structures.FuelTank, c.Yard.Beside(0, 2.6), Wave(Scout.At(c.Sandbags), HatScout.At(c.LeftTent), Scout.At(c.Flatbed))),
+            Wave(Scout.At(c.LeftTent), Scout.At(c.RightTent), Scout.At(c.Flatbed)),
+            Rescue(c.RightTent, Scout.At(c.Lookout)),
+            Demolish(Structures.FuelTank, c.Yard.Beside(0, 2.6), Wave(Scout.At(c.Sandbags), Scout.At(c.LeftTent), Scout.At(c.Flatbed))),
         ])
         .Pursued(CampRoad, metres: 45, at => [Wave(Outrider.At(at(5, JungleSetting.Lowland, 11)), Outrider.At(at(9, JungleSetting.Lowland, 15)).After(2.5))])
         .Jump(SpikePit)
@@ -26,10 +26,10 @@ public static class Jungle07
             Structure(Structures.Watchtower, d.TowerFoot),
             Barrels(d.Apron.Beside(0, -.6)),
             Wave(HatScout.At(d.TowerTop), Scout.At(d.Sandbags), Scout.At(d.Pallet)),
-            Wave(Scout.At(d.Apron.Beside(-1.3)), Heavy.At(d.Apron.Beside(1.3))),
+            Wave(Scout.At(d.Apron.Beside(-1.3)), Scout.At(d.Apron.Beside(1.3))),
             Missileer.At(d.Stack),
             Rescue(d.Sandbags.Beside(-.6, 2), Turret.At(d.Pallet.Beside(1.6)), Scout.At(d.Apron)),
-            Demolish(Structures.FuelTank, d.Pad, Wave(atOnce: 2, Scout.At(d.Pallet), HatScout.At(d.Stack), Bulwark.At(d.Apron))),
+            Demolish(Structures.FuelTank, d.Pad, Wave(atOnce: 2, Scout.At(d.Pallet), HatScout.At(d.Stack), Scout.At(d.Apron))),
             SlowMotion(seconds: 1),
         ])
         .Blast(gap: 6, onto: Trail)

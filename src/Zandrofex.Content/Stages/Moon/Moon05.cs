@@ -16,7 +16,7 @@ public static class Moon05
         [
             Windows(s.Booth),
             Turret.At(s.RightMount),
-            Wave(atOnce: 2, Warden.At(s.Door), Trooper.At(s.Desk), Officer.At(s.Booth)),
+            Wave(atOnce: 2, Warden.At(s.Door), Trooper.At(s.Desk), Trooper.At(s.Booth)),
             Together(Sound(EnemySounds.Alarm), Mood(MoonLight.RedAlert, seconds: 1)),
             Rescue(s.RightMount, Officer.At(s.Door), Trooper.At(s.Desk)),
             Wave(Turret.At(s.LeftMount), Trooper.At(s.Door.Beside(-1.2)), Trooper.At(s.Door.Beside(1.2))),
@@ -31,7 +31,7 @@ public static class Moon05
             Barrels(p.Dais.Beside(0, -.5)),
             Rescue(p.Gallery, Trooper.At(p.LeftDesk), Trooper.At(p.MiddleDesk), Officer.At(p.RightDesk)),
             Wave(Heavy.At(p.Dais.Beside(-1.6)), Officer.At(p.Dais.Beside(1.6)), Trooper.At(p.LeftDesk)),
-            Wave(atOnce: 3, Warden.At(p.Aisle), Bomber.At(p.Gallery), Trooper.At(p.MiddleDesk), Officer.At(p.RightDesk), Turret.At(p.Dais.Beside(2))),
+            Wave(atOnce: 2, Warden.At(p.Aisle), Bomber.At(p.Gallery), Trooper.At(p.MiddleDesk), Officer.At(p.RightDesk), Turret.At(p.Dais.Beside(2))),
             SlowMotion(seconds: 1),
             Mood(MoonLight.Indoors, seconds: 2),
         ])

@@ -27,8 +27,8 @@ public static class Moon07
         .Cover(Assembly, a =>
         [
             BarrelChain(a.Floor.Beside(1.3, -.8), count: 2),
-            Wave(Trooper.At(a.Floor), Officer.At(a.Floor.Beside(2.7)), Trooper.At(a.Floor.Beside(5.4)), Heavy.At(a.BeltLeft)),
-            Wave(WindUpTank.At(a.Bay), Trooper.At(a.Boxes).After(3), Trooper.At(a.Packing).After(5)),
+            Wave(Trooper.At(a.Floor), Officer.At(a.Floor.Beside(2.7)), Trooper.At(a.Floor.Beside(5.4)), Officer.At(a.BeltLeft)),
+            Wave(WindUpTank.At(a.Bay), Trooper.At(a.Boxes).After(4), Trooper.At(a.Packing).After(7)),
             SlowMotion(seconds: 1),
         ])
         .Podium();

@@ -38,6 +38,7 @@ public static class MoonBoss01
             [
                 bear.Boxes,
                 InTurn(dusk.Says("ID_MOONBOSS_TALK_05", Gesture.Shock, timed: true), bear.OpensFire),
+                Wave(Bonus(Courier, room.Floor), Bonus(Courier, room.Floor.Beside(0, .8)).After(.6)),
                 Rescue(room.Block, Trooper.At(room.Floor), Floater.Over(room.Rug.Beside(-5, -8), height: 3)),
                 InTurn(
                     Mood(MoonLight.RedAlert, seconds: 2),

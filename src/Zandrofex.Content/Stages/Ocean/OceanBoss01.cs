@@ -31,6 +31,7 @@ public static class OceanBoss01
             Phases =
             [
                 Wave(new Foe(SideGun, OnTank(-2.8, Ledge, -2.6)), new Foe(SideGun, OnTank(2.8, Ledge, -2.6))),
+                Wave(Bonus(Runner, beach.Flank), Bonus(Runner, beach.Flank.Beside(0, .8)).After(.6)),
                 Rescue(beach.Flank, EnemyBoat.At(beach.Shallows)),
                 InTurn(Barnacle("ID_INTERLUDE_OCEAN_03"),
                     new Foe(MissilePod, OnTank(-3.9, Deck, -.6)), new Foe(MissilePod, OnTank(3.9, Deck, -.9))),

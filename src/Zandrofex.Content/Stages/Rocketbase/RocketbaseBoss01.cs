@@ -36,6 +36,7 @@ public static class RocketbaseBoss01
                     Together(Updraft("ID_BOSS_ROCKETBASE_03"), Move(flight, home + (4, -1, 30), seconds: 2.4, arc: 2)),
                     Wave(TestPilot.Over(top.Sky.Beside(-2, -3), height: .4), TestPilot.Over(top.Sky.Beside(4, -2), height: 1)),
                     Hurled(SpikedMine, top.Sky),
+                    Bonus(Jet, top.Sky.Beside(-3, 2)),
                     Rescue(top.Jib, TestPilot.Over(top.Sky.Beside(1, -3), height: .4))),
                 InTurn(
                     Move(flight, home + (0, -.2, -1), seconds: 1.8, arc: -2),

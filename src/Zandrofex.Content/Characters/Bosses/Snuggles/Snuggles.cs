@@ -120,7 +120,7 @@ public sealed partial class Snuggles
     private static WeakPoint AddEye(SceneObject head, int side)
     {
         var socket = head.AddChild("Eye", new Xyz(SignOf(side) * 1.3, .5, -2.2));
-        var eye = AddWeakPoint(socket, SnugglesModels.Eye, health: 36f, radius: 1f, front: -.25);
+        var eye = AddWeakPoint(socket, SnugglesModels.Eye, health: 30f, radius: 1f, front: -.25);
         AddBeam(eye, $"{Sides[side]} beam", width: 1f);
         return eye;
     }
@@ -137,7 +137,7 @@ public sealed partial class Snuggles
             (bear.leftArmAim, bear.leftArmFist) = (aim, fist);
         else
             (bear.rightArmAim, bear.rightArmFist) = (aim, fist);
-        return AddWeakPoint(fist.SceneObject, SnugglesModels.Glove, health: side == 0 ? 65f : 34f, radius: 1.3f, front: 1.35);
+        return AddWeakPoint(fist.SceneObject, SnugglesModels.Glove, health: side == 0 ? 52f : 34f, radius: 1.3f, front: 1.35);
     }
 
     private WeakPoint AddGun(SceneObject trunk, int side)
