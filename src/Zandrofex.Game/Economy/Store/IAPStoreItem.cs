@@ -62,8 +62,10 @@ public sealed class IAPStoreItem : Component
         // Two orders of one pack may have been placed while it still doubled.
         if (!WillDouble)
             return;
-        vcp?.GrantFirstPurchaseDouble();
-        Zandrofex_DoubleGemPayDB.MarkDoubled(purchase!);
+        if (vcp is not null)
+            vcp.GrantFirstPurchaseDouble();
+        else
+            Zandrofex_DoubleGemPayDB.MarkDoubled(purchase!);
         doubleIcon.SetShown(WillDouble);
     }
 

@@ -126,8 +126,14 @@ public sealed class ShopCurrencyAdItem : PeriodicCheck
 
     protected override void OnUpdate()
     {
-        if (timerText is { IsActiveAndEnabled: true } && HasTimerLeft())
-            SetTimerText();
+        if (timerText is { IsActiveAndEnabled: true })
+        {
+            if (HasTimerLeft())
+                SetTimerText();
+            else
+                SetAdOptionActive();
+        }
+
         base.OnUpdate();
     }
 

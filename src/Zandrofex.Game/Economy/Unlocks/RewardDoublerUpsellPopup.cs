@@ -5,8 +5,6 @@ namespace Zandrofex.Game.Economy;
 /// <summary>Offers the reward doubler, for good by purchase or once by video.</summary>
 public sealed class RewardDoublerUpsellPopup : ClosablePopup
 {
-    public const string VideoPlacement = "rewardDoubler";
-
     public SceneObject dismissButton = null!;
     public StretchyBubbleBackground background = null!;
     public SceneObject defaultIAPIcon = null!;
@@ -39,7 +37,7 @@ public sealed class RewardDoublerUpsellPopup : ClosablePopup
         if (Dismissed)
             return;
         Dismiss();
-        AdManager.ShowRewardedVideo(VideoPlacement, RewardDoublerAdReward, null, null);
+        AdManager.ShowRewardedVideo(TallyScreen.RewardDoublerPlacementId, RewardDoublerAdReward, null, null);
     }
 
     public void RewardDoublerAdReward() => RewardDoublerManager.ActivateOneTimeRewardDoubler();
