@@ -133,8 +133,9 @@ public sealed partial class RewardCaseManager : Component
         if (GetCaseBySlot(slot) is not { } slotCase)
             return;
 
-        EmptySlot(slot);
+        caseSlots[slot] = null;
         CrateRewardPopup.Show(icon, slotCase.rewards);
+        slotCase.SceneObject.Destroy();
         SetCaseReminder();
         onStateChanged?.Invoke();
     }

@@ -11,6 +11,8 @@ public sealed class RewardScreenTests : IDisposable
 
     private static string? TopPopup => Popup?.SceneObject.Name;
 
+    private static string SpeedUpCaption => SceneObject.FindComponents<CaseItemPopup>().Single().fasterUnlockAdWatchButtonText.Text;
+
     private static UIButton FirstSlot => SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!;
 
     public void Dispose() => installation.Dispose();
@@ -42,6 +44,30 @@ public sealed class RewardScreenTests : IDisposable
         });
         installation.Run(() => AssertKept(belongings));
     }
+
+    [Fact]
+    public void AVideoSpeedsUpATimerWhateverItsSecondsReadButNotOneThatIsNearlyDone() => installation.Run(() =>
+    {
+        EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Elite));
+        var running = RewardCaseManager.GetCaseBySlot(0)!;
+        Click(FirstSlot);
+        Click("ID_CASE_START_UNLOCK");
+        Wait(TimeSpan.FromMinutes(14) + TimeSpan.FromSeconds(40));
+        Assert.InRange(running.GetRealtimeLeft().Seconds, 0, 29);
+        Assert.Equal(Constants.Popups.CaseItemPopup, TopPopup);
+        Assert.Equal("X2", SpeedUpCaption);
+
+        Click("Faster");
+        Frames.RunSeconds(20f);
+        Click("Centre");
+        Assert.Equal(2, running.TimerSpeed);
+        Assert.Equal("X3", SpeedUpCaption);
+
+        Wait(running.GetRealtimeLeft() - TimeSpan.FromSeconds(20));
+        Click("Faster");
+        Frames.RunSeconds(3f);
+        Assert.Equal((Constants.Popups.CaseItemPopup, 2), (TopPopup, running.TimerSpeed));
+    });
 
     [Theory]
     [InlineData(0.1f)]
