@@ -96,7 +96,7 @@ public sealed partial class TarveshSDK_AndroidUtil
     private static void FailPay(int actionId)
     {
         if (TakePending(actionId) is { } request)
-            request.payFailCall?.Invoke(null);
+            request.payFailCall?.Invoke(() => { });
         else
             SupersededPays.Remove(actionId);
     }

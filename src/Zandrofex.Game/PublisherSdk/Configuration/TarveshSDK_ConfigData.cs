@@ -12,7 +12,7 @@ public static class TarveshSDK_ConfigData
     public static string codecAlphabet = "ZaYbXcWdVeUfTgShRiQjPkOlNmMnLoKpJqIrHsGtFuEvDwCxByAz9081726354-_";
     public static string codecPad = ".";
     public static string testOpenId = "editor-test-open-id-00000000";
-    public static string testClueToken = "";
+    public static string testClueToken = "1000000000000001,1000000000000002";
 
     public static bool fitHeight = true;
     public static string getOnlineDataId = "000000000000000000000002";

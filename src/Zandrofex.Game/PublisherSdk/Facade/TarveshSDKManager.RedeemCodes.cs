@@ -27,6 +27,7 @@ public sealed partial class TarveshSDKManager
     public void ReqCdkey(string code, Action? CanUseAct, Action<TarveshSDKCdkeyErr>? CantUseAct, bool isAtOnce = true)
     {
         var refuse = CantUseAct ?? ToastRefusal;
+        msgSecCheck(code, cb: null);
         if (!TarveshSDK_OtherTool.JudgeLetterAndNum(code))
         {
             refuse(TarveshSDKCdkeyErr.codeErr);
@@ -82,7 +83,6 @@ public sealed partial class TarveshSDKManager
 
     private void LookUpCode(string code, Action<TarveshSDKCdkeyErr> refuse, Action<int> accept)
     {
-        msgSecCheck(code, cb: null);
         ShowLoading(OverlaySeconds);
         Web.Get(Api("tarvesh/redeem/codeInfo").WithQuery(("code", code)), (_, text) =>
         {

@@ -62,8 +62,10 @@ public sealed class TarveshSDK_Yinsi : Component
 
     public void ClosePanel()
     {
+        var callback = closeCB;
+        closeCB = null;
         SceneObject.Destroy();
-        TakeCloseCallback()?.Invoke();
+        callback?.Invoke();
     }
 
     public void hideConfirm() => confirm.SetActive(false);
@@ -86,22 +88,14 @@ public sealed class TarveshSDK_Yinsi : Component
             StartRoutine(LoadAsync(path, index, lastInd));
     }
 
-    /// <summary>The question takes over the close callback, which so waits for its answer.</summary>
-    public void ShowYInsiQuestion() =>
-        SdkObjects.Open<TarveshSDK_YinsiQuestion>("prefab/other/yinsiConfirmQuestion", Transform.Parent)?.Answered = TakeCloseCallback();
+    public void ShowYInsiQuestion() => SdkObjects.Open<TarveshSDK_YinsiQuestion>("prefab/other/yinsiConfirmQuestion", Transform.Parent);
 
     internal static void Accept() => Preferences.SetInt(AcceptedKey, 1);
 
-    private Action? TakeCloseCallback()
-    {
-        var callback = closeCB;
-        closeCB = null;
-        return callback;
-    }
-
+    /// <summary>A failure's text stands in the view, so that the player sees why the policy is missing.</summary>
     private void ShowPolicy(bool isErr, string text)
     {
-        if (isErr || !this.Exists())
+        if (!this.Exists())
             return;
         ysContent.Text = text;
         TarveshSDKTimer.Once(FitDelay, () => SdkObjects.FitParentTo(ysContent), SceneObject);

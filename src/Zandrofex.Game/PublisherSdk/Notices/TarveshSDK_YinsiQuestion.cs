@@ -3,8 +3,6 @@ namespace Zandrofex.Game.PublisherSdk;
 /// <summary>Asks once more after the privacy policy was refused. A second refusal quits the game.</summary>
 public sealed class TarveshSDK_YinsiQuestion : Component
 {
-    internal Action? Answered { get; set; }
-
     public void sureClick() => Answer(TarveshSDK_Yinsi.Accept);
 
     public void cancleClick() => Answer(TarveshSDKManager.Instance.QuitGame);
@@ -13,6 +11,5 @@ public sealed class TarveshSDK_YinsiQuestion : Component
     {
         choice();
         SceneObject.Destroy();
-        Answered?.Invoke();
     }
 }

@@ -25,7 +25,11 @@ public class HostBridgeTests
         var sdk = BootedSdk.Start();
         OutsideServices.HostApp = null;
         List<string> answers = [];
-        sdk.CallPay(1, _ => answers.Add("bought"), _ => answers.Add("failed"));
+        sdk.CallPay(1, _ => answers.Add("bought"), acknowledge =>
+        {
+            acknowledge!();
+            answers.Add("failed");
+        });
         sdk.showRewardVideo(() => answers.Add("rewarded"), null);
 
         Assert.Equal(["failed", "rewarded"], answers);
