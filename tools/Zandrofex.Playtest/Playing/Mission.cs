@@ -17,6 +17,9 @@ internal sealed record MissionResult(string Scene, string Result, double Seconds
 
     /// <summary>What the process holds after the stage, to show a leak over a long campaign.</summary>
     public long? MemoryMb { get; init; }
+
+    /// <summary>How long the stage took to load, in a game that had already run the stages before it.</summary>
+    public double? LoadMs { get; init; }
 }
 
 /// <summary>One try at the selected stage by the automatic player, from its loading to its end.</summary>
