@@ -18,6 +18,9 @@ internal sealed record MissionResult(string Scene, string Result, double Seconds
     /// <summary>What the process holds after the stage, to show a leak over a long campaign.</summary>
     public long? MemoryMb { get; init; }
 
+    /// <summary>The part of <see cref="MemoryMb"/> that the collector holds, alive or not.</summary>
+    public long? HeapMb { get; init; }
+
     /// <summary>How long the stage took to load, in a game that had already run the stages before it.</summary>
     public double? LoadMs { get; init; }
 }
