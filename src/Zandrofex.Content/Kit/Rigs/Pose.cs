@@ -27,6 +27,23 @@ public sealed class Pose : IBlendable<Pose>
 
     public Pose Scale(string bone, double x, double y, double z) => With(bone, this[bone] with { Scale = (x, y, z) });
 
+    /// <summary>Turns several joints at once, as <see cref="Turn(string, double, double, double)"/> would one after another.</summary>
+    internal Pose Turn(List<(string Bone, Xyz Turn)> turns)
+    {
+        var changed = new (string Bone, JointPose Pose)[joints.Length + turns.Count];
+        joints.CopyTo(changed, 0);
+        var count = joints.Length;
+        foreach (var (bone, turn) in turns)
+        {
+            var index = IndexOf(changed.AsSpan(0, count), bone);
+            if (index < 0)
+                changed[index = count++] = (bone, JointPose.Rest);
+            changed[index].Pose = changed[index].Pose with { Turn = turn };
+        }
+
+        return new(count == changed.Length ? changed : changed[..count]);
+    }
+
     public Pose Towards(Pose other, float t)
     {
         var blended = new List<(string, JointPose)>(Math.Max(joints.Length, other.joints.Length));
@@ -47,7 +64,7 @@ public sealed class Pose : IBlendable<Pose>
         }
     }
 
-    private int IndexOf(string bone)
+    private static int IndexOf(ReadOnlySpan<(string Bone, JointPose Pose)> joints, string bone)
     {
         for (var i = 0; i < joints.Length; i++)
         {
@@ -57,6 +74,8 @@ public sealed class Pose : IBlendable<Pose>
 
         return -1;
     }
+
+    private int IndexOf(string bone) => IndexOf(joints, bone);
 
     private Pose With(string bone, JointPose pose)
     {
