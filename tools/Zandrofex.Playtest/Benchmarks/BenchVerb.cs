@@ -4,27 +4,33 @@ using Zandrofex.Desktop.Windowing;
 
 namespace Zandrofex.Playtest;
 
-/// <summary>Times a stage's frames while the expert plays, uncapped, after a warm-up. Triangles and draws are the most in any frame.</summary>
+/// <summary>
+/// Times a stage's frames while the expert plays, uncapped, after a warm-up. Triangles and draws are the most in any frame.
+/// Several stages are timed one after another, each in a game of its own.
+/// </summary>
 internal static class BenchVerb
 {
     private const float WarmUpSeconds = 15f;
     private const int EmptyFrames = 200;
 
-    private static readonly Argument<string> SceneName = new("scene");
+    private static readonly Argument<string[]> Names = new("scenes") { Description = "Stages, worlds, or all.", Arity = ArgumentArity.OneOrMore };
     private static readonly Option<bool> InWindow = new("--window") { Description = "Draws each frame too." };
     private static readonly Option<int?> QualityLevel = new("--quality") { Description = "From 0, the lowest." };
 
     public static Command Create()
     {
-        var verb = new Command("bench", "Times the frames of a scene.") { SceneName, InWindow, QualityLevel };
+        var verb = new Command("bench", "Times the frames of stages.") { Names, InWindow, QualityLevel };
         verb.SetAction(arguments => StartUpException.Report(() => Run(arguments)));
         return verb;
     }
 
     private static int Run(ParseResult arguments)
     {
-        if (LevelScenes.Named([arguments.GetRequiredValue(SceneName)]) is not [var stage])
+        if (LevelScenes.Named(arguments.GetRequiredValue(Names)) is not { } stages)
             return LevelScenes.RefuseUnknown();
+        if (stages is not [var stage])
+            return Workers.Run(stages.Select(each => Job(each, arguments)), atOnce: 1).ExitCode;
+
         using var window = arguments.GetValue(InWindow) ? GameWindow.Open(GameWindow.FirstWidth, GameWindow.FirstHeight) : null;
         using var game = new GameRun(RunOptions.From(arguments));
         using var mission = Mission.Begin(game, stage);
@@ -37,23 +43,27 @@ internal static class BenchVerb
 
         var (warmUp, times) = (new FrameTimes(), new FrameTimes());
         var (triangles, draws) = (0, 0);
+        var census = new Census();
         Action frame = Frame;
         for (; mission.Result is null; mission.Decide())
         {
             (mission.Seconds < WarmUpSeconds ? warmUp : times).Add(frame);
             (triangles, draws) = (Math.Max(triangles, window?.Renderer.Triangles ?? 0), Math.Max(draws, window?.Renderer.Draws ?? 0));
+            census.Count();
         }
 
-        if (times.Count == 0)
-            return Results.Refuse($"{stage} was over before the warm-up was.");
+        // A briefing is over before the warm-up, but its load still counts.
+        var timed = times.Count > 0;
         Results.Write(new
         {
             scene = $"{stage}",
-            realTimeFactor = Math.Round(1000.0 / game.Options.FramesPerSecond / times.MeanMs, 1),
-            frameMsMedian = times.PercentileMs(50),
-            frameMsP99 = times.PercentileMs(99),
-            bytesPerFrame = times.BytesPerFrame,
+            realTimeFactor = timed ? Math.Round(1000.0 / game.Options.FramesPerSecond / times.MeanMs, 1) : (double?)null,
+            frameMsMedian = timed ? times.PercentileMs(50) : (double?)null,
+            frameMsP99 = timed ? times.PercentileMs(99) : (double?)null,
+            bytesPerFrame = timed ? times.BytesPerFrame : (long?)null,
             loadMs = Math.Round(loading.TotalMs),
+            mostEnemies = census.MostEnemies,
+            mostParticles = census.MostParticles,
             triangles = window is null ? (int?)null : triangles,
             draws = window is null ? (int?)null : draws,
             emptyFrameMs = window is null ? (double?)null : FrameTimes.Measure(EmptyFrames, EmptyFrame).PercentileMs(50),
@@ -73,4 +83,8 @@ internal static class BenchVerb
             window.Present();
         }
     }
+
+    private static string[] Job(Scene stage, ParseResult arguments) =>
+        ["bench", $"{stage}", .. arguments.GetValue(InWindow) ? [InWindow.Name] : Array.Empty<string>(),
+            .. arguments.GetValue(QualityLevel) is { } level ? [QualityLevel.Name, $"{level}"] : Array.Empty<string>(), .. RunOptions.From(arguments).ToArguments()];
 }

@@ -53,8 +53,9 @@ internal sealed partial class Campaign(GameRun game, SkillLevel skill)
     {
         var name = LevelController.CurrentLevel!.levelNameId;
         var attempt = attempts[name] = attempts.GetValueOrDefault(name) + 1;
+        var loadMs = game.LastLoad.TotalMilliseconds;
         using var mission = new Mission(game, skill, attempt);
-        var result = mission.PlayToEnd() with { Attempts = attempt, WaitedMinutes = Math.Round(waited.TotalMinutes), MemoryMb = Environment.WorkingSet >> 20 };
+        var result = mission.PlayToEnd() with { Attempts = attempt, WaitedMinutes = Math.Round(waited.TotalMinutes), MemoryMb = Environment.WorkingSet >> 20, HeapMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20, LoadMs = Math.Round(loadMs) };
         Results.Write(result);
         lostLastTime = result.Result != MissionResult.Won;
         if (!lostLastTime)

@@ -20,6 +20,12 @@ internal sealed record MissionResult(string Scene, string Result, double Seconds
 
     /// <summary>Foes that stood in the picture under the goal banner or the combo counter; null when none did.</summary>
     public int? HiddenByHud { get; init; }
+
+    /// <summary>The part of <see cref="MemoryMb"/> that the collector holds, alive or not.</summary>
+    public long? HeapMb { get; init; }
+
+    /// <summary>How long the stage took to load, in a game that had already run the stages before it.</summary>
+    public double? LoadMs { get; init; }
 }
 
 /// <summary>One try at the selected stage by the automatic player, from its loading to its end.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Zandrofex.Desktop.Hosting;
 
@@ -35,6 +36,11 @@ internal sealed class GameRun : IDisposable
 
     public int ExitCode => Errors == 0 ? 0 : 1;
 
+    /// <summary>How long the frames of the last finished change of scene took to run, behind the loading screen.</summary>
+    public TimeSpan LastLoad { get; private set; }
+
+    private TimeSpan loading;
+
     /// <summary>Starts as a player's game does, from the splash.</summary>
     public void Launch() => SceneLoader.Load(SceneHelper.Index(Scene.SplashScene));
 
@@ -48,7 +54,15 @@ internal sealed class GameRun : IDisposable
         Step();
     }
 
-    public void Step() => Engine.Tick(1f / Options.FramesPerSecond);
+    public void Step()
+    {
+        var (wasLoading, start) = (LoadingController.IsLoading, Stopwatch.GetTimestamp());
+        Engine.Tick(1f / Options.FramesPerSecond);
+        if (wasLoading || LoadingController.IsLoading)
+            loading += Stopwatch.GetElapsedTime(start);
+        if (wasLoading && !LoadingController.IsLoading)
+            (LastLoad, loading) = (loading, TimeSpan.Zero);
+    }
 
     public void RunSeconds(float seconds)
     {

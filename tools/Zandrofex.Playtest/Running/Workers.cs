@@ -11,9 +11,10 @@ internal static class Workers
     public static bool IsWorker => Environment.GetEnvironmentVariable(Marker) is not null;
 
     /// <summary>Passes the jobs' result lines on in the order of the jobs, and returns them with the worst exit code.</summary>
-    public static (int ExitCode, List<string> Lines) Run(IEnumerable<string[]> jobs)
+    /// <param name="atOnce">By default as many as there are processors; one for jobs that time themselves.</param>
+    public static (int ExitCode, List<string> Lines) Run(IEnumerable<string[]> jobs, int? atOnce = null)
     {
-        var turns = new System.Threading.SemaphoreSlim(Environment.ProcessorCount);
+        var turns = new System.Threading.SemaphoreSlim(atOnce ?? Environment.ProcessorCount);
         var exitCode = 0;
         List<string> lines = [];
         foreach (var job in jobs.Select(arguments => RunOne(arguments, turns)).ToList())

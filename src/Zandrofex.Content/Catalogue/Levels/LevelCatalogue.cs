@@ -22,7 +22,11 @@ public static class LevelCatalogue
             ResourceFolders.Register($"{Constants.ResourceFolders.LevelDefinitions}/{name}",
                 () => Template.Of(Define(level, number), name).SceneObject);
             if (level.Stage is { } build)
-                GameContent.Register(level.Scene, build);
+                GameContent.Register(level.Scene, () =>
+                {
+                    WorldShelf.Enter(WorldOf(level.Scene).World);
+                    build();
+                });
         }
     }
 

@@ -3,6 +3,7 @@ using static Zandrofex.Content.Kit.Palette;
 namespace Zandrofex.Content.Characters;
 
 /// <summary>Admiral Barnacle's battleship on tracks, and the guns that come out of it.</summary>
+[OfWorld(World.Ocean)]
 public static class BarnacleTank
 {
     public const double Deck = 2.7;

@@ -3,6 +3,7 @@ using static Zandrofex.Content.Characters.MidnightExpressModels;
 namespace Zandrofex.Content.Characters;
 
 /// <summary>Conductor Sleet's armoured train. Its origin is on the ground under the reactor, and its engine can be uncoupled.</summary>
+[OfWorld(World.Alpine)]
 public static class MidnightExpress
 {
     /// <summary>Where the cars are. The missile car is as far behind the reactor as the train surges to fire.</summary>

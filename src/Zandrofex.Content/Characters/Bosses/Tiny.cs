@@ -3,6 +3,7 @@ using static Zandrofex.Content.Kit.Palette;
 namespace Zandrofex.Content.Characters;
 
 /// <summary>The dinosaur tank, whose neck shoots out to bite, and the guns that come out of him.</summary>
+[OfWorld(World.Jungle)]
 public static class Tiny
 {
     private const string Neck = "Neck";

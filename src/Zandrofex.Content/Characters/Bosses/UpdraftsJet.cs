@@ -3,6 +3,7 @@ using static Zandrofex.Content.Kit.Palette;
 namespace Zandrofex.Content.Characters;
 
 /// <summary>Captain Updraft's hovering jet, painted to match his eyes, and the weapons that it lowers from its wings.</summary>
+[OfWorld(World.RocketBase)]
 public static class UpdraftsJet
 {
     private const double FanReach = 6;

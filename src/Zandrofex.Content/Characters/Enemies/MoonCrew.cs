@@ -4,6 +4,7 @@ using static Zandrofex.Content.Worlds.MoonColours;
 namespace Zandrofex.Content.Characters;
 
 /// <summary>The henchmen in their space suits, and their machines. The Moon's stages import them with <c>using static</c>.</summary>
+[OfWorld(World.Moon)]
 public static class MoonCrew
 {
     public static Role Trooper => field ??= Suited(HenchmanKinds.Gunner);

@@ -4,6 +4,7 @@ using static Zandrofex.Content.Worlds.MoonColours;
 namespace Zandrofex.Content.Characters;
 
 /// <summary>The Moon's heavy enemies.</summary>
+[OfWorld(World.Moon)]
 public static class MoonMachines
 {
     /// <summary>A gunship that needs no air. It hovers with its lowest point at its spot.</summary>

@@ -27,6 +27,7 @@ public sealed partial class Model
     internal Mesh Bake(string name, IEnumerable<Piece> solids, Func<string?, byte>? boneIndex = null)
     {
         var mesh = new Mesh { Name = name };
+        Reserve(mesh, solids, boneIndex is not null);
         var welds = new Dictionary<Vertex, int>();
         foreach (var solid in solids)
         {
@@ -48,7 +49,28 @@ public sealed partial class Model
             }
         }
 
+        // Smooth solids weld corners into fewer vertices.
+        mesh.Positions.TrimExcess();
+        mesh.Normals.TrimExcess();
+        mesh.Colours.TrimExcess();
+        mesh.Glow.TrimExcess();
+        mesh.Bones.TrimExcess();
         return mesh;
+    }
+
+    /// <summary>Makes room for a vertex at each corner at once, which saves growing the lists a corner at a time.</summary>
+    private static void Reserve(Mesh mesh, IEnumerable<Piece> solids, bool skinned)
+    {
+        var (corners, triangles) = (0, 0);
+        foreach (var solid in solids)
+        {
+            foreach (ref var face in solid.Faces)
+                (corners, triangles) = (corners + face.CornerCount, triangles + 3 * Math.Max(0, face.CornerCount - 2));
+        }
+
+        (mesh.Positions.Capacity, mesh.Normals.Capacity, mesh.Colours.Capacity, mesh.Glow.Capacity) = (corners, corners, corners, corners);
+        mesh.Bones.Capacity = skinned ? corners : 0;
+        mesh.Triangles.Capacity = triangles;
     }
 
     private static Corner Darkened(Corner corner, Bounds solid)

@@ -7,6 +7,9 @@ public sealed class HumanoidRig(Physique physique, params Joint[] extras) : Rig(
     private const float HeelLength = 0.09f;
     private const float FullStretch = 0.998f;
 
+    // The hips, spine and head, and three joints on each limb.
+    private const int TurnedJoints = 15;
+
     private static readonly Chain RightArm = new(Bone.ShoulderRight, Bone.ElbowRight, Bone.HandRight, Vector3.Back);
     private static readonly Chain LeftArm = new(Bone.ShoulderLeft, Bone.ElbowLeft, Bone.HandLeft, Vector3.Back);
     private static readonly Chain RightLeg = new(Bone.ThighRight, Bone.KneeRight, Bone.FootRight, Vector3.Forward);
@@ -21,36 +24,37 @@ public sealed class HumanoidRig(Physique physique, params Joint[] extras) : Rig(
         var hips = new Anchor(physique.Hip, physique.Hip + stance.Hips, stance.HipTurn.Rotation);
         var torso = new Anchor(physique.Waist, hips.Carry(physique.Waist), stance.Chest.Rotation);
         var shift = stance.Hips + stance.Shift;
-        var pose = stance.Extra.Move(Bone.Hip, shift.X, shift.Y, shift.Z);
-        pose = Turned(pose, Bone.Hip, Quaternion.Conjugate(stance.Tumble.Rotation), hips.Turn);
-        pose = Turned(pose, Bone.Spine, hips.Turn, torso.Turn);
-        pose = Turned(pose, Bone.Head, torso.Turn, stance.Head.Rotation);
-        pose = PlaceHands(pose, stance, torso);
-        pose = PlaceFoot(pose, RightLeg, hips, stance.RightFoot, stance.RightToe);
-        return PlaceFoot(pose, LeftLeg, hips, stance.LeftFoot, stance.LeftToe);
+        var turns = new List<(string, Xyz)>(TurnedJoints);
+        Turned(turns, Bone.Hip, Quaternion.Conjugate(stance.Tumble.Rotation), hips.Turn);
+        Turned(turns, Bone.Spine, hips.Turn, torso.Turn);
+        Turned(turns, Bone.Head, torso.Turn, stance.Head.Rotation);
+        PlaceHands(turns, stance, torso);
+        PlaceFoot(turns, RightLeg, hips, stance.RightFoot, stance.RightToe);
+        PlaceFoot(turns, LeftLeg, hips, stance.LeftFoot, stance.LeftToe);
+        return stance.Extra.Move(Bone.Hip, shift.X, shift.Y, shift.Z).Turn(turns);
     }
 
-    private Pose PlaceHands(Pose pose, Stance stance, Anchor torso)
+    private void PlaceHands(List<(string, Xyz)> turns, Stance stance, Anchor torso)
     {
         var chest = torso.Carry(physique.Chest);
         var right = chest + stance.RightHand.Vector;
         var onGun = (float)stance.TwoHanded;
         var left = Vector3.LerpClamped(chest + stance.LeftHand.Vector, right + stance.RightAim.Rotation * stance.Foregrip.Vector, onGun);
         var leftAim = Quaternion.SlerpClamped(stance.LeftAim.Rotation, stance.RightAim.Rotation, onGun);
-        pose = Reach(pose, RightArm, torso, right, stance.RightElbow, stance.RightAim.Rotation);
-        return Reach(pose, LeftArm, torso, left, stance.LeftElbow, leftAim);
+        Reach(turns, RightArm, torso, right, stance.RightElbow, stance.RightAim.Rotation);
+        Reach(turns, LeftArm, torso, left, stance.LeftElbow, leftAim);
     }
 
-    private Pose PlaceFoot(Pose pose, Chain leg, Anchor hips, Xyz sole, Xyz toe)
+    private void PlaceFoot(List<(string, Xyz)> turns, Chain leg, Anchor hips, Xyz sole, Xyz toe)
     {
         var (sin, cos) = MathF.SinCos(toe.X * MathF.DegToRad);
         var ankleHeight = physique.Ankle.Y * cos + MathF.Max(sin * ToeLength, -sin * HeelLength);
         var kneeBend = Quaternion.Euler(0f, toe.Y, 0f) * new Vector3(0f, 0.1f, 1f);
-        return Reach(pose, leg, hips, sole.Vector + Vector3.Up * ankleHeight, kneeBend, toe.Rotation);
+        Reach(turns, leg, hips, sole.Vector + Vector3.Up * ankleHeight, kneeBend, toe.Rotation);
     }
 
     /// <summary>Bends a limb so that its end is at the target, or as near as it gets.</summary>
-    private Pose Reach(Pose pose, Chain limb, Anchor body, Vector3 target, Vector3 bend, Quaternion endTurn)
+    private void Reach(List<(string, Xyz)> turns, Chain limb, Anchor body, Vector3 target, Vector3 bend, Quaternion endTurn)
     {
         Vector3 restUpper = this[limb.Middle] - this[limb.Root], restLower = this[limb.End] - this[limb.Middle];
         var (upper, lower) = (restUpper.Length(), restLower.Length());
@@ -64,16 +68,13 @@ public sealed class HumanoidRig(Physique physique, params Joint[] extras) : Rig(
         Quaternion Swing(Vector3 from, Vector3 to) =>
             Quaternion.LookRotation(to, hinge) * Quaternion.Conjugate(Quaternion.LookRotation(from, restHinge));
         var (upperTurn, lowerTurn) = (Swing(restUpper, middle), Swing(restLower, along * span - middle));
-        pose = Turned(pose, limb.Root, body.Turn, upperTurn);
-        pose = Turned(pose, limb.Middle, upperTurn, lowerTurn);
-        return Turned(pose, limb.End, lowerTurn, endTurn);
+        Turned(turns, limb.Root, body.Turn, upperTurn);
+        Turned(turns, limb.Middle, upperTurn, lowerTurn);
+        Turned(turns, limb.End, lowerTurn, endTurn);
     }
 
-    private static Pose Turned(Pose pose, string bone, Quaternion parentTurn, Quaternion turn)
-    {
-        var angles = (Quaternion.Conjugate(parentTurn) * turn).Normalized.EulerAngles;
-        return pose.Turn(bone, angles.X, angles.Y, angles.Z);
-    }
+    private static void Turned(List<(string, Xyz)> turns, string bone, Quaternion parentTurn, Quaternion turn) =>
+        turns.Add((bone, (Quaternion.Conjugate(parentTurn) * turn).Normalized.EulerAngles));
 
     private sealed record Chain(string Root, string Middle, string End, Vector3 RestBend);
 

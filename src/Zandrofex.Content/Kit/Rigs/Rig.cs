@@ -8,6 +8,8 @@ public class Rig(params Joint[] joints)
 {
     private const int SamplesPerSecond = 60;
 
+    private readonly Dictionary<string, int> indices = joints.Index().DistinctBy(joint => joint.Item.Name).ToDictionary(joint => joint.Item.Name, joint => joint.Index);
+
     public IReadOnlyList<Joint> Joints => joints;
 
     /// <summary>Where a joint rests in the model's space.</summary>
@@ -42,7 +44,7 @@ public class Rig(params Joint[] joints)
         var steps = Math.Max(1, (int)Math.Round(act.Seconds * SamplesPerSecond));
         Pose[] frames = [.. Enumerable.Range(0, steps + 1).Select(i => solve(act.At((float)i / steps)))];
         var clip = new AnimationClip(name, (float)act.Seconds, act.Loops);
-        foreach (var index in frames.SelectMany(frame => frame.Joints.Keys).Distinct().Select(IndexOf).Order())
+        foreach (var index in frames.SelectMany(frame => frame.Bones).Distinct().Select(IndexOf).Order())
             AddTracks(clip, joints[index], frames);
         return clip;
     }
@@ -67,7 +69,7 @@ public class Rig(params Joint[] joints)
 
     private Xyz FromParent(Joint joint) => joint.Parent is null ? joint.At : joint.At - this[joint.Parent];
 
-    private int IndexOf(string bone) => Array.FindIndex(joints, joint => joint.Name == bone) is >= 0 and var index
+    private int IndexOf(string bone) => indices.TryGetValue(bone, out var index)
         ? index
         : throw new ArgumentException($"The rig has no joint named {bone}.", nameof(bone));
 }

@@ -4,6 +4,7 @@ using static Zandrofex.Content.Kit.Instruments;
 namespace Zandrofex.Content.Sounds;
 
 /// <summary>A galop for an express train: a squeezebox in D minor over chuffing drums, and a yodel in F for trumpet and bells.</summary>
+[OfWorld(World.Alpine)]
 public static class AlpineMusic
 {
     private const string VerseChords = "Dm Dm Gm Dm Bb Gm A A";

@@ -5,6 +5,7 @@ using static Zandrofex.Content.Kit.Instruments;
 namespace Zandrofex.Content.Sounds;
 
 /// <summary>An expedition on the march: a cane flute in D minor over toms and marimba, and brass that answers it in F major.</summary>
+[OfWorld(World.Jungle)]
 public static class JungleMusic
 {
     private const float WildlifeSeconds = 14f;

@@ -4,6 +4,7 @@ using static Zandrofex.Content.Kit.Instruments;
 namespace Zandrofex.Content.Sounds;
 
 /// <summary>Space disco in D minor: a sliding lead over pulsing arpeggios, and a lullaby on bells for the President.</summary>
+[OfWorld(World.Moon)]
 public static class MoonMusic
 {
     private const string VerseChords = "Dm Dm Bb Bb Gm Gm A A";

@@ -4,6 +4,7 @@ using static Zandrofex.Content.Kit.Instruments;
 namespace Zandrofex.Content.Sounds;
 
 /// <summary>A surf chase: a guitar in A minor, and steel drums that answer it in C major.</summary>
+[OfWorld(World.Ocean)]
 public static class OceanMusic
 {
     private const string VerseChords = "Am Am G G F F E E";

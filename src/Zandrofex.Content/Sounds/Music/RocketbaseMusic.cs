@@ -4,6 +4,7 @@ using static Zandrofex.Content.Kit.Instruments;
 namespace Zandrofex.Content.Sounds;
 
 /// <summary>A desert gallop in D minor over a ticking countdown, which lifts off into F major.</summary>
+[OfWorld(World.RocketBase)]
 public static class RocketbaseMusic
 {
     private const string TrailChords = "Dm Dm C Dm Bb F Gm A";

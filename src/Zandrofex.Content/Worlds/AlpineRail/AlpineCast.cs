@@ -4,6 +4,7 @@ using static Zandrofex.Content.Worlds.AlpineColours;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The henchmen in fur hoods and bobble hats, and the things to shoot that only the mountains have.</summary>
+[OfWorld(World.Alpine)]
 public static class AlpineCast
 {
     public static Dress Parka => field ??= new(nameof(Parka), EnemyAccent, AddFur, BobbleHat);

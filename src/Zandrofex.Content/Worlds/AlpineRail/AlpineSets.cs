@@ -5,6 +5,7 @@ using static Zandrofex.Content.Worlds.AlpineSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The mountains' lanes, places, obstacles and perches, all of which reach down to the valley floor from any height.</summary>
+[OfWorld(World.Alpine)]
 public static partial class AlpineSets
 {
     private const double CaveDepth = 36;

@@ -4,6 +4,7 @@ using static Zandrofex.Content.Worlds.JungleColours;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The henchmen of the dig, in sun helmets and leafy camouflage.</summary>
+[OfWorld(World.Jungle)]
 public static class JungleCast
 {
     public static Dress Safari => field ??= new(nameof(Safari), EnemyAccent, AddCamouflage, Model.Of(m =>

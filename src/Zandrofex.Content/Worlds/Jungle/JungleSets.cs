@@ -5,6 +5,7 @@ using static Zandrofex.Content.Worlds.JungleSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The Jungle's lanes, places, obstacles and perches. Its stages import them with <c>using static</c>.</summary>
+[OfWorld(World.Jungle)]
 public static partial class JungleSets
 {
     public static DigCamp Camp { get; } = new();

@@ -5,6 +5,7 @@ using static Zandrofex.Content.Worlds.MoonSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The Moon's lanes, places, obstacles and perches. Its stages import them with <c>using static</c>.</summary>
+[OfWorld(World.Moon)]
 public static partial class MoonSets
 {
     public static Lane Causeway { get; } = Outdoors(Moonscape.Plain, Cyan);

@@ -4,6 +4,7 @@ using static Zandrofex.Content.Worlds.OceanSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The Ocean's lanes, places, obstacles and perches. Its stages import them with <c>using static</c>.</summary>
+[OfWorld(World.Ocean)]
 public static partial class OceanSets
 {
     public static Lane Pier => field ??=

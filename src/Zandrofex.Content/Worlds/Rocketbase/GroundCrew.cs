@@ -5,6 +5,7 @@ using static Zandrofex.Content.Worlds.RocketbaseSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The Rocket Base's henchmen, in safety orange. Its stages import them with <c>using static</c>.</summary>
+[OfWorld(World.RocketBase)]
 public static class GroundCrew
 {
     public static Dress HighVisibility => field ??= new("Ground crew", Colour.Hex(0xFF4D2A), AddSafetyGear, HardHat);

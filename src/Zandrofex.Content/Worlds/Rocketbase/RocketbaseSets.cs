@@ -5,6 +5,7 @@ using static Zandrofex.Content.Worlds.RocketbaseSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>The Rocket Base's lanes, places, obstacles and perches. Its stages import them with <c>using static</c>.</summary>
+[OfWorld(World.RocketBase)]
 public static partial class RocketbaseSets
 {
     private const double LaneWidth = 2.5;

@@ -58,6 +58,10 @@ public sealed class LoadingController : Component
         SharedParticleManager.ClearParticles();
 
         yield return Wait.For(Load(levelName));
+
+        // The scene before is garbage now. Without a full collection here the runtime keeps the memory that it held,
+        // and the process grows over a long game although what is alive does not.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Wait.Frame;
         yield return Wait.Until(MenusAreStill);
         yield return Wait.Frame;

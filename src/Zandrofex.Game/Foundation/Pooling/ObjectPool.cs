@@ -22,8 +22,12 @@ public sealed class ObjectPool
 
     private Transform homeTransform => homeObject.Transform;
 
+    /// <summary>Whether an instance was asked for, or made in advance, since <see cref="ObjectPoolManager.ForgetIdlePools"/> last ran.</summary>
+    internal bool DrawnFrom { get; set; }
+
     public SceneObject InstantiatePooled(Vector3 position, Quaternion rotation)
     {
+        DrawnFrom = true;
         maxUsedAtOnce++;
         while (pool.TryDequeue(out var idle))
         {
@@ -66,6 +70,7 @@ public sealed class ObjectPool
     /// <summary><paramref name="count"/> is the total to reach, not a number to add.</summary>
     public void PreAllocate(SceneObject template, int count, bool cleanUpOnLevelEnd)
     {
+        DrawnFrom = true;
         while (InstanciatedCount < count)
         {
             autoCleanUp = cleanUpOnLevelEnd;
@@ -81,9 +86,12 @@ public sealed class ObjectPool
 
     public void CleanUpOnEndLevel()
     {
-        if (!autoCleanUp)
-            return;
+        if (autoCleanUp)
+            DestroyIdle();
+    }
 
+    internal void DestroyIdle()
+    {
         while (pool.TryDequeue(out var idle))
             idle.item.OrNull()?.Destroy();
         InstanciatedCount = 0;

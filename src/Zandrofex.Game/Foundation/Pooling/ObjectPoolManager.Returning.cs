@@ -44,6 +44,29 @@ public sealed partial class ObjectPoolManager
         manager.pools.ForEach(pool => pool.CleanUpOnEndLevel());
     }
 
+    /// <summary>
+    /// Destroys the idle instances of every pool that nothing has drawn from since the last call, and forgets the pool,
+    /// so that it no longer holds its template. A pool with instances on loan stays.
+    /// </summary>
+    public static void ForgetIdlePools()
+    {
+        if (instance is not { } manager)
+            return;
+
+        var lending = manager.instanceToPool.Values.Select(loan => loan.Pool).ToHashSet();
+        foreach (var (template, pool) in manager.templateToPool.ToArray())
+        {
+            if (!pool.DrawnFrom && !lending.Contains(pool))
+            {
+                pool.DestroyIdle();
+                manager.templateToPool.Remove(template);
+                manager.pools.Remove(pool);
+            }
+
+            pool.DrawnFrom = false;
+        }
+    }
+
     private IEnumerator<Wait> ReturnLater(SceneObject returned, float delay, bool realtimeDelay)
     {
         var loan = instanceToPool.GetValueOrDefault(returned);

@@ -33,7 +33,7 @@ internal static class ClipWorkshop
         {
             lock (waiting)
             {
-                if (taken.Contains(clip))
+                if (taken.Contains(clip) || clip.IsSynthesised)
                     return;
                 waiting.Remove(clip);
                 waiting.Insert(urgent ? 0 : waiting.Count, clip);
@@ -50,6 +50,11 @@ internal static class ClipWorkshop
                 try
                 {
                     clip.GetSamples();
+
+                    // A finished clip is held by its users only, so that a world's music can go with the world.
+                    // One that failed stays, so that it is not tried again.
+                    lock (waiting)
+                        taken.Remove(clip);
                 }
                 catch (Exception failure)
                 {

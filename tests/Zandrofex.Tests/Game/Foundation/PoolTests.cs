@@ -60,6 +60,26 @@ public sealed class PoolTests
         Assert.Equal((true, false), (retaken.ActiveSelf, waiting.ActiveSelf));
     });
 
+    [Fact]
+    public void APoolThatNothingDrewFromIsForgottenWithItsIdleInstances() => Fresh.Run(() =>
+    {
+        FoundationManagers.Start();
+        var (stale, busy, lent) = (Template.Of(new Diary()), Template.Of(new Diary()), Template.Of(new Diary()));
+        ObjectPoolManager.PreAllocatePool(stale.SceneObject, 2, cleanUpOnLevelEnd: false);
+        ObjectPoolManager.DestroyPooled(Take(busy).SceneObject);
+        var outstanding = Take(lent);
+        ObjectPoolManager.ForgetIdlePools();
+        Assert.Equal([2, 1], new[] { stale, busy }.Select(template => ObjectPoolManager.GetAvailableCount(template.SceneObject)));
+
+        ObjectPoolManager.DestroyPooled(Take(busy).SceneObject);
+        ObjectPoolManager.ForgetIdlePools();
+        Frames.Run();
+        Assert.Equal([0, 1, 0], new[] { stale, busy, lent }.Select(template => ObjectPoolManager.GetAvailableCount(template.SceneObject)));
+        Assert.Equal(2, SceneObject.FindComponents<Diary>(includeInactive: true).Count);
+        ObjectPoolManager.DestroyPooled(outstanding.SceneObject);
+        Assert.Equal(1, ObjectPoolManager.GetAvailableCount(lent.SceneObject));
+    });
+
     [Theory]
     [InlineData(RecycleWhen.Longest, 3)]
     [InlineData(RecycleWhen.Shortest, 2)]

@@ -5,6 +5,7 @@ using static Zandrofex.Content.Worlds.RocketbaseSetting;
 namespace Zandrofex.Content.Worlds;
 
 /// <summary>Indoors: banks of tape machines about the plinth of the launch computer.</summary>
+[OfWorld(World.RocketBase)]
 public sealed class ComputerHall : Place
 {
     private const double BankTop = Ground + 2.5;
