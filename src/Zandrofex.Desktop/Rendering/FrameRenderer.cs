@@ -11,10 +11,15 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly DrawList drawList = new();
+    private readonly DrawList loaded = new();
     private readonly List<Camera> cameras = [];
     private FrameBuffer? shadowMap;
     private FrameBuffer? scenePicture;
     private FrameBuffer? multisampled;
+    private int framesSinceLoad = -1;
+    private Camera? warmingUpIn;
+
+    public FrameRenderer() => SceneLoader.SceneLoaded += OnSceneLoaded;
 
     /// <summary>In the last frame, with shadows and outlines.</summary>
     public int Triangles => painter.Triangles;
@@ -49,10 +54,13 @@ public sealed unsafe class FrameRenderer : IDisposable
         DrawOverlay();
         Rlgl.DisableScissorTest();
         painter.EndFrame();
+        if (framesSinceLoad >= 0)
+            framesSinceLoad++;
     }
 
     public void Dispose()
     {
+        SceneLoader.SceneLoaded -= OnSceneLoaded;
         painter.Dispose();
         shadowMap?.Dispose();
         scenePicture?.Dispose();
@@ -105,6 +113,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         var smooth = Edges == EdgeSmoothing.Filtered;
         var picture = end > first && (scale < 1f || smooth) ? Sized(ref scenePicture, FrameBuffer.WithTexture) : null;
         var size = picture is null ? Display.Size : Vector2.Round(Display.Size * scale);
+        if (framesSinceLoad >= 1 && end > first && CoversScreen(cameras[first]))
+            WarmUpScreen(cameras[first]);
         if (first == cameras.Count || !CoversScreen(cameras[first]))
         {
             Aim(picture?.Id ?? screen, Rect.Between(Vector2.Zero, size));
@@ -129,6 +139,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         Aim(Window, WholeScreen);
         if (!drawList.Blended.IsEmpty)
             Wipe(Gl.DepthBit, default);
+        if (framesSinceLoad == 0)
+            painter.Prepaint(drawList.Blended);
         painter.Draw(drawList.Blended);
     }
 
@@ -142,12 +154,41 @@ public sealed unsafe class FrameRenderer : IDisposable
         painter.Begin(new View(camera, area.Size, DrawShadows(camera)));
 
         Aim(framebuffer, area);
+        if (camera == warmingUpIn)
+        {
+            loaded.CollectLoaded(onScreen: false);
+            painter.WarmUp(loaded.Solid);
+            painter.WarmUp(loaded.Blended);
+            warmingUpIn = null;
+        }
+
         if (camera.ClearMode != ClearMode.Nothing)
             Wipe(camera.ClearMode == ClearMode.Colour ? Gl.ColourBit | Gl.DepthBit : Gl.DepthBit, camera.Background);
+        if (framesSinceLoad == 0)
+        {
+            painter.Prepaint(drawList.Solid);
+            painter.Prepaint(drawList.Blended);
+        }
+
         painter.Draw(drawList.Solid);
         if (camera.ClearMode == ClearMode.Sky)
             painter.DrawSky();
         painter.Draw(drawList.Blended);
+    }
+
+    // A scene's first frame shows as soon as it can, and the next readies what it holds but has not shown.
+    private void OnSceneLoaded(LoadedScene scene) => framesSinceLoad = 0;
+
+    /// <summary>Readies what the scene may show on the screen, in a pixel of the window that the camera, which goes on to ready the world, covers.</summary>
+    private void WarmUpScreen(Camera world)
+    {
+        painter.ForgetWarmedUp();
+        painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
+        Aim(Window, WholeScreen);
+        loaded.CollectLoaded(onScreen: true);
+        painter.WarmUp(loaded.Blended);
+        painter.WarmUp(loaded.Solid);
+        (warmingUpIn, framesSinceLoad) = (world, -1);
     }
 
     private SunView? DrawShadows(Camera camera)
