@@ -81,15 +81,15 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Collects one of each mesh and material in the loaded scenes and the templates, running or not, seen or not, in the world or on the
-    /// screen, to be drawn once out of sight before it first shows. A renderer that builds its mesh as it draws stands in as a square.
+    /// Collects one of each mesh and material in the loaded scenes, running or not, seen or not, in the world or on the screen,
+    /// to be drawn once out of sight before it first shows. A renderer that builds its mesh as it draws stands in as a square.
     /// </summary>
     public void CollectLoaded(bool onScreen)
     {
         Clear();
         seen.Clear();
         loaded.Clear();
-        foreach (var root in SceneLoader.AllRoots.Concat(LoadedScene.Templates.Roots))
+        foreach (var root in SceneLoader.AllRoots)
             root.CollectInChildren(loaded, includeInactive: true);
         foreach (var renderer in loaded)
         {
