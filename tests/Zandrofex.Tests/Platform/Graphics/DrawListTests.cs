@@ -68,13 +68,15 @@ public sealed class DrawListTests
     });
 
     [Fact]
-    public void WhatIsLoadedIsListedOnceForEachMeshAndMaterialRunningOrNot() => Fresh.Run(() =>
+    public void WhatIsLoadedIsListedOnceForEachMaterialThatRunsAndEachMeshAndMaterialThatDoesNot() => Fresh.Run(() =>
     {
-        var seen = Quad("Seen", 10f);
-        Quad("Twin", 30f).SharedMesh = seen.SharedMesh;
-        Quad("Behind", -10f);
-        Quad("Pooled", 10f).SceneObject.SetActive(false);
+        var pooled = Quad("Pooled", 10f);
+        pooled.SceneObject.SetActive(false);
+        Quad("Twin", 30f).SharedMesh = pooled.SharedMesh;
+        Quad("Seen", 10f);
+        Quad("Behind", -10f, new Material(Shader.Lit));
         Quad("Off", 10f).Enabled = false;
+        Quad("Spare", 10f).SceneObject.SetActive(false);
         Quad("Blast", 10f, new Material(Shader.Additive)).SceneObject.SetActive(false);
         Template.Build("Unplaced", root => root.Add(new MeshRenderer { SharedMesh = Mesh.Quad() }));
         new SceneObject("Empty").Add(new MeshRenderer());
@@ -82,7 +84,7 @@ public sealed class DrawListTests
 
         var list = new DrawList();
         list.CollectLoaded(onScreen: false);
-        Assert.Equal(["Seen", "Behind", "Pooled", "Off"], Names(list.Solid));
+        Assert.Equal(["Pooled", "Twin", "Behind", "Off", "Spare"], Names(list.Solid));
         Assert.Equal(["Blast", "Flare"], Names(list.Blended).Order());
         Assert.NotEmpty(list.Blended.ToArray().Single(item => item.Renderer == flare).Mesh.Triangles);
 
