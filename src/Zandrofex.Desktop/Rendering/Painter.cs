@@ -94,7 +94,19 @@ internal sealed partial class Painter : IDisposable
         // What nobody sees is left out of the frame's counts.
         var counts = (Triangles, Draws);
         (warming, meshes.Keeping, textures.Keeping) = (true, true, true);
-        Draw(items);
+        for (var i = 0; i < items.Length; i++)
+        {
+            // Something that has never run may be in no state to draw, and that must not cost the frame.
+            try
+            {
+                Draw(items.Slice(i, 1));
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure, items[i].Renderer);
+            }
+        }
+
         (warming, meshes.Keeping, textures.Keeping) = (false, false, false);
         (Triangles, Draws, flushedAt, clip) = (counts.Triangles, counts.Draws, counts.Triangles, null);
         ClipTo(null, always: true);
