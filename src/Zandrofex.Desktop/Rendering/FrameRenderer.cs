@@ -11,12 +11,12 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     private readonly Painter painter = new();
     private readonly DrawList drawList = new();
-    private readonly DrawList loaded = new();
     private readonly List<Camera> cameras = [];
     private FrameBuffer? shadowMap;
     private FrameBuffer? scenePicture;
     private FrameBuffer? multisampled;
     private int framesSinceLoad = -1;
+    private WarmUp? warmUp;
     private Camera? warmingUpIn;
 
     public FrameRenderer() => SceneLoader.SceneLoaded += OnSceneLoaded;
@@ -114,7 +114,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         var picture = end > first && (scale < 1f || smooth) ? Sized(ref scenePicture, FrameBuffer.WithTexture) : null;
         var size = picture is null ? Display.Size : Vector2.Round(Display.Size * scale);
         if (framesSinceLoad >= 1 && end > first && CoversScreen(cameras[first]))
-            WarmUpScreen(cameras[first]);
+            WarmUpIn(cameras[first]);
         if (first == cameras.Count || !CoversScreen(cameras[first]))
         {
             Aim(picture?.Id ?? screen, Rect.Between(Vector2.Zero, size));
@@ -156,9 +156,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         Aim(framebuffer, area);
         if (camera == warmingUpIn)
         {
-            loaded.CollectLoaded(onScreen: false);
-            painter.WarmUp(loaded.Solid);
-            painter.WarmUp(loaded.Blended);
+            warmUp?.DrawWorld();
             warmingUpIn = null;
         }
 
@@ -176,19 +174,20 @@ public sealed unsafe class FrameRenderer : IDisposable
         painter.Draw(drawList.Blended);
     }
 
-    // A scene's first frame shows as soon as it can, and the next readies what it holds but has not shown.
-    private void OnSceneLoaded(LoadedScene scene) => framesSinceLoad = 0;
+    // A scene's first frame shows as soon as it can, and the next ones ready what it holds but has not shown.
+    private void OnSceneLoaded(LoadedScene scene) => (framesSinceLoad, warmUp) = (0, null);
 
-    /// <summary>Readies what the scene may show on the screen, in a pixel of the window that the camera, which goes on to ready the world, covers.</summary>
-    private void WarmUpScreen(Camera world)
+    /// <summary>Goes on readying the scene, in a pixel of the window that the world's camera covers, which then readies the world.</summary>
+    private void WarmUpIn(Camera world)
     {
-        painter.ForgetWarmedUp();
+        warmUp ??= new WarmUp(painter);
+        warmUp.BeginFrame();
         painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
         Aim(Window, WholeScreen);
-        loaded.CollectLoaded(onScreen: true);
-        painter.WarmUp(loaded.Blended);
-        painter.WarmUp(loaded.Solid);
-        (warmingUpIn, framesSinceLoad) = (world, -1);
+        warmUp.DrawScreen();
+        warmingUpIn = warmUp.HasWorldLeft ? world : null;
+        if (warmUp.IsDone)
+            (warmUp, framesSinceLoad, warmingUpIn) = (null, -1, null);
     }
 
     private SunView? DrawShadows(Camera camera)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zandrofex.Desktop.Rendering;
@@ -84,32 +85,33 @@ internal sealed partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// Draws each item into the view's bottom left pixel, which the view must cover later, so that its buffers, pictures and
-    /// shader are ready before it first shows. They stay ready until the next warm-up.
+    /// Draws items into the view's bottom left pixel, which the view must cover later, until the time is up, and returns how many.
+    /// What they use stays ready until <see cref="ForgetWarmedUp"/>.
     /// </summary>
-    public void WarmUp(ReadOnlySpan<DrawItem> items)
+    public int WarmUp(ReadOnlySpan<DrawItem> items, long deadline)
     {
-        Prepaint(items);
-
         // What nobody sees is left out of the frame's counts.
         var counts = (Triangles, Draws);
         (warming, meshes.Keeping, textures.Keeping) = (true, true, true);
-        for (var i = 0; i < items.Length; i++)
+        var done = 0;
+        for (; done < items.Length && Stopwatch.GetTimestamp() < deadline; done++)
         {
             // Something that has never run may be in no state to draw, and that must not cost the frame.
             try
             {
-                Draw(items.Slice(i, 1));
+                if (items[done].Renderer.Exists())
+                    Draw(items.Slice(done, 1));
             }
             catch (Exception failure)
             {
-                Log.Exception(failure, items[i].Renderer);
+                Log.Exception(failure, items[done].Renderer);
             }
         }
 
         (warming, meshes.Keeping, textures.Keeping) = (false, false, false);
         (Triangles, Draws, flushedAt, clip) = (counts.Triangles, counts.Draws, counts.Triangles, null);
         ClipTo(null, always: true);
+        return done;
     }
 
     /// <summary>Paints the pictures of the items that have never been painted side by side, which takes far less time than one after another.</summary>
@@ -126,7 +128,7 @@ internal sealed partial class Painter : IDisposable
         unpainted.Clear();
     }
 
-    /// <summary>Lets what the last warm-ups readied be freed once it goes unused.</summary>
+    /// <summary>Lets what the warm-ups have readied be freed once it goes unused.</summary>
     public void ForgetWarmedUp()
     {
         meshes.ForgetKept();
