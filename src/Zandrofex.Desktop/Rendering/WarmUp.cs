@@ -10,13 +10,15 @@ internal sealed class WarmUp
 {
     private const double MillisecondsPerFrame = 4.0;
 
+    // Pictures are painted side by side, a few items' worth ahead, since painting all of a scene's at once stalled a frame.
+    private const int ItemsPaintedAhead = 16;
+
     private readonly DrawList screen = new();
     private readonly DrawList world = new();
     private readonly Painter painter;
     private int screenDone;
     private int worldDone;
     private long deadline;
-    private bool painted;
 
     public WarmUp(Painter painter)
     {
@@ -43,19 +45,23 @@ internal sealed class WarmUp
 
     private int Continue(DrawList list, int done)
     {
-        if (!painted)
+        if (done < list.Solid.Length)
+            done += WarmUpSome(list.Solid[done..]);
+        if (done >= list.Solid.Length && done < Count(list))
+            done += WarmUpSome(list.Blended[(done - list.Solid.Length)..]);
+        return done;
+    }
+
+    private int WarmUpSome(ReadOnlySpan<DrawItem> items)
+    {
+        var done = 0;
+        while (done < items.Length && Stopwatch.GetTimestamp() < deadline)
         {
-            painter.Prepaint(screen.Solid);
-            painter.Prepaint(screen.Blended);
-            painter.Prepaint(world.Solid);
-            painter.Prepaint(world.Blended);
-            painted = true;
+            var next = items.Slice(done, Math.Min(ItemsPaintedAhead, items.Length - done));
+            painter.Prepaint(next);
+            done += painter.WarmUp(next, deadline);
         }
 
-        if (done < list.Solid.Length)
-            done += painter.WarmUp(list.Solid[done..], deadline);
-        if (done >= list.Solid.Length && done < Count(list))
-            done += painter.WarmUp(list.Blended[(done - list.Solid.Length)..], deadline);
         return done;
     }
 }
