@@ -41,7 +41,7 @@ public static class DesktopGame
 
         var input = new InputReader();
         var frame = Stopwatch.StartNew();
-        while (!App.QuitRequested && !window.WasClosed)
+        for (var first = true; !App.QuitRequested && !window.WasClosed; first = false)
         {
             WaitForNextFrame(frame, input);
             var seconds = (float)frame.Elapsed.TotalSeconds;
@@ -52,6 +52,8 @@ public static class DesktopGame
             audio?.Pump();
             window.Draw();
             window.Present();
+            if (first)
+                window.ShowIcon();
         }
 
         Engine.Stop();

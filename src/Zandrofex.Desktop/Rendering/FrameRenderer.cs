@@ -15,6 +15,11 @@ public sealed unsafe class FrameRenderer : IDisposable
     private FrameBuffer? shadowMap;
     private FrameBuffer? scenePicture;
     private FrameBuffer? multisampled;
+    private int framesSinceLoad = -1;
+    private WarmUp? warmUp;
+    private Camera? warmingUpIn;
+
+    public FrameRenderer() => SceneLoader.SceneLoaded += OnSceneLoaded;
 
     /// <summary>In the last frame, with shadows and outlines.</summary>
     public int Triangles => painter.Triangles;
@@ -49,10 +54,13 @@ public sealed unsafe class FrameRenderer : IDisposable
         DrawOverlay();
         Rlgl.DisableScissorTest();
         painter.EndFrame();
+        if (framesSinceLoad >= 0)
+            framesSinceLoad++;
     }
 
     public void Dispose()
     {
+        SceneLoader.SceneLoaded -= OnSceneLoaded;
         painter.Dispose();
         shadowMap?.Dispose();
         scenePicture?.Dispose();
@@ -105,6 +113,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         var smooth = Edges == EdgeSmoothing.Filtered;
         var picture = end > first && (scale < 1f || smooth) ? Sized(ref scenePicture, FrameBuffer.WithTexture) : null;
         var size = picture is null ? Display.Size : Vector2.Round(Display.Size * scale);
+        if (framesSinceLoad >= 1 && end > first && CoversScreen(cameras[first]))
+            WarmUpIn(cameras[first]);
         if (first == cameras.Count || !CoversScreen(cameras[first]))
         {
             Aim(picture?.Id ?? screen, Rect.Between(Vector2.Zero, size));
@@ -129,6 +139,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         Aim(Window, WholeScreen);
         if (!drawList.Blended.IsEmpty)
             Wipe(Gl.DepthBit, default);
+        if (framesSinceLoad == 0)
+            painter.Prepaint(drawList.Blended);
         painter.Draw(drawList.Blended);
     }
 
@@ -142,12 +154,40 @@ public sealed unsafe class FrameRenderer : IDisposable
         painter.Begin(new View(camera, area.Size, DrawShadows(camera)));
 
         Aim(framebuffer, area);
+        if (camera == warmingUpIn)
+        {
+            warmUp?.DrawWorld();
+            warmingUpIn = null;
+        }
+
         if (camera.ClearMode != ClearMode.Nothing)
             Wipe(camera.ClearMode == ClearMode.Colour ? Gl.ColourBit | Gl.DepthBit : Gl.DepthBit, camera.Background);
+        if (framesSinceLoad == 0)
+        {
+            painter.Prepaint(drawList.Solid);
+            painter.Prepaint(drawList.Blended);
+        }
+
         painter.Draw(drawList.Solid);
         if (camera.ClearMode == ClearMode.Sky)
             painter.DrawSky();
         painter.Draw(drawList.Blended);
+    }
+
+    // A scene's first frame shows as soon as it can, and the next ones ready what it holds but has not shown.
+    private void OnSceneLoaded(LoadedScene scene) => (framesSinceLoad, warmUp) = (0, null);
+
+    /// <summary>Goes on readying the scene, in a pixel of the window that the world's camera covers, which then readies the world.</summary>
+    private void WarmUpIn(Camera world)
+    {
+        warmUp ??= new WarmUp(painter);
+        warmUp.BeginFrame();
+        painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
+        Aim(Window, WholeScreen);
+        warmUp.DrawScreen();
+        warmingUpIn = warmUp.HasWorldLeft ? world : null;
+        if (warmUp.IsDone)
+            (warmUp, framesSinceLoad, warmingUpIn) = (null, -1, null);
     }
 
     private SunView? DrawShadows(Camera camera)

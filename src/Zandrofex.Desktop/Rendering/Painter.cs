@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zandrofex.Desktop.Rendering;
@@ -12,10 +13,12 @@ internal sealed partial class Painter : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
     private readonly SurfaceValues values = new();
+    private readonly HashSet<Texture> unpainted = [];
     private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
     private int boneCount;
     private bool mirrored;
     private ClipArea? clip;
+    private bool warming;
     private View view;
     private int viewNumber;
     private int flushedAt;
@@ -81,6 +84,57 @@ internal sealed partial class Painter : IDisposable
         ClipTo(null);
     }
 
+    /// <summary>
+    /// Draws items into the view's bottom left pixel, which the view must cover later, until the time is up, and returns how many.
+    /// What they use stays ready until <see cref="ForgetWarmedUp"/>.
+    /// </summary>
+    public int WarmUp(ReadOnlySpan<DrawItem> items, long deadline)
+    {
+        // What nobody sees is left out of the frame's counts.
+        var counts = (Triangles, Draws);
+        (warming, meshes.Keeping, textures.Keeping) = (true, true, true);
+        var done = 0;
+        for (; done < items.Length && Stopwatch.GetTimestamp() < deadline; done++)
+        {
+            // Something that has never run may be in no state to draw, and that must not cost the frame.
+            try
+            {
+                if (items[done].Renderer.Exists())
+                    Draw(items.Slice(done, 1));
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure, items[done].Renderer);
+            }
+        }
+
+        (warming, meshes.Keeping, textures.Keeping) = (false, false, false);
+        (Triangles, Draws, flushedAt, clip) = (counts.Triangles, counts.Draws, counts.Triangles, null);
+        ClipTo(null, always: true);
+        return done;
+    }
+
+    /// <summary>Paints the pictures of the items that have never been painted side by side, which takes far less time than one after another.</summary>
+    public void Prepaint(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            values.Read(item);
+            if (values.Texture is { } texture and not RenderTarget && !textures.Holds(texture))
+                unpainted.Add(texture);
+        }
+
+        Parallel.ForEach(unpainted, texture => _ = texture.Pixels);
+        unpainted.Clear();
+    }
+
+    /// <summary>Lets what the warm-ups have readied be freed once it goes unused.</summary>
+    public void ForgetWarmedUp()
+    {
+        meshes.ForgetKept();
+        textures.ForgetKept();
+    }
+
     public void DrawCasters(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToSun)
     {
         SetDepth(test: true, write: true);
@@ -119,12 +173,18 @@ internal sealed partial class Painter : IDisposable
             Rlgl.DisableColorBlend();
     }
 
-    private void ClipTo(ClipArea? wanted)
+    private void ClipTo(ClipArea? wanted, bool always = false)
     {
-        if (wanted == clip)
+        if (wanted == clip && !always && !warming)
             return;
-        clip = wanted;
         var origin = view.Camera.Viewport.Min / view.Camera.Viewport.Size * view.PixelSize;
+        if (warming)
+        {
+            Rlgl.Scissor((int)MathF.Round(origin.X), (int)MathF.Round(origin.Y), 1, 1);
+            return;
+        }
+
+        clip = wanted;
         var area = (clip?.SeenBy(view.Camera) ?? Rect.Unit).Scaled(view.PixelSize, origin);
         var (min, size) = (Vector2.Round(area.Min), Vector2.Max(Vector2.Round(area.Max) - Vector2.Round(area.Min), Vector2.Zero));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);

@@ -22,11 +22,10 @@ public sealed unsafe class GameWindow : IDisposable
     // The window library's codes for "API, version or pixel format unavailable".
     private static readonly string[] NoUsableGl = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize Window"];
 
+    private readonly Task<Texture>? icon;
     private bool everFocused;
 
-    private GameWindow()
-    {
-    }
+    private GameWindow(Task<Texture>? icon) => this.icon = icon;
 
     public FrameRenderer Renderer { get; } = new();
 
@@ -55,11 +54,12 @@ public sealed unsafe class GameWindow : IDisposable
 
         Raylib.SetTraceLogCallback(&OnLibraryMessage);
         Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow);
+        // Painting the icon readies the picture libraries too, which the first frame needs, so it goes on while the window opens.
+        var icon = hidden || OperatingSystem.IsMacOS() ? null : Task.Run(PaintIcon);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(FirstWidth / 2, FirstHeight / 2);
         Raylib.SetExitKey(KeyboardKey.Null);
-        SetIcon();
-        var window = new GameWindow();
+        var window = new GameWindow(icon);
         window.Measure();
         return window;
     }
@@ -108,14 +108,20 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void SetIcon()
+    /// <summary>Call once the first frame is on the screen, which the icon must not hold up. On macOS the icon belongs to the application bundle.</summary>
+    public void ShowIcon()
     {
-        // There the icon belongs to the application bundle.
-        if (OperatingSystem.IsMacOS())
+        if (icon is null)
             return;
-        var icon = Texture.FromSvg(EmbeddedAssets.ReadText("Art/AppIcon.svg"), IconSize, IconSize);
-        fixed (void* pixels = icon.Pixels)
+        fixed (void* pixels = icon.Result.Pixels)
             Raylib.SetWindowIcon(new Image { Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+    }
+
+    private static Texture PaintIcon()
+    {
+        var picture = Texture.FromSvg(EmbeddedAssets.ReadText("Art/AppIcon.svg"), IconSize, IconSize);
+        _ = picture.Pixels;
+        return picture;
     }
 
     // After failing to get a display or a GL context the library carries on and crashes, so this is the last chance to leave in good order.

@@ -68,7 +68,6 @@ internal static unsafe class Gl
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
 
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures = (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
-    public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
 
     public static readonly delegate* unmanaged<uint, uint, uint, void> TexParameter =
         (delegate* unmanaged<uint, uint, uint, void>)Find("glTexParameteri");

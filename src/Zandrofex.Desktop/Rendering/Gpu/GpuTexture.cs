@@ -1,3 +1,4 @@
+using System.Buffers;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zandrofex.Desktop.Rendering;
@@ -46,7 +47,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         SetSampling(texture.Filter, texture.Wrap);
         sampling = (texture.Filter, texture.Wrap);
         if (texture.Filter == TextureFilter.Mipmapped)
-            Gl.GenerateMipmap(Gl.Texture2D);
+            SendSmallerLevels();
     }
 
     public void Dispose()
@@ -63,6 +64,26 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameter(Gl.Texture2D, Gl.MinifyFilter, filter == TextureFilter.Mipmapped ? Gl.LinearMipmapLinear : magnify);
         Gl.TexParameter(Gl.Texture2D, Gl.WrapS, wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge);
         Gl.TexParameter(Gl.Texture2D, Gl.WrapT, wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    private void SendSmallerLevels()
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        var spares = (ArrayPool<uint>.Shared.Rent(width * height / 4 + width + height), ArrayPool<uint>.Shared.Rent(width * height / 16 + width + height));
+        ReadOnlySpan<uint> above = texture.Pixels;
+        for (var level = 1; width > 1 || height > 1; level++)
+        {
+            var (smallerWidth, smallerHeight) = MipChain.Below(width, height);
+            var below = spares.Item1;
+            MipChain.Halve(above, width, height, below);
+            fixed (uint* pixels = below)
+                Gl.TexImage(Gl.Texture2D, level, Gl.Rgba8, smallerWidth, smallerHeight, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            above = below.AsSpan(0, smallerWidth * smallerHeight);
+            (spares, width, height) = ((spares.Item2, below), smallerWidth, smallerHeight);
+        }
+
+        ArrayPool<uint>.Shared.Return(spares.Item1);
+        ArrayPool<uint>.Shared.Return(spares.Item2);
     }
 
     private void SendChangedRows()

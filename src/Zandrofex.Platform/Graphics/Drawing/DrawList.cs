@@ -7,10 +7,14 @@ public sealed class DrawList
 {
     private const string HiddenLayer = "Disabled";
 
+    private static readonly Mesh StandIn = Mesh.Quad(1f, 1f);
+
     private readonly List<DrawItem> solid = [];
     private readonly List<DrawItem> blended = [];
     private readonly List<DrawItem> casters = [];
     private readonly Batcher batcher = new();
+    private readonly List<Renderer> loaded = [];
+    private readonly HashSet<(Mesh?, Material)> seen = [];
     private Camera? screenCamera;
 
     /// <summary>By queue, then nearest first, so that hidden pixels are never shaded.</summary>
@@ -74,6 +78,32 @@ public sealed class DrawList
                     Add(casters, renderer, camera, 0f);
             }
         }
+    }
+
+    /// <summary>
+    /// Collects what the loaded scenes may show, in the world or on the screen, to be drawn once out of sight before it first shows:
+    /// one of each mesh and material that is not running, and one of each material that is. A renderer that builds its mesh as it
+    /// draws stands in as a square.
+    /// </summary>
+    public void CollectLoaded(bool onScreen)
+    {
+        Clear();
+        seen.Clear();
+        loaded.Clear();
+        foreach (var root in SceneLoader.AllRoots)
+            root.CollectInChildren(loaded, includeInactive: true);
+        foreach (var renderer in loaded)
+        {
+            var mesh = renderer is MeshRenderer { SharedMesh: var shared } ? shared : StandIn;
+            // What runs is on its way into view, where it would be readied bit by bit anyway.
+            var running = renderer.Slot != RendererRegistry.NoSlot;
+            if ((renderer.Space == MeshSpace.Screen) != onScreen || mesh is not { Triangles.Count: > 0 } || !seen.Add((running ? null : mesh, renderer.SharedMaterial)))
+                continue;
+            var list = renderer.SharedMaterial.RenderQueue <= Material.LastSolidQueue ? solid : blended;
+            list.Add(new DrawItem(renderer, mesh, renderer.Space != MeshSpace.Local, 0f));
+        }
+
+        loaded.Clear();
     }
 
     private static uint VisibleLayers(Camera camera) =>

@@ -67,6 +67,31 @@ public sealed class DrawListTests
         Assert.Equal(["Overhead"], Names(list.ShadowCasters));
     });
 
+    [Fact]
+    public void WhatIsLoadedIsListedOnceForEachMaterialThatRunsAndEachMeshAndMaterialThatDoesNot() => Fresh.Run(() =>
+    {
+        var pooled = Quad("Pooled", 10f);
+        pooled.SceneObject.SetActive(false);
+        Quad("Twin", 30f).SharedMesh = pooled.SharedMesh;
+        Quad("Seen", 10f);
+        Quad("Behind", -10f, new Material(Shader.Lit));
+        Quad("Off", 10f).Enabled = false;
+        Quad("Spare", 10f).SceneObject.SetActive(false);
+        Quad("Blast", 10f, new Material(Shader.Additive)).SceneObject.SetActive(false);
+        Template.Build("Unplaced", root => root.Add(new MeshRenderer { SharedMesh = Mesh.Quad() }));
+        new SceneObject("Empty").Add(new MeshRenderer());
+        var flare = new SceneObject("Flare").Add(new LensFlare());
+
+        var list = new DrawList();
+        list.CollectLoaded(onScreen: false);
+        Assert.Equal(["Pooled", "Twin", "Behind", "Off", "Spare"], Names(list.Solid));
+        Assert.Equal(["Blast", "Flare"], Names(list.Blended).Order());
+        Assert.NotEmpty(list.Blended.ToArray().Single(item => item.Renderer == flare).Mesh.Triangles);
+
+        list.CollectLoaded(onScreen: true);
+        Assert.True(list.Solid.IsEmpty && list.Blended.IsEmpty);
+    });
+
     private static MeshRenderer Quad(string name, float z, Material? material = null)
     {
         var quad = new SceneObject(name).Add(new MeshRenderer { SharedMesh = Mesh.Quad(), SharedMaterial = material ?? Material.Default });
