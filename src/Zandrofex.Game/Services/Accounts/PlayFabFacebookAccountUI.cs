@@ -26,9 +26,13 @@ public sealed partial class PlayFabFacebookAccountUI : Component
         LoginStatic();
     }
 
+    private static bool ShowsFacebookName => !DebugSoakTest.SoakEnabled && Device.IsOnline && PlayFabManager.IsLoggedIn() && PlayFabManager.facebookConnected;
+
     public void SetAvailableOptions()
     {
         facebookName.Text = Status();
+        if (ShowsFacebookName)
+            OnProfileImageChanged();
         var isSettled = PlayFabManager.playFabAccountInfoRetrieved || !PlayFabManager.IsPlayFabUser();
         var offersOptions = !DebugSoakTest.SoakEnabled && Device.IsOnline && isSettled;
         signedInOptions.SetActive(offersOptions && PlayFabManager.facebookConnected);
@@ -58,7 +62,7 @@ public sealed partial class PlayFabFacebookAccountUI : Component
             return "Soak test enabled";
         if (!Device.IsOnline)
             return LocalisationManager.GetLocalisedString("ID_NO_INTERNET_CONNECTION");
-        if (PlayFabManager.IsLoggedIn() && PlayFabManager.facebookConnected)
+        if (ShowsFacebookName)
             return PlayFabManager.displayName;
         var loginFailed = !PlayFabManager.IsLoggedIn() && PlayFabManager.IsPlayFabUser();
         return LocalisationManager.GetLocalisedString(loginFailed ? "ID_PLAYFAB_TRY_AGAIN_LATER" : "ID_PLAYFAB_FACEBOOK_NOT_SIGNED_IN");

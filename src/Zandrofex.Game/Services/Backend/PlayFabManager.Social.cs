@@ -47,18 +47,16 @@ public sealed partial class PlayFabManager
     public static void LinkAppleAccount(string identityToken, Action<bool>? callback) =>
         LinkSocial(new Credential(CredentialKind.Apple, identityToken), AnalyticsManager.LogAppleConnectedEvent, callback);
 
-    public static void UnlinkFacebookAccount(Action<bool>? callback) => UnlinkSocial(CredentialKind.Facebook, callback, () =>
+    public static void UnlinkFacebookAccount(Action<bool>? callback) => UnlinkSocial(CredentialKind.Facebook, AnalyticsManager.LogFacebookDiconnectedEvent, callback, () =>
     {
-        AnalyticsManager.LogFacebookDiconnectedEvent();
         facebookConnected = false;
         displayName = facebookId = "";
         GetAccountInfo();
         SetDisplayName("Anonymous");
     });
 
-    public static void UnlinkAppleAccount(Action<bool>? callback) => UnlinkSocial(CredentialKind.Apple, callback, () =>
+    public static void UnlinkAppleAccount(Action<bool>? callback) => UnlinkSocial(CredentialKind.Apple, AnalyticsManager.LogAppleDiconnectedEvent, callback, () =>
     {
-        AnalyticsManager.LogAppleDiconnectedEvent();
         appleConnected = false;
         GetAccountInfo();
     });
@@ -147,13 +145,14 @@ public sealed partial class PlayFabManager
             Failing($"PlayFab: Got error linking {credential.Kind.ToString().ToLowerInvariant()} account:", callback));
     }
 
-    private static void UnlinkSocial(CredentialKind network, Action<bool>? callback, Action forget)
+    private static void UnlinkSocial(CredentialKind network, Action report, Action<bool>? callback, Action forget)
     {
         if (!IsLoggedIn())
             return;
         Backend.Unlink(new Credential(network)).Then(
             _ =>
             {
+                report();
                 UnlockablesManager.Lock(ConnectPromptFlag, save: false);
                 forget();
                 callback?.Invoke(true);
