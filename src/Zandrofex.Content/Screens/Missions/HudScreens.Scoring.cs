@@ -87,7 +87,12 @@ public static partial class HudScreens
     /// </summary>
     private static Vector3 TallyFlight(float share)
     {
-        Vector2[] corners = [new(0f, 0f), new(268f, 0f), new(268f, 600f), new(-340f, 600f)];
+        // Narrower screens than the design's fit its width and show more of its height, wider ones fit its height.
+        var wide = Display.Aspect / (Px.ScreenWidth / Px.ScreenHeight);
+        var (width, height) = (Px.ScreenWidth * MathF.Max(1f, wide), Px.ScreenHeight * MathF.Max(1f, 1f / wide));
+        // From its place beside the jump button, 300 from the right and 76 up, to the score at the top in the middle.
+        var (toEdge, toTop, toScore) = (268f, height - 120f, 300f - width / 2f);
+        Vector2[] corners = [new(0f, 0f), new(toEdge, 0f), new(toEdge, toTop), new(toScore, toTop)];
         var left = share * corners.Zip(corners.Skip(1), Vector2.Distance).Sum();
         for (var leg = 1; ; leg++)
         {
