@@ -74,10 +74,39 @@ public static partial class HudScreens
     private static AnimatorController ComboMotion(string body) => AnimatorController.Of(
         new AnimationClip(ComboCounter.CountingState, 0.2f).ScaleBy(body, time => Flat(Ease.OutBack.At(time / 0.2f))),
         new AnimationClip(ComboCounter.TallyState, 0.3f)
-            .Offset(body, time => Px.Units(-340f, 590f) * Ease.InBack.At(time / 0.3f))
-            .ScaleBy(body, (0f, Flat(1f)), (0.1f, Flat(1.2f)), (0.26f, Flat(0.6f)), (0.3f, Flat(0f))),
+            .Offset(body, time => TallyFlight(Ease.InBack.At(time / 0.3f)))
+            .ScaleBy(body, (0f, Flat(1f)), (0.08f, Flat(1.2f)), (0.16f, Flat(0.4f)), (0.26f, Flat(0.4f)), (0.3f, Flat(0f))),
         new AnimationClip(ComboCounter.LostState, 0.5f)
             .Offset(body, time => Px.Units(0f, -120f) * Ease.InBack.At(time / 0.5f))
             .Turn(body, time => new Vector3(0f, 0f, 90f * time))
             .ScaleBy(body, (0f, Flat(1f)), (0.3f, Flat(0.9f)), (0.5f, Flat(0f))));
+
+    /// <summary>
+    /// Out to the right edge, up it and along the top into the score, at a share of the way: straight across, the counter
+    /// swept over the foes in the middle of the picture.
+    /// </summary>
+    private static Vector3 TallyFlight(float share)
+    {
+        // Narrower screens than the design's fit its width and show more of its height, wider ones fit its height.
+        var wide = Display.Aspect / (Px.ScreenWidth / Px.ScreenHeight);
+        var (width, height) = (Px.ScreenWidth * MathF.Max(1f, wide), Px.ScreenHeight * MathF.Max(1f, 1f / wide));
+        // From its place beside the jump button, 300 from the right and 76 up, to the score at the top in the middle.
+        var (toEdge, toTop, toScore) = (268f, height - 120f, 300f - width / 2f);
+        Vector2[] corners = [new(0f, 0f), new(toEdge, 0f), new(toEdge, toTop), new(toScore, toTop)];
+        var left = share * corners.Zip(corners.Skip(1), Vector2.Distance).Sum();
+        for (var leg = 1; ; leg++)
+        {
+            var (from, to) = (corners[leg - 1], corners[leg]);
+            var length = Vector2.Distance(from, to);
+
+            // A share below nought draws it back a little from the first corner, and one above one carries it past the last.
+            if (left < length || leg == corners.Length - 1)
+            {
+                var point = from + (to - from) * (left / length);
+                return Px.Units(point.X, point.Y);
+            }
+
+            left -= length;
+        }
+    }
 }

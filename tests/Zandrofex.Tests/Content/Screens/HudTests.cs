@@ -191,6 +191,45 @@ public class HudTests
         }
     });
 
+    [Theory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void APaidComboFliesRoundTheMiddleOfThePictureAtEveryAspect(int width, int height) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        ShowHud(HeroAnimationStates.IdleStand);
+
+        // Where the foes stand, well inside the edges of the picture.
+        var middle = Rect.Between(new Vector2(0.1f, 0.2f) * Display.Size, new Vector2(0.9f, 0.8f) * Display.Size);
+        var counter = SceneObject.FindComponent<ComboCounter>()!;
+        ComboCounter.AddHit(30f);
+        Frames.RunUntil(() => !ComboCounter.IsComboActive());
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frames.Run();
+            var area = ScreenAreaOf(counter);
+            var apart = area.Max.X < middle.Min.X || middle.Max.X < area.Min.X || area.Max.Y < middle.Min.Y || middle.Max.Y < area.Min.Y;
+            Assert.True(apart, $"The counter crossed the middle of the picture at {area}.");
+        }
+    });
+
+    /// <summary>The screen's rectangle round what a part of the HUD draws now, in pixels from the top left corner.</summary>
+    private static Rect ScreenAreaOf(Component part)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var renderer in part.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && renderer.SceneObject.ActiveInHierarchy))
+        {
+            foreach (var corner in new[] { renderer.Bounds.Min, renderer.Bounds.Max })
+            {
+                var pixel = UIMenuManager.UICamera!.WorldToScreen(corner).XY;
+                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            }
+        }
+
+        return Rect.Between(min, max);
+    }
+
     private static void Pop(Callout callout)
     {
         ObjectPoolManager.InstantiatePooled(callout, Vector3.Forward * 20f, Quaternion.Identity);

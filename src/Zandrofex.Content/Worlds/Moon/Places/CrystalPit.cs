@@ -14,7 +14,7 @@ public sealed class CrystalPit : Place
 
     public Spot Floor { get; } = Spot.RunTo((1.6, Soil, 18.5), (16, Soil, 17));
 
-    public Spot Skip { get; } = Spot.BehindCover((10.6, Soil, 19));
+    public Spot Skip { get; } = Spot.BehindCover((9.6, Soil, 19));
 
     public Spot Shaft { get; } = new((4.6, Soil, 21.5));
 

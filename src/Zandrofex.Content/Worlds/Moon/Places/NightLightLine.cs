@@ -19,7 +19,7 @@ public sealed class NightLightLine : Place
 
     public Spot Bay { get; } = new((5.6, Soil, 20.5));
 
-    public Spot Packing { get; } = Spot.BehindCover((10.6, Soil, 18.5));
+    public Spot Packing { get; } = Spot.BehindCover((9.6, Soil, 18.5));
 
     public override void Build(Site site)
     {
