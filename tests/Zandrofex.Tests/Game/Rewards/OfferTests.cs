@@ -43,6 +43,23 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData(10, 5, "2", "50", true)]
+    [InlineData(10, 7, "1.4", "30", true)]
+    [InlineData(10, 10, "1.0", "0", false)]
+    public void AWeaponOfferTellsItsValueAgainstTheRegularPrice(int regular, int offered, string value, string percentOff, bool discount) =>
+        Fresh.Run(() =>
+        {
+            Start();
+            var gun = LoadoutManager.weaponItems.First(weapon => weapon.canBePurchased && weapon.ItemId != "M4" && weapon.price % 10 == 0);
+            var offer = (WeaponOffer)SpecialOfferManager.GetOfferById("offer_standard_24hour_" + gun.ItemId)!;
+            offer.Sell(gun, gun.price / regular * offered);
+
+            Assert.Equal(discount, offer.IsDiscountOffer);
+            Assert.Equal(LocalisationManager.GetLocalisedString("ID_SPECIAL_OFFER_VALUE", value), offer.GetValueText());
+            Assert.Equal(LocalisationManager.GetLocalisedString("ID_SPECIAL_OFFER_PERCENT_OFF", percentOff), offer.GetDiscountPercentText());
+        });
+
+    [Theory]
     [InlineData(1, new[] { Standard, Heroic, Epic })]
     [InlineData(2, new[] { Standard, Standard, Heroic })]
     [InlineData(4, new[] { Standard, Standard, Elite })]

@@ -49,6 +49,30 @@ public class PackTests
     });
 
     [Fact]
+    public void RandomBlueprintsThatTheirTierCannotHoldGoToTheTierBelow() => Fresh.Run(() =>
+    {
+        Start();
+        var weapons = StockOnly(ItemRarity.Epic, ItemRarity.Elite);
+        var (epic, elite) = (weapons[0], weapons[1]);
+        elite.AddParts(elite.GetUpgradePartsAvailable() - 3);
+        var before = (epic.TotalItemParts, elite.TotalItemParts);
+
+        new PackGrant(NewPayName.None, 0).CreateBluePrint(10, -1, (int)WeaponTier.Elite);
+        Assert.Equal((7, 3), (epic.TotalItemParts - before.Item1, elite.TotalItemParts - before.Item2));
+    });
+
+    [Theory]
+    [InlineData(2, "-1,3 1,3")]
+    [InlineData(4, "0,4 2,4 -2,2 0,2")]
+    [InlineData(5, "-1,4 1,4 3,4 -2,2 0,2")]
+    [InlineData(7, "-1,4 1,4 3,4 -3,2 -1,2 1,2 1,2")]
+    public void SummaryTilesFillOneRowOfThreeOrTwoRowsOfSix(int tiles, string places)
+    {
+        var grid = new PrizeGrid(tiles, topRow: new Vector3(1, 4, 0), bottomRow: new Vector3(-1, 2, 0), spacing: 2);
+        Assert.Equal(places, string.Join(' ', Enumerable.Range(0, tiles).Select(_ => grid.Next()).Select(place => $"{place.X},{place.Y}")));
+    }
+
+    [Fact]
     public void TheFirstGiftSellsOnceAndOwnsAWeaponThatWasOnlyBuildable() => Fresh.Run(() =>
     {
         Start();
