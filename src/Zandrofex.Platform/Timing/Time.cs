@@ -26,8 +26,6 @@ public static class Time
     /// <summary>Game time of this frame: 0 while paused, the fixed step inside a physics step.</summary>
     public static float Delta => InPhysicsStep ? FixedStep : frameDelta;
 
-    public static float SmoothDelta { get; private set; }
-
     /// <summary>How long frames have really been taking lately. One stall counts for little.</summary>
     public static float SmoothRealDelta { get; private set; }
 
@@ -54,7 +52,6 @@ public static class Time
         Frame++;
         RealDelta = realSeconds;
         frameDelta = MathF.Min(realSeconds, MaxDelta) * Scale;
-        SmoothDelta = Frame == 1 ? frameDelta : float.Lerp(SmoothDelta, frameDelta, SmoothingWeight);
         SmoothRealDelta = float.Lerp(SmoothRealDelta, MathF.Min(realSeconds, LongestSmoothedFrame), Frame == 1 ? 1f : SmoothingWeight);
         PreciseRealTime += realSeconds;
         PreciseGameTime += frameDelta;

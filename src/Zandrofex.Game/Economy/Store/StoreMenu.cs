@@ -17,7 +17,6 @@ public enum StoreSection
 /// <summary>The store: one list of sections, from the live offers down to the energy packs.</summary>
 public sealed class StoreMenu : ClosablePopup
 {
-    private const int PanelIndex = 9;
     private const float FreeGemsOffset = 3f;
 
     public SpecialOffersPanel specialOffersPanel = null!;
@@ -49,7 +48,7 @@ public sealed class StoreMenu : ClosablePopup
     public static void ShowStoreFocused(StoreSection focusSection)
     {
         requestedSection = focusSection;
-        UIPopupMananger.GetInstance()?.LoadPanel(Constants.Popups.StorePopup, PanelIndex, ShowRequestedSection);
+        UIFlowController.ShowStorePanel(ShowRequestedSection);
     }
 
     /// <summary>The panel must have been loaded.</summary>

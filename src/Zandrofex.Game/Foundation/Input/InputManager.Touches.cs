@@ -4,10 +4,12 @@ public sealed partial class InputManager
 {
     private void ReadTouches()
     {
+        if (debugInput)
+            Log.Info($"DebugTouch: frame: {Time.Frame} touches.Length: {Touches.Current.Length}");
         foreach (var touch in Touches.Current)
         {
             if (debugInput)
-                Log.Info($"DebugTouch: frame: {Time.Frame} touches.Length: {Touches.Current.Length}\nId: {touch.FingerId}\nPhase: {touch.Phase}");
+                Log.Info($"Id: {touch.FingerId}\nPhase: {touch.Phase}");
             if (!CanvasPointer.IsCaptured)
                 inputDataList.Add(ReadTouch(touch));
             else if (FindPrevious(touch.FingerId) is { phase: < TouchPhase.Ended })

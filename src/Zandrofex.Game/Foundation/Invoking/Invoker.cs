@@ -28,7 +28,6 @@ public partial class Invoker
         this.readOnlyName = readOnlyName;
     }
 
-    /// <summary>Calls a method of a component.</summary>
     public static Invoker Call(Component target, string method, params object?[] arguments) => new Invoker().Then(target, method, arguments);
 
     /// <summary>Calls a method of the object's <typeparamref name="T"/>, which need not have been added yet.</summary>
@@ -52,7 +51,6 @@ public partial class Invoker
     public Invoker ThenTagged<T>(string tag, string method, params object?[] arguments) where T : Component =>
         Append(new Listener { listenerTag = tag, subListenerTypeName = BoundTypes.NameOf(typeof(T)) }, method, arguments);
 
-    /// <summary>Appends the calls of another invoker.</summary>
     public Invoker Then(Invoker next)
     {
         listeners = [.. listeners, .. next.listeners];
