@@ -8,7 +8,7 @@ public sealed class DamageEffect : Component
     public Health? health;
     public ProxyCurve damageAnimation = null!;
     public bool playWhenDead = true;
-    public Renderer? Renderer;
+    public Renderer Renderer = null!;
 
     private float damageTime;
     private float duration;
@@ -28,7 +28,7 @@ public sealed class DamageEffect : Component
         if (!Renderer.Exists())
         {
             Log.Warning($"{SceneObject.Path}: the damage effect's Renderer is not set");
-            Renderer = Get<Renderer>();
+            Renderer = Get<Renderer>()!;
         }
 
         if (health.Exists())
