@@ -28,7 +28,7 @@ public sealed class DamageEffect : Component
         if (!Renderer.Exists())
         {
             Log.Warning($"{SceneObject.Path}: the damage effect's Renderer is not set");
-            Renderer = Require<Renderer>();
+            Renderer = Get<Renderer>()!;
         }
 
         if (health.Exists())

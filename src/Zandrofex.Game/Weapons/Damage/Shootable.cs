@@ -5,7 +5,7 @@ public sealed partial class Shootable : Component
 {
     private const float HeadshotDamage = 1f;
 
-    /// <summary>Above 1 it counts as 1, but still wins over the other parts of its body that one shot hits.</summary>
+    /// <summary>Above 1 it counts as 1.</summary>
     public float damageMultiplier = 1f;
     public bool immuneToPowerShots;
     public bool blocksPowerShots;

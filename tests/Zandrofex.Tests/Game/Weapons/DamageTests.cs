@@ -55,6 +55,30 @@ public sealed class DamageTests
         Assert.Equal(10f, aim.GetTargetingPosition(1f).X);
     });
 
+    [Fact]
+    public void TheKillingHitFlashesOnceAndOnlyAFlashForTheDeadFlashesAgainEvenWithoutARenderer() => Fresh.Run(() =>
+    {
+        Open();
+        var fading = Template.Build("Fade", root => root.Add(new ProxyCurve { curve = Curve.Linear((0f, 1f), (.5f, 0f)) }));
+        foreach (var playWhenDead in new[] { true, false })
+        {
+            var crate = new SceneObject("Crate");
+            var health = crate.Add(new Health());
+            var flash = crate.Add(new DamageEffect { health = health, damageAnimation = fading, playWhenDead = playWhenDead });
+            Assert.False(flash.Enabled);
+
+            health.Damage(1f);
+            Assert.True(flash.Enabled);
+            Frames.RunSeconds(1f);
+            Assert.False(flash.Enabled);
+
+            health.Damage(1f);
+            Assert.Equal(playWhenDead, flash.Enabled);
+        }
+
+        Assert.Contains(Logged.Warnings, warning => warning.Contains("Crate: the damage effect's Renderer is not set", StringComparison.Ordinal));
+    });
+
     private static ImpactResult Hit(Shootable part, WeaponProjectileInfo shot) =>
         part.Impact(ImpactInfo.Of(shot, part.Transform.Position, Vector3.Back, Vector3.Forward));
 }
