@@ -10,6 +10,26 @@ internal static class UnusedComponents
         [typeof(CheckFrame)] = "nothing in the game calls it",
         [typeof(GoalsPanel)] = "it has no behaviour, and the goals have panels of their own",
         [typeof(ItemSelectPanel)] = "no screen has a drawer that closes by itself",
+
+        [typeof(AnimationPreview)] = "it poses a model for an editor, and the game has none",
+        [typeof(SharedTemplate)] = "it copies a template for an editor, and content builds its copies in code",
+        [typeof(DestroyMe)] = "content is built in code, so no object exists only for authoring",
+        [typeof(EffectManager)] = "only its static operations are used",
+        [typeof(AttachOnStart)] = "content builds each object under its parent",
+        [typeof(HeroBloodSplash)] = "it is a cartoon: no blood",
+        [typeof(PoolOfBlood)] = "it is a cartoon: no blood",
+        [typeof(ClampedRealtimeAnimator)] = "an animator with realTime set runs on through a pause",
+        [typeof(PausedSoundListener)] = "it only disables itself, warning that it is no longer needed",
+        [typeof(VolumeFromSpeed)] = "it is obsolete and says so: SoundEffect's speed factor serves",
+        [typeof(OrderPropsByPosition)] = "it has no behaviour",
+        [typeof(LeaderboardPrizeEntry)] = "it has no behaviour, and the leaderboard shows no prizes",
+        [typeof(PiggybackStat)] = "only the piggyback weapon modifier adds it, and no weapon has that modifier",
+        [typeof(iPhoneXOnly)] = "it shows a renderer on notch phones only",
+        [typeof(AnchorToObject)] = "LabelPrefix keeps an icon beside the label that it belongs to",
+        [typeof(StatDisplayAnchor)] = "LabelPrefix keeps an icon beside a counter whose width changes",
+        [typeof(AspectScale)] = "DesignView fits each UI camera to the window, and docks keep parts on its edges",
+        [typeof(CameraAspectScaleController)] = "DesignView fits each UI camera to the window, and docks keep parts on its edges",
+        [typeof(OrthographicScale)] = "DesignView sizes each UI camera for the window",
     };
 
     public static IEnumerable<Finding> Find(IReadOnlySet<Type> used) =>

@@ -68,6 +68,9 @@ public sealed partial class Stage
         var exhaust = rocket.AddChild("Exhaust");
         MoonRocket.AddBlaze(exhaust, (0, 1, -1), radius: 3, length: 18);
         exhaust.Add(new EngineAudio { engineThrottle = EngineSounds.Rocket, autoStart = true, autoThrottle = true, gears = 1 });
+        // Ignition lights up the sky, and the engine rumbles until the mission ends.
+        exhaust.Add<ScreenFlashEffect>();
+        exhaust.Add(new ContinuousCameraShakeEffect { amplitude = .07f, frequency = 9f, fadeDuration = 1.5f, endOnLevelEnd = true });
         return exhaust;
     }
 
