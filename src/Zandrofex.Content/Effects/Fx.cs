@@ -23,6 +23,13 @@ public static class Fx
     public static EffectDefinition Splash => field ??=
         new Recipe((P.Droplet, 22), (P.Cloud, 4), (P.Ripple, 2)) { Sound = ImpactSounds.Splash, Upright = true }.Build();
 
+    /// <summary>Splashes once wherever it is put, for whatever falls into the water.</summary>
+    public static SceneObject Splashdown => field ??= Template.Build(nameof(Splashdown), root =>
+    {
+        root.Add(new EffectSpawner { spawnWhen = EffectSpawner.SpawnWhen.OnEnable, effectTemplate = Splash.SceneObject });
+        root.Add(new RecycleObject { onTimeout = true, timeout = 2f, onAnimationEnd = false, onSoundEnd = false, onEmitterLifetime = false });
+    });
+
     /// <summary>Where any bullet lands, whatever it hits.</summary>
     public static EffectDefinition BulletHit => field ??= new Recipe((P.Spark, 4), (P.Dust, 2)).Build();
 

@@ -1,6 +1,6 @@
 namespace Zandrofex.Playtest;
 
-/// <summary>Brief moments of stages that the stage pictures fall between: screen flashes, a red vignette, shaking.</summary>
+/// <summary>Brief moments of stages that the stage pictures fall between: splashes, screen flashes, a red vignette, shaking.</summary>
 internal sealed class MomentSubjects : ISubjects
 {
     private static readonly float[] Offsets = [.02f, .1f, .3f];
@@ -10,6 +10,7 @@ internal sealed class MomentSubjects : ISubjects
     public IEnumerable<Subject> All =>
     [
         new("Blast", studio => Shoot(studio, Scene.Jungle02, () => SceneObject.FindComponent<DamageScreenEffect>() is not null)),
+        new("Splashdown", studio => Shoot(studio, Scene.Beach02, () => SceneObject.FindComponent<EffectSpawner>() is not null)),
         new("Ignition", studio => Shoot(studio, Scene.RocketbaseBoss01, () => SceneObject.FindComponent<ContinuousCameraShakeEffect>() is not null)),
     ];
 
