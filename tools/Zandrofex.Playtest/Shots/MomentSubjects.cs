@@ -1,6 +1,6 @@
 namespace Zandrofex.Playtest;
 
-/// <summary>Brief moments of stages that the stage pictures fall between: splashes, screen flashes, a red vignette, shaking, smoke on the wind.</summary>
+/// <summary>Brief moments of stages that the stage pictures fall between: splashes, screen flashes, a red vignette, shaking, a room lit by an explosion, smoke on the wind.</summary>
 internal sealed class MomentSubjects : ISubjects
 {
     private static readonly float[] Offsets = [.02f, .1f, .3f];
@@ -12,6 +12,7 @@ internal sealed class MomentSubjects : ISubjects
         new("Blast", studio => Shoot(studio, Scene.Jungle02, _ => SceneObject.FindComponent<DamageScreenEffect>() is not null)),
         new("Splashdown", studio => Shoot(studio, Scene.Beach02, _ => SceneObject.FindComponent<EffectSpawner>() is not null)),
         new("Ignition", studio => Shoot(studio, Scene.RocketbaseBoss01, _ => SceneObject.FindComponent<ContinuousCameraShakeEffect>() is not null)),
+        new("Indoors", studio => Shoot(studio, Scene.Moon05, _ => SceneObject.FindComponent<InteriorLightingEffect>() is { color.R: > .5f }, apart: .2f)),
         new("Slipstream", studio => Shoot(studio, Scene.Ocean09, mission => mission.Seconds > 3.3f, apart: .25f)),
     ];
 
