@@ -68,6 +68,9 @@ internal static class UnusedComponents
         [typeof(JeepPodium)] = "no podium stands on a vehicle",
         [typeof(ScrollingMenuBackground)] = "no list has a patterned background to scroll",
         [typeof(ScrollingMenuElementColliderBounds)] = "a list's window takes the drags and its entries' buttons the clicks, so no entry needs a collider of its size",
+        [typeof(DisableCameraWhenMenuActive)] = "the only background menu, the armoury's, is a shade over the podium, which stays in view",
+        [typeof(ClearParticlesOnTrasitionOff)] = "particles live under two seconds, and LoadingController clears them at each change of scene",
+        [typeof(ScrollUVs)] = "no texture is meant to scroll: scenery is coloured per vertex, and the panels' textures hold still",
         [typeof(ProgressBar)] = "no screen's code fills one: HeroRatingView and InventoryItemBar set their fills themselves",
     };
 
