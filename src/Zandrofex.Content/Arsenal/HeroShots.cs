@@ -133,6 +133,8 @@ public static class HeroShots
         shell.SceneObject.Layer = Layers.IndexOf(LayerRules.HeroShot);
         shell.SceneObject.Add(new SphereCollider { Radius = .3f });
         shell.Rigidbody = shell.SceneObject.Add(new Body { bounciness = .2f, angularDrag = 2f });
+        // It kicks up dust wherever it bounces before it goes off.
+        shell.SceneObject.Add(new CollisionEffect { collisionEffect = Fx.Dust.SceneObject });
         return shell;
     }
 

@@ -5,6 +5,8 @@ namespace Zandrofex.Content.Effects;
 /// <summary>The effects that everybody shares. Where a field wants an object, give it the effect's <c>SceneObject</c>.</summary>
 public static class Fx
 {
+    private static readonly Colour Fireglow = new(.55f, .3f, .08f);
+
     public static EffectDefinition Sparks => field ??= new Recipe((P.Spark, 7)).Build();
 
     public static EffectDefinition Dust => field ??= new Recipe((P.Dust, 5)).Build();
@@ -22,6 +24,13 @@ public static class Fx
 
     public static EffectDefinition Splash => field ??=
         new Recipe((P.Droplet, 22), (P.Cloud, 4), (P.Ripple, 2)) { Sound = ImpactSounds.Splash, Upright = true }.Build();
+
+    /// <summary>Splashes once wherever it is put, for whatever falls into the water.</summary>
+    public static SceneObject Splashdown => field ??= Template.Build(nameof(Splashdown), root =>
+    {
+        root.Add(new EffectSpawner { spawnWhen = EffectSpawner.SpawnWhen.OnEnable, effectTemplate = Splash.SceneObject });
+        root.Add(new RecycleObject { onTimeout = true, timeout = 2f, onAnimationEnd = false, onSoundEnd = false, onEmitterLifetime = false });
+    });
 
     /// <summary>Where any bullet lands, whatever it hits.</summary>
     public static EffectDefinition BulletHit => field ??= new Recipe((P.Spark, 4), (P.Dust, 2)).Build();
@@ -41,19 +50,19 @@ public static class Fx
 
     public static EffectDefinition SmallExplosion => field ??= new Recipe((P.SmallFireball, 7), (P.Smoke, 7), (P.Spark, 12), (P.HitFlash, 1))
     {
-        Sound = ImpactSounds.SmallExplosion, Shake = (.06f, .25f),
+        Sound = ImpactSounds.SmallExplosion, Shake = (.06f, .25f), Glow = Fireglow.Shaded(.5f),
     }.Build();
 
     public static EffectDefinition Explosion => field ??=
         new Recipe((P.BlastFlash, 1), (P.Fireball, 12), (P.BlastSpark, 24), (P.Rubble, 9), (P.ShockWave, 1))
         {
-            Smoke = (P.BlastSmoke, 11), Sound = ImpactSounds.Explosion, Shake = (.16f, .45f),
+            Smoke = (P.BlastSmoke, 11), Sound = ImpactSounds.Explosion, Shake = (.16f, .45f), Glow = Fireglow,
         }.Build();
 
     public static EffectDefinition BigExplosion => field ??=
         new Recipe((P.BlastFlash, 2), (P.BigFireball, 14), (P.Fireball, 8), (P.BlastSpark, 40), (P.Rubble, 20), (P.ShockWave, 1))
         {
-            Smoke = (P.BlastSmoke, 22), Sound = ImpactSounds.BigExplosion, Shake = (.3f, .8f),
+            Smoke = (P.BlastSmoke, 22), Sound = ImpactSounds.BigExplosion, Shake = (.3f, .8f), Glow = Fireglow.Shaded(1.4f),
         }.Build();
 
     public static SceneObject MuzzleFlash => field ??= new Recipe((P.MuzzleFlame, 1)).Build().SceneObject;

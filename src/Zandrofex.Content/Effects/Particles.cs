@@ -32,17 +32,17 @@ public static class Particles
     public static ParticleSystem BigFireball => field ??= Share(Flames(size: (2.6f, 4.2f), speed: (6f, 21f), life: (.6f, 1f)));
 
     public static ParticleSystem Smoke => field ??=
-        Share(Puffs(Palette.Smoke.Shaded(1.9f), size: (.35f, .7f), speed: (.4f, 1.6f), life: (.5f, .9f)));
+        Drifting(Share(Puffs(Palette.Smoke.Shaded(1.9f), size: (.35f, .7f), speed: (.4f, 1.6f), life: (.5f, .9f))));
 
     public static ParticleSystem BlastSmoke => field ??=
-        Share(Puffs(Palette.Smoke.Shaded(1.3f), size: (1.2f, 2f), speed: (3f, 9f), life: (1f, 1.6f)));
+        Drifting(Share(Puffs(Palette.Smoke.Shaded(1.3f), size: (1.2f, 2f), speed: (3f, 9f), life: (1f, 1.6f))));
 
-    public static ParticleSystem Dust => field ??= Share(Puffs(Cream, size: (.25f, .5f), speed: (1f, 3f), life: (.3f, .55f)));
+    public static ParticleSystem Dust => field ??= Drifting(Share(Puffs(Cream, size: (.25f, .5f), speed: (1f, 3f), life: (.3f, .55f))));
 
-    public static ParticleSystem Cloud => field ??= Share(Puffs(White, size: (.55f, 1f), speed: (2f, 5f), life: (.35f, .6f)));
+    public static ParticleSystem Cloud => field ??= Drifting(Share(Puffs(White, size: (.55f, 1f), speed: (2f, 5f), life: (.35f, .6f))));
 
     /// <summary>The foam or exhaust behind a vehicle.</summary>
-    public static ParticleSystem Wake => field ??= Share(Puffs(White, size: (.4f, .85f), speed: (1f, 2.5f), life: (.3f, .5f)));
+    public static ParticleSystem Wake => field ??= Drifting(Share(Puffs(White, size: (.4f, .85f), speed: (1f, 2.5f), life: (.3f, .5f))));
 
     public static ParticleSystem Feather => field ??= Share(Puffs(White, size: (.15f, .3f), speed: (3f, 7f), life: (.8f, 1.3f)));
 
@@ -95,7 +95,7 @@ public static class Particles
     public static ParticleSystem FlameTongue => field ??= Share(Jet(Flames(size: (.3f, .65f), speed: (4f, 45f), life: (.2f, .3f)), drag: 0f));
 
     /// <summary>Pale and brief, so that a trail does not hide the next target.</summary>
-    public static ParticleSystem Exhaust => field ??= Share(Puffs(White, size: (.25f, .45f), speed: (.2f, .8f), life: (.25f, .4f)));
+    public static ParticleSystem Exhaust => field ??= Drifting(Share(Puffs(White, size: (.25f, .45f), speed: (.2f, .8f), life: (.25f, .4f))));
 
     public static ParticleSystem Static => field ??= Share(new ParticleSystem
     {
@@ -124,6 +124,13 @@ public static class Particles
         system.PlayOnEnable = false;
         system.CastsShadows = false;
         return Template.Of(system, name);
+    }
+
+    /// <summary>Puffs are carried off by the air, so on a ride they stream back with the flowing world.</summary>
+    private static ParticleSystem Drifting(ParticleSystem system)
+    {
+        system.SceneObject.Add(new GlobalMovementParticles { emitter = system });
+        return system;
     }
 
     private static ParticleSystem OnMenus(ParticleSystem system)

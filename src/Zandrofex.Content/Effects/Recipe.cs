@@ -16,6 +16,9 @@ public sealed class Recipe(params (ParticleSystem System, int Count)[] bursts)
 
     public (float Amplitude, float Seconds) Shake { get; init; }
 
+    /// <summary>The colour in which it lights up a place indoors.</summary>
+    public Colour? Glow { get; init; }
+
     /// <summary>For an effect that is spawned without a rotation and should rise.</summary>
     public bool Upright { get; init; }
 
@@ -28,7 +31,20 @@ public sealed class Recipe(params (ParticleSystem System, int Count)[] bursts)
             {
                 amplitude = Shake.Amplitude, duration = Shake.Seconds, frequency = ShakeFrequency, shakeOnStart = false,
             }),
+            // A glow lights up only as it first starts, so each one is new.
+            spawnObject = Glow is { } glow ? Flash(glow) : null,
+            pooled = Glow is null,
         }));
+
+    private static SceneObject Flash(Colour glow) => Template.Build("Glow", root =>
+    {
+        const float Seconds = .6f;
+        root.Add(new InteriorLightingEffect { color = glow, brightness = Curve.Smooth((0f, 1f), (.1f, .8f), (Seconds, 0f)) });
+        root.Add(new RecycleObject
+        {
+            onTimeout = true, timeout = Seconds, pooled = false, onAnimationEnd = false, onSoundEnd = false, onEmitterLifetime = false,
+        });
+    });
 
     private IEnumerable<ParticleSpawnParameters> Bursts()
     {

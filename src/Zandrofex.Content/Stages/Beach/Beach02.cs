@@ -22,18 +22,24 @@ public static class Beach02
     {
         var pod = picnic.Prop("Pod", PicnicModels.EscapePod, Splashdown + (14, 26, 0));
         pod.AddChild("Exhaust", new Xyz(1.1, 2.6, 0)).AddTrail(Particles.Smoke, .12f);
+        foreach (var beside in (double[])[-1.2, 0, 1.2])
+        {
+            pod.AddChild("Splash", new Xyz(beside, 0, -1.4)).Add(new SplashEffect
+            {
+                effectTemplate = Fx.Splashdown, waterLevel = (float)(picnic.Site.Origin.Y + Sea),
+            });
+        }
+
         return
         [
             CutTo(Framing.On(Splashdown + (0, 4, 0), distance: 15, pitch: -3) with { FieldOfView = 36 }),
             Move(pod, Splashdown - (0, .6, 0), seconds: 1.6, pace: Pace.Gather).After(.6),
-            Together(Sound(ImpactSounds.BigExplosion), Splash(-1.2), Splash(0), Splash(1.2)),
+            Sound(ImpactSounds.BigExplosion),
             Pause(1.4),
             CutTo(Picnic.Both),
             picnic.Juno.Says("ID_GIRLFRIEND_ENDING_01", Gesture.Sigh),
             picnic.Juno.Says("ID_GIRLFRIEND_ENDING_02", Gesture.Point),
         ];
-
-        static Cue Splash(double beside) => Effect(Fx.Splash, new Spot(Splashdown + (beside, .1, -1.4)));
     }
 
     private static Cue[] DuskWashesUp(Picnic picnic)

@@ -59,7 +59,12 @@ public sealed partial class Stage
         var upwards = rise / seconds - Setting.Gravity.Y * seconds / 2;
         Volume(Framing.Thrown.ToTrigger(), ahead: -Brink - Clearance);
         Volume(new HeroExplodeTrigger { followSpline = Path, explosionVelocity = new Xyz(Hero.runSpeed, upwards, 0) }, ahead: -Brink);
-        SideScript(nameof(Blast), ahead: -Brink).Play(SiteAhead(), Cast.Effect(Fx.BigExplosion, new Spot((-Brink - 2, .3, 1.5))));
+        var site = SiteAhead();
+        // He is caught in it: the screen flashes and reddens as he is thrown.
+        var caught = site.AddObject("Caught in the blast");
+        caught.Add<ScreenFlashEffect>();
+        caught.Add<DamageScreenEffect>();
+        SideScript(nameof(Blast), ahead: -Brink).Play(site, Cast.Effect(Fx.BigExplosion, new Spot((-Brink - 2, .3, 1.5))), Cast.Reveal(caught));
         AddHazard(SiteAhead(), Pit(gap, Math.Min(rise, 0)), new HeroDeathTrigger());
 
         Here += (gap, rise, 0);

@@ -47,6 +47,7 @@ public sealed partial class Stage
         halt.AttachTransform.SetPose(site.Origin + (0, WinnersPodium.Height, 0), new Xyz(0, TurnToCamera, 0).Rotation);
 
         Script.Add(new SequencedStartPodium());
+        Script.Add(new SequencedHeroSound { voiceSound = HeroSounds.Cheer });
         Script.Add(new SequencedMusic { transitionType = SequencedMusic.MusicTransitionType.StopAndOneShot, clip = Stings.Victory });
         Script.Add(new SequencedShowObject { hideObject = WinnersPodium.AddCelebration(site) });
         WinnersPodium.AddMenuBackground(halt.AttachTransform);

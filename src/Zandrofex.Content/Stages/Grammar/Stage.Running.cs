@@ -59,9 +59,10 @@ public sealed partial class Stage
     }
 
     /// <summary>Tints all light from here on: a cave, a tunnel, nightfall. White is the setting's own light.</summary>
-    public Stage Light(Colour tint, double seconds = 1)
+    /// <param name="indoors">Explosions light up the place, until a light that is not indoors.</param>
+    public Stage Light(Colour tint, double seconds = 1, bool indoors = false)
     {
-        var volume = Volume(new HeroLightingTrigger());
+        var volume = Volume(new HeroLightingTrigger { enableInteriorLightingEffects = indoors });
         var blend = Curve.Eased((0f, 0f), ((float)seconds, 1f));
         volume.ambientLighting = volume.SceneObject.Add(new LightingEffectSettings { lightColour = tint, brightness = blend });
         return this;

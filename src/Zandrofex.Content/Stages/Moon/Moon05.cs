@@ -9,6 +9,7 @@ public static class Moon05
 {
     public static void Build() => Stage.In(new MoonSetting(MoonLight.Indoors, seed: 5), Corridor)
         .Run(Corridor, metres: 6)
+        .Light(Colour.White, indoors: true)
         .Jump(TripLaser)
         .Roll(HighLaser)
         .Run(Corridor, metres: 14, Trooper.On(HighPad))

@@ -11,6 +11,7 @@ public static class Ocean05
         .Run(Pier, metres: 26)
         .Amid(Cavern, cave => cave
             .Meanwhile(Mood(OceanLight.Cave, seconds: 2.5))
+            .Light(Colour.White, indoors: true)
             .Run(RockShelf, metres: 24, Gunner.On(Stalagmite))
             .Cover(Grotto, g =>
             [
@@ -35,6 +36,7 @@ public static class Ocean05
             ])
             .Jump(Urchins))
         .Meanwhile(Mood(OceanLight.Afternoon, seconds: 2))
+        .Light(Colour.White)
         .Run(Pier, metres: 14)
         .Podium();
 }

@@ -36,7 +36,7 @@ public static class Rocketbase07
             Demolish(ComputerHall.Mainframe, c.Plinth, Wave(Shieldman.At(c.Aisle), Foreman.At(c.LeftBank)), Riveter.At(c.RightBank)),
             SlowMotion(seconds: 1),
         ])
-        .Light(Colour.Hex(0xFFA090))
+        .Light(Colour.Hex(0xFFA090), indoors: true)
         .Run(Corridor, metres: 10)
         .Landmark(Portal)
         .Meanwhile(Mood(RocketbaseLight.Night, seconds: 1))

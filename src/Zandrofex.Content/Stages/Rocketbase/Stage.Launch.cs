@@ -32,7 +32,7 @@ public sealed partial class Stage
             GlideTo(Framing.On((pad.X, pad.Y + MoonRocket.Porthole + .8, pad.Z), distance: 26, pitch: -4), seconds: 1), Pause(1),
             Heard("03", Portraits.JunoDistressed));
         Watch(apron, Framing.On((0, 9, 0), distance: 52, pitch: 2));
-        Script.Play(site, Heard("04", Portraits.Dusk), Reveal(exhaust), Reveal(smoke), Effect(Fx.BigExplosion, new Spot(pad + (0, 1, -5))));
+        Script.Play(site, Heard("04", Portraits.Dusk), Reveal(exhaust), Step(() => new SequencedStartEngine { engine = exhaust.Require<EngineAudio>() }), Reveal(smoke), Effect(Fx.BigExplosion, new Spot(pad + (0, 1, -5))));
         Fire(new HeroMovementStateTrigger
         {
             triggerState = HeroAnimationStates.HangFromChopper, optionalAttachNode = grip, nonInteractable = true, disableCheckpoint = true,
@@ -67,7 +67,10 @@ public sealed partial class Stage
     {
         var exhaust = rocket.AddChild("Exhaust");
         MoonRocket.AddBlaze(exhaust, (0, 1, -1), radius: 3, length: 18);
-        exhaust.Add(new EngineAudio { engineThrottle = EngineSounds.Rocket, autoStart = true, autoThrottle = true, gears = 1 });
+        exhaust.Add(new EngineAudio { engineThrottle = EngineSounds.Rocket, autoThrottle = true, gears = 1 });
+        // Ignition lights up the sky, and the engine rumbles until the mission ends.
+        exhaust.Add<ScreenFlashEffect>();
+        exhaust.Add(new ContinuousCameraShakeEffect { amplitude = .07f, frequency = 9f, fadeDuration = 1.5f, endOnLevelEnd = true });
         return exhaust;
     }
 

@@ -33,7 +33,11 @@ public sealed class LightingController : Component
             interiorLightingEffects.Add(new LightingEffect(colour, Time.GameTime, brightness));
     }
 
+    protected override void OnCreate() => LevelController.onLevelStart += LeaveInterior;
+
     protected override void OnStart() => BlendAmbientLight(defaultAmbientLight, null);
+
+    protected override void OnDestroy() => LevelController.onLevelStart -= LeaveInterior;
 
     protected override void OnUpdate()
     {
@@ -42,6 +46,13 @@ public sealed class LightingController : Component
             ? Colour.Lerp(startBlendColour, ambientLightTarget, ambientBlendCurve.Evaluate(elapsed))
             : ambientLightTarget;
         Lighting.Current.FlatAmbient = AmbientLight + AdditionalLight();
+    }
+
+    /// <summary>Every mission starts outdoors, whatever the last one left behind.</summary>
+    private static void LeaveInterior()
+    {
+        InteriorLightingEffectsEnabled = false;
+        interiorLightingEffects.Clear();
     }
 
     /// <summary>The brightest flash in each channel.</summary>

@@ -44,6 +44,24 @@ public class CastTests
         Assert.True(rider.Transform.Position is { Z: < -.5f, Y: < 5f });
     });
 
+    [Fact]
+    public void ABonusTargetCountsAsABonusHenchmanWhenItComesAndWhenItFalls() => Fresh.Run(() =>
+    {
+        Fight(b => [Bonus(Runner, b.Parade), Pause(9)]);
+        var (spawned, killed) = (StatCounter.GetStatCounter(StatID.LevelBonusHenchmen), StatCounter.GetStatCounter(StatID.LevelBonusHenchmenKilled));
+        Frames.RunUntil(() => SceneObject.FindComponent<Enemy>() is { IsAlive: true });
+        Assert.Equal((1, 0), (spawned.IntValue, killed.IntValue));
+
+        var target = SceneObject.FindComponent<Enemy>()!;
+        for (var shot = 0; shot < 40 && target.IsAlive; shot++)
+        {
+            InputFeed.Click(HeroCamera.Instance!.cameraNode.WorldToViewport(target.Transform.Position + Vector3.Up).XY * Display.Size);
+            Frames.RunSeconds(.2f);
+        }
+
+        Assert.Equal((1, 1), (spawned.IntValue, killed.IntValue));
+    });
+
     private static Hero Fight(Func<AdmiralsBeachhead, Cue[]> cues)
     {
         WholeGame.StartManagers();

@@ -66,6 +66,19 @@ public class SurroundingsTests
     });
 
     [Fact]
+    public void AMissionStartsWithoutTheFlashesOfTheInteriorThatTheLastOneEndedIn() => Fresh.Run(() =>
+    {
+        new SceneObject("Light").Add<LightingController>();
+        Frames.Run();
+        LightingController.InteriorLightingEffectsEnabled = true;
+        LightingController.StartInteriorLightingEffect(new Colour(.3f, .1f, 0f), Curve.Linear((0f, 1f), (9f, 1f)));
+        LevelController.StartMission();
+        LightingController.StartInteriorLightingEffect(new Colour(.3f, .1f, 0f), Curve.Linear((0f, 1f), (9f, 1f)));
+        Frames.Run();
+        Assert.Equal(Colour.White.ToVector4(), Lighting.Current.FlatAmbient.ToVector4());
+    });
+
+    [Fact]
     public void ABlenderEasesAndAddsRelativeTargetsToTheLastTarget() => Fresh.Run(() =>
     {
         var blender = new SceneObject("Train").Add<TargetPositionBlender>();
