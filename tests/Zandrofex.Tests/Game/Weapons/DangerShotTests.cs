@@ -55,6 +55,28 @@ public sealed class DangerShotTests
     });
 
     [Fact]
+    public void TheSuitSparksWhereAMarkedShotMetIt() => Fresh.Run(() =>
+    {
+        var yard = new HeroYard(HeroAnimationStates.Run);
+        var spark = Template.Build("Spark", root => root.Add<Spark>());
+        yard.Armour.Invincible = true;
+        foreach (var kind in new EnemyProjectile[] { EnemyShots.DangerBullet, EnemyShots.DangerLob })
+        {
+            var met = Vector3.Zero;
+            AssertHits(0, yard, kind, 25f, shot =>
+            {
+                foreach (var piece in yard.Armour.ArmourPieces.OfType<ArmourPiece>())
+                    piece.impactEffect = spark.SceneObject;
+                shot.onIntercepted += _ => met = shot.Transform.Position;
+            });
+
+            var sparks = SceneObject.FindComponents<Spark>().Select(found => found.Transform.Position).ToList();
+            Assert.True(sparks is [var place] && Vector3.Distance(place, met) < .01f, $"{kind} met the suit at {met}, sparks: {string.Join(", ", sparks)}");
+            SceneObject.FindComponents<Spark>().ForEach(found => found.SceneObject.DestroyNow());
+        }
+    });
+
+    [Fact]
     public void EveryMarkedShotCanBeShotDownByPointingAtIt() => Fresh.Run(() =>
     {
         var yard = new HeroYard(HeroAnimationStates.CoverStand);
@@ -136,4 +158,6 @@ public sealed class DangerShotTests
         Frames.RunUntil(() => shot.destroyed, timeoutSeconds: 12f);
         Assert.True(hits.Count == expected, $"{kind} from {range} m hit {hits.Count} times, and ended at {shot.Transform.Position - yard.Position}");
     }
+
+    private sealed class Spark : Component;
 }

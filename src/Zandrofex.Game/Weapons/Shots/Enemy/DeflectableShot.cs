@@ -114,6 +114,13 @@ public abstract class DeflectableShot : EnemyProjectile, IContactListener
     {
     }
 
+    /// <summary>Meets a suit that takes no harm.</summary>
+    protected virtual void BounceOff(HeroArmourController armour)
+    {
+        Deflect();
+        armour.ImpactEffect(Transform.Position, Transform.Rotation);
+    }
+
     protected virtual (Vector3 Place, Quaternion Rotation) ExplosionPose(Contact contact) =>
         (contact.Point, Quaternion.LookRotation(contact.Normal));
 
@@ -127,8 +134,7 @@ public abstract class DeflectableShot : EnemyProjectile, IContactListener
     {
         if (hero.ArmourController.Invincible)
         {
-            Deflect();
-            hero.ArmourController.ImpactEffect(Transform.Position, Transform.Rotation);
+            BounceOff(hero.ArmourController);
             return;
         }
 

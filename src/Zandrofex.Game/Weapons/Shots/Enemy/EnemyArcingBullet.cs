@@ -77,6 +77,13 @@ public sealed class EnemyArcingBullet : DeflectableShot
         BeginArc();
     }
 
+    // The new arc starts some way on, so the spark goes first, where the lob met the suit.
+    protected override void BounceOff(HeroArmourController armour)
+    {
+        armour.ImpactEffect(Transform.Position, Transform.Rotation);
+        Deflect();
+    }
+
     protected override (Vector3 Place, Quaternion Rotation) ExplosionPose(Contact contact) =>
         warheadCollisionTransform == WarheadOrientation.Transform ? (ArcPosition, Transform.Rotation) : base.ExplosionPose(contact);
 
