@@ -50,13 +50,19 @@ public static class EnemyShots
     }, falls: true);
 
     /// <summary>Fire it from a muzzle raised by 30 degrees or so: it turns only as sharply as its launch demands.</summary>
-    public static EnemyDangerHomingMissile Missile => field ??= Build(nameof(Missile), Constants.Layers.EnemyDangerBullet, radius: .55f, root =>
-    {
-        root.AddModel("Model", Rocket);
-        root.AddTrail(Particles.Fire, interval: .03f, at: (0, 0, -.7));
-        root.AddTrail(Particles.Smoke, interval: .05f, at: (0, 0, -1));
-        return new EnemyDangerHomingMissile { speed = 10f }.Explosive(root);
-    });
+    public static EnemyDangerHomingMissile Missile => field ??= Rocketing(nameof(Missile), speed: 10f);
+
+    /// <summary>A missile from a moving launcher, which gives a quick eye the time to shoot it down and a slow one too little.</summary>
+    public static EnemyDangerHomingMissile FastMissile => field ??= Rocketing(nameof(FastMissile), speed: 11.5f);
+
+    private static EnemyDangerHomingMissile Rocketing(string name, float speed) =>
+        Build(name, Constants.Layers.EnemyDangerBullet, radius: .55f, root =>
+        {
+            root.AddModel("Model", Rocket);
+            root.AddTrail(Particles.Fire, interval: .03f, at: (0, 0, -.7));
+            root.AddTrail(Particles.Smoke, interval: .05f, at: (0, 0, -1));
+            return new EnemyDangerHomingMissile { speed = speed }.Explosive(root);
+        });
 
     private static Model Rocket => Model.Of(m =>
     {

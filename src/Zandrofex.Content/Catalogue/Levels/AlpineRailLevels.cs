@@ -17,6 +17,6 @@ public static class AlpineRailLevels
         Mission(Scene.AlpineRail07, difficulty: 5, target: 3700, stage: AlpineRail07.Build),
         Mission(Scene.AlpineRail08, difficulty: 5, target: 2800, stage: AlpineRail08.Build),
         Mission(Scene.AlpineRail09, difficulty: 5, target: 7000, stage: AlpineRail09.Build),
-        Boss(Scene.AlpineRailBoss01, difficulty: 6, target: 6500, medals: 35, stage: AlpineRailBoss01.Build),
+        Boss(Scene.AlpineRailBoss01, difficulty: 6, target: 8100, medals: 35, stage: AlpineRailBoss01.Build),
     ];
 }

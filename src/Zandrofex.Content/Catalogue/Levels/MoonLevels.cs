@@ -17,6 +17,6 @@ public static class MoonLevels
         Mission(Scene.Moon07, difficulty: 9, target: 9500, stage: Moon07.Build),
         Mission(Scene.Moon08, difficulty: 9, target: 4800, stage: Moon08.Build),
         Mission(Scene.Moon09, difficulty: 9, target: 4700, stage: Moon09.Build),
-        Boss(Scene.MoonBoss01, difficulty: 10, target: 9700, medals: 61, stage: MoonBoss01.Build),
+        Boss(Scene.MoonBoss01, difficulty: 10, target: 11700, medals: 61, stage: MoonBoss01.Build),
     ];
 }

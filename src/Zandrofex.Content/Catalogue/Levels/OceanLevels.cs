@@ -17,6 +17,6 @@ public static class OceanLevels
         Mission(Scene.Ocean07, difficulty: 1, target: 5400, stage: Ocean07.Build),
         Mission(Scene.Ocean08, difficulty: 1, target: 6100, stage: Ocean08.Build),
         Mission(Scene.Ocean09, difficulty: 1, target: 11200, stage: Ocean09.Build),
-        Boss(Scene.OceanBoss01, difficulty: 2, target: 8400, medals: 9, stage: OceanBoss01.Build),
+        Boss(Scene.OceanBoss01, difficulty: 2, target: 9500, medals: 9, stage: OceanBoss01.Build),
     ];
 }

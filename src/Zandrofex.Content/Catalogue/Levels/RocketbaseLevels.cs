@@ -13,10 +13,10 @@ public static class RocketbaseLevels
         Mission(Scene.Rocketbase03, difficulty: 6, target: 7500, stage: Rocketbase03.Build),
         Mission(Scene.Rocketbase04, difficulty: 6, target: 11700, stage: Rocketbase04.Build),
         Mission(Scene.Rocketbase05, difficulty: 6, target: 4800, stage: Rocketbase05.Build),
-        Mission(Scene.Rocketbase06, difficulty: 7, target: 4200, stage: Rocketbase06.Build),
-        Mission(Scene.Rocketbase07, difficulty: 7, target: 11200, stage: Rocketbase07.Build),
+        Mission(Scene.Rocketbase06, difficulty: 7, target: 3100, stage: Rocketbase06.Build),
+        Mission(Scene.Rocketbase07, difficulty: 7, target: 8500, stage: Rocketbase07.Build),
         Mission(Scene.Rocketbase08, difficulty: 7, target: 3700, stage: Rocketbase08.Build),
-        Mission(Scene.Rocketbase09, difficulty: 7, target: 8900, stage: Rocketbase09.Build),
-        Boss(Scene.RocketbaseBoss01, difficulty: 8, target: 7400, medals: 48, stage: RocketbaseBoss01.Build),
+        Mission(Scene.Rocketbase09, difficulty: 7, target: 6200, stage: Rocketbase09.Build),
+        Boss(Scene.RocketbaseBoss01, difficulty: 8, target: 8100, medals: 48, stage: RocketbaseBoss01.Build),
     ];
 }

@@ -56,7 +56,7 @@ public static class BarnacleTank
     });
 
     public static Enemy SideGun => field ??= Mount(nameof(SideGun), Callouts.BossDamage[0], patience: 4f,
-        new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 5, DangerShare = .15f, Sound = WeaponSounds.HeavyGun },
+        new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 5, DangerShare = .4f, Sound = WeaponSounds.HeavyGun },
         m => m.Rod(Gunmetal, (.25, .6, .4), (.25, .6, 1.4), .12).Mirrored());
 
     public static Enemy MissilePod => field ??= Mount(nameof(MissilePod), Callouts.BossDamage[1], patience: 8f, HenchmanKinds.Rocketeer.Gunnery!,

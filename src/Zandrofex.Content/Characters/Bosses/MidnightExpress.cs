@@ -28,7 +28,7 @@ public static class MidnightExpress
         AddEngine(root);
         var (core, health) = AddReactor(root);
         var (volley, opening) = (Volley("ShootMissiles", 0, 1), Opening);
-        var clips = AnimatorController.Waiting(volley, Volley("ShootMissilesSingle", 0), opening);
+        var clips = AnimatorController.Waiting(volley, Volley("ShootMissilesSingle", 0, 1), opening);
         return root.Add(new TrainBoss
         {
             trainBossAnimator = root.Add(new Animator { controller = clips }), missileShootClip = volley, reactorOpenClip = opening,
@@ -58,7 +58,7 @@ public static class MidnightExpress
     /// <summary>The launchers rear up and fire one after the other, so that each missile can be answered by itself.</summary>
     private static AnimationClip Volley(string name, params int[] launchers)
     {
-        const float Rearing = 1.1f, Interval = 2.4f;
+        const float Rearing = 1.1f, Interval = 1.4f;
         var clip = new AnimationClip(name, VolleySeconds);
         foreach (var index in launchers)
         {
@@ -76,7 +76,9 @@ public static class MidnightExpress
         var mount = root.AddChild("Mount", new Xyz(Missiles + (index == 0 ? 2.4 : -2.4), Deck + 1.5, 0));
         mount.Transform.LocalEulerAngles = Vector3.Up * 215f;
         var pod = mount.AddModel(Launchers[index], Launcher).SceneObject;
-        var launcher = pod.Add(HenchmanKinds.Rocketeer.Gunnery!.ToLauncher(null, EnemyFrame.AddMuzzle(pod, (0, 0, 2))));
+        var missile = EnemyShots.FastMissile;
+        var gunnery = HenchmanKinds.Rocketeer.Gunnery! with { Plain = missile, Marked = missile, Burst = 2, BurstInterval = .45f };
+        var launcher = pod.Add(gunnery.ToLauncher(null, EnemyFrame.AddMuzzle(pod, (0, 0, 2))));
         launcher.weaponIndex = index;
         return launcher;
     }

@@ -46,7 +46,7 @@ public static class UpdraftsJet
     });
 
     public static Enemy GunPod => field ??= Pod(nameof(GunPod), Callouts.BossDamage[0], patience: 4f,
-        new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 5, DangerShare = .15f, Sound = WeaponSounds.HeavyGun },
+        new Gunnery(EnemyShots.Tracer, EnemyShots.DangerTracer) { Burst = 5, DangerShare = .4f, Sound = WeaponSounds.HeavyGun },
         m => m.Cylinder(Gunmetal, .1, 1).At(.2, 1, 0));
 
     public static Enemy MissileRack => field ??= Pod(nameof(MissileRack), Callouts.BossDamage[1], patience: 7f, HenchmanKinds.Rocketeer.Gunnery!,

@@ -86,12 +86,15 @@ public static class Callouts
     public static Callout HelicopterKill => field ??= Amazing.Of("ID_CALLOUT_BONUSHELIKILL", Bonus(1000));
     public static Callout TankKill => field ??= Amazing.Of("ID_CALLOUT_BONUSTANKKILL", Bonus(1500));
 
-    /// <summary>For the parts of a boss, in the order in which they come off.</summary>
+    /// <summary>
+    /// For the parts of a boss, in the order in which they come off. Half is paid at once, and the rest multiplies the running
+    /// combo, so that a part shot down by a player who has not been hit since is worth the most.
+    /// </summary>
     public static Callout[] BossDamage => field ??=
     [
-        Great.Of("ID_CALLOUT_BONUS_BOSS01", Bonus(1000)),
-        Great.Of("ID_CALLOUT_BONUS_BOSS02", Bonus(1500)),
-        Amazing.Of("ID_CALLOUT_BONUS_BOSS03", Bonus(2500)),
+        Great.Of("ID_CALLOUT_BONUS_BOSS01", Boss(500, multiplier: 1, pot: 150)),
+        Great.Of("ID_CALLOUT_BONUS_BOSS02", Boss(750, multiplier: 2, pot: 200)),
+        Amazing.Of("ID_CALLOUT_BONUS_BOSS03", Boss(1250, multiplier: 3, pot: 300)),
     ];
 
     /// <summary>The sets are the same in every level, so one manager serves for the whole game.</summary>
@@ -108,6 +111,9 @@ public static class Callouts
 
     private static Callout Times(int multiplier, int pot, int priority = 0) =>
         new() { multiplierAddition = multiplier, damageAddition = pot, priority = priority };
+
+    private static Callout Boss(int score, int multiplier, int pot) =>
+        new() { scoreAddition = score, multiplierAddition = multiplier, damageAddition = pot };
 
     /// <summary>Paid straight into the score. It keeps a running combo alive.</summary>
     private static Callout Bonus(int score) => new() { scoreAddition = score, forceExtendCombo = true };
