@@ -60,7 +60,7 @@ public sealed class TarveshSDK_BuriedPointInfoManager : Component
     {
         time = IsStartTimeIn ? time + Time.Delta : 0f;
         if (time >= stayTime)
-            touchTimes = 0;
+            (time, touchTimes) = (0f, 0);
 
         var wasTouching = isTouch;
         isTouch = Touches.Current is [var finger] ? IsInCorner(finger.Position) : Mouse.WasPressed(MouseButton.Left) && IsInCorner(Mouse.Position);

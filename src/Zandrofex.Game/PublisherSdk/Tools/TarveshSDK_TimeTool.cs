@@ -45,8 +45,9 @@ public static class TarveshSDK_TimeTool
 
     public static DateTime NormalizeTimpstamp(long stamp, bool isSecond) => isSecond ? dtStart.AddSeconds(stamp) : dtStart.AddMilliseconds(stamp);
 
+    /// <summary>On the twelve-hour clock, without saying which half of the day.</summary>
     public static string NormalizeStrTimpstamp(long stamp, bool isSecond) =>
-        NormalizeTimpstamp(stamp, isSecond).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        NormalizeTimpstamp(stamp, isSecond).ToString("yyyy-MM-dd hh:mm:ss", CultureInfo.InvariantCulture);
 
     public static string GetCurMonth(string culture, long stamp) => DateOf(stamp).ToString("MMM", CultureInfo.GetCultureInfo(culture));
 

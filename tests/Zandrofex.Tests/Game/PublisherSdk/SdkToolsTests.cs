@@ -65,4 +65,38 @@ public class SdkToolsTests
         Assert.Equal("hello", bundles.LocalLoad<TextAsset>("greeting", "notes")?.Text);
         Assert.Null(bundles.LocalLoad<TextAsset>("greeting", "../packed/notes"));
     });
+
+    [Fact]
+    public void StampsReadOnTheTwelveHourClockAndAgesReadAsPhrases() => Fresh.Run(() =>
+    {
+        var afternoon = new DateTimeOffset(2026, 3, 4, 15, 6, 7, TimeSpan.Zero).ToUnixTimeSeconds();
+        Assert.Equal("2026-03-04 03:06:07", TarveshSDK_TimeTool.NormalizeStrTimpstamp(afternoon, isSecond: true));
+
+        var now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+        Assert.Equal(["1天前", "30秒前", "1秒前"], new[] { now - 36 * 3600, now - 30, now + 60 }.Select(stamp => TarveshSDK_TimeTool.DateStringFromNow($"{stamp}")));
+    });
+
+    [Fact]
+    public void FifteenTapsInTheTopLeftCornerWithinTheWindowOpenTheTestersPanel() => Fresh.Run(() =>
+    {
+        BootedSdk.Start();
+        TarveshSDK_GlobalValue.isAudit = false;
+        TarveshSDK_CanvasDontDestory.GetInstance().GetOtherInstance<TarveshSDK_BuriedPointInfoManager>();
+        const float Step = 1f / 32f;
+        void Tap(int frames = 2)
+        {
+            InputFeed.Click(new Vector2(10f, Display.Size.Y - 10f));
+            for (var i = 0; i < frames; i++)
+                Engine.Tick(Step);
+        }
+
+        // The first tap's window of 2.5 s runs out in the frame of the second, which starts a new count.
+        Tap(frames: 80);
+        for (var taps = 1; taps < 15; taps++)
+            Tap();
+        Assert.Null(TarveshSDK_BuriedPointInfoPanel.instance);
+
+        Tap();
+        Assert.NotNull(TarveshSDK_BuriedPointInfoPanel.instance);
+    });
 }
