@@ -98,9 +98,7 @@ public abstract class KillAwards : Component
         if (Kills.multiKillOwner == this)
             SetBestAward(bestAwardPending, bestAwardPositionPending);
 
-        var middle = Kills.multiKillPositionTally / Kills.multiKillCount + awardSpawnOffset;
-        if (!SetBestAward(Step(multiKillCallouts, Kills.multiKillCount - 2), middle) && Kills.multiKillOwner is not null)
-            return;
+        SetBestAward(Step(multiKillCallouts, Kills.multiKillCount - 2), Kills.multiKillPositionTally / Kills.multiKillCount + awardSpawnOffset);
         HoldBestAward();
         Kills.multiKillOwner = this;
     }
