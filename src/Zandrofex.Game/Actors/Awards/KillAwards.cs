@@ -94,12 +94,11 @@ public abstract class KillAwards : Component
 
     private void ClaimMultiKill()
     {
+        // Offered, not taken back outright: a power shot that another victim handed over since may be worth more.
         if (Kills.multiKillOwner == this)
-            (bestAward, bestAwardPosition) = (bestAwardPending, bestAwardPositionPending);
+            SetBestAward(bestAwardPending, bestAwardPositionPending);
 
-        var middle = Kills.multiKillPositionTally / Kills.multiKillCount + awardSpawnOffset;
-        if (!SetBestAward(Step(multiKillCallouts, Kills.multiKillCount - 2), middle) && Kills.multiKillOwner is not null)
-            return;
+        SetBestAward(Step(multiKillCallouts, Kills.multiKillCount - 2), Kills.multiKillPositionTally / Kills.multiKillCount + awardSpawnOffset);
         HoldBestAward();
         Kills.multiKillOwner = this;
     }

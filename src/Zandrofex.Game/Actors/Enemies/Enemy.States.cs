@@ -45,6 +45,7 @@ public sealed partial class Enemy
                 StateChange(EnemyAnimationState.Spawn);
                 break;
             case EnemyAnimationState.Default:
+                // With no arrival to end, an enemy that is invincible until the end of it would stay so for good.
                 EndSpawnInvincibility();
                 StateChange(EnemyAnimationState.Idle);
                 break;

@@ -49,13 +49,14 @@ internal sealed class ActorYard
 
     public int Count(string eventId) => Events.Count(raised => raised.Id == eventId);
 
-    public void Shoot(Shootable target, float damage = 10f, ImpactType type = ImpactType.Bullet, int spray = -1, bool sameRound = false)
+    public void Shoot(Shootable target, float damage = 10f, ImpactType type = ImpactType.Bullet, int spray = -1, bool sameRound = false,
+        int depth = 0)
     {
         var shot = new WeaponProjectileInfo
         {
             damage = damage, impactForce = 260f, impactType = type, sprayId = spray, roundIndex = sameRound ? round : ++round,
         };
         shot.Initialise();
-        target.Impact(ImpactInfo.Of(shot, target.Transform.Position, Vector3.Back, Vector3.Forward));
+        target.Impact(ImpactInfo.Of(shot, target.Transform.Position, Vector3.Back, Vector3.Forward) with { hitDepth = depth });
     }
 }

@@ -12,6 +12,23 @@ public sealed class AwardTests
         Assert.Equal((0, 1), (ActorYard.Showing(Callouts.MultiKills[0]), ActorYard.Showing(Callouts.MultiKills[1])));
     });
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    public void APowerShotInAMultiKillOutranksItWhicheverEnemyOwnsIt(int pierced, int depth) => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var row = Row(2);
+        ActorYard.InFrame(() =>
+        {
+            foreach (var (enemy, i) in row.Select((enemy, i) => (enemy, i)))
+                yard.Shoot(enemy.shootables[0], sameRound: i > 0, depth: i == pierced ? depth : 0);
+        });
+        Frames.Run(2);
+        Assert.Equal((1, 0), (ActorYard.Showing(Callouts.PowerShots[depth - 1]), ActorYard.Showing(Callouts.MultiKills[0])));
+    });
+
     [Fact]
     public void AMissBetweenHeadshotsBreaksTheStreak() => Fresh.Run(() =>
     {
