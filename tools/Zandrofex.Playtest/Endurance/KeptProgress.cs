@@ -12,6 +12,9 @@ internal sealed record KeptProgress(List<string> Unlocked, List<string> Keys)
             if (!Json.TryRead<DiskData>(File.ReadAllText(file), out var saved) || !Json.TryRead<DiskSaveData>(saved.json, out var whole)
                 || whole.privateData is not { } progress)
                 return null;
+            // A start on a save from before the first lesson was begun is a first run, which begins a new game.
+            if (!progress.unlockables.unlockedIds.Contains(Constants.TutorialFlags.TUTORIAL_LEVEL))
+                continue;
             unlocked.AddRange(progress.unlockables.unlockedIds);
             keys.AddRange(progress.globalData.keys);
         }

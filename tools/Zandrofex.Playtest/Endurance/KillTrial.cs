@@ -32,7 +32,7 @@ internal static class KillTrial
             var setAside = Directory.GetFiles(folder, "*unreadable*");
             if (report is not { Started: true, Exceptions: 0 } || lost.Count > 0 || setAside.Length > 0)
             {
-                Results.Progress($"After kill {round + 1} in {folder}: {report}; lost: {string.Join(' ', lost)}; set aside: {string.Join(' ', setAside)}");
+                Results.Progress($"After kill {round + 1} in {folder}: {report.Started}, {report.Exceptions} exceptions; lost: {string.Join(' ', lost)}; set aside: {string.Join(' ', setAside)}");
                 failures++;
             }
 
