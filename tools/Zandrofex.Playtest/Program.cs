@@ -9,6 +9,7 @@ var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Re
     SurvivalVerb.Create(),
     MonkeyVerb.Create(),
     EndureVerb.Create(),
+    SoakVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };

@@ -28,6 +28,7 @@ internal static partial class DamageTrial
         var files = folder.GetFiles().Where(file => file.Extension is ".save" or ".json").ToDictionary(file => file.Name, file => File.ReadAllText(file.FullName));
         files[FileRemoteSettings.FileName] = """{"energy_rechargeTimeMinutes":12,"energy_maxFree":10,"currencyDefaultGems":10,"currencyDefaultEnergy":10}""";
         files[HostSwitches.FileName] = """{"isOpenPay":0,"AgeAppropriate":-1,"isbn":""}""";
+        files[OrderBook.FileName] = """[{"product":1501}]""";
         files[BackendFile.Name] = """{"accounts":[{"id":"LOCAL-1","logins":[],"data":{},"balances":{"CG":5},"scores":{}}]}""";
         folder.Delete(recursive: true);
         return files;

@@ -1,6 +1,9 @@
 namespace Zandrofex.Playtest;
 
-/// <summary>Kills a campaign again and again. Each next start must find a whole save that has lost nothing it once held.</summary>
+/// <summary>
+/// Kills a campaign again and again. Each next start must find a whole save, with every win that the game had moved on from
+/// and everything that the last save on disk holds.
+/// </summary>
 internal static class KillTrial
 {
     private const int RoundsPerCampaign = 25;
@@ -23,12 +26,13 @@ internal static class KillTrial
         {
             // The last win may not have reached its save, but the game had moved on from those before it.
             var expected = saved.Union(WinsBeforeAKill(folder, luck).SkipLast(1));
+            var onDisk = KeptProgress.InFolder(folder);
             var report = StartReport.On(folder);
-            var lost = expected.Except(report.Completed).ToList();
+            List<string> lost = [.. expected.Except(report.Completed), .. onDisk is null ? ["a whole save"] : onDisk.MissingFrom(report.Progress ?? new([], []))];
             var setAside = Directory.GetFiles(folder, "*unreadable*");
             if (report is not { Started: true, Exceptions: 0 } || lost.Count > 0 || setAside.Length > 0)
             {
-                Results.Progress($"After kill {round + 1} in {folder}: {report}; lost: {string.Join(' ', lost)}; set aside: {string.Join(' ', setAside)}");
+                Results.Progress($"After kill {round + 1} in {folder}: {report.Started}, {report.Exceptions} exceptions; lost: {string.Join(' ', lost)}; set aside: {string.Join(' ', setAside)}");
                 failures++;
             }
 

@@ -3,19 +3,14 @@ namespace Zandrofex.Playtest;
 /// <summary>A player without a plan. Now and then it lets the novice play on, so that it also sees what lies behind a win.</summary>
 internal sealed class Monkey(GameRun game, RandomStream luck)
 {
-    // Longer than any stage lasts, even in slow motion.
-    private const float StuckSeconds = 400f;
-
     private static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.W, Key.S, Key.P, Key.Left, Key.Right, Key.KeypadPlus, Key.LeftShift, Key.LeftAlt];
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1280, 720), (960, 720), (1680, 720), (640, 360), (2560, 1440), (700, 900)];
 
-    private string situation = "";
-    private float situationSince;
-    private float lastRanAt;
+    private readonly StallWatch watch = new();
 
     public SortedSet<string> ScreensSeen { get; } = new(StringComparer.Ordinal);
 
-    public string? StuckOn { get; private set; }
+    public string? StuckOn => watch.StuckOn;
 
     private Vector2 Anywhere => new Vector2(luck.Value(), luck.Value()) * Display.Size;
 
@@ -91,18 +86,8 @@ internal sealed class Monkey(GameRun game, RandomStream luck)
         if (ScreenView.Front != "")
             ScreensSeen.Add(ScreenView.Front);
 
-        // A game that never comes out of its pause is stuck too, however many menus come and go.
-        if (!TimeController.Paused)
-            lastRanAt = Time.RealTime;
-        var now = $"{SceneLoader.Active.Name} {ScreenView.Menu} {ScreenView.Popup}";
-        if (now != situation)
-        {
-            (situation, situationSince) = (now, Time.RealTime);
+        if (watch.Look() is { } now)
             Tell(now);
-        }
-
-        if (Time.RealTime - MathF.Min(situationSince, lastRanAt) > StuckSeconds)
-            StuckOn = now;
     }
 
     private void Tell(string what)

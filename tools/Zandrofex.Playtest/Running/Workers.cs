@@ -29,11 +29,21 @@ internal static class Workers
     }
 
     /// <summary>The caller reads its standard output.</summary>
-    public static Process Start(params string[] arguments)
+    public static Process Start(params string[] arguments) => Process.Start(Job(arguments))!;
+
+    /// <summary>The caller reads its standard output and its standard error.</summary>
+    public static Process StartTelling(params string[] arguments)
+    {
+        var job = Job(arguments);
+        job.RedirectStandardError = true;
+        return Process.Start(job)!;
+    }
+
+    private static ProcessStartInfo Job(string[] arguments)
     {
         var program = Environment.ProcessPath!;
         string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Workers).Assembly.Location] : [];
-        return Process.Start(new ProcessStartInfo(program, [.. assembly, .. arguments]) { RedirectStandardOutput = true, Environment = { [Marker] = "1" } })!;
+        return new ProcessStartInfo(program, [.. assembly, .. arguments]) { RedirectStandardOutput = true, Environment = { [Marker] = "1" } };
     }
 
     private static async Task<(int ExitCode, string Output)> RunOne(string[] arguments, System.Threading.SemaphoreSlim turns)

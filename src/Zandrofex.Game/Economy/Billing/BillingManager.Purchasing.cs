@@ -111,10 +111,17 @@ public sealed partial class BillingManager
         if (!sdk.isOpenPay() || !sdk.CallPay(product.payid, _ => OnPaid(), _ => OnRefused()))
             OnRefused();
 
+        // The host forgets the order as soon as it has told of it, so the order waits on disk until it is granted:
+        // if the game is killed before then, the next start grants it as it grants any order that arrived unseen.
         void OnPaid()
         {
             Log.Info("支付成功");
-            DeliverSoon(deliver);
+            GlobalDataManager.PayOutAwardID(product.payid);
+            DeliverSoon(() =>
+            {
+                if (GlobalDataManager.TakePaidOrder(product.payid))
+                    deliver();
+            });
         }
 
         static void OnRefused()

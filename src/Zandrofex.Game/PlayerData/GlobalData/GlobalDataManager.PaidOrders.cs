@@ -27,4 +27,14 @@ public static partial class GlobalDataManager
         WaitingOrders = before;
         throw new IOException($"The order for product {id} could not be saved.");
     }
+
+    /// <summary>Takes one waiting order for the product out of the queue, to grant it now. False if none waits.</summary>
+    public static bool TakePaidOrder(int id)
+    {
+        var orders = WaitingOrders;
+        if (!orders.Remove(id))
+            return false;
+        WaitingOrders = orders;
+        return true;
+    }
 }

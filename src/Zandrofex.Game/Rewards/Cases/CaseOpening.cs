@@ -2,7 +2,10 @@ using static Zandrofex.Game.Economy.VirtualCurrencyManager;
 
 namespace Zandrofex.Game.Rewards;
 
-/// <summary>The books of one case that is being opened: each of its rewards is granted exactly once, whenever the show ends.</summary>
+/// <summary>
+/// The books of one case that is being opened: each of its rewards is granted exactly once, whenever the show ends.
+/// Each reward that the show gives is saved at once, with what the case still owes.
+/// </summary>
 public sealed class CaseOpening(RewardContainer contents)
 {
     private RewardsCrateRewards? rolled;
@@ -17,15 +20,21 @@ public sealed class CaseOpening(RewardContainer contents)
 
     public void GrantNextParts()
     {
-        if (entriesGranted >= Rewards.rewardItems.Count)
-            return;
-        var (item, count) = Rewards.rewardItems[entriesGranted++];
-        item.AddParts(count);
+        if (GrantParts())
+            SaveWithTheRest();
     }
 
-    public void GrantCoins() => GrantOnce(StatID.CurrencyCoins, Rewards.coins, ref coinsGranted);
+    public void GrantCoins()
+    {
+        if (GrantOnce(StatID.CurrencyCoins, Rewards.coins, ref coinsGranted))
+            SaveWithTheRest();
+    }
 
-    public void GrantGems() => GrantOnce(StatID.CurrencyGems, Rewards.gems, ref gemsGranted);
+    public void GrantGems()
+    {
+        if (GrantOnce(StatID.CurrencyGems, Rewards.gems, ref gemsGranted))
+            SaveWithTheRest();
+    }
 
     /// <summary>Grants whatever has not been revealed, counts the case as opened, and saves.</summary>
     public void Finish()
@@ -34,10 +43,13 @@ public sealed class CaseOpening(RewardContainer contents)
             return;
         IsFinished = true;
 
-        while (entriesGranted < Rewards.rewardItems.Count)
-            GrantNextParts();
-        GrantCoins();
-        GrantGems();
+        while (GrantParts())
+        {
+        }
+
+        GrantOnce(StatID.CurrencyCoins, Rewards.coins, ref coinsGranted);
+        GrantOnce(StatID.CurrencyGems, Rewards.gems, ref gemsGranted);
+        GlobalDataManager.DataMap.Remove(OwedRewards.Key);
 
         Objective.TriggerObjectiveEvent("OpenRewardCase", 1);
         Objective.TriggerObjectiveEvent(EventFor(contents.atLeastOneOfTeir), 1);
@@ -52,11 +64,27 @@ public sealed class CaseOpening(RewardContainer contents)
         _ => "OpenRewardCaseStandard",
     };
 
-    private static void GrantOnce(StatID currency, int amount, ref bool granted)
+    private static bool GrantOnce(StatID currency, int amount, ref bool granted)
     {
         if (granted || amount <= 0)
-            return;
+            return false;
         granted = true;
         VirtualCurrencyManager.SourceCurrency(currency, amount, VirutalCurrencySourceType.Reward);
+        return true;
+    }
+
+    private bool GrantParts()
+    {
+        if (entriesGranted >= Rewards.rewardItems.Count)
+            return false;
+        var (item, count) = Rewards.rewardItems[entriesGranted++];
+        item.AddParts(count);
+        return true;
+    }
+
+    private void SaveWithTheRest()
+    {
+        OwedRewards.Of(Rewards, entriesGranted, coinsGranted, gemsGranted).Keep();
+        LoadSaveManager.Save();
     }
 }

@@ -31,6 +31,7 @@ public sealed partial class RewardCaseManager
             loaded.timeStamps = GlobalDataManager.GetDateTimeList(StampsKey + slot);
         }
 
+        OwedRewards.PayAfterLoad();
         OnUnlockChanged();
         onStateChanged?.Invoke();
     }

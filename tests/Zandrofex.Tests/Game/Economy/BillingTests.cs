@@ -60,6 +60,33 @@ public class BillingTests
         });
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    public void AKillDuringADeliveryGrantsThePackExactlyOnce(float seconds)
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            Start();
+            LoadSaveManager.Save();
+            Pack(Products.Gems(0)).InitiatePurchase(null);
+            Answer("Confirm");
+            Frames.RunSeconds(seconds);
+        });
+        installation.Run(() =>
+        {
+            Start();
+            Frames.RunSeconds(1f);
+            foreach (var order in BootedSdk.TakeWaitingOrders())
+                BillingManager.DistributePayOutReward(order);
+            Frames.RunSeconds(1.2f);
+            Assert.Equal(10 + 60, GemBalance);
+        });
+    }
+
     [Fact]
     public void EveryReissuedGemPackIsGranted() => Fresh.Run(() =>
     {

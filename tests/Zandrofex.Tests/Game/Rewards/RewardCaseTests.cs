@@ -105,6 +105,35 @@ public class RewardCaseTests
     }
 
     [Theory]
+    [InlineData(1.5f)]
+    [InlineData(3f)]
+    [InlineData(6f)]
+    public void AKillDuringTheShowKeepsWhatItHadGivenAndOwesTheRest(float seconds)
+    {
+        using var installation = new Installation();
+        var seen = (Parts: 0, Coins: 0, Gems: 0);
+        installation.Run(() =>
+        {
+            Start();
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            LoadSaveManager.Save();
+            RewardCaseManager.Open(0, null);
+            Frames.RunSeconds(seconds);
+            seen = (Parts, CoinBalance, GemBalance);
+        });
+        installation.Run(() =>
+        {
+            Start();
+            var contents = Cases.Standard.rewards;
+            Assert.True(Parts >= seen.Parts && CoinBalance >= seen.Coins && GemBalance >= seen.Gems, $"{seen} were given, and now {(Parts, CoinBalance, GemBalance)}");
+            if (RewardCaseManager.GetCaseBySlot(0) is not null)
+                return;
+            Assert.Equal(contents.numRewardItems, Parts);
+            Assert.InRange(CoinBalance, contents.coins.min, contents.coins.max);
+        });
+    }
+
+    [Theory]
     [InlineData("CASE_HEROIC", "ab", "CASE_EPIC", "a", false)]
     [InlineData("CASE_STANDARD", null, "CASE_TRAINING", "ab", true)]
     [InlineData("CASE_EPIC", "a", "CASE_EPIC", "abc", false)]

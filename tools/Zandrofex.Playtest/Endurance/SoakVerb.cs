@@ -1,0 +1,75 @@
+using System.CommandLine;
+using Zandrofex.Desktop.Hosting;
+
+namespace Zandrofex.Playtest;
+
+/// <summary>Runs the game's own soak test in a debug build, and watches that it neither fails nor stalls.</summary>
+internal static class SoakVerb
+{
+    private const string Loading = "loading";
+
+    private static readonly Argument<string> Mode = new("mode") { Description = "gameplay or loading" };
+    private static readonly Option<float> Minutes = new("--minutes") { Description = "Virtual minutes to go on for.", Required = true };
+
+    private static readonly int[] EveryLevel = [.. Enumerable.Range((int)Scene.Beach01, Scene.MoonBoss01 - Scene.Beach01 + 1)];
+
+    public static Command Create()
+    {
+        Mode.AcceptOnlyFromAmong("gameplay", Loading);
+        var verb = new Command("soak", "Lets the soak test play, or load every level again and again, from a new player's start.") { Mode, Minutes };
+        verb.SetAction(arguments => StartUpException.Report(() =>
+            Run(RunOptions.From(arguments) with { IsDebugBuild = true }, arguments.GetValue(Mode) == Loading, arguments.GetValue(Minutes))));
+        return verb;
+    }
+
+    private static int Run(RunOptions options, bool loading, float minutes)
+    {
+        using var game = new GameRun(options);
+        var (started, won, passes, badPasses) = (0, 0, 0, 0);
+        List<int> loaded = [];
+        LevelController.onLevelStart += () => started++;
+        LevelController.onLevelComplete += () => won++;
+        SceneLoader.SceneLoaded += scene => loaded.Add(scene.Index);
+        game.Launch();
+        var watch = new StallWatch();
+        if (game.RunUntil(() => ScreenView.IsSettled && ScreenView.Front is Constants.Menus.HUDSimpleMenu, what: "the first lesson"))
+            Begin();
+        for (var frame = 1; Time.RealTime < minutes * 60f && watch.StuckOn is null && game.Errors == 0; frame++)
+        {
+            game.Step();
+            if (frame % options.FramesPerSecond == 0 && watch.Look() is { } now && options.Verbose)
+                Results.Progress($"{Time.RealTime:0} s: {now}");
+            if (DebugSoakTest.IsEnabled)
+                continue;
+            if (loading)
+            {
+                passes++;
+                badPasses += HasLoadedEveryLevel() ? 0 : 1;
+            }
+
+            Begin();
+        }
+
+        Results.Write(new { soak = loading ? Loading : "gameplay", minutes = MathF.Round(Time.RealTime / 60f), errors = game.Errors, stuckOn = watch.StuckOn, started, won, passes, badPasses });
+        return watch.StuckOn is null && badPasses == 0 ? game.ExitCode : 1;
+
+        void Begin()
+        {
+            loaded.Clear();
+            if (loading)
+                DebugSoakTest.StartLoadingSoak();
+            else
+                DebugSoakTest.StartGameplaySoak(resetGame: false);
+        }
+
+        // A pass loads every level in turn and ends on the main menu, which it has just asked for.
+        bool HasLoadedEveryLevel()
+        {
+            var ok = game.RunUntil(() => ScreenView.Menu == Constants.Menus.MainMenu, what: "the main menu after a loading pass")
+                && loaded.Where(EveryLevel.Contains).SequenceEqual(EveryLevel);
+            if (!ok)
+                Results.Progress($"A loading pass ended on {ScreenView.Menu} after loading {string.Join(' ', loaded)}.");
+            return ok;
+        }
+    }
+}
