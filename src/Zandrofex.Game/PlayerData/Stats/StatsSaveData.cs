@@ -33,7 +33,8 @@ public sealed class StatsSaveData
                 patch.savedStats.Add(new StatCounterSaveData(entry) { Value = PatchValue(entry, old) });
         }
 
-        foreach (var dropped in from.savedStats.Where(entry => !Contains(entry.StatID)))
+        // A Min or Max patch carries a local value, which a stat that this device no longer saves lacks: the cloud's stands.
+        foreach (var dropped in from.savedStats.Where(entry => !Contains(entry.StatID) && !KeepsExtreme(entry.StatID)))
             patch.savedStats.Add(new StatCounterSaveData(dropped) { Value = -dropped.Value });
         return patch;
     }
@@ -50,6 +51,8 @@ public sealed class StatsSaveData
 
         return this;
     }
+
+    private static bool KeepsExtreme(string statId) => SaveStatsManager.MergeMethodOf(statId) is MergeMethod.Min or MergeMethod.Max;
 
     private static float PatchValue(StatCounterSaveData local, float old) => SaveStatsManager.MergeMethodOf(local.StatID) switch
     {

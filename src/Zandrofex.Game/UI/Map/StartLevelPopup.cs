@@ -38,8 +38,8 @@ public sealed class StartLevelPopup : Component
 
     public void ShowPopup(MapLevelSelector levelSelector)
     {
-        levelStartCost = OutsideServices.RemoteSettings.GetInt(nameof(levelStartCost), levelStartCost);
-        levelEnergyCostMax = OutsideServices.RemoteSettings.GetInt(nameof(levelEnergyCostMax), levelEnergyCostMax);
+        levelStartCost = RemoteSettingsHelper.GetInt(nameof(levelStartCost), levelStartCost);
+        levelEnergyCostMax = RemoteSettingsHelper.GetInt(nameof(levelEnergyCostMax), levelEnergyCostMax);
         selector = levelSelector;
         levelTitle.Text = levelDefinition.GetLocalisedLevelName();
         playButtonText.Text = GetLocalisedString("ID_PLAY_LEVEL_BUTTON", PriceTag());

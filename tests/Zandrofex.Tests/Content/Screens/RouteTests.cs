@@ -42,7 +42,9 @@ public sealed class RouteTests
     [Fact]
     public void AMissionIsPaidForOnceAndWinningItUnlocksTheNext() => Fresh.Run(() =>
     {
+        File.WriteAllText(Path.Combine(App.DataFolder, FileRemoteSettings.FileName), """{"levelStartCost":2,"levelStartCost_TestGroupA":3}""");
         OpenAfter(Scene.OceanBriefing01);
+        GlobalDataManager.SetString("TEST_GROUP", "A");
         ClickLevel(Scene.Ocean02);
         Assert.False(UIPopupMananger.IsShowingPopup);
 
@@ -51,7 +53,7 @@ public sealed class RouteTests
         ScreenUser.Press(Key.Escape);
         ClickLevel(Scene.Ocean01);
         var popup = Assert.Single(SceneObject.FindComponents<StartLevelPopup>());
-        Assert.Equal("---", popup.bestScore.Text);
+        Assert.Equal(("---", 3), (popup.bestScore.Text, popup.levelStartCost));
         ScreenUser.Click("PlayLevel");
         popup.TryPlay();
         WaitFor(() => SceneLoader.Active.Name == nameof(Scene.Ocean01) && !LoadingController.IsLoading);

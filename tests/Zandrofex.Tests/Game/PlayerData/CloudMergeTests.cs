@@ -20,6 +20,18 @@ public sealed class CloudMergeTests
         static StatsSaveData Stat(float value) => new() { savedStats = [new() { StatID = "X", Value = value }] };
     });
 
+    [Theory]
+    [InlineData(MergeMethod.AddChange, 2)]
+    [InlineData(MergeMethod.Min, 12)]
+    [InlineData(MergeMethod.Max, 12)]
+    public void AStatThisDeviceNoLongerSavesTakesBackOnlyAChange(MergeMethod method, int merged) => Fresh.Run(() =>
+    {
+        SaveStatsManager.RegisterSaveStat("X", method);
+        var lastCloud = new StatsSaveData { savedStats = [new() { StatID = "X", Value = 10 }] };
+        var cloud = new StatsSaveData { savedStats = [new() { StatID = "X", Value = 12 }] };
+        Assert.Equal(merged, cloud.ApplyPatch(new StatsSaveData().GetPatch(lastCloud)).savedStats.Single().Value);
+    });
+
     [Fact]
     public void LocalChangesAreLaidOverANewerCloudCopyAndListenersDecideTheirKeys() => Fresh.Run(() =>
     {
