@@ -20,8 +20,9 @@ public abstract class MenuForwarder : Component
     public float TransitionToMenu(UIMenu? menu, TransitionType transitionType, StackOptions stackOption, TransitionOptions transitionOption) =>
         Manager?.TransitionToMenu(menu, transitionType, stackOption, transitionOption) ?? 0f;
 
-    public float TransitionToMenu(UIMenu menu, TransitionType transitionType, StackOptions stackOption) =>
-        TransitionToMenu(menu.SceneObject.Name, transitionType, stackOption);
+    /// <summary>A missing menu changes nothing, where an empty name would clear the screen.</summary>
+    public float TransitionToMenu(UIMenu? menu, TransitionType transitionType, StackOptions stackOption) =>
+        menu.Exists() ? TransitionToMenu(menu.SceneObject.Name, transitionType, stackOption) : 0f;
 
     public float TransitionToMenu(
         string menuName, TransitionType transitionType, StackOptions stackOption, TransitionOptions transitionOption = TransitionOptions.TransitionBoth) =>

@@ -42,6 +42,18 @@ public sealed class MenuTests
     });
 
     [Fact]
+    public void ABoundCallWithoutItsMenuLeavesTheScreenAsItIs() => Fresh.Run(() =>
+    {
+        var menus = new TestUI([Menu("HUD")]).Menus;
+        menus.ShowMenu("HUD", StackOptions.Clear);
+        var helper = new SceneObject("Buttons").Add<UIHelper>();
+
+        helper.ShowMenu((UIMenu?)null, StackOptions.Clear);
+        Assert.Equal(0f, helper.TransitionToMenu((UIMenu?)null, TransitionType.Forward, StackOptions.Clear));
+        Assert.Equal("HUD", Showing(menus));
+    });
+
+    [Fact]
     public void PopupsStackAndAreDestroyedAfterTheirExitsHoweverTheyLeave() => Fresh.Run(() =>
     {
         var popups = new TestUI(popups: [Menu("A"), Menu("B"), Menu("C")]).Popups;

@@ -42,6 +42,25 @@ public sealed class WidgetTests
         Assert.Equal(new Vector3(5f, 7f, 0f), icon.Transform.Position);
     });
 
+    [Fact]
+    public void StackingEntriesShareCentredRowsAndEachRowIsALandingPoint() => Fresh.Run(() =>
+    {
+        var scroll = new SceneObject("List").Add(new UIDragScroll { contents = new SceneObject("Contents").Transform, dynamicExtents = false });
+        var menu = scroll.SceneObject.Add(new ScrollingMenu { dragScroll = scroll, maxWidth = 10f });
+        var skipped = Entry(canStack: true);
+        skipped.SceneObject.SetActive(false);
+        var entries = new[] { Entry(canStack: true), skipped, Entry(canStack: true), Entry(canStack: true), Entry(canStack: false) };
+        menu.Initialise(entries);
+
+        var places = entries.Select(entry => entry.Transform.LocalPosition).ToArray();
+        Assert.Equal((-2f, 2f, 0f, 0f), (places[0].X, places[2].X, places[3].X, places[4].X));
+        Assert.Equal((-0.5f, -0.5f, -1.5f, -2.5f), (places[0].Y, places[2].Y, places[3].Y, places[4].Y));
+        Assert.False(skipped.SceneObject.ActiveSelf);
+        Assert.Equal(new Vector3(0f, 1f, 0f), scroll.GetNearestLandingPoint(new Vector3(0f, 1.2f, 0f)));
+
+        static ScrollingMenuElement Entry(bool canStack) => Box(4f, 1f).Add(new ScrollingMenuElement { canStack = canStack });
+    });
+
     private static SceneObject Box(float width, float height) =>
         new SceneObject("Box").Add(new MeshRenderer { SharedMesh = Mesh.Quad(width, height) }).SceneObject;
 }
