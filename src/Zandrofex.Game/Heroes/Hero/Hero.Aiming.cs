@@ -225,7 +225,7 @@ public sealed partial class Hero
         if (shootingLateUpdate)
             aimDirection = (shootingTargetingPoint - aimOrigin.Position).Normalized;
         shootingLateUpdate = false;
-        // Before the launch too, so that the shot and its flash leave a muzzle that already points at the target.
+        // Before the launch, so that the shot and its flash leave a muzzle that already points at the target.
         if (ActiveWeapon is { lookAtTarget: true } pointed)
             PointGuns(pointed, aimWeight);
         ActiveWeapon?.WeaponLateUpdate();

@@ -30,8 +30,8 @@ public sealed partial class Hero
     /// <summary>Asks for a jump, which the next movement step makes.</summary>
     public bool TryJump()
     {
-        // A kinematic hero has no ground to leave, so only his state says that he is in the air already.
-        var airborne = IsKinematic ? JumpState : !Grounded && jumpTimeoutTimer <= 0f;
+        // A kinematic hero has no ground to leave, so his state alone decides.
+        var airborne = !IsKinematic && !Grounded && jumpTimeoutTimer <= 0f;
         if (NonInteractable || DisableJump || !CanJump || airborne)
             return false;
         shootingTimer = 0f;

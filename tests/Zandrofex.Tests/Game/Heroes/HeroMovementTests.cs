@@ -24,6 +24,17 @@ public sealed class HeroMovementTests
     });
 
     [Fact]
+    public void AKinematicHeroMayJumpWheneverHisStateAllowsIt() => Fresh.Run(() =>
+    {
+        var hero = new HeroYard(HeroAnimationStates.Run).Hero;
+        hero.Transform.Position += Vector3.Up * 3f;
+        (hero.IsKinematic, hero.JumpState, hero.CanJump) = (true, true, true);
+        Assert.True(hero.TryJump());
+        hero.DisableJump = true;
+        Assert.False(hero.TryJump());
+    });
+
+    [Fact]
     public void KeysButtonsAndSwipesDodgeWithoutFiring() => Fresh.Run(() =>
     {
         var hero = new HeroYard(HeroAnimationStates.Run).Hero;
