@@ -19,9 +19,6 @@ public sealed class HeroDeathTrigger : HeroEnvironmentTrigger
 
     private IEnumerator<Wait> TakeHero(Hero hero)
     {
-        // The soak test learns to jump where a hazard took him, and to stop where a jump did.
-        if (DebugSoakTest.SoakEnabled)
-            hero.RegisterAutoJumpPosition(hero.Transform.Position);
         ContinueMenu.ProTipId = "ID_TIP_DEATH_HAZARD";
         Objective.TriggerObjectiveEvent(objectiveEvent, 1f);
         hero.PlayDeathAnimation();
