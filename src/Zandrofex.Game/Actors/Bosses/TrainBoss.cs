@@ -37,7 +37,7 @@ public sealed class TrainBoss : Component
 
     public IEnumerator<Wait> FinalReactor()
     {
-        if (reactorHealth.maxHealth > reactorFinalHealth)
+        if (reactorHealth.MaxHealth > reactorFinalHealth)
             SetReactorHealth(reactorFinalHealth);
 
         trainBossAnimator.Play(nameof(OpenReactor), 0);
