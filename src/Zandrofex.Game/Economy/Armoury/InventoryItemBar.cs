@@ -47,8 +47,7 @@ public sealed class InventoryItemBar : Component
 
     /// <summary>Counts up by parts that the item is about to be given.</summary>
     public void AnimateGain(InventoryItem item, int parts) => AnimateBar(
-        item.GetUpgradePartsRequired(
-            ), item.ItemPartsForCurrentLevel, item.ItemPartsForCurrentLevel + parts, item.CanAffordUpgrade(), PartsText);
+        item.GetUpgradePartsRequired(), item.ItemPartsForCurrentLevel, item.ItemPartsForCurrentLevel + parts, item.CanAffordUpgrade(), PartsText);
 
     public void SetBar(int current, int total, bool canAfford, string textID)
     {

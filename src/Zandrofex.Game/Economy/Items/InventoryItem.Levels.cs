@@ -73,6 +73,7 @@ public partial class InventoryItem
     /// <summary>Brings the stored level and parts back within their limits.</summary>
     public void SanaityCheck()
     {
+        // The free level counts towards the maximum, or an item that starts owned could end a level beyond it.
         ItemLevelCounter.ChangeValue(Math.Min(ItemLevelCounter.IntValue, MaxLevel - FreeLevels));
         ItemPartsCounter.ChangeValue(Math.Clamp(TotalItemParts, GetUpgradePartsConsumed(), GetTotalUpgradePartsRequired()));
     }

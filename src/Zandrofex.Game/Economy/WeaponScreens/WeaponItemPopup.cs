@@ -177,9 +177,9 @@ public sealed partial class WeaponItemPopup : Component
     {
         upgrading = assembling = false;
         currentItem.Equip(true, true);
+        UIMenuManager.GetInstance()?.PopTransitionMenu();
         UIPopupMananger.GetInstance()?.ClearMenuStack(keepCurrentMenu: true);
         Dismiss();
-        UIMenuManager.GetInstance()?.PopTransitionMenu();
     }
 
     private void ObeyDeveloperKeys()
