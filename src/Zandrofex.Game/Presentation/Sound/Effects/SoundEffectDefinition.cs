@@ -23,7 +23,7 @@ public sealed class SoundEffectDefinition : Component
         Global,
     }
 
-    /// <summary>How many levels of simultaneous sounds are played and measured.</summary>
+    /// <summary>How many levels of simultaneous sounds <see cref="GetMaxLength"/> measures.</summary>
     public const int MaxDepth = 1;
 
     public static bool debugSound;

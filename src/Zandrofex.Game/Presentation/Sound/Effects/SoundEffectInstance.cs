@@ -82,8 +82,8 @@ public sealed class SoundEffectInstance : Component
         }
     }
 
-    /// <param name="depth">How deep among simultaneous sounds this play is. At the limit it starts none of its own.</param>
-    public void PlayStandard(SoundEffectDefinition? sound, SceneObject? owner = null, float playDelay = 0f, int depth = 0)
+    /// <summary>The definition's simultaneous sounds start on the further sources, but not theirs in turn.</summary>
+    public void PlayStandard(SoundEffectDefinition? sound, SceneObject? owner = null, float playDelay = 0f)
     {
         Clear();
         if (SoundEffectDefinition.SetAudioSourceSettings(sound, AudioSource) is null || sound is null)
@@ -95,8 +95,7 @@ public sealed class SoundEffectInstance : Component
         if (sound.loop && sourceTransform is null)
             Log.Error("no owner of looping sound!");
         StartFirstSource(sound.delay.RandomRange() + playDelay);
-        if (depth < SoundEffectDefinition.MaxDepth)
-            StartSimultaneousSounds(sound, playDelay);
+        StartSimultaneousSounds(sound, playDelay);
     }
 
     public void PlayStandard(AudioClip? clip, SoundEffectDefinition? settings, SceneObject? owner = null, float playDelay = 0f)

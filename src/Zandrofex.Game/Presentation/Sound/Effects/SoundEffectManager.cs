@@ -16,18 +16,17 @@ public sealed class SoundEffectManager : Component
 
     private static SceneObject? ControllerObject => AudioController.GetInstance()?.SceneObject;
 
-    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, SceneObject? sourceObject = null, float delay = 0f,
-        int depth = 0)
+    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, SceneObject? sourceObject = null, float delay = 0f)
     {
         if (definition is null || !SoundEffectDefinition.ShouldPlay(definition))
             return null;
         if (!sourceObject.Exists() || definition.attachType == SoundEffectDefinition.AttachType.Global)
             sourceObject = ControllerObject;
-        return PlayStandard(definition, sourceObject, delay, depth);
+        return PlayStandard(definition, sourceObject, delay);
     }
 
-    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, Vector3 position, float delay = 0f, int depth = 0) =>
-        SoundEffectDefinition.ShouldPlay(definition) ? PlayStandard(definition, position, delay, depth) : null;
+    public static SoundEffectInstance? Play(SoundEffectDefinition? definition, Vector3 position, float delay = 0f) =>
+        SoundEffectDefinition.ShouldPlay(definition) ? PlayStandard(definition, position, delay) : null;
 
     /// <summary>A bare clip plays with the default settings, and knows no limits.</summary>
     public static SoundEffectInstance? Play(ClipOrDefinition sound, SceneObject? sourceObject = null)
@@ -39,17 +38,16 @@ public sealed class SoundEffectManager : Component
         return voice;
     }
 
-    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, SceneObject? sourceObject, float delay = 0f,
-        int depth = 0)
+    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, SceneObject? sourceObject, float delay = 0f)
     {
         var voice = definition.Exists() ? GetSoundInstance(definition) : null;
-        voice?.PlayStandard(definition, sourceObject, delay, depth);
+        voice?.PlayStandard(definition, sourceObject, delay);
         return voice;
     }
 
-    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, Vector3 position, float delay = 0f, int depth = 0)
+    public static SoundEffectInstance? PlayStandard(SoundEffectDefinition? definition, Vector3 position, float delay = 0f)
     {
-        var voice = PlayStandard(definition, sourceObject: null, delay, depth);
+        var voice = PlayStandard(definition, sourceObject: null, delay);
         voice?.Transform.Position = position;
         return voice;
     }

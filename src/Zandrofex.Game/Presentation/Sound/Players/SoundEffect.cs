@@ -87,7 +87,9 @@ public sealed class SoundEffect : SoundPlayer, IContactListener
 
     protected override void OnEnable()
     {
-        cam = HeroCamera.Instance?.cameraNode ?? Camera.Main;
+        // Sounds fade by the hero's view only: any other camera leaves them as they are.
+        if (HeroCamera.Instance is { } heroCamera)
+            cam = heroCamera.cameraNode;
         base.OnEnable();
     }
 

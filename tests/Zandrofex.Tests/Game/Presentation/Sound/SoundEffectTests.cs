@@ -126,4 +126,22 @@ public sealed class SoundEffectTests
         Frames.RunSeconds(1f);
         Assert.Equal(0.25f, player.soundEffectInstance!.Volume, 0.01f);
     });
+
+    [Fact]
+    public void OnlyTheHerosViewFadesASoundThatIsOffScreen() => Fresh.Run(() =>
+    {
+        Start();
+        new SceneObject("Menu camera") { Tag = Camera.MainTag }.Add<Camera>();
+        var engine = new SceneObject("Engine");
+        engine.Transform.Position = new Vector3(1000f, 0f, 10f);
+        var player = engine.Add(new SoundEffect { soundEffectDefinition = Definition(5f), playWhen = PlayWhen.OnEnable });
+        Frames.Run(2);
+        Assert.Equal(1f, player.soundEffectInstance!.Volume);
+
+        HeroCameraRig.Template.Instantiate();
+        player.Enabled = false;
+        player.Enabled = true;
+        Frames.Run(2);
+        Assert.Equal(0f, player.soundEffectInstance!.Volume);
+    });
 }
