@@ -50,7 +50,6 @@ public sealed class TargetPositionBlender : Component
         moveSoundInstance?.Reserve();
     }
 
-    /// <summary>What each frame does.</summary>
     public void Update()
     {
         if (globalMovement)
