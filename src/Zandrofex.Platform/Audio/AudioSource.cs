@@ -112,8 +112,6 @@ public sealed class AudioSource : Component
 
     public void Pause() => IsPaused |= IsPlaying;
 
-    public void UnPause() => IsPaused = false;
-
     /// <summary>Ends the clip and the one-shots, and rewinds.</summary>
     public void Stop()
     {
