@@ -14,8 +14,6 @@ public sealed partial class Animator
         parameters[parameter.Hash] = value;
     }
 
-    public int GetInt(AnimatorKey parameter) => (int)GetFloat(parameter);
-
     public void SetInt(AnimatorKey parameter, int value) => SetFloat(parameter, value);
 
     public bool GetBool(AnimatorKey parameter) => GetFloat(parameter) != 0f;

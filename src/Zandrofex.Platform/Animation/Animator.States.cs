@@ -6,10 +6,6 @@ public sealed partial class Animator
     /// <summary>Stands for the first layer that has the state.</summary>
     public const int AnyLayer = -1;
 
-    public int LayerCount => controller?.Layers.Count ?? 0;
-
-    public bool HasState(AnimatorKey state, int layer = AnyLayer) => Find(state, layer) is not null;
-
     /// <summary>Cuts to a state, also when it is playing already. An unknown state is logged as an error.</summary>
     public void Play(AnimatorKey state, int layer = AnyLayer, float normalisedTime = 0f) => CrossFadeSeconds(state, 0f, layer, normalisedTime);
 
@@ -59,8 +55,6 @@ public sealed partial class Animator
 
     /// <summary>How many clips the layer's current state is mixing; 0 in an empty state.</summary>
     public int PlayingClipCount(int layer = 0) => PlayerOf(layer)?.Current?.Refresh().ClipCount ?? 0;
-
-    public float GetLayerWeight(int layer) => PlayerOf(layer)?.Weight ?? 0f;
 
     public void SetLayerWeight(int layer, float weight)
     {

@@ -21,10 +21,4 @@ public sealed class ClipOverrides
             owner.Wake();
         }
     }
-
-    public void Clear()
-    {
-        replacements.Clear();
-        owner.Wake();
-    }
 }

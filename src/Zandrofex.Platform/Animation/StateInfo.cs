@@ -6,10 +6,6 @@ namespace Zandrofex.Platform.Animation;
 /// <param name="Clip">The clip with the greatest share, after overrides.</param>
 public readonly record struct StateInfo(AnimatorState? State, float NormalisedTime, float Length, AnimationClip? Clip)
 {
-    public int NameHash => State?.NameHash ?? 0;
-
-    public bool IsLooping => Clip is { IsLooping: true };
-
     public bool Is(AnimatorKey state) => State?.NameHash == state.Hash;
 }
 

@@ -26,8 +26,6 @@ public abstract class CanvasElement : Renderer
 
     public Tween TweenAlpha(float to, float seconds) => Tween.To(this, () => Alpha, value => Alpha = value, to, seconds);
 
-    public Tween TweenColour(Colour to, float seconds) => Tween.To(this, () => Colour, value => Colour = value, to, seconds, Colour.Lerp);
-
     internal void Place(in PlacedElement place, int order) => (placement, placedInFrame, SortingOrder) = (place, Time.Frame, order);
 
     protected internal override Mesh? MeshFor(Camera camera)

@@ -104,8 +104,6 @@ public class Texture(int width, int height) : Asset
         MarkChanged(y, 1);
     }
 
-    public void MarkChanged() => MarkChanged(0, Height);
-
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
     public void MarkChanged(int firstRow, int rowCount)
     {

@@ -39,7 +39,6 @@ public static class Engine
         Tweens.Run();
         Lifecycle.Run(Hook.Animate);
         Lifecycle.Run(Hook.LateUpdate);
-        Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.Run(Hook.FrameEnd);
         Destruction.Run();
     }

@@ -17,8 +17,6 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Centre), Extents);
 
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Centre - Centre), Extents + other.Extents);
-
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Min(Vector3.Max(point, Min), Max);
 
     /// <summary>The aligned box that holds this one after it has been transformed.</summary>

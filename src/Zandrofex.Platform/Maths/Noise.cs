@@ -7,12 +7,6 @@ public static class Noise
 
     public static float At(float x, float y) => MathF.Clamp01(0.5f + Contrast * Slice(new Vector3(x, y, 0f), 0f));
 
-    public static float At(Vector3 point)
-    {
-        var z = MathF.Floor(point.Z);
-        return MathF.Clamp01(0.5f + Contrast * float.Lerp(Slice(point, z), Slice(point, z + 1f), Fade(point.Z - z)));
-    }
-
     private static float Slice(Vector3 point, float z)
     {
         var (x, y) = (MathF.Floor(point.X), MathF.Floor(point.Y));

@@ -39,8 +39,6 @@ public sealed class RandomStream(int seed)
 
     public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
 
-    public Quaternion Rotation() => Quaternion.FromTo(Vector3.UnitZ, OnUnitSphere()) * Quaternion.Euler(0f, 0f, Range(0f, 360f));
-
     /// <summary>Spreads the bits of a number evenly (the SplitMix64 finaliser).</summary>
     internal static ulong Scramble(ulong bits)
     {

@@ -18,6 +18,4 @@ public static class Rng
     public static Vector3 OnUnitSphere() => Stream.OnUnitSphere();
 
     public static Vector3 InsideUnitSphere() => Stream.InsideUnitSphere();
-
-    public static Quaternion Rotation() => Stream.Rotation();
 }

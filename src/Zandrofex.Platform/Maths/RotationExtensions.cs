@@ -65,8 +65,6 @@ public static class RotationExtensions
 
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Slerp(from.Normalized, to.Normalized, MathF.Clamp01(t));
 
-        public static Quaternion LerpClamped(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from.Normalized, to.Normalized, MathF.Clamp01(t));
-
         public static Quaternion RotateTowards(Quaternion current, Quaternion target, float maxDegrees) =>
             Quaternion.Angle(current, target) is > 0f and var angle ? Quaternion.SlerpClamped(current, target, maxDegrees / angle) : target;
 

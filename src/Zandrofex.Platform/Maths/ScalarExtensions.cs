@@ -38,9 +38,6 @@ public static class ScalarExtensions
 
         public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
-        public static bool Approximately(float a, float b) =>
-            MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
-
         /// <summary>Wraps into 0..length, negative values too.</summary>
         public static float Repeat(float value, float length) =>
             length <= 0f ? 0f : MathF.Clamp(value - MathF.Floor(value / length) * length, 0f, length);

@@ -37,20 +37,9 @@ public static class VectorExtensions
                 ? 0f
                 : MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * MathF.RadToDeg;
 
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * MathF.SignOrOne(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
         public static Vector3 Project(Vector3 value, Vector3 onto) => onto.Normalized * Vector3.Dot(value, onto.Normalized);
 
         public static Vector3 ProjectOnPlane(Vector3 value, Vector3 normal) => value - Vector3.Project(value, normal);
-
-        /// <summary>Turns the direction and blends the length; <paramref name="t"/> is clamped.</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-        {
-            t = MathF.Clamp01(t);
-            var radians = Vector3.Angle(from, to) * MathF.DegToRad;
-            return Vector3.RotateTowards(from, to, radians * t, MathF.Abs(to.Length() - from.Length()) * t);
-        }
 
         public static Vector3 RotateTowards(Vector3 current, Vector3 target, float maxRadians, float maxLengthChange)
         {

@@ -15,6 +15,4 @@ public struct Particle
 
     /// <summary>What a mesh particle tumbles about; for any other, the way that its emitter faced.</summary>
     public Vector3 Axis;
-
-    public readonly float RemainingLifetime => Lifetime - Age;
 }

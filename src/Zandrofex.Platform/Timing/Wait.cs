@@ -15,9 +15,6 @@ public readonly struct Wait
 
     public static Wait PhysicsStep => new(ResumePoint.AfterPhysicsStep);
 
-    /// <summary>After the late updates of this frame.</summary>
-    public static Wait EndOfFrame => new(ResumePoint.EndOfFrame);
-
     internal ResumePoint ResumesAt { get; }
 
     internal Deadline Deadline { get; }
@@ -42,5 +39,4 @@ internal enum ResumePoint
 {
     AfterUpdates,
     AfterPhysicsStep,
-    EndOfFrame,
 }

@@ -56,8 +56,6 @@ public abstract class Tween
 
     public void Pause() => IsPaused = true;
 
-    public void Resume() => IsPaused = false;
-
     /// <summary>Plays again from its first values, also after it has ended.</summary>
     public void Restart()
     {

@@ -18,8 +18,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Together with the step added last.</summary>
     public TweenSequence Join(Tween tween) => Insert(steps.Count > 0 ? steps[^1].Start : 0f, tween);
 
-    public TweenSequence AppendInterval(float seconds) => Append(To(null, () => 0f, _ => { }, 0f, seconds));
-
     public TweenSequence AppendCall(Action action) => Append(Sequence().OnComplete(action));
 
     public TweenSequence Insert(float atSeconds, Tween tween)

@@ -1,14 +1,5 @@
 namespace Zandrofex.Game.Foundation;
 
-/// <summary>An entry of a <see cref="SceneList"/>.</summary>
-public sealed class SceneInfo()
-{
-    public Scene? scene;
-    public bool enabled = true;
-
-    public SceneInfo(SceneInfo other) : this() => (scene, enabled) = (other.scene, other.enabled);
-}
-
 /// <summary>An ordered list of scenes, with switches, for build scripts.</summary>
 public sealed class SceneList : Component
 {

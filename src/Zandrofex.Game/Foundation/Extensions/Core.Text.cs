@@ -24,6 +24,7 @@ public static partial class Core
     {
         var time = TimeSpan.FromSeconds(seconds);
         var minutesAndSeconds = $"{time.Minutes:00}:{time.Seconds:00}";
+        // Past two days the hours always show: without them two days and a minute would read as two hours.
         if (time.TotalDays > 2)
             return $"{time.Days}:{time.Hours:00}:{minutesAndSeconds}";
         return time.TotalHours >= 1 ? $"{(int)time.TotalHours}:{minutesAndSeconds}" : minutesAndSeconds;

@@ -6,8 +6,6 @@ public sealed partial class AnimationClip
     /// <summary>Sets the local position.</summary>
     public AnimationClip Position(string node, Func<float, Vector3> at) => Add(node, AnimatedProperty.Position, time => at(time).AsVector4());
 
-    public AnimationClip Position(string node, params (float Time, Vector3 Value)[] keys) => Position(node, Keys.Smooth(keys));
-
     /// <summary>Moves the node from its bind position, wherever that is.</summary>
     public AnimationClip Offset(string node, Func<float, Vector3> at) =>
         Add(node, AnimatedProperty.Position, time => at(time).AsVector4(), relative: true);

@@ -6,11 +6,6 @@ public static class Keys
     /// <summary>Flows through the keys without overshooting them.</summary>
     public static Func<float, Vector3> Smooth(params (float Time, Vector3 Value)[] keys) => PerAxis(keys, Curve.Smooth);
 
-    public static Func<float, Vector3> Linear(params (float Time, Vector3 Value)[] keys) => PerAxis(keys, Curve.Linear);
-
-    /// <summary>Comes to rest at each key.</summary>
-    public static Func<float, Vector3> Eased(params (float Time, Vector3 Value)[] keys) => PerAxis(keys, Curve.Eased);
-
     /// <summary>Holds each value until the next key; the first also holds before its time.</summary>
     public static Func<float, T> Stepped<T>(params (float Time, T Value)[] keys)
     {

@@ -79,15 +79,11 @@ public sealed class Material(Shader shader = Shader.Lit) : Asset
     /// <summary>White until it is set.</summary>
     public Colour GetColour(ShaderProperty property) => Properties.GetColour(property, Colour.White);
 
-    public Vector4 GetVector(ShaderProperty property) => Properties.GetVector(property);
-
     public Texture? GetTexture(ShaderProperty property) => Properties.GetTexture(property);
 
     public void SetFloat(ShaderProperty property, float value) => Properties.SetFloat(property, value);
 
     public void SetColour(ShaderProperty property, Colour value) => Properties.SetColour(property, value);
-
-    public void SetVector(ShaderProperty property, Vector4 value) => Properties.SetVector(property, value);
 
     public void SetTexture(ShaderProperty property, Texture? texture) => Properties.SetTexture(property, texture);
 

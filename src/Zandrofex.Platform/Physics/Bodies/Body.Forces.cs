@@ -66,8 +66,6 @@ public sealed partial class Body
             AddForceAtPosition((direction == Vector3.Zero ? Vector3.Up : direction) * force * share, point, kind);
     }
 
-    public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(angularVelocity, point - WorldCentreOfMass);
-
     internal void ForgetMassShape() => massShape = null;
 
     private static bool DependsOnMass(PushKind kind) => kind is PushKind.Force or PushKind.Impulse;

@@ -14,8 +14,6 @@ public static class SceneLoader
     /// <summary>The scene that new root objects join.</summary>
     public static LoadedScene Active { get; set; } = LoadedList[0];
 
-    public static IReadOnlyList<LoadedScene> Loaded => LoadedList;
-
     public static IEnumerable<string> RegisteredNames => Recipes.Values.Select(recipe => recipe.Name);
 
     internal static LoadedScene Birthplace => underConstruction ?? Active;

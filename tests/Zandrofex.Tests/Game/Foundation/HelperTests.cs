@@ -39,6 +39,35 @@ public sealed class HelperTests
     public void DamageIsAbbreviated(int damage, string text) => Assert.Equal(text, Core.AbbreviateDamage(damage));
 
     [Theory]
+    [InlineData(0, "")]
+    [InlineData(3, "|||")]
+    [InlineData(14, "X|V")]
+    [InlineData(1994, "MCMXC|V")]
+    [InlineData(4000, "MMMM")]
+    public void RomanNumeralsWriteOneAsABar(int number, string numeral) => Assert.Equal(numeral, Core.ToRoman(number));
+
+    [Fact]
+    public void SmallCountsComeFromTheTableAndTheRestAreFormatted()
+    {
+        Assert.Same(7.ToStringLookup(), 7.ToStringLookup("0000"));
+        Assert.Equal(["7", "0200", "-1"], [7.ToStringLookup("0000"), 200.ToStringLookup("0000"), (-1).ToStringLookup("0")]);
+        Assert.Equal(["999", "1.5K", "1K", "2.5M", "2M"], [
+            Core.ConvertIntToAbbreviatedString(999, true), Core.ConvertIntToAbbreviatedString(1500, true), Core.ConvertIntToAbbreviatedString(1500, false),
+            Core.ConvertIntToAbbreviatedString(2_500_000, true), Core.ConvertIntToAbbreviatedString(2_500_000, false)]);
+    }
+
+    [Fact]
+    public void LayerMasksWrapNumbersAndGiveUnknownNamesTheTopBit() => Fresh.Run(() =>
+    {
+        GameLayers.Define();
+        var hero = Layers.IndexOf(Constants.Layers.Hero);
+        Assert.Equal(1 << hero | 1 << 31, LayerMaskUtility.NamesToMask(Constants.Layers.Hero, "NoSuchLayer"));
+        Assert.Equal(1 << 1, LayerMaskUtility.IndicesToMask(33));
+        Assert.True(LayerMaskUtility.Contains(1 << 31, "NoSuchLayer"));
+        Assert.Equal("Default, Hero", LayerMaskUtility.MaskToString(1 | 1 << hero | 1 << 31));
+    });
+
+    [Theory]
     [InlineData(CRCTool.CRCCode.CRC_CCITT, 0x29B1UL)]
     [InlineData(CRCTool.CRCCode.CRC16, 0xBB3DUL)]
     [InlineData(CRCTool.CRCCode.CRC32, 0xCBF43926UL)]

@@ -68,6 +68,7 @@ public sealed class DlgFramesList : Component
 
     private void ShowCpu()
     {
+        // Over the real time that passed too, so that the figure is the share of the machine in use.
         var share = (_curCpuTime - _preCpuTime).TotalSeconds / (_curTime - cpuSampleStart) / Environment.ProcessorCount;
         cpuText?.Text = $"CpuValue : {share * 100:f2}";
         (_preCpuTime, cpuSampleStart) = (_curCpuTime, _curTime);

@@ -1,0 +1,40 @@
+namespace Zandrofex.Tests.Game;
+
+public sealed class DeveloperToolTests
+{
+    [Fact]
+    public void ScreenshotsAreStagedOnlyInTheEditorWhileTheCinematicModeFollowsItsFlag() => Fresh.Run(() =>
+    {
+        DebugZandrofex.ToggleCinematicMode();
+        Assert.False(DebugZandrofex.CinematicMode);
+
+        new SceneObject("Debug").Add(new DebugZandrofex { screenshotMode = true, pgScreenshotMode = true });
+        Frames.Run();
+        Assert.Equal([false, false, false, false], Switches());
+
+        DebugZandrofex.ToggleCinematicMode();
+        Assert.Equal([false, false, false, true], Switches());
+
+        App.IsEditor = true;
+        Assert.Equal([false, true, true, true], Switches());
+
+        static bool[] Switches() => [DebugZandrofex.IsDebugBuild, DebugZandrofex.ScreenshotMode, DebugZandrofex.PGScreenshotMode, DebugZandrofex.CinematicMode];
+    });
+
+    [Fact]
+    public void ASceneListFindsByNameAndItsMasterSwitchDisablesEveryEntry() => Fresh.Run(() =>
+    {
+        var list = new SceneObject("Build").Add<SceneList>();
+        list.AddRange([Scene.SplashScene, Scene.InitialisationScene, Scene.ArmouryScene, Scene.Beach01]);
+        list.scenes[1].enabled = false;
+
+        Assert.Equal([2, 4], [list.GetSceneIndex(nameof(Scene.ArmouryScene)), list.GetSceneIndex(nameof(Scene.Ocean01))]);
+        Assert.Equal(["Beach01", ""], [list.GetSceneName(3), list.GetSceneName(4)]);
+        Assert.Equal(3, list.GetActiveScenes().Count);
+
+        list.enableList = false;
+        Assert.Empty(list.GetActiveScenes());
+        Assert.All(list.GetAllScenes(), entry => Assert.False(entry.enabled));
+        Assert.True(list.scenes[0].enabled);
+    });
+}
