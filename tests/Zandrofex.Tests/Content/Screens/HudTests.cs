@@ -36,6 +36,29 @@ public class HudTests
     });
 
     [Fact]
+    public void TheMultipliersSoundRisesOnceAFrameAndStopsAtTheTopOfItsSecondOctave() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        var pitch = ComboCounter.instance!.multiplierAddedClip!.pitchRange;
+        for (var rise = 0; rise < 5; rise++)
+            ComboCounter.AddMultiplier(1f, 1f);
+        Assert.Equal(6, StatCounter.GetStatCounter(StatID.ComboMultiplier).IntValue);
+        Assert.Equal(0.5f * 16f / 15f, pitch.Max, 4);
+
+        var heard = new List<float>();
+        // The 24th and the 25th sounds of the combo.
+        while (heard.Count < 24)
+        {
+            Frames.Run(2);
+            ComboCounter.AddMultiplier(1f, 1f);
+            heard.Add(pitch.Max);
+        }
+
+        Assert.Equal(0.5f * 3f, heard[^2], 4);
+        Assert.Equal(heard[^2], heard[^1]);
+    });
+
+    [Fact]
     public void APooledCalloutAwardsOnEverySpawnAndALostComboPaysNothing() => Fresh.Run(() =>
     {
         ShowHud(HeroAnimationStates.IdleStand);
