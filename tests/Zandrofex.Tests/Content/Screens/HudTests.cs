@@ -89,6 +89,32 @@ public class HudTests
     });
 
     [Fact]
+    public void TheCrosshairShowsOnlyWhenSwitchedOnAndFadesFromItsFirstHide() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        var sight = Crosshair.instance!.Renderer;
+        Crosshair.Show();
+        Frames.Run();
+        Assert.False(sight.Enabled);
+
+        Crosshair.CrosshairActivated = true;
+        Crosshair.Show();
+        Crosshair.Hide();
+        Frames.Run(3);
+        Assert.InRange(sight.Material.Colour.A, 0.02f, 0.99f);
+        Crosshair.Show();
+        Frames.RunSeconds(0.2f);
+        Assert.Equal((true, 1f), (sight.Enabled, sight.Material.Colour.A));
+
+        // A second hide does not start the fade again.
+        Crosshair.Hide();
+        Frames.Run(4);
+        Crosshair.Hide();
+        Frames.Run(4);
+        Assert.False(sight.Enabled);
+    });
+
+    [Fact]
     public void TheTimeBombHurtsOnceACycleAndPaysForTheTimeLeft() => Fresh.Run(() =>
     {
         var yard = ShowHud(HeroAnimationStates.CoverStand);
