@@ -43,7 +43,8 @@ public sealed partial class TallyScreen
         yield return Wait.For(CountRewardsUp(coins, gems, score));
         if (offersDoubler)
             yield return Wait.For(OfferDoubler());
-        if (adRewardDoubler)
+        // A video's reward that comes when nothing was offered, such as a late one, doubles nothing.
+        if (offersDoubler && adRewardDoubler)
             yield return Wait.For(DoubleRewards(owed, coins, gems, score));
 
         owed.PayCoins();

@@ -36,6 +36,29 @@ public class HudTests
     });
 
     [Fact]
+    public void TheMultipliersSoundRisesOnceAFrameAndStopsAtTheTopOfItsSecondOctave() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        var pitch = ComboCounter.instance!.multiplierAddedClip!.pitchRange;
+        for (var rise = 0; rise < 5; rise++)
+            ComboCounter.AddMultiplier(1f, 1f);
+        Assert.Equal(6, StatCounter.GetStatCounter(StatID.ComboMultiplier).IntValue);
+        Assert.Equal(0.5f * 16f / 15f, pitch.Max, 4);
+
+        var heard = new List<float>();
+        // The 24th and the 25th sounds of the combo.
+        while (heard.Count < 24)
+        {
+            Frames.Run(2);
+            ComboCounter.AddMultiplier(1f, 1f);
+            heard.Add(pitch.Max);
+        }
+
+        Assert.Equal(0.5f * 3f, heard[^2], 4);
+        Assert.Equal(heard[^2], heard[^1]);
+    });
+
+    [Fact]
     public void APooledCalloutAwardsOnEverySpawnAndALostComboPaysNothing() => Fresh.Run(() =>
     {
         ShowHud(HeroAnimationStates.IdleStand);
@@ -63,6 +86,32 @@ public class HudTests
         ScoreCounter.FinalScoreTally();
         Frames.RunSeconds(1f);
         Assert.Equal((1294, 1294), (Score, ScoreCounter.DisplayedScore));
+    });
+
+    [Fact]
+    public void TheCrosshairShowsOnlyWhenSwitchedOnAndFadesFromItsFirstHide() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        var sight = Crosshair.instance!.Renderer;
+        Crosshair.Show();
+        Frames.Run();
+        Assert.False(sight.Enabled);
+
+        Crosshair.CrosshairActivated = true;
+        Crosshair.Show();
+        Crosshair.Hide();
+        Frames.Run(3);
+        Assert.InRange(sight.Material.Colour.A, 0.02f, 0.99f);
+        Crosshair.Show();
+        Frames.RunSeconds(0.2f);
+        Assert.Equal((true, 1f), (sight.Enabled, sight.Material.Colour.A));
+
+        // A second hide does not start the fade again.
+        Crosshair.Hide();
+        Frames.Run(4);
+        Crosshair.Hide();
+        Frames.Run(4);
+        Assert.False(sight.Enabled);
     });
 
     [Fact]

@@ -62,6 +62,18 @@ public sealed class TallyTests
         Assert.Equal((RunCoins * factor, factor), (Coins, Gems));
     });
 
+    [Fact]
+    public void AVideoRewardWithoutAnOfferDoublesNothing() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        var tally = Win(firstTargets: 1f);
+        ClickContinue(tally);
+        WaitFor(() => tally.rewardsPanel.ActiveInHierarchy);
+        tally.RewardDoublerAdReward();
+        WaitFor(() => !TallyScreen.IsTallying);
+        Assert.Equal((RunCoins, 1), (Coins, Gems));
+    });
+
     [Theory]
     [InlineData(23_000, 12_000, 35_000, 10)]
     [InlineData(45_000, 20_000, 50_000, 50)]
