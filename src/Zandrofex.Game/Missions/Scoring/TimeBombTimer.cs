@@ -127,9 +127,13 @@ public sealed class TimeBombTimer : Component
         }
     }
 
-    private void WriteTime()
+    private void WriteTime() => timeText.Text = FormatTimeLeft(timerLeft);
+
+    /// <summary>Whole seconds and hundredths, as "39:87".</summary>
+    public static string FormatTimeLeft(float secondsLeft)
     {
-        var (seconds, hundredths) = Math.DivRem((int)(timerLeft * 100f), 100);
-        timeText.Text = string.Create(CultureInfo.InvariantCulture, $"{seconds:00}:{hundredths:00}");
+        // Through decimal, a float such as 39.87 keeps its last digit, which a float product would drop to 39:86.
+        var (seconds, hundredths) = Math.DivRem((int)((decimal)secondsLeft * 100), 100);
+        return string.Create(CultureInfo.InvariantCulture, $"{seconds:00}:{hundredths:00}");
     }
 }

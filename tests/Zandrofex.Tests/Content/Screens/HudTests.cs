@@ -114,6 +114,14 @@ public class HudTests
         Assert.False(sight.Enabled);
     });
 
+    [Theory]
+    [InlineData(39.87f, "39:87")]
+    [InlineData(40f, "40:00")]
+    [InlineData(0.07f, "00:07")]
+    [InlineData(2.999f, "02:99")]
+    public void TheTimeBombShowsItsWholeSecondsAndHundredths(float secondsLeft, string shown) =>
+        Assert.Equal(shown, TimeBombTimer.FormatTimeLeft(secondsLeft));
+
     [Fact]
     public void TheTimeBombHurtsOnceACycleAndPaysForTheTimeLeft() => Fresh.Run(() =>
     {
