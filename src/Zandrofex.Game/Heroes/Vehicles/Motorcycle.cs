@@ -103,7 +103,7 @@ public sealed partial class Motorcycle : Component, IContactListener
         Animator.SetTrigger(mountedAnimation.Hash());
         engineAudio.OrNull()?.SetEngineRunning();
         if (dismounting)
-            Dismount();
+            StartRoutine(DismountOnceUp());
     }
 
     protected override void OnCreate() => heroMovementTrigger.overrideReviveState = respawnHeroAnimation;
@@ -128,6 +128,14 @@ public sealed partial class Motorcycle : Component, IContactListener
             engineAudio.Grounded = hero.OrNull() is not { JumpState: true };
             yield return Wait.Frame;
         }
+    }
+
+    // Thrown while he revives, he would be put back in the saddle of a bike that he has left, and fall for good.
+    private IEnumerator<Wait> DismountOnceUp()
+    {
+        while (hero.OrNull() is { IsReviving: true })
+            yield return Wait.Frame;
+        Dismount();
     }
 
     private void ForgetRider()

@@ -51,6 +51,27 @@ public class RideTests
         Finish(hero);
     });
 
+    [Fact]
+    public void ABikerKilledAsHeGetsOffIsThrownOnlyOnceHeIsUpAgain() => Fresh.Run(() =>
+    {
+        var hero = PlayRide(Vehicles.Motorcycle, fromTheStart: false, _ => [Pause(8)]);
+        Frames.RunUntil(() => hero.CurrentState == HeroAnimationStates.MotorcycleMount, timeoutSeconds: 20);
+        Frames.RunSeconds(2);
+        SceneObject.FindComponent<Motorcycle>()!.Dismount();
+        Frames.Run(2);
+        while (hero.IsAlive)
+            hero.ArmourController.Damage();
+        Frames.RunSeconds(1);
+
+        hero.ArmourController.ResetArmour();
+        HeroMovementStateTrigger.TriggerCheckpoint(wasAlive: false);
+        Frames.RunUntil(() => !hero.IsReviving || hero.CurrentState != HeroAnimationStates.MotorcycleRide);
+        Assert.False(hero.IsReviving);
+        Frames.RunUntil(() => hero.CurrentState == HeroAnimationStates.Fall, timeoutSeconds: 3);
+        Frames.RunSeconds(1);
+        Assert.Equal(HeroAnimationStates.Fall, hero.CurrentState);
+    });
+
     private static Vehicle Named(string name) => name switch
     {
         "Motorcycle" => Vehicles.Motorcycle,
