@@ -14,10 +14,6 @@ public sealed partial class Camera
         }
     }
 
-    public int PixelWidth => MathF.RoundToInt(PixelRect.Width);
-
-    public int PixelHeight => MathF.RoundToInt(PixelRect.Height);
-
     public float Aspect => PixelRect is { Width: > 0f, Height: > 0f } area ? area.Width / area.Height : 1f;
 
     /// <summary>From the world to the camera's axes. The object's scale plays no part.</summary>
