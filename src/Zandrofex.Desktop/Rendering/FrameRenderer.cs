@@ -148,7 +148,6 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         if (!camera.Exists())
             return;
-        camera.AnnounceDrawing();
         drawList.Collect(camera);
         var area = Rect.Between(camera.Viewport.Min * size, camera.Viewport.Max * size);
         painter.Begin(new View(camera, area.Size, DrawShadows(camera)));

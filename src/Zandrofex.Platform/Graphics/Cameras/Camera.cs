@@ -16,11 +16,6 @@ public sealed partial class Camera : Component
 
     private static readonly List<Camera> Running = [];
 
-    /// <summary>Raised for each camera before it culls. Never raised without a window.</summary>
-    public static event Action<Camera>? AnyAboutToDraw;
-
-    public event Action<Camera>? AboutToDraw;
-
     /// <summary>The first enabled camera whose object has the <see cref="MainTag"/>.</summary>
     public static Camera? Main => Running.Find(camera => camera.SceneObject.Tag == MainTag);
 
@@ -90,20 +85,6 @@ public sealed partial class Camera : Component
             while (place > 0 && cameras[place - 1].Rank.CompareTo(camera.Rank) > 0)
                 place--;
             cameras.Insert(place, camera);
-        }
-    }
-
-    /// <summary>For the renderer. A listener's failure is logged.</summary>
-    public void AnnounceDrawing()
-    {
-        try
-        {
-            AboutToDraw?.Invoke(this);
-            AnyAboutToDraw?.Invoke(this);
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure, this);
         }
     }
 

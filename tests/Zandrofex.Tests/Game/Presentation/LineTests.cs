@@ -26,8 +26,12 @@ public sealed class LineTests
     [Fact]
     public void ItSweepsOnFromItsFirstPointAndFadesToNothing() => Fresh.Run(() =>
     {
-        var (line, mesh) = Line(5);
+        var (line, mesh) = Line(4);
+        // As the grenade's aim line does: the first upload after a new count must keep the sweep's first step.
+        line.Initialise(5);
         line.StartRoutine(line.SweepOnUVs(1f, realtime: false));
+        line.UpdateMesh();
+        Assert.Equal(2, mesh.Colours.Count(colour => colour.A > 0f));
         Frames.Run();
         Assert.Equal(2, mesh.Colours.Count(colour => colour.A > 0f));
         Frames.RunSeconds(1.1f);

@@ -47,6 +47,9 @@ public sealed class QualityTests
         Assert.Equal(1f, ScaleAfter(framesPerSecond: 60, seconds: 2f), 0.001f);
         QualitySettingsManager.SetQualityLevel(3);
         Assert.Equal(1f, ScaleAfter(framesPerSecond: 10, seconds: 1f));
+        QualitySettingsManager.SetQualityLevel(0);
+        QualitySettingsManager.ToggleBatterySaver();
+        Assert.Equal(0.8f, ScaleAfter(framesPerSecond: 60, seconds: 2f), 0.001f);
 
         float ScaleAfter(int framesPerSecond, float seconds)
         {
