@@ -28,6 +28,15 @@ public static partial class GlobalDataManager
         throw new IOException($"The order for product {id} could not be saved.");
     }
 
+    /// <summary>Deletes every preference but the orders that wait: a new game must not cost the player what he has paid for.</summary>
+    public static void DeleteAllPreferencesButPaidOrders()
+    {
+        var orders = WaitingOrders;
+        Preferences.DeleteAll();
+        if (orders.Count > 0)
+            WaitingOrders = orders;
+    }
+
     /// <summary>Takes one waiting order for the product out of the queue, to grant it now. False if none waits.</summary>
     public static bool TakePaidOrder(int id)
     {

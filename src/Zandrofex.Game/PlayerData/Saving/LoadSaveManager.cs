@@ -34,12 +34,12 @@ public sealed partial class LoadSaveManager : Component
             Load(false);
     }
 
-    /// <summary>Wipes the stores and every preference of the app, but not which user has which file.</summary>
+    /// <summary>Wipes the stores and every preference of the app, but not which user has which file nor the paid orders that wait.</summary>
     public static void NewGame()
     {
         lastCouldSaveData = null;
         loadedSaveData = null;
-        Preferences.DeleteAll();
+        GlobalDataManager.DeleteAllPreferencesButPaidOrders();
         WriteUserPreferences();
 
         UnlockablesManager.ClearAllUnlockableData();
@@ -60,7 +60,7 @@ public sealed partial class LoadSaveManager : Component
         var numbered = Directory.GetFiles(App.DataFolder, $"{fileNameBase}*{extension}").Select(path => Path.GetFileName(path));
         foreach (var name in numbered.Union(saveFileNames.list).Where(DataFiles.IsBareName))
             DataFiles.Delete(name);
-        Preferences.DeleteAll();
+        GlobalDataManager.DeleteAllPreferencesButPaidOrders();
     }
 
     protected override void OnCreate() => Initialise(autoLoadOnStart);

@@ -167,6 +167,22 @@ public sealed class SaveFileTests
     });
 
     [Fact]
+    public void ANewGameKeepsThePaidOrdersThatWaitToBeGranted()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            Boot();
+            GlobalDataManager.PayOutAwardID(1514);
+            Preferences.SetInt("VOLUME", 3);
+            LoadSaveManager.NewGame();
+            LoadSaveManager.ActiveUserID = "account";
+            Assert.False(Preferences.HasKey("VOLUME"));
+        });
+        installation.Run(() => Assert.Equal(1514, GlobalDataManager.PayOutAwardID()));
+    }
+
+    [Fact]
     public void DeletingTheSavesLeavesOtherFilesAlone() => Fresh.Run(() =>
     {
         StartWithCoins(5);
