@@ -1,14 +1,5 @@
 namespace Zandrofex.Game.PublisherSdk;
 
-public enum TarveshSDKGetArchivesStatue
-{
-    SUCCESS,
-    FAIL,
-    ISNULL,
-    ISLOCK,
-    UPLOCAL,
-}
-
 /// <summary>A mirror of the SDK's storage, kept on the publisher's server as one versioned archive.</summary>
 public sealed class TarveshSDK_OnFileMgr
 {
