@@ -1,14 +1,5 @@
 namespace Zandrofex.Game.PublisherSdk;
 
-public enum TarveshSDKGetArchivesStatue
-{
-    SUCCESS,
-    FAIL,
-    ISNULL,
-    ISLOCK,
-    UPLOCAL,
-}
-
 /// <summary>A mirror of the SDK's storage, kept on the publisher's server as one versioned archive.</summary>
 public sealed class TarveshSDK_OnFileMgr
 {
@@ -125,9 +116,9 @@ public sealed class TarveshSDK_OnFileMgr
         };
         TarveshSDK_WebRequest.GetInstance().Post("/archives/updateArchives", archive, (isErr, reply) =>
         {
+            // A reply that is lost or refused may still have been stored, so the version moves on whatever it says.
+            LocalVersion = version + 1;
             var stored = !isErr && ServiceReply.SaysOk(reply);
-            if (stored)
-                LocalVersion = version + 1;
             SdkLog.Write($" 存档是否成功 {stored}  存档请求返回的参数:{SdkLog.Withheld}   存档数据:{SdkLog.Withheld}");
         });
     }

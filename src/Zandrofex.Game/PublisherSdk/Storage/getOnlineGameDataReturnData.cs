@@ -5,8 +5,3 @@ public sealed class getOnlineGameDataReturnData : ServiceReply
 {
     public getOnlineGameDataReturnData_data? data;
 }
-
-public sealed class getOnlineGameDataReturnData_data
-{
-    public string? id, accountId, archivesVersion, archivesContent, createdAt, updatedAt, uuid, openId, gameVersion;
-}

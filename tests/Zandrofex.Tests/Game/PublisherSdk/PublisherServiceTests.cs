@@ -85,6 +85,25 @@ public class PublisherServiceTests
         Assert.Equal((TarveshSDKGetArchivesStatue.FAIL, true), (outcome!.Value, TarveshSDK_OnFileMgr.canSaveToOnline));
     });
 
+    [Theory]
+    [InlineData(0, 0, 200, 1, 2)]
+    [InlineData(0, 0, 500, 1, 2)]
+    [InlineData(3, 4, 200, 0, 3)]
+    public void AnUploadRisesAboveTheServersVersionAndMovesTheLocalOneOnWhateverTheReply(
+        int local, int onServer, int status, int uploads, int localAfter) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => (status, """{"code":200}"""));
+        var sdk = BootedSdk.Start(server);
+        sdk.isGameData = true;
+        Preferences.SetInt(TarveshSDK_OnFileMgr.LocalVersionKey, local);
+        Preferences.SetInt(TarveshSDK_OnFileMgr.ServerVersionKey, onServer);
+        TarveshSDK_OnFileMgr.Instance.BackupData("{}");
+        LoopbackServer.RunUntil(() => uploads == 0 || Logged.Infos.Exists(line => line.Contains("存档是否成功")));
+
+        Assert.Equal((uploads, localAfter), (server.Requests.Count, Preferences.GetInt(TarveshSDK_OnFileMgr.LocalVersionKey)));
+        Assert.Contains(Logged.Infos, line => line.Contains(uploads == 0 ? "本地存档小于线上存档" : "开始请求存档 版本号：1"));
+    });
+
     [Fact]
     public void ARedeemCodeIsGrantedOnceAndStaysUsedWhileTheServiceHasNotConfirmedIt() => Fresh.Run(() =>
     {
