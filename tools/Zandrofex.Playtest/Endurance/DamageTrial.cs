@@ -55,7 +55,7 @@ internal static partial class DamageTrial
         if (passed)
             Directory.Delete(folder, recursive: true);
         else
-            Results.Progress($"Round {round} (--round {round}), on {folder}: damaged: {string.Join(' ', texts.Where(file => file.Value != originals[file.Key]).Select(file => file.Key))}; {report}; destroyed: {string.Join(' ', destroyed)}");
+            Results.Progress($"Round {round} (--round {round}), on {folder}: damaged: {string.Join(' ', texts.Where(file => file.Value != originals[file.Key]).Select(file => file.Key))}; started: {report.Started}, exceptions: {report.Exceptions}; destroyed: {string.Join(' ', destroyed)}");
         return (texts.Count(file => file.Value != originals[file.Key]), passed);
     }
 
