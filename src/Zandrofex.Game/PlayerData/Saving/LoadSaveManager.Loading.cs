@@ -19,7 +19,7 @@ public sealed partial class LoadSaveManager
             return;
 
         fileInHand = null;
-        var known = AdoptOrphanedFile() || saveFileUsers.list.Contains(activeUserID) || FindOwnFile();
+        var known = AdoptOrphanedFile() || FindOwnFile() || saveFileUsers.list.Contains(activeUserID);
         if (!LoadingIsDisabled && known && LoadFile(GetFileName()))
             return;
 

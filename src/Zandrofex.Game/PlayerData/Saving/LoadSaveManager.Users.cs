@@ -125,11 +125,13 @@ public sealed partial class LoadSaveManager
     }
 
     /// <summary>
-    /// Gives the active user, whom damaged preferences do not list, the newest save that holds their own progress and that no listed
-    /// user owns, instead of a new game beside it.
+    /// Gives the active user, whom damaged preferences do not list or give no file, the newest save that holds their own progress
+    /// and that no other listed user owns, instead of a new game beside it or someone else's file.
     /// </summary>
     private static bool FindOwnFile()
     {
+        if (OwnFileName() is not null)
+            return false;
         var listed = saveFileUsers.list.Count;
         var owned = saveFileNames.list.Take(listed).ToHashSet();
         var found = SaveFilesOnDisk().Where(name => !owned.Contains(name))
@@ -140,20 +142,18 @@ public sealed partial class LoadSaveManager
             return false;
 
         // Names beyond the users belong to nobody; the found file must not stay there for the next user to take.
-        saveFileNames.list.RemoveRange(listed, saveFileNames.list.Count - listed);
+        saveFileNames.list.RemoveRange(listed, Math.Max(0, saveFileNames.list.Count - listed));
         ListActiveUser(found);
         WriteUserPreferences();
         Log.Warning($"LoadSave: {found} holds the progress of {activeUserID}, whom {UsersPreference} did not list, and is theirs again.");
         return true;
     }
 
-    private static IEnumerable<string> SaveFilesOnDisk()
-    {
-        var numbered = Directory.Exists(App.DataFolder)
-            ? Directory.GetFiles(App.DataFolder, $"{fileNameBase}*{extension}").Select(path => Path.GetFileName(path))
-            : [];
-        return numbered.Union(saveFileNames.list).Where(name => DataFiles.IsBareName(name) && DataFiles.Exists(name)).Order(StringComparer.Ordinal);
-    }
+    private static IEnumerable<string> SaveFilesOnDisk() =>
+        NumberedFilesOnDisk().Union(saveFileNames.list).Where(name => DataFiles.IsBareName(name) && DataFiles.Exists(name)).Order(StringComparer.Ordinal);
+
+    private static IEnumerable<string> NumberedFilesOnDisk() =>
+        Directory.Exists(App.DataFolder) ? Directory.GetFiles(App.DataFolder, $"{fileNameBase}*{extension}").Select(path => Path.GetFileName(path)) : [];
 
     private static void ReadUserPreferences()
     {

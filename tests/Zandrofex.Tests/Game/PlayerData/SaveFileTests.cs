@@ -177,11 +177,12 @@ public sealed class SaveFileTests
     }
 
     [Theory]
-    [InlineData("DefaultUserID", "not json", 5, FirstFile)]
-    [InlineData("second", "not json", 7, "zandrofex22.save")]
-    [InlineData("second", """{"list":["DefaultUserID"]}""", 7, "zandrofex22.save")]
-    [InlineData("", """{"list":["DefaultUserID","second"]}""", 5, FirstFile)]
-    public void AUserWhomDamagedPreferencesDoNotListFindsTheirOwnSave(string activeUser, string users, int coins, string file)
+    [InlineData("DefaultUserID", "not json", null, 5, FirstFile)]
+    [InlineData("second", "not json", null, 7, "zandrofex22.save")]
+    [InlineData("second", """{"list":["DefaultUserID"]}""", null, 7, "zandrofex22.save")]
+    [InlineData("second", null, "not json", 7, "zandrofex22.save")]
+    [InlineData("", null, null, 5, FirstFile)]
+    public void AUserWhomDamagedPreferencesDoNotListOrGiveNoFileFindsTheirOwnSave(string activeUser, string? users, string? paths, int coins, string file)
     {
         using var installation = new Installation();
         installation.Run(() =>
@@ -193,7 +194,10 @@ public sealed class SaveFileTests
         });
         installation.Run(() =>
         {
-            Preferences.SetString("SAVE_USERS", users);
+            if (users is not null)
+                Preferences.SetString("SAVE_USERS", users);
+            if (paths is not null)
+                Preferences.SetString("SAVE_PATHS", paths);
             Preferences.SetString("ACTIVE_USER_ID", activeUser);
             Boot();
             Assert.Equal((coins, file), (Coins.IntValue, LoadSaveManager.GetFileName()));
