@@ -7,6 +7,9 @@ public sealed partial class LoadSaveManager
     /// <summary>A disk record has been offered to the reader, whether or not it loaded.</summary>
     private static bool hasLoaded;
 
+    /// <summary>The file that this run last loaded or wrote for the active user.</summary>
+    private static string? fileInHand;
+
     /// <summary>Loads the active user's file. One that cannot be loaded is set aside and counts as missing.</summary>
     public static void Load(bool resetGameIfNotSaveFound)
     {
@@ -15,7 +18,8 @@ public sealed partial class LoadSaveManager
         if (LoadDebugSaveData())
             return;
 
-        var known = AdoptOrphanedFile() || saveFileUsers.list.Contains(activeUserID);
+        fileInHand = null;
+        var known = AdoptOrphanedFile() || FindOwnFile() || saveFileUsers.list.Contains(activeUserID);
         if (!LoadingIsDisabled && known && LoadFile(GetFileName()))
             return;
 
@@ -74,11 +78,28 @@ public sealed partial class LoadSaveManager
         {
             Trace($"LoadSave: Loading data from {GetFullFileName()}");
             if (LoadDiskData(diskData.json))
+            {
+                fileInHand = fileName;
                 return true;
+            }
         }
 
         DataFiles.SetAside(fileName, "It holds no saved game.");
         return false;
+    }
+
+    /// <summary>The progress in a save file, or null if it holds none; quietly, since the file may not be the player's.</summary>
+    private static PrivateSaveData? ReadRecord(string fileName)
+    {
+        try
+        {
+            return Json.TryRead<DiskData>(DataFiles.Read(fileName), out var diskData) && Json.TryRead<DiskSaveData>(diskData.json, out var saveData)
+                && saveData.dataType == DiskSaveData.TypeName ? saveData.privateData : null;
+        }
+        catch (Exception failure) when (DataFiles.IsFileError(failure))
+        {
+            return null;
+        }
     }
 
     private static DiskData? ReadFile(string fileName)

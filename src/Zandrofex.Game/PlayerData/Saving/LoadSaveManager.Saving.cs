@@ -79,10 +79,11 @@ public sealed partial class LoadSaveManager
 
     private static bool WriteFile(string json)
     {
-        var fileName = GetFileName();
+        var fileName = FileNameToWrite();
         try
         {
             DataFiles.Write(fileName, Json.Write(DiskData.Of(json)));
+            fileInHand = fileName;
         }
         catch (Exception failure) when (DataFiles.IsFileError(failure))
         {

@@ -42,13 +42,30 @@ public sealed partial class LoadSaveManager
 
     public static string GetFullFileName() => GetSaveDirectory() + GetFileName();
 
-    public static string GetFileName()
+    public static string GetFileName() => OwnFileName() ?? FirstNumberedName(name => !saveFileNames.list.Contains(name));
+
+    private static string? OwnFileName() =>
+        saveFileNames.list.ElementAtOrDefault(saveFileUsers.list.IndexOf(activeUserID)) is { Length: > 0 } own ? own : null;
+
+    private static string FirstNumberedName(Func<string, bool> isFree) =>
+        Enumerable.InfiniteSequence(1, 1).Select(number => $"{fileNameBase}{number}{extension}").First(isFree);
+
+    /// <summary>
+    /// The file that the next save writes. A file there that this run has not read is never written over unread: an unreadable
+    /// one is set aside first, and a save under a numbered name that the active user does not own keeps its place, while the
+    /// user takes the next number that no file holds.
+    /// </summary>
+    private static string FileNameToWrite()
     {
-        if (saveFileNames.list.ElementAtOrDefault(saveFileUsers.list.IndexOf(activeUserID)) is { Length: > 0 } own)
-            return own;
-        return Enumerable.InfiniteSequence(1, 1)
-            .Select(number => $"{fileNameBase}{number}{extension}")
-            .First(name => !saveFileNames.list.Contains(name));
+        var name = GetFileName();
+        if (name == fileInHand || !DataFiles.Exists(name))
+            return name;
+        var progress = ReadRecord(name);
+        if (progress is null)
+            DataFiles.SetAside(name, "It holds no saved game.");
+        if (!DataFiles.Exists(name) || (progress is not null && OwnFileName() is not null))
+            return name;
+        return FirstNumberedName(free => !saveFileNames.list.Contains(free) && !DataFiles.Exists(free));
     }
 
     /// <summary>Gives one user's progress to another, who forgets any file of their own.</summary>
@@ -107,11 +124,43 @@ public sealed partial class LoadSaveManager
         return true;
     }
 
+    /// <summary>
+    /// Gives the active user, whom damaged preferences do not list or give no file, the newest save that holds their own progress
+    /// and that no other listed user owns, instead of a new game beside it or someone else's file.
+    /// </summary>
+    private static bool FindOwnFile()
+    {
+        if (OwnFileName() is not null)
+            return false;
+        var listed = saveFileUsers.list.Count;
+        var owned = saveFileNames.list.Take(listed).ToHashSet();
+        var found = SaveFilesOnDisk().Where(name => !owned.Contains(name))
+            .Select(name => (name, progress: ReadRecord(name)))
+            .Where(file => file.progress?.userId == activeUserID)
+            .OrderByDescending(file => file.progress!.timeStamp.value).Select(file => file.name).FirstOrDefault();
+        if (found is null)
+            return false;
+
+        // Names beyond the users belong to nobody; the found file must not stay there for the next user to take.
+        saveFileNames.list.RemoveRange(listed, Math.Max(0, saveFileNames.list.Count - listed));
+        ListActiveUser(found);
+        WriteUserPreferences();
+        Log.Warning($"LoadSave: {found} holds the progress of {activeUserID}, whom {UsersPreference} did not list, and is theirs again.");
+        return true;
+    }
+
+    private static IEnumerable<string> SaveFilesOnDisk() =>
+        NumberedFilesOnDisk().Union(saveFileNames.list).Where(name => DataFiles.IsBareName(name) && DataFiles.Exists(name)).Order(StringComparer.Ordinal);
+
+    private static IEnumerable<string> NumberedFilesOnDisk() =>
+        Directory.Exists(App.DataFolder) ? Directory.GetFiles(App.DataFolder, $"{fileNameBase}*{extension}").Select(path => Path.GetFileName(path)) : [];
+
     private static void ReadUserPreferences()
     {
         saveFileNames = ReadList(PathsPreference, "LoadSave: Loaded save paths", "LoadSave: No save paths in player prefs") ?? saveFileNames;
         saveFileUsers = ReadList(UsersPreference, "LoadSave: Loaded save users", "LoadSave: No save users in player prefs") ?? saveFileUsers;
-        activeUserID = Preferences.GetString(ActiveUserPreference, activeUserID);
+        // No user is called by the empty text, which stands for the default user when it is set.
+        activeUserID = Preferences.GetString(ActiveUserPreference, activeUserID) is { Length: > 0 } stored ? stored : DefaultUserID;
         saveFileNames.list = saveFileNames.list.ConvertAll(BareNameOrNone);
         PadFileNames();
     }

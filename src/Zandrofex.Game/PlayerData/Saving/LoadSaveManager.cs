@@ -57,8 +57,7 @@ public sealed partial class LoadSaveManager : Component
     /// <summary>Only the game's own save files go: the player may have chosen a data folder that holds other things.</summary>
     public static void DeleteSaveGames()
     {
-        var numbered = Directory.GetFiles(App.DataFolder, $"{fileNameBase}*{extension}").Select(path => Path.GetFileName(path));
-        foreach (var name in numbered.Union(saveFileNames.list).Where(DataFiles.IsBareName))
+        foreach (var name in NumberedFilesOnDisk().Union(saveFileNames.list).Where(DataFiles.IsBareName))
             DataFiles.Delete(name);
         GlobalDataManager.DeleteAllPreferencesButPaidOrders();
     }

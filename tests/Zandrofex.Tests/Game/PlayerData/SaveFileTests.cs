@@ -154,6 +154,57 @@ public sealed class SaveFileTests
     }
 
     [Theory]
+    [InlineData("""{"json":"{\"dataType\":\"LoadSaveMa""")]
+    [InlineData(null)]
+    public void AFileThatTheStartDidNotReadIsNeitherOverwrittenNorLost(string? damage)
+    {
+        using var installation = new Installation();
+        installation.Run(() => StartWithCoins(5));
+        var save = Path.Combine(installation.DataFolder, FirstFile);
+        if (damage is not null)
+            File.WriteAllText(save, damage);
+        var before = File.ReadAllText(save);
+
+        installation.Run(() =>
+        {
+            // Damaged preferences that give the file no name and make someone else the active user.
+            Preferences.SetString("SAVE_PATHS", "not json");
+            Preferences.SetString("ACTIVE_USER_ID", "../x");
+            StartWithCoins(1);
+        });
+
+        Assert.Equal(before, File.ReadAllText(damage is null ? save : save + ".unreadable"));
+    }
+
+    [Theory]
+    [InlineData("DefaultUserID", "not json", null, 5, FirstFile)]
+    [InlineData("second", "not json", null, 7, "zandrofex22.save")]
+    [InlineData("second", """{"list":["DefaultUserID"]}""", null, 7, "zandrofex22.save")]
+    [InlineData("second", null, "not json", 7, "zandrofex22.save")]
+    [InlineData("", null, null, 5, FirstFile)]
+    public void AUserWhomDamagedPreferencesDoNotListOrGiveNoFileFindsTheirOwnSave(string activeUser, string? users, string? paths, int coins, string file)
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            StartWithCoins(5);
+            LoadSaveManager.ActiveUserID = "second";
+            Coins.IntValue = 7;
+            LoadSaveManager.Save();
+        });
+        installation.Run(() =>
+        {
+            if (users is not null)
+                Preferences.SetString("SAVE_USERS", users);
+            if (paths is not null)
+                Preferences.SetString("SAVE_PATHS", paths);
+            Preferences.SetString("ACTIVE_USER_ID", activeUser);
+            Boot();
+            Assert.Equal((coins, file), (Coins.IntValue, LoadSaveManager.GetFileName()));
+        });
+    }
+
+    [Theory]
     [InlineData("""{"list":["../escaped.save"]}""")]
     [InlineData("""{"list":["C:\\escaped.save"]}""")]
     [InlineData("""{"list":[".."]}""")]
