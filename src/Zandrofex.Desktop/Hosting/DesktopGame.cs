@@ -53,7 +53,12 @@ public static class DesktopGame
             window.Draw();
             window.Present();
             if (first)
+            {
                 window.ShowIcon();
+                // After the boot screen, whose own code it would slow.
+                CodeWarmUp.Start();
+                Log.Info($"The first frame showed {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after the program started.");
+            }
         }
 
         Engine.Stop();

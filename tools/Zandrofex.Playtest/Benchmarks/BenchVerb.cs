@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Diagnostics;
+using System.Runtime;
 using Zandrofex.Desktop.Hosting;
 using Zandrofex.Desktop.Windowing;
 
@@ -6,6 +8,7 @@ namespace Zandrofex.Playtest;
 
 /// <summary>
 /// Times a stage's frames while the expert plays, uncapped, after a warm-up. Triangles and draws are the most in any frame.
+/// The load counts the frames drawn behind the loading screen, and what of it the runtime spent compiling code.
 /// Several stages are timed one after another, each in a game of its own.
 /// </summary>
 internal static class BenchVerb
@@ -33,13 +36,21 @@ internal static class BenchVerb
 
         using var window = arguments.GetValue(InWindow) ? GameWindow.Open(GameWindow.FirstWidth, GameWindow.FirstHeight) : null;
         using var game = new GameRun(RunOptions.From(arguments));
+        // A player reaches a stage through the boot and the menus, which have drawn frames and given the code time to compile.
+        var codeWarmUp = Stopwatch.StartNew();
+        CodeWarmUp.Start().Wait();
+        codeWarmUp.Stop();
+        window?.Draw();
+        window?.Present();
         using var mission = Mission.Begin(game, stage);
         if (arguments.GetValue(QualityLevel) is { } level)
             Quality.Level = level;
 
-        var loading = new FrameTimes();
+        var (loading, compiling) = (new FrameTimes(), JitInfo.GetCompilationTime(currentThread: true));
+        // The stage's first frames are drawn behind the loading screen.
         while (LoadingController.IsLoading)
-            loading.Add(game.Step);
+            loading.Add(Frame);
+        compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
 
         var (warmUp, times) = (new FrameTimes(), new FrameTimes());
         var (triangles, draws) = (0, 0);
@@ -54,14 +65,21 @@ internal static class BenchVerb
 
         // A briefing is over before the warm-up, but its load still counts.
         var timed = times.Count > 0;
+        var median = timed ? times.PercentileMs(50) : 0;
         Results.Write(new
         {
             scene = $"{stage}",
             realTimeFactor = timed ? Math.Round(1000.0 / game.Options.FramesPerSecond / times.MeanMs, 1) : (double?)null,
-            frameMsMedian = timed ? times.PercentileMs(50) : (double?)null,
+            frameMsMedian = timed ? median : (double?)null,
             frameMsP99 = timed ? times.PercentileMs(99) : (double?)null,
+            // The first shot, explosion, callout and sound of each kind come in the warm-up, whose slow frames are hitches.
+            warmUpWorstMs = warmUp.Count > 0 ? warmUp.WorstMs : (double?)null,
+            framesOverTwiceMedian = timed ? warmUp.CountOver(2 * median) + times.CountOver(2 * median) : (int?)null,
+            worstMs = timed ? times.WorstMs : (double?)null,
             bytesPerFrame = timed ? times.BytesPerFrame : (long?)null,
             loadMs = Math.Round(loading.TotalMs),
+            loadCompilingMs = Math.Round(compiling.TotalMilliseconds),
+            codeWarmUpMs = codeWarmUp.ElapsedMilliseconds,
             mostEnemies = census.MostEnemies,
             mostParticles = census.MostParticles,
             triangles = window is null ? (int?)null : triangles,

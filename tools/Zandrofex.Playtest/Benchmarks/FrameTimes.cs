@@ -33,5 +33,9 @@ internal sealed class FrameTimes
         milliseconds.Add(elapsed.TotalMilliseconds);
     }
 
+    public double WorstMs => Math.Round(milliseconds.DefaultIfEmpty().Max(), 3);
+
+    public int CountOver(double limitMs) => milliseconds.Count(ms => ms > limitMs);
+
     public double PercentileMs(int percent) => Math.Round(milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100), 3);
 }

@@ -25,6 +25,7 @@ public static class ModelPlacement
         }
     }
 
-    // Stages run along X and may climb, but the camera always sees their whole depth.
-    private static (int X, int Y) CellOf(Vector3 place) => (MathF.RoundToInt(place.X), MathF.RoundToInt(place.Y));
+    // Cut in depth too: far off, the camera sees a much longer stretch than near by, so a chunk that reached from near to far
+    // would be drawn whole wherever its far end is in view.
+    private static (int X, int Y, int Z) CellOf(Vector3 place) => (MathF.RoundToInt(place.X), MathF.RoundToInt(place.Y), MathF.RoundToInt(place.Z));
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Linq.Expressions;
 using System.Reflection;
 
@@ -8,28 +9,34 @@ public static class AuthoredFields
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<Type, Action<object, object, TreeCopy>> Copiers = [];
+    // Filled by the game's thread and by the start-up's compiler thread.
+    private static readonly ConcurrentDictionary<Type, Action<object, object, TreeCopy>> Copiers = [];
+    private static readonly ConcurrentDictionary<Type, bool> SharedTypes = [];
     private static readonly MethodInfo CopyValue = typeof(TreeCopy).GetMethod(nameof(TreeCopy.CopyValue))!;
 
     /// <summary>Writable fields that are marked <see cref="AuthoredAttribute"/>, or are public, not run-time and not events.</summary>
     public static IEnumerable<FieldInfo> Of(Type? type) =>
         type is null ? [] : Of(type.BaseType).Concat(type.GetFields(Declared).Where(IsAuthored));
 
-    internal static void Copy(object source, object target, TreeCopy copy)
+    /// <summary>
+    /// Compiles ahead the code that copies a component or record of this type, which the first copy would otherwise compile
+    /// in the middle of a frame.
+    /// </summary>
+    public static void Prepare(Type type)
     {
-        var type = source.GetType();
-        if (!Copiers.TryGetValue(type, out var copier))
-            Copiers[type] = copier = Compile(type);
-        copier(source, target, copy);
+        if (!type.IsAbstract && !type.ContainsGenericParameters && !IsShared(type))
+            Copiers.GetOrAdd(type, Compile);
     }
 
+    internal static void Copy(object source, object target, TreeCopy copy) => Copiers.GetOrAdd(source.GetType(), Compile)(source, target, copy);
+
     /// <summary>Whether a value of this type can be handed to the copy as it is.</summary>
-    internal static bool IsShared(Type type)
+    internal static bool IsShared(Type type) => SharedTypes.GetOrAdd(type, static type =>
     {
         if (type.IsValueType)
             return type.IsPrimitive || type.IsEnum || Of(type).All(field => IsShared(field.FieldType));
         return type == typeof(string) || type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(Delegate)) || type.IsAssignableTo(typeof(Type));
-    }
+    });
 
     private static bool IsAuthored(FieldInfo field)
     {

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Threading;
+using Zandrofex.Content;
+using Zandrofex.Game.Foundation;
+using Zandrofex.Offline;
+
+namespace Zandrofex.Desktop.Hosting;
+
+/// <summary>
+/// Compiles the game's own code on threads of their own from start-up, while the player is still in the menus, so that neither
+/// a stage's load nor the first shot, explosion or callout of a kind waits for the runtime to compile what it runs.
+/// </summary>
+public static class CodeWarmUp
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    // With the physics library, which the first body that falls would otherwise compile.
+    private static readonly Assembly[] Ours =
+    [
+        typeof(Engine).Assembly, typeof(LoadingController).Assembly, typeof(GameContent).Assembly, typeof(OfflineServices).Assembly,
+        typeof(CodeWarmUp).Assembly, typeof(Jitter2.World).Assembly,
+    ];
+
+    // What the stages' pictures are made of, so that the picture library's code is compiled too.
+    private const string SamplePicture = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" viewBox="0 0 16 16">
+          <defs>
+            <linearGradient id="l" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#08f"/></linearGradient>
+            <radialGradient id="r"><stop offset="0" stop-color="#ff0" stop-opacity=".8"/><stop offset="1" stop-color="#f00" stop-opacity="0"/></radialGradient>
+            <path id="p" d="M1 1 L6 2 Q8 6 4 7 C2 8 1 5 1 1 Z"/>
+          </defs>
+          <rect width="16" height="16" rx="2" fill="url(#l)"/>
+          <ellipse cx="8" cy="8" rx="6" ry="4" fill="url(#r)" stroke="#000" stroke-width=".5"/>
+          <use xlink:href="#p" fill="#0a0" transform="translate(8 8) rotate(20)"/>
+          <polygon points="2,14 5,10 8,14" fill="#333" opacity=".5"/>
+          <circle cx="12" cy="4" r="2" fill="none" stroke="#fff" stroke-dasharray="1 1"/>
+        </svg>
+        """;
+
+    // A few cores, so that it is over before a quick player reaches a stage, and the game's own thread keeps one.
+    private static int Threads => Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
+
+    /// <summary>The task ends with the number of methods compiled.</summary>
+    public static Task<int> Start() => Task.Factory.StartNew(CompileAll, TaskCreationOptions.LongRunning);
+
+    private static int CompileAll()
+    {
+        var clock = Stopwatch.StartNew();
+        var types = Ours.SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters).ToArray();
+        // Copiers first: a template's first copy compiles them, which is what stops a frame in the middle of a fight.
+        foreach (var component in types.Where(type => type.IsAssignableTo(typeof(Component))))
+            Guarded(() => AuthoredFields.Prepare(component));
+
+        var (next, compiled) = (-1, 0);
+        var workers = Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(() =>
+        {
+            for (var i = Interlocked.Increment(ref next); i < types.Length; i = Interlocked.Increment(ref next))
+                Interlocked.Add(ref compiled, Compile(types[i]));
+        }, TaskCreationOptions.LongRunning)).ToArray();
+        Task.WaitAll(workers);
+        Guarded(SolveOneContact);
+        Guarded(() => _ = Texture.FromSvg(SamplePicture, 16, 16).Pixels);
+        Log.Info($"Compiled {compiled} methods ahead in {clock.ElapsedMilliseconds} ms.");
+        return compiled;
+    }
+
+    // The physics library's generic code is compiled for its own data only once it runs, so it solves a contact of its own.
+    private static void SolveOneContact()
+    {
+        using var world = new Jitter2.World { SolveMode = Jitter2.SolveMode.Deterministic, AllowDeactivation = false };
+        var (below, above) = (world.CreateRigidBody(), world.CreateRigidBody());
+        above.Position = new Jitter2.LinearMath.JVector(0f, 1f, 0f);
+        world.GetOrCreateArbiter(0, 1, below, above, out var arbiter);
+        world.RegisterContact(arbiter, Jitter2.LinearMath.JVector.Zero, Jitter2.LinearMath.JVector.UnitY, Jitter2.LinearMath.JVector.UnitY);
+        world.Step(1f / 60f, multiThread: false);
+        world.Remove(arbiter);
+    }
+
+    private static IEnumerable<Type> LoadableTypes(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
+    private static int Compile(Type type)
+    {
+        var compiled = 0;
+        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        {
+            var hasNoBody = method.IsAbstract || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+                || (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0;
+            if (!hasNoBody && !method.ContainsGenericParameters && !(method.IsStatic && method.IsConstructor)
+                && Guarded(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)))
+                compiled++;
+        }
+
+        return compiled;
+    }
+
+    // What cannot be readied ahead is readied by its first use, as it would have been without this.
+    private static bool Guarded(Action ready)
+    {
+        try
+        {
+            ready();
+            return true;
+        }
+        catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or NotSupportedException or TypeLoadException
+            or BadImageFormatException or MemberAccessException)
+        {
+            return false;
+        }
+    }
+}
