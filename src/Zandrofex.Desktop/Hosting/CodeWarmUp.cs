@@ -9,7 +9,7 @@ using Zandrofex.Offline;
 namespace Zandrofex.Desktop.Hosting;
 
 /// <summary>
-/// Compiles the game's own code on threads of their own from start-up, while the player is still in the menus, so that neither
+/// Compiles the game's own code on threads of their own from the boot screen on, while the player is still in the menus, so that neither
 /// a stage's load nor the first shot, explosion or callout of a kind waits for the runtime to compile what it runs.
 /// </summary>
 public static class CodeWarmUp
