@@ -61,9 +61,16 @@ public static class StartUp
         Template.Of(new RateGamePopup()),
     ];
 
-    /// <summary>Builds the scene that the splash adds at launch.</summary>
-    public static void BuildScene() =>
+    /// <summary>
+    /// Builds the scene that the splash adds at launch. The hero and the companion, whom every stage has and whose moves take long
+    /// to work out, are built here too, behind the boot screen, and not in the first stage's load.
+    /// </summary>
+    public static void BuildScene()
+    {
         new SceneObject("StartUp").Add(new InitialisationController { initialisationOrder = [.. Managers.Select(InitialisationParameters.Singleton)] });
+        _ = HeroTemplate.Template;
+        _ = Figures.Companion;
+    }
 
     /// <summary>Every later scene needs this: it raises the post-load events again, by which a level starts and the menus find their cameras.</summary>
     public static void AnnounceScene() => new SceneObject("PostLoad").Add(new InitialisationController());

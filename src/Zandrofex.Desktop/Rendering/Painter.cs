@@ -11,7 +11,8 @@ internal sealed partial class Painter : IDisposable
 
     private readonly ShaderLibrary shaders = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly ReadyLevels readyLevels = new();
+    private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly SurfaceValues values = new();
     private readonly HashSet<Texture> unpainted = [];
     private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
@@ -29,6 +30,8 @@ internal sealed partial class Painter : IDisposable
         Back,
         Both,
     }
+
+    public Painter() => textures = new(texture => new GpuTexture(texture, readyLevels));
 
     public int Triangles { get; private set; }
 
@@ -114,18 +117,29 @@ internal sealed partial class Painter : IDisposable
         return done;
     }
 
-    /// <summary>Paints the pictures of the items that have never been painted side by side, which takes far less time than one after another.</summary>
+    /// <summary>
+    /// Readies the pictures of the items that are not on the graphics card, painting and halving them side by side,
+    /// which takes far less time than one after another.
+    /// </summary>
     public void Prepaint(ReadOnlySpan<DrawItem> items)
     {
-        foreach (ref readonly var item in items)
+        Parallel.ForEach(Unpainted(items), readyLevels.Make);
+        unpainted.Clear();
+    }
+
+    /// <summary>As <see cref="Prepaint"/>, on half the cores, while this thread goes on drawing with the others.</summary>
+    public Task PaintAhead(params ReadOnlySpan<DrawList> lists)
+    {
+        foreach (var list in lists)
         {
-            values.Read(item);
-            if (values.Texture is { } texture and not RenderTarget && !textures.Holds(texture))
-                unpainted.Add(texture);
+            Unpainted(list.Solid);
+            Unpainted(list.Blended);
         }
 
-        Parallel.ForEach(unpainted, texture => _ = texture.Pixels);
+        var pictures = unpainted.ToArray();
         unpainted.Clear();
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        return pictures.Length == 0 ? Task.CompletedTask : Task.Run(() => Parallel.ForEach(pictures, cores, readyLevels.Make));
     }
 
     /// <summary>Lets what the warm-ups have readied be freed once it goes unused.</summary>
@@ -133,6 +147,7 @@ internal sealed partial class Painter : IDisposable
     {
         meshes.ForgetKept();
         textures.ForgetKept();
+        readyLevels.Clear();
     }
 
     public void DrawCasters(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToSun)
@@ -278,6 +293,18 @@ internal sealed partial class Painter : IDisposable
             view.SendTo(program);
         program.ViewNumber = viewNumber;
         return program;
+    }
+
+    private HashSet<Texture> Unpainted(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            values.Read(item);
+            if (values.Texture is { } texture and not RenderTarget && !textures.Holds(texture))
+                unpainted.Add(texture);
+        }
+
+        return unpainted;
     }
 
     private unsafe void Submit(ShaderProgram program, in DrawItem item, Sides sides)

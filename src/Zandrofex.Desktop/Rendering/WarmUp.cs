@@ -10,12 +10,12 @@ internal sealed class WarmUp
 {
     private const double MillisecondsPerFrame = 4.0;
 
-    // Pictures are painted side by side, a few items' worth ahead, since painting all of a scene's at once stalled a frame.
-    private const int ItemsPaintedAhead = 16;
-
     private readonly DrawList screen = new();
     private readonly DrawList world = new();
     private readonly Painter painter;
+    // Painting a scene's pictures takes longer than a frame, so other threads do it, and nothing is drawn until they are done.
+    private readonly Task painting;
+    private bool failureLogged;
     private int screenDone;
     private int worldDone;
     private long deadline;
@@ -26,6 +26,7 @@ internal sealed class WarmUp
         painter.ForgetWarmedUp();
         screen.CollectLoaded(onScreen: true);
         world.CollectLoaded(onScreen: false);
+        painting = painter.PaintAhead(screen, world);
     }
 
     public bool IsDone => screenDone == Count(screen) && worldDone == Count(world);
@@ -54,14 +55,15 @@ internal sealed class WarmUp
 
     private int WarmUpSome(ReadOnlySpan<DrawItem> items)
     {
-        var done = 0;
-        while (done < items.Length && Stopwatch.GetTimestamp() < deadline)
+        if (!painting.IsCompleted)
+            return 0;
+        // A picture that could not be painted is tried again when drawn, and that failure is logged against its item.
+        if (painting.Exception is { } failure && !failureLogged)
         {
-            var next = items.Slice(done, Math.Min(ItemsPaintedAhead, items.Length - done));
-            painter.Prepaint(next);
-            done += painter.WarmUp(next, deadline);
+            Log.Exception(failure.InnerException ?? failure, nameof(WarmUp));
+            failureLogged = true;
         }
 
-        return done;
+        return painter.WarmUp(items, deadline);
     }
 }

@@ -10,6 +10,23 @@ public static class MipChain
     /// <summary>The size of the next level down.</summary>
     public static (int Width, int Height) Below(int width, int height) => (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
 
+    /// <summary>Every level below the picture's own, largest first.</summary>
+    public static uint[][] Levels(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var levels = new List<uint[]>();
+        while (width > 1 || height > 1)
+        {
+            var (smallerWidth, smallerHeight) = Below(width, height);
+            var smaller = new uint[smallerWidth * smallerHeight];
+            Halve(pixels, width, height, smaller);
+            levels.Add(smaller);
+            pixels = smaller;
+            (width, height) = (smallerWidth, smallerHeight);
+        }
+
+        return [.. levels];
+    }
+
     /// <summary>Fills <paramref name="smaller"/>, of the size that <see cref="Below"/> gives, from packed, premultiplied pixels.</summary>
     public static void Halve(ReadOnlySpan<uint> pixels, int width, int height, Span<uint> smaller)
     {

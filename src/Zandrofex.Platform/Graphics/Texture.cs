@@ -19,6 +19,7 @@ public enum TextureFilter
 /// <summary>A picture. Pixels count from the top left, as when painting; texture coordinates from the bottom left.</summary>
 public class Texture(int width, int height) : Asset
 {
+    private readonly Lock painting = new();
     private uint[]? pixels;
     private Action<SKCanvas>? firstPainting;
     private (int Top, int Bottom) changedRows;
@@ -33,19 +34,14 @@ public class Texture(int width, int height) : Asset
 
     public int Version { get; private set; }
 
-    /// <summary>Rows from the top, packed as by <see cref="Colour.Pack"/>, with the colour already multiplied by the opacity.</summary>
-    public Span<uint> Pixels
-    {
-        get
-        {
-            if (pixels is not null)
-                return pixels;
-            pixels = new uint[Width * Height];
-            if (firstPainting is not null)
-                Paint(firstPainting);
-            return pixels;
-        }
-    }
+    /// <summary>
+    /// Rows from the top, packed as by <see cref="Colour.Pack"/>, with the colour already multiplied by the opacity.
+    /// The first painting may happen on any thread; one that asks meanwhile waits for it.
+    /// </summary>
+    public Span<uint> Pixels => Volatile.Read(ref pixels) ?? PaintFirst();
+
+    /// <summary>Whether <see cref="Pixels"/> is ready without painting.</summary>
+    public bool IsPainted => Volatile.Read(ref pixels) is not null;
 
     /// <summary>The painting waits until the pixels are needed, which without a window is never.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint) =>
@@ -87,14 +83,7 @@ public class Texture(int width, int height) : Asset
     {
         if (x < 0 || y < 0 || x + width > Width || y + height > Height)
             throw new ArgumentOutOfRangeException(nameof(x), $"The region reaches outside {this}.");
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var region = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (var row = 0; row < height; row++)
-            Pixels.Slice((y + row) * Width + x, width).CopyTo(region[(row * width)..]);
-        using (var canvas = new SKCanvas(bitmap))
-            paint(canvas);
-        for (var row = 0; row < height; row++)
-            region.Slice(row * width, width).CopyTo(Pixels[((y + row) * Width + x)..]);
+        PaintOver(Pixels, x, y, width, height, paint);
         MarkChanged(y, height);
     }
 
@@ -110,6 +99,37 @@ public class Texture(int width, int height) : Asset
         var (top, bottom) = changedRows.Bottom == 0 ? (firstRow, 0) : changedRows;
         changedRows = (Math.Min(top, firstRow), Math.Max(bottom, firstRow + rowCount));
         Version++;
+    }
+
+    private uint[] PaintFirst()
+    {
+        lock (painting)
+        {
+            if (pixels is not null)
+                return pixels;
+            // The pixels are shown to other threads only once they are painted.
+            var painted = new uint[Width * Height];
+            if (firstPainting is not null)
+            {
+                PaintOver(painted, 0, 0, Width, Height, firstPainting);
+                MarkChanged(0, Height);
+            }
+
+            Volatile.Write(ref pixels, painted);
+            return painted;
+        }
+    }
+
+    private void PaintOver(Span<uint> target, int x, int y, int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var region = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var row = 0; row < height; row++)
+            target.Slice((y + row) * Width + x, width).CopyTo(region[(row * width)..]);
+        using (var canvas = new SKCanvas(bitmap))
+            paint(canvas);
+        for (var row = 0; row < height; row++)
+            region.Slice(row * width, width).CopyTo(target[((y + row) * Width + x)..]);
     }
 
     /// <summary>For the renderer: the rows changed since it last asked, the bottom one excluded.</summary>

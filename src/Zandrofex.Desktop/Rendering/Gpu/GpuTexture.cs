@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zandrofex.Desktop.Rendering;
@@ -7,13 +8,15 @@ namespace Zandrofex.Desktop.Rendering;
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private readonly Texture texture;
+    private readonly ReadyLevels ready;
     private readonly uint id;
     private int? sentVersion;
     private (TextureFilter, TextureWrap)? sampling;
 
-    public GpuTexture(Texture texture)
+    /// <param name="ready">Smaller levels that other threads have made, to be sent in place of making them.</param>
+    public GpuTexture(Texture texture, ReadyLevels ready)
     {
-        this.texture = texture;
+        (this.texture, this.ready) = (texture, ready);
         if (texture is RenderTarget)
         {
             // A material may show a target before any camera has drawn into it, and then this runs in the middle of a view.
@@ -69,6 +72,18 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void SendSmallerLevels()
     {
         var (width, height) = (texture.Width, texture.Height);
+        if (ready.Take(texture) is { } levels)
+        {
+            for (var level = 0; level < levels.Length; level++)
+            {
+                (width, height) = MipChain.Below(width, height);
+                fixed (uint* pixels = levels[level])
+                    Gl.TexImage(Gl.Texture2D, level + 1, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+            }
+
+            return;
+        }
+
         var spares = (ArrayPool<uint>.Shared.Rent(width * height / 4 + width + height), ArrayPool<uint>.Shared.Rent(width * height / 16 + width + height));
         ReadOnlySpan<uint> above = texture.Pixels;
         for (var level = 1; width > 1 || height > 1; level++)
@@ -94,5 +109,35 @@ internal sealed unsafe class GpuTexture : IDisposable
         sentVersion = texture.Version;
         fixed (uint* rows = pixels[(top * texture.Width)..(bottom * texture.Width)])
             Gl.TexSubImage(Gl.Texture2D, 0, 0, top, texture.Width, bottom - top, Gl.Rgba, Gl.UnsignedByte, rows);
+    }
+}
+
+/// <summary>The smaller levels of pictures, made ahead on any thread, each for the version of the picture that it was made from.</summary>
+internal sealed class ReadyLevels
+{
+    private readonly ConcurrentDictionary<Texture, (int Version, uint[][] Levels)> made = [];
+    private int clearings;
+
+    /// <summary>Paints the picture if it has never been, and makes its smaller levels if it is mipmapped.</summary>
+    public void Make(Texture texture)
+    {
+        var since = Volatile.Read(ref clearings);
+        var pixels = texture.Pixels;
+        var version = texture.Version;
+        if (texture.Filter != TextureFilter.Mipmapped)
+            return;
+        var levels = MipChain.Levels(pixels, texture.Width, texture.Height);
+        // Levels that a clearing has overtaken would never be taken.
+        if (since == Volatile.Read(ref clearings))
+            made[texture] = (version, levels);
+    }
+
+    /// <summary>Null unless they were made from the picture as it is.</summary>
+    public uint[][]? Take(Texture texture) => made.TryRemove(texture, out var levels) && levels.Version == texture.Version ? levels.Levels : null;
+
+    public void Clear()
+    {
+        Interlocked.Increment(ref clearings);
+        made.Clear();
     }
 }

@@ -23,4 +23,20 @@ public sealed class MipChainTests
         MipChain.Halve(pixels, width, height, smaller);
         Assert.Equal(expected, smaller);
     }
+
+    [Fact]
+    public void TheLevelsGoDownToOnePixelEachHalvingTheOneAbove()
+    {
+        var pixels = Enumerable.Range(0, 5 * 3).Select(i => (uint)i * 0x01010101u).ToArray();
+        var levels = MipChain.Levels(pixels, 5, 3);
+
+        Assert.Equal([2, 1], levels.Select(level => level.Length));
+        var firstBelow = new uint[2];
+        MipChain.Halve(pixels, 5, 3, firstBelow);
+        Assert.Equal(firstBelow, levels[0]);
+        var secondBelow = new uint[1];
+        MipChain.Halve(levels[0], 2, 1, secondBelow);
+        Assert.Equal(secondBelow, levels[1]);
+        Assert.Empty(MipChain.Levels([7u], 1, 1));
+    }
 }

@@ -78,4 +78,24 @@ public sealed class RendererTests
         Assert.Equal((1, 3), texture.TakeChangedRows());
         Assert.Null(Texture.Decode([1, 2, 3]));
     }
+
+    [Fact]
+    public void APictureAskedForOnSeveralThreadsAtOnceIsPaintedOnceAndWholeForEach()
+    {
+        var paintings = 0;
+        var texture = Texture.Painted(64, 64, canvas =>
+        {
+            Interlocked.Increment(ref paintings);
+            Thread.Sleep(20);
+            canvas.Clear(SKColors.Blue);
+        });
+
+        var seen = new uint[8][];
+        Parallel.For(0, seen.Length, new ParallelOptions { MaxDegreeOfParallelism = seen.Length }, i => seen[i] = texture.Pixels.ToArray());
+
+        Assert.Equal(1, paintings);
+        Assert.All(seen, pixels => Assert.All(pixels, pixel => Assert.Equal(0xFFFF0000u, pixel)));
+        Assert.True(texture.IsPainted);
+        Assert.Equal((0, 64), texture.TakeChangedRows());
+    }
 }
