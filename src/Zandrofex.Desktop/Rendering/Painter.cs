@@ -8,6 +8,7 @@ internal sealed partial class Painter : IDisposable
 {
     private const int VectorsPerBone = 3;
     private const int TrianglesPerFlush = 10_000;
+    private const int LargePicture = 512 * 512;
 
     private readonly ShaderLibrary shaders = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
@@ -23,6 +24,7 @@ internal sealed partial class Painter : IDisposable
     private View view;
     private int viewNumber;
     private int flushedAt;
+    private int warmedUpThisFrame;
 
     private enum Sides
     {
@@ -39,7 +41,7 @@ internal sealed partial class Painter : IDisposable
 
     public unsafe void BeginFrame()
     {
-        (Triangles, Draws, flushedAt) = (0, 0, 0);
+        (Triangles, Draws, flushedAt, warmedUpThisFrame) = (0, 0, 0, 0);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
@@ -99,6 +101,9 @@ internal sealed partial class Painter : IDisposable
         var done = 0;
         for (; done < items.Length && Stopwatch.GetTimestamp() < deadline; done++)
         {
+            // Sending a large picture to the card the first time can take longer than the frame's share, so it goes first in a frame.
+            if (warmedUpThisFrame++ > 0 && SendsLargePicture(items[done]))
+                break;
             // Something that has never run may be in no state to draw, and that must not cost the frame.
             try
             {
@@ -293,6 +298,12 @@ internal sealed partial class Painter : IDisposable
             view.SendTo(program);
         program.ViewNumber = viewNumber;
         return program;
+    }
+
+    private bool SendsLargePicture(in DrawItem item)
+    {
+        values.Read(item);
+        return values.Texture is { } texture and not RenderTarget && texture.Width * texture.Height >= LargePicture && !textures.Holds(texture);
     }
 
     private HashSet<Texture> Unpainted(ReadOnlySpan<DrawItem> items)
