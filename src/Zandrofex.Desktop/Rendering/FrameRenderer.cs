@@ -26,6 +26,12 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     public int Draws => painter.Draws;
 
+    /// <summary>
+    /// Whether each frame paints every picture that it shows. Otherwise one that first shows in the middle of a scene is left out
+    /// until other threads have painted it, which spares the frame a stall.
+    /// </summary>
+    public bool WaitsForPictures { get => painter.WaitsForPictures; set => painter.WaitsForPictures = value; }
+
     private static Rect WholeScreen => Rect.Between(Vector2.Zero, Display.Size);
 
     // Without a graphics card, multisampling costs about three times what the filter does.

@@ -16,6 +16,7 @@ internal sealed partial class Painter : IDisposable
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly SurfaceValues values = new();
     private readonly HashSet<Texture> unpainted = [];
+    private readonly Dictionary<Texture, Task> paintingLate = [];
     private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
     private int boneCount;
     private bool mirrored;
@@ -36,6 +37,8 @@ internal sealed partial class Painter : IDisposable
     public Painter() => textures = new(texture => new GpuTexture(texture, readyLevels));
 
     public int Triangles { get; private set; }
+
+    public bool WaitsForPictures { get; set; }
 
     public int Draws { get; private set; }
 
@@ -73,6 +76,8 @@ internal sealed partial class Painter : IDisposable
             ClipTo(item.Clip);
             var material = item.Material;
             var features = Prepare(item);
+            if (!warming && !WaitsForPictures && IsBeingPainted(values.Texture))
+                continue;
             SetDepth(test: !material.OnTop, write: !material.IsBlended);
             SetBlending(material.IsBlended);
             if (material.Shader == Shader.Outline)
@@ -299,6 +304,32 @@ internal sealed partial class Painter : IDisposable
         program.ViewNumber = viewNumber;
         return program;
     }
+
+    /// <summary>
+    /// A picture that first shows in the middle of a scene, such as a portrait in a popup, is painted on another thread,
+    /// and what shows it waits a frame or two for it, rather than the frame waiting for the painting.
+    /// </summary>
+    private bool IsBeingPainted(Texture? texture)
+    {
+        if (texture is null or RenderTarget)
+            return false;
+        if (paintingLate.TryGetValue(texture, out var painting))
+        {
+            if (!painting.IsCompleted)
+                return true;
+            // A painting that failed is tried again when drawn, and fails there as any other would.
+            paintingLate.Remove(texture);
+            return false;
+        }
+
+        if (texture.IsPainted)
+            return false;
+        paintingLate[texture] = PaintLate(texture);
+        return true;
+    }
+
+    // Apart, since a lambda in the method above would cost an allocation on every call.
+    private Task PaintLate(Texture texture) => Task.Run(() => readyLevels.Make(texture));
 
     private bool SendsLargePicture(in DrawItem item)
     {

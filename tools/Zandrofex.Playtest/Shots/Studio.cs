@@ -12,7 +12,9 @@ internal sealed class Studio(GameRun game, string subject, string folder) : IDis
     /// <summary>Draws the game as it stands. The detail tells several pictures of one subject apart.</summary>
     public void Snap(string? detail = null) => Save(detail, "png", path =>
     {
+        // A picture shows all that there is.
         window ??= GameWindow.Open(Display.Width, Display.Height, hidden: true);
+        window.Renderer.WaitsForPictures = true;
         window.Draw();
         window.SavePicture(path);
     });

@@ -77,7 +77,10 @@ public static class TitleScreen
 
     private static void AddPicture(SceneObject stage)
     {
-        var picture = stage.AddPicture(Art("TitleBackdrop", 2400, 1200), 2200, 1100).Named(PictureName);
+        var backdrop = Art("TitleBackdrop", 2400, 1200);
+        // It is never shown at much under half its size, so it needs no smaller copies, which took a frame's time to send.
+        backdrop.MainTexture!.Filter = TextureFilter.Linear;
+        var picture = stage.AddPicture(backdrop, 2200, 1100).Named(PictureName);
         picture.Transform.LocalPosition = stage.AddBlocker().Transform.LocalPosition = Vector3.UnitZ * BehindBolts;
     }
 
