@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using System.Threading;
 using Zandrofex.Content;
 using Zandrofex.Game.Foundation;
@@ -62,9 +63,23 @@ public static class CodeWarmUp
         }, TaskCreationOptions.LongRunning)).ToArray();
         Task.WaitAll(workers);
         Guarded(SolveOneContact);
+        RunLibraryCode();
         Guarded(() => _ = Texture.FromSvg(SamplePicture, 16, 16).Pixels);
         Log.Info($"Compiled {compiled} methods ahead in {clock.ElapsedMilliseconds} ms.");
         return compiled;
+    }
+
+    // The runtime's own generic code is compiled for its first caller, and some of it takes long enough to cost that caller's frame.
+    // Turning a rotation into a quaternion, once it runs often enough to be compiled again at full speed, works out sines
+    // several at a time, and each width is compiled apart.
+    private static void RunLibraryCode()
+    {
+        // Not a constant, which the compiler would work out itself.
+        var angle = Environment.TickCount64 % 7;
+        _ = MathF.SinCos(angle);
+        _ = Vector128.SinCos(Vector128.Create((float)angle));
+        _ = Vector256.SinCos(Vector256.Create((float)angle));
+        _ = Vector512.SinCos(Vector512.Create((float)angle));
     }
 
     // The physics library's generic code is compiled for its own data only once it runs, so it solves a contact of its own.

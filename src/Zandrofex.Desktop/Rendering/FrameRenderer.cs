@@ -32,6 +32,9 @@ public sealed unsafe class FrameRenderer : IDisposable
     /// </summary>
     public bool WaitsForPictures { get => painter.WaitsForPictures; set => painter.WaitsForPictures = value; }
 
+    /// <summary>Whether a loading screen hides the scene, so that readying what it holds may take longer frames.</summary>
+    public bool SceneIsCovered { get; set; }
+
     private static Rect WholeScreen => Rect.Between(Vector2.Zero, Display.Size);
 
     // Without a graphics card, multisampling costs about three times what the filter does.
@@ -186,7 +189,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private void WarmUpIn(Camera world)
     {
         warmUp ??= new WarmUp(painter);
-        warmUp.BeginFrame();
+        warmUp.BeginFrame(SceneIsCovered);
         painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
         Aim(Window, WholeScreen);
         warmUp.DrawScreen();

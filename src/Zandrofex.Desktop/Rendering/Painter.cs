@@ -152,6 +152,13 @@ internal sealed partial class Painter : IDisposable
         return pictures.Length == 0 ? Task.CompletedTask : Task.Run(() => Parallel.ForEach(pictures, cores, readyLevels.Make));
     }
 
+    /// <summary>Whether the item shows a picture that is not on the graphics card yet.</summary>
+    public bool NeedsPicture(in DrawItem item)
+    {
+        values.Read(item);
+        return values.Texture is { } texture and not RenderTarget && !textures.Holds(texture);
+    }
+
     /// <summary>Lets what the warm-ups have readied be freed once it goes unused.</summary>
     public void ForgetWarmedUp()
     {
@@ -331,11 +338,7 @@ internal sealed partial class Painter : IDisposable
     // Apart, since a lambda in the method above would cost an allocation on every call.
     private Task PaintLate(Texture texture) => Task.Run(() => readyLevels.Make(texture));
 
-    private bool SendsLargePicture(in DrawItem item)
-    {
-        values.Read(item);
-        return values.Texture is { } texture and not RenderTarget && texture.Width * texture.Height >= LargePicture && !textures.Holds(texture);
-    }
+    private bool SendsLargePicture(in DrawItem item) => NeedsPicture(item) && values.Texture!.Width * values.Texture.Height >= LargePicture;
 
     private HashSet<Texture> Unpainted(ReadOnlySpan<DrawItem> items)
     {

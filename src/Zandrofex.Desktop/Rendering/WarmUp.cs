@@ -9,54 +9,48 @@ namespace Zandrofex.Desktop.Rendering;
 internal sealed class WarmUp
 {
     private const double MillisecondsPerFrame = 4.0;
+    // Behind a loading screen a long frame goes unseen, and what is readied there cannot hitch the play after it.
+    private const double MillisecondsPerCoveredFrame = 40.0;
 
-    private readonly DrawList screen = new();
-    private readonly DrawList world = new();
     private readonly Painter painter;
-    // Painting a scene's pictures takes longer than a frame, so other threads do it, and nothing is drawn until they are done.
+    // Painting a scene's pictures takes longer than a few frames, so other threads do it, and what shows them waits until they are done.
     private readonly Task painting;
+    private readonly Pending screen;
+    private readonly Pending world;
     private bool failureLogged;
-    private int screenDone;
-    private int worldDone;
     private long deadline;
 
     public WarmUp(Painter painter)
     {
         this.painter = painter;
         painter.ForgetWarmedUp();
-        screen.CollectLoaded(onScreen: true);
-        world.CollectLoaded(onScreen: false);
-        painting = painter.PaintAhead(screen, world);
+        var (onScreen, inWorld) = (new DrawList(), new DrawList());
+        onScreen.CollectLoaded(onScreen: true);
+        inWorld.CollectLoaded(onScreen: false);
+        painting = painter.PaintAhead(onScreen, inWorld);
+        (screen, world) = (new Pending(painter, onScreen), new Pending(painter, inWorld));
     }
 
-    public bool IsDone => screenDone == Count(screen) && worldDone == Count(world);
+    public bool IsDone => screen.IsDone && world.IsDone;
 
-    public bool HasWorldLeft => worldDone < Count(world);
+    public bool HasWorldLeft => !world.IsDone;
 
-    /// <summary>Starts the frame's share of time.</summary>
-    public void BeginFrame() => deadline = Stopwatch.GetTimestamp() + (long)(MillisecondsPerFrame / 1000.0 * Stopwatch.Frequency);
+    /// <summary>Starts the frame's share of time, which is longer while something hides the scene.</summary>
+    public void BeginFrame(bool covered) =>
+        deadline = Stopwatch.GetTimestamp() + (long)((covered ? MillisecondsPerCoveredFrame : MillisecondsPerFrame) / 1000.0 * Stopwatch.Frequency);
 
     /// <summary>Into a pixel of the view that the painter is set up for, which must be covered afterwards.</summary>
-    public void DrawScreen() => screenDone = Continue(screen, screenDone);
+    public void DrawScreen() => Continue(screen);
 
     /// <summary>As <see cref="DrawScreen"/>, for the world.</summary>
-    public void DrawWorld() => worldDone = Continue(world, worldDone);
+    public void DrawWorld() => Continue(world);
 
-    private static int Count(DrawList list) => list.Solid.Length + list.Blended.Length;
-
-    private int Continue(DrawList list, int done)
+    private void Continue(Pending pending)
     {
-        if (done < list.Solid.Length)
-            done += WarmUpSome(list.Solid[done..]);
-        if (done >= list.Solid.Length && done < Count(list))
-            done += WarmUpSome(list.Blended[(done - list.Solid.Length)..]);
-        return done;
-    }
-
-    private int WarmUpSome(ReadOnlySpan<DrawItem> items)
-    {
-        if (!painting.IsCompleted)
-            return 0;
+        var bareLeft = Math.Max(0, pending.Bare - pending.Done);
+        pending.Done += painter.WarmUp(pending.Items.AsSpan(pending.Done, bareLeft), deadline);
+        if (pending.Done < pending.Bare || !painting.IsCompleted)
+            return;
         // A picture that could not be painted is tried again when drawn, and that failure is logged against its item.
         if (painting.Exception is { } failure && !failureLogged)
         {
@@ -64,6 +58,28 @@ internal sealed class WarmUp
             failureLogged = true;
         }
 
-        return painter.WarmUp(items, deadline);
+        pending.Done += painter.WarmUp(pending.Items.AsSpan(pending.Done), deadline);
+    }
+
+    /// <summary>A view's items, those that show no picture still to be painted first, which need not wait for the painting.</summary>
+    private sealed class Pending
+    {
+        public Pending(Painter painter, DrawList list)
+        {
+            var all = new List<DrawItem>(list.Solid.Length + list.Blended.Length);
+            all.AddRange(list.Solid);
+            all.AddRange(list.Blended);
+            var bare = all.Where(item => !painter.NeedsPicture(item)).ToList();
+            Bare = bare.Count;
+            Items = [.. bare, .. all.Where(item => painter.NeedsPicture(item))];
+        }
+
+        public DrawItem[] Items { get; }
+
+        public int Bare { get; }
+
+        public int Done { get; set; }
+
+        public bool IsDone => Done == Items.Length;
     }
 }

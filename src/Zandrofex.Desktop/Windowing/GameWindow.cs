@@ -4,6 +4,7 @@ using Raylib_cs;
 using Zandrofex.Content;
 using Zandrofex.Desktop.Hosting;
 using Zandrofex.Desktop.Rendering;
+using Zandrofex.Game.Foundation;
 
 namespace Zandrofex.Desktop.Windowing;
 
@@ -76,6 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        Renderer.SceneIsCovered = LoadingController.IsLoading;
         Raylib.BeginDrawing();
         if (!Raylib.IsWindowMinimized())
             Renderer.Draw();
