@@ -50,7 +50,8 @@ public static class CodeWarmUp
     private static int CompileAll()
     {
         var clock = Stopwatch.StartNew();
-        var types = Ours.SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters).ToArray();
+        var ours = Ours.SelectMany(LoadableTypes).Where(type => !type.ContainsGenericParameters).ToArray();
+        var types = ours.Concat(ours.SelectMany(CollectionsOfValues).Distinct()).ToArray();
         // Copiers first: a template's first copy compiles them, which is what stops a frame in the middle of a fight.
         foreach (var component in types.Where(type => type.IsAssignableTo(typeof(Component))))
             Guarded(() => AuthoredFields.Prepare(component));
@@ -92,6 +93,20 @@ public static class CodeWarmUp
         world.RegisterContact(arbiter, Jitter2.LinearMath.JVector.Zero, Jitter2.LinearMath.JVector.UnitY, Jitter2.LinearMath.JVector.UnitY);
         world.Step(1f / 60f, multiThread: false);
         world.Remove(arbiter);
+    }
+
+    // A list or table of values is compiled for those values, apart from every other, when the first one is added, which is often in a fight.
+    private static Type[] CollectionsOfValues(Type type)
+    {
+        try
+        {
+            return [.. type.GetFields(Declared).Select(field => field.FieldType).Where(field =>
+                field.IsConstructedGenericType && !field.ContainsGenericParameters && field.GenericTypeArguments.Any(argument => argument.IsValueType))];
+        }
+        catch (Exception failure) when (failure is TypeLoadException or FileNotFoundException)
+        {
+            return [];
+        }
     }
 
     private static IEnumerable<Type> LoadableTypes(Assembly assembly)
