@@ -129,11 +129,19 @@ public static class CodeWarmUp
             var hasNoBody = method.IsAbstract || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
                 || (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0;
             if (!hasNoBody && !method.ContainsGenericParameters && !(method.IsStatic && method.IsConstructor)
-                && Guarded(() => RuntimeHelpers.PrepareMethod(method.MethodHandle)))
+                && Guarded(() => Prepare(method.MethodHandle)))
                 compiled++;
         }
 
         return compiled;
+    }
+
+    // The runtime leaves alone a method that has no entry point yet, which an override or an interface's method may lack
+    // until it is first called; asking for its address first gives it one.
+    private static void Prepare(RuntimeMethodHandle method)
+    {
+        _ = method.GetFunctionPointer();
+        RuntimeHelpers.PrepareMethod(method);
     }
 
     // What cannot be readied ahead is readied by its first use, as it would have been without this.
