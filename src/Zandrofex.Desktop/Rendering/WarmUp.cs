@@ -10,7 +10,7 @@ internal sealed class WarmUp
 {
     private const double MillisecondsPerFrame = 4.0;
     // Behind a loading screen a long frame goes unseen, and what is readied there cannot hitch the play after it.
-    private const double MillisecondsPerCoveredFrame = 40.0;
+    private const double MillisecondsPerCoveredFrame = 25.0;
 
     private readonly Painter painter;
     // Painting a scene's pictures takes longer than a few frames, so other threads do it, and what shows them waits until they are done.
