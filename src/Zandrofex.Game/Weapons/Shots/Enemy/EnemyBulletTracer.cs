@@ -24,13 +24,8 @@ public sealed class EnemyBulletTracer : EnemyBullet
 
     public void SetupLineRenderer() => lineRenderer.SetUp(pointCount, width, Space.World);
 
-    public Rect GetFlipBookFrame()
-    {
-        var frame = flipBook.Frame(uvSpace, flipBookFrameCount);
-        return worldSpaceV
-            ? frame.PinnedToWorld(streak.end.Length(), Vector3.Distance(Transform.Position + streak.end, target), travelVector.Length())
-            : frame;
-    }
+    public Rect GetFlipBookFrame() =>
+        streak.Frame(flipBook.Frame(uvSpace, flipBookFrameCount), worldSpaceV, Transform.Position, target, travelVector.Length());
 
     protected override void OnCreate()
     {

@@ -129,9 +129,7 @@ public sealed class BulletTracer : Projectile
         }
 
         flipBook.Advance(Time.Delta, flipBookFrameCount, flipBookRate, randomiseFrames);
-        var frame = flipBook.Frame(uvSpace, flipBookFrameCount);
-        if (worldSpaceV)
-            frame = frame.PinnedToWorld(streak.end.Length(), Vector3.Distance(Transform.Position + streak.end, target), travelVector.Length());
+        var frame = streak.Frame(flipBook.Frame(uvSpace, flipBookFrameCount), worldSpaceV, Transform.Position, target, travelVector.Length());
 
         (lineRenderer.lineWidthStart, lineRenderer.lineWidthEnd) = (width, lineWidth);
         streak.Map(lineRenderer, frame);

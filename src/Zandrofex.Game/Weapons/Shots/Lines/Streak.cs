@@ -34,6 +34,13 @@ internal struct Streak(float fullLength)
         return true;
     }
 
+    /// <summary>
+    /// The flip book's frame as it shows on this streak: pinned to the world, when <paramref name="pinned"/>, so that the picture stays
+    /// where it was laid along a flight of <paramref name="journey"/> from the launch to <paramref name="target"/>, instead of riding with the head.
+    /// </summary>
+    public readonly Rect Frame(Rect frame, bool pinned, Vector3 head, Vector3 target, float journey) =>
+        pinned ? frame.PinnedToWorld(end.Length(), Vector3.Distance(head + end, target), journey) : frame;
+
     public readonly void Map(QVLineRenderer line, Rect frame) =>
         line.Map(frame, MathF.InverseLerp(0f, fullLength, uvStartDistance), fullLength > 0f ? (uvStartDistance + end.Length()) / fullLength : 0f);
 }
