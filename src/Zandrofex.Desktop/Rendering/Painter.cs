@@ -98,7 +98,8 @@ internal sealed partial class Painter : IDisposable
     /// Draws items into the view's bottom left pixel, which the view must cover later, until the time is up, and returns how many.
     /// What they use stays ready until <see cref="ForgetWarmedUp"/>.
     /// </summary>
-    public int WarmUp(ReadOnlySpan<DrawItem> items, long deadline)
+    /// <param name="covered">Whether something hides the scene, so that a large picture may be sent; otherwise one is passed over.</param>
+    public int WarmUp(ReadOnlySpan<DrawItem> items, long deadline, bool covered)
     {
         // What nobody sees is left out of the frame's counts.
         var counts = (Triangles, Draws);
@@ -106,8 +107,12 @@ internal sealed partial class Painter : IDisposable
         var done = 0;
         for (; done < items.Length && Stopwatch.GetTimestamp() < deadline; done++)
         {
-            // Sending a large picture to the card the first time can take longer than the frame's share, so it goes first in a frame.
-            if (warmedUpThisFrame++ > 0 && SendsLargePicture(items[done]))
+            // Sending a large picture to the card the first time can take longer than the frame's share, so it goes first in a
+            // frame behind a loading screen. In sight it would be a hitch of its own, and is sent when it first shows instead.
+            var large = SendsLargePicture(items[done]);
+            if (large && !covered)
+                continue;
+            if (warmedUpThisFrame++ > 0 && large)
                 break;
             // Something that has never run may be in no state to draw, and that must not cost the frame.
             try

@@ -19,6 +19,7 @@ internal sealed class WarmUp
     private readonly Pending world;
     private bool failureLogged;
     private long deadline;
+    private bool covered;
 
     public WarmUp(Painter painter)
     {
@@ -36,8 +37,11 @@ internal sealed class WarmUp
     public bool HasWorldLeft => !world.IsDone;
 
     /// <summary>Starts the frame's share of time, which is longer while something hides the scene.</summary>
-    public void BeginFrame(bool covered) =>
+    public void BeginFrame(bool covered)
+    {
+        this.covered = covered;
         deadline = Stopwatch.GetTimestamp() + (long)((covered ? MillisecondsPerCoveredFrame : MillisecondsPerFrame) / 1000.0 * Stopwatch.Frequency);
+    }
 
     /// <summary>Into a pixel of the view that the painter is set up for, which must be covered afterwards.</summary>
     public void DrawScreen() => Continue(screen);
@@ -48,7 +52,7 @@ internal sealed class WarmUp
     private void Continue(Pending pending)
     {
         var bareLeft = Math.Max(0, pending.Bare - pending.Done);
-        pending.Done += painter.WarmUp(pending.Items.AsSpan(pending.Done, bareLeft), deadline);
+        pending.Done += painter.WarmUp(pending.Items.AsSpan(pending.Done, bareLeft), deadline, covered);
         if (pending.Done < pending.Bare || !painting.IsCompleted)
             return;
         // A picture that could not be painted is tried again when drawn, and that failure is logged against its item.
@@ -58,7 +62,7 @@ internal sealed class WarmUp
             failureLogged = true;
         }
 
-        pending.Done += painter.WarmUp(pending.Items.AsSpan(pending.Done), deadline);
+        pending.Done += painter.WarmUp(pending.Items.AsSpan(pending.Done), deadline, covered);
     }
 
     /// <summary>A view's items, those that show no picture still to be painted first, which need not wait for the painting.</summary>

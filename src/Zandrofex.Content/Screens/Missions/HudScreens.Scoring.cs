@@ -92,8 +92,11 @@ public static partial class HudScreens
         var (width, height) = (Px.ScreenWidth * MathF.Max(1f, wide), Px.ScreenHeight * MathF.Max(1f, 1f / wide));
         // From its place beside the jump button, 300 from the right and 76 up, to the score at the top in the middle.
         var (toEdge, toTop, toScore) = (268f, height - 120f, 300f - width / 2f);
-        Vector2[] corners = [new(0f, 0f), new(toEdge, 0f), new(toEdge, toTop), new(toScore, toTop)];
-        var left = share * corners.Zip(corners.Skip(1), Vector2.Distance).Sum();
+        ReadOnlySpan<Vector2> corners = [new(0f, 0f), new(toEdge, 0f), new(toEdge, toTop), new(toScore, toTop)];
+        var whole = 0f;
+        for (var leg = 1; leg < corners.Length; leg++)
+            whole += Vector2.Distance(corners[leg - 1], corners[leg]);
+        var left = share * whole;
         for (var leg = 1; ; leg++)
         {
             var (from, to) = (corners[leg - 1], corners[leg]);
