@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
@@ -41,6 +43,11 @@ public static class CodeWarmUp
         </svg>
         """;
 
+    // Deep enough for a library's generic method and the helpers that do its work.
+    private const int CallDepth = 3;
+
+    private static readonly ConcurrentDictionary<MethodBase, bool> Seen = [];
+
     // A few cores, so that it is over before a quick player reaches a stage, and the game's own thread keeps one.
     private static int Threads => Math.Clamp(Environment.ProcessorCount / 2 - 1, 1, 3);
 
@@ -56,13 +63,8 @@ public static class CodeWarmUp
         foreach (var component in types.Where(type => type.IsAssignableTo(typeof(Component))))
             Guarded(() => AuthoredFields.Prepare(component));
 
-        var (next, compiled) = (-1, 0);
-        var workers = Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(() =>
-        {
-            for (var i = Interlocked.Increment(ref next); i < types.Length; i = Interlocked.Increment(ref next))
-                Interlocked.Add(ref compiled, Compile(types[i]));
-        }, TaskCreationOptions.LongRunning)).ToArray();
-        Task.WaitAll(workers);
+        var methods = types.SelectMany(MethodsWithBodies).ToArray();
+        var compiled = OnThreads(methods, depth: 0);
         Guarded(SolveOneContact);
         RunLibraryCode();
         Guarded(() => _ = Texture.FromSvg(SamplePicture, 16, 16).Pixels);
@@ -81,6 +83,9 @@ public static class CodeWarmUp
         _ = Vector128.SinCos(Vector128.Create((float)angle));
         _ = Vector256.SinCos(Vector256.Create((float)angle));
         _ = Vector512.SinCos(Vector512.Create((float)angle));
+        // A search along a path, and the pool that lends the smaller sizes of a picture their pixels.
+        _ = Array.BinarySearch([0f, 1f, 2f], (float)angle);
+        ArrayPool<uint>.Shared.Return(ArrayPool<uint>.Shared.Rent(16 + (int)angle));
     }
 
     // The physics library's generic code is compiled for its own data only once it runs, so it solves a contact of its own.
@@ -121,27 +126,67 @@ public static class CodeWarmUp
         }
     }
 
-    private static int Compile(Type type)
+    /// <summary>Compiles the methods, then the generic code that they call which is compiled apart, a few calls deep, and returns how many.</summary>
+    private static int OnThreads(MethodBase[] methods, int depth)
     {
-        var compiled = 0;
-        foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+        var (next, compiled, called) = (-1, 0, new ConcurrentDictionary<MethodBase, bool>());
+        var workers = Enumerable.Range(0, Threads).Select(_ => Task.Factory.StartNew(() =>
         {
-            var hasNoBody = method.IsAbstract || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
-                || (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0;
-            if (!hasNoBody && !method.ContainsGenericParameters && !(method.IsStatic && method.IsConstructor)
-                && Guarded(() => Prepare(method.MethodHandle)))
-                compiled++;
-        }
-
-        return compiled;
+            for (var i = Interlocked.Increment(ref next); i < methods.Length; i = Interlocked.Increment(ref next))
+            {
+                if (Guarded(() => Prepare(methods[i])))
+                    Interlocked.Increment(ref compiled);
+                if (depth < CallDepth)
+                    Guarded(() => AddCalledApart(methods[i], called));
+            }
+        }, TaskCreationOptions.LongRunning)).ToArray();
+        Task.WaitAll(workers);
+        var deeper = called.Keys.Where(method => !Seen.ContainsKey(method)).ToArray();
+        foreach (var method in deeper)
+            Seen.TryAdd(method, true);
+        return compiled + (deeper.Length == 0 ? 0 : OnThreads(deeper, depth + 1));
     }
+
+    private static IEnumerable<MethodBase> MethodsWithBodies(Type type) =>
+        type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)).Where(method =>
+            HasBody(method) && !method.ContainsGenericParameters && !(method.IsStatic && method.IsConstructor));
+
+    private static bool HasBody(MethodBase method) =>
+        !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl)
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+    // Generic code is compiled apart for each kind of value that it works on, when first called, which is often in a fight:
+    // a sort of hits, a pool of pixels, a search along a path. That holds for the runtime library's code too.
+    private static void AddCalledApart(MethodBase method, ConcurrentDictionary<MethodBase, bool> called)
+    {
+        foreach (var (_, callee) in InstructionReader.MethodsNamedBy(method))
+        {
+            if (HasBody(callee) && !callee.ContainsGenericParameters && !(callee.IsStatic && callee.IsConstructor) && IsCompiledApart(callee))
+                called.TryAdd(callee, true);
+        }
+    }
+
+    // The runtime library comes with its generic code compiled for classes, which ours and the physics library's lack.
+    private static bool IsCompiledApart(MethodBase method)
+    {
+        var arguments = GenericArguments(method);
+        return arguments.Any(argument => argument.IsValueType) || (arguments.Length > 0 && Ours.Contains(method.Module.Assembly));
+    }
+
+    /// <summary>The class's, then the method's.</summary>
+    private static Type[] GenericArguments(MethodBase method) =>
+        [.. method.DeclaringType?.GenericTypeArguments ?? [], .. method.IsGenericMethod ? method.GetGenericArguments() : []];
 
     // The runtime leaves alone a method that has no entry point yet, which an override or an interface's method may lack
     // until it is first called; asking for its address first gives it one.
-    private static void Prepare(RuntimeMethodHandle method)
+    private static void Prepare(MethodBase method)
     {
-        _ = method.GetFunctionPointer();
-        RuntimeHelpers.PrepareMethod(method);
+        _ = method.MethodHandle.GetFunctionPointer();
+        var instantiation = GenericArguments(method).Select(type => type.TypeHandle).ToArray();
+        if (instantiation.Length == 0)
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        else
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
     }
 
     // What cannot be readied ahead is readied by its first use, as it would have been without this.
@@ -153,7 +198,7 @@ public static class CodeWarmUp
             return true;
         }
         catch (Exception failure) when (failure is ArgumentException or InvalidOperationException or NotSupportedException or TypeLoadException
-            or BadImageFormatException or MemberAccessException)
+            or BadImageFormatException or MemberAccessException or FileNotFoundException)
         {
             return false;
         }

@@ -64,7 +64,10 @@ public static partial class PhysicsWorld
     public static Collider[] OverlapSphere(Vector3 centre, float radius, int mask = Layers.Everything, bool hitTriggers = true)
     {
         using var found = Overlap(centre, radius, mask, hitTriggers);
-        return [.. found.Items.Select(hit => hit.Collider)];
+        var colliders = new Collider[found.Items.Count];
+        for (var i = 0; i < colliders.Length; i++)
+            colliders[i] = found.Items[i].Collider;
+        return colliders;
     }
 
     private static ScratchList<RayHit> Cast(Ray ray, float radius, float maxDistance, int mask, bool hitTriggers, bool withStartOverlaps)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Zandrofex.Desktop.Hosting;
 
 namespace Zandrofex.Playtest;
 
@@ -20,7 +21,7 @@ internal sealed class CodeCreations
 
     /// <summary>The game's own code, without the content, whose templates count only where something refers to them.</summary>
     private readonly HashSet<Assembly> code =
-        [typeof(Component).Assembly, typeof(Invoker).Assembly, typeof(Offline.OfflineServices).Assembly, typeof(Desktop.Hosting.StartUpException).Assembly];
+        [typeof(Component).Assembly, typeof(Invoker).Assembly, typeof(Offline.OfflineServices).Assembly, typeof(StartUpException).Assembly];
 
     /// <summary>The components in use: those placed by content, and those that code which can run makes.</summary>
     public static HashSet<Type> InUse(IEnumerable<Type> placed)

@@ -1,10 +1,10 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Zandrofex.Playtest;
+namespace Zandrofex.Desktop.Hosting;
 
 /// <summary>Lists the methods that a method body calls, constructs with or takes the address of, resolved in its generic context.</summary>
-internal static class InstructionReader
+public static class InstructionReader
 {
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!)
