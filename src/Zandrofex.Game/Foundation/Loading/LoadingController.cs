@@ -64,6 +64,8 @@ public sealed class LoadingController : Component
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Wait.Frame;
         yield return Wait.Until(MenusAreStill);
+        // What the scene's first frames readied is young still; collected now, it spares the play a long first collection.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         yield return Wait.Frame;
         yield return Wait.Frame;
     }
