@@ -270,8 +270,7 @@ internal sealed partial class Painter : IDisposable
         program.Set(Uniform.MuzzleLight, values.MuzzleLight with { W = values.Emission });
         program.Set(Uniform.Stars, values.Stars with { Z = item.Mesh.Uv2.Count > 0 && material.Shader != Shader.Text ? 1f : 0f });
 
-        var twoSided = material.TwoSided || material is { IsBlended: true, Shader: not Shader.LitTransparent };
-        Submit(program, item, twoSided ? Sides.Both : Sides.Front);
+        Submit(program, item, material.ShowsBacks ? Sides.Both : Sides.Front);
     }
 
     private Features FeaturesOf(in DrawItem item)

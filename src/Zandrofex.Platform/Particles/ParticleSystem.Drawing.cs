@@ -25,7 +25,11 @@ public sealed partial class ParticleSystem
 {
     private static readonly Mesh Square = Mesh.Quad();
 
+    // A flat particle keeps its -Z towards the camera, so a face turned this far towards +Z never shows, even at the edge of the view.
+    private const float TurnedAway = 0.9f;
+
     private int version;
+    private (Mesh? Of, int Version, Mesh Part) facing;
     private (int Version, Bounds Box) measured = (-1, default);
     private (int Version, Quaternion View) built = (-1, default);
 
@@ -68,6 +72,23 @@ public sealed partial class ParticleSystem
 
     private Mesh Batch => field ??= new Mesh { Name = "Particles" };
 
+    /// <summary>
+    /// The particle's mesh, without the faces that can never be seen when it faces the camera: the back of a two-sided flake, the far
+    /// side of a ball. Each would cost the frame as much as a face that shows.
+    /// </summary>
+    private Mesh ShownMesh
+    {
+        get
+        {
+            var shape = ParticleMesh ?? Square;
+            if (Look is not (ParticleLook.Billboard or ParticleLook.Stretched) || SharedMaterial.ShowsBacks)
+                return shape;
+            if (facing.Of != shape || facing.Version != shape.Version)
+                facing = (shape, shape.Version, FacingPart(shape));
+            return facing.Part;
+        }
+    }
+
     protected internal override Mesh? MeshFor(Camera camera)
     {
         if (Count == 0)
@@ -83,6 +104,42 @@ public sealed partial class ParticleSystem
         return Batch;
     }
 
+    private static Mesh FacingPart(Mesh shape)
+    {
+        var part = new Mesh { Name = shape.Name };
+        var kept = new Dictionary<int, int>();
+        var (positions, triangles) = (shape.Positions, shape.Triangles);
+        for (var i = 0; i + 2 < triangles.Count; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var front = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            if (front == Vector3.Zero || front.Z > TurnedAway * front.Length())
+                continue;
+            part.Triangles.AddRange(Keep(a), Keep(b), Keep(c));
+        }
+
+        part.MarkChanged();
+        return part;
+
+        int Keep(int vertex)
+        {
+            if (kept.TryGetValue(vertex, out var index))
+                return index;
+            part.Positions.Add(positions[vertex]);
+            CopyFrom(shape.Normals, part.Normals);
+            CopyFrom(shape.Colours, part.Colours);
+            CopyFrom(shape.Glow, part.Glow);
+            CopyFrom(shape.Uv, part.Uv);
+            return kept[vertex] = part.Positions.Count - 1;
+
+            void CopyFrom<T>(List<T> from, List<T> to)
+            {
+                if (vertex < from.Count)
+                    to.Add(from[vertex]);
+            }
+        }
+    }
+
     private static float LifeOf(in Particle particle) => MathF.InverseLerp(0f, particle.Lifetime, particle.Age);
 
     private Quaternion ViewOf(Camera camera) =>
@@ -92,7 +149,7 @@ public sealed partial class ParticleSystem
 
     private Bounds Measure()
     {
-        var shape = (ParticleMesh ?? Square).Bounds;
+        var shape = ShownMesh.Bounds;
         var radius = shape.Centre.Length() + shape.Extents.Length();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
@@ -129,7 +186,7 @@ public sealed partial class ParticleSystem
 
     private void Append(in Particle particle, Quaternion view)
     {
-        var shape = ParticleMesh ?? Square;
+        var shape = ShownMesh;
         var (rotation, scale) = PoseOf(particle, view);
         var pose = Matrix4x4.FromPose(particle.Position, rotation, scale);
         var colour = particle.Colour * (ColourOverLife?.Evaluate(LifeOf(particle)) ?? Colour.White);

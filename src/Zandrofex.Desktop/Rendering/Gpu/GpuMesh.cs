@@ -51,7 +51,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(slot);
     }
 
-    private static T At<T>(List<T> list, int index, T absent) => index < list.Count ? list[index] : absent;
+    private static T At<T>(ReadOnlySpan<T> values, int index, T absent) => index < values.Length ? values[index] : absent;
 
     private static uint PackSigned(Vector3 direction, int fourth)
     {
@@ -84,18 +84,25 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Pack(Vertex[] vertices, Vector3[]? hull)
     {
-        for (var i = 0; i < mesh.VertexCount; i++)
+        ReadOnlySpan<Vector3> positions = Span(mesh.Positions), normals = Span(mesh.Normals);
+        ReadOnlySpan<Colour> colours = Span(mesh.Colours);
+        ReadOnlySpan<float> glow = Span(mesh.Glow);
+        ReadOnlySpan<Vector2> uv = Span(mesh.Uv), uv2 = Span(mesh.Uv2);
+        ReadOnlySpan<byte> bones = Span(mesh.Bones);
+        for (var i = 0; i < positions.Length; i++)
         {
-            var uv2 = At(mesh.Uv2, i, default);
+            var second = At(uv2, i, default);
             vertices[i] = new Vertex
             {
-                Position = mesh.Positions[i],
-                NormalAndGlow = PackSigned(At(mesh.Normals, i, Vector3.UnitY).Normalized, (int)(MathF.Clamp01(At(mesh.Glow, i, 0f)) * sbyte.MaxValue)),
-                Colour = At(mesh.Colours, i, Colour.White).Pack(),
-                Uvs = new Vector4(At(mesh.Uv, i, default), uv2.X, uv2.Y),
-                HullAndBone = PackSigned(hull?[i] ?? default, At(mesh.Bones, i, default)),
+                Position = positions[i],
+                NormalAndGlow = PackSigned(At(normals, i, Vector3.UnitY).Normalized, (int)(MathF.Clamp01(At(glow, i, 0f)) * sbyte.MaxValue)),
+                Colour = At(colours, i, Colour.White).Pack(),
+                Uvs = new Vector4(At(uv, i, default), second.X, second.Y),
+                HullAndBone = PackSigned(hull?[i] ?? default, At(bones, i, default)),
             };
         }
+
+        static ReadOnlySpan<T> Span<T>(List<T> list) => CollectionsMarshal.AsSpan(list);
     }
 
     private struct Vertex

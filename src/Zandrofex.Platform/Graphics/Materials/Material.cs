@@ -42,6 +42,9 @@ public sealed class Material(Shader shader = Shader.Lit) : Asset
     /// <summary>Shows the backs of a solid mesh's triangles too.</summary>
     public bool TwoSided { get; set; }
 
+    /// <summary>Whether the backs of its triangles show: a see-through surface shows them unless it is lit.</summary>
+    public bool ShowsBacks => TwoSided || IsBlended && Shader != Shader.LitTransparent;
+
     /// <summary>Shows through whatever was drawn before it.</summary>
     public bool OnTop { get; set; }
 

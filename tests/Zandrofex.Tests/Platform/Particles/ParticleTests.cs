@@ -50,6 +50,32 @@ public sealed class ParticleTests
         }
     });
 
+    [Theory]
+    [InlineData(ParticleLook.Billboard, Shader.Unlit, false, 1)]
+    [InlineData(ParticleLook.Stretched, Shader.Lit, false, 1)]
+    [InlineData(ParticleLook.Billboard, Shader.Unlit, true, 2)]
+    [InlineData(ParticleLook.Billboard, Shader.Additive, false, 2)]
+    [InlineData(ParticleLook.Mesh, Shader.Unlit, false, 2)]
+    public void AParticleThatFacesTheCameraLeavesOutTheSideThatNeverShows(ParticleLook look, Shader shader, bool twoSided, int sides) => Fresh.Run(() =>
+    {
+        var camera = Make(new Camera());
+        camera.Transform.Rotation = Quaternion.Euler(20f, 70f, 0f);
+        var card = Mesh.Quad();
+        int[] front = [.. card.Triangles];
+        for (var i = 0; i < front.Length; i += 3)
+            card.AddTriangle(front[i], front[i + 2], front[i + 1]);
+        var system = Make(new ParticleSystem { Look = look, ParticleMesh = card, SharedMaterial = new Material(shader) { TwoSided = twoSided } });
+        system.Emit(5);
+
+        var mesh = MeshOf(system, camera);
+        Assert.Equal(5 * sides * front.Length, mesh.Triangles.Count);
+        for (var i = 0; sides == 1 && i < mesh.Triangles.Count; i += 3)
+        {
+            var (a, b, c) = (mesh.Positions[mesh.Triangles[i]], mesh.Positions[mesh.Triangles[i + 1]], mesh.Positions[mesh.Triangles[i + 2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), camera.Transform.Forward) < 0f);
+        }
+    });
+
     [Fact]
     public void ATrailCoversItsSecondsOfTheWayAndForgetsItWhenParked() => Fresh.Run(() =>
     {
