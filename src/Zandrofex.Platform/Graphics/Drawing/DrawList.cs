@@ -65,16 +65,23 @@ public sealed class DrawList
         return screenCamera;
     }
 
-    /// <summary>Adds what throws a shadow within the sun's view, whether or not the camera sees it.</summary>
+    /// <summary>
+    /// Adds what throws a shadow within the sun's view, whether or not the camera sees it, but not what stands beyond the camera's view
+    /// on the side that the light goes towards: its shadow falls farther out still.
+    /// </summary>
     public void CollectShadowCasters(Camera camera, in Matrix4x4 worldToSun)
     {
         casters.Clear();
-        var frustum = new Frustum(worldToSun);
+        var (sun, view) = (new Frustum(worldToSun), new Frustum(camera.View * camera.Projection));
+        var light = (camera.Lighting ?? Lighting.Current).SunDirection;
         for (var layers = VisibleLayers(camera); layers != 0; layers &= layers - 1)
         {
             foreach (var renderer in RendererRegistry.On(BitOperations.TrailingZeroCount(layers)))
             {
-                if (renderer is { CastsShadows: true, SharedMaterial: { Shader: Shader.Lit, CastsShadows: true } } && frustum.Touches(renderer.Bounds))
+                if (renderer is not { CastsShadows: true, SharedMaterial: { Shader: Shader.Lit, CastsShadows: true } })
+                    continue;
+                var bounds = renderer.Bounds;
+                if (sun.Touches(bounds) && view.MayShadow(bounds, light))
                     Add(casters, renderer, camera, 0f);
             }
         }

@@ -59,6 +59,8 @@ public sealed class DrawListTests
         Quad("Overhead", 20f).Transform.Position -= Lighting.Current.SunDirection * 30f;
         Quad("Ground", 20f).CastsShadows = false;
         Quad("Aside", 20f).Transform.Position += Vector3.UnitX * 500f;
+        // Out of view on the side that the light goes towards: its shadow falls farther out still.
+        Quad("Downlight", 20f).Transform.Position += Lighting.Current.SunDirection * 10f;
 
         var list = new DrawList();
         list.Collect(camera);
