@@ -104,6 +104,30 @@ public sealed partial class ParticleSystem
         return Batch;
     }
 
+    /// <summary>
+    /// Makes room for as many particles as the rate and the bursts keep alive at once, and for their mesh. A system of the scenery is
+    /// enabled while its stage loads, and so does not grow its buffers, and leave the old ones to be collected, when it first shows.
+    /// </summary>
+    private void Reserve()
+    {
+        var alive = MathF.CeilToInt(Rate * StartLifetime.Max);
+        foreach (var burst in Bursts)
+            alive += burst.MaxCount;
+        alive = Math.Min(alive, MaxParticles);
+        if (alive <= particles.Length)
+            return;
+
+        Array.Resize(ref particles, alive);
+        var (shape, batch) = (ShownMesh, Batch);
+        var vertices = alive * shape.VertexCount;
+        batch.Positions.EnsureCapacity(vertices);
+        batch.Colours.EnsureCapacity(vertices);
+        batch.Glow.EnsureCapacity(vertices);
+        batch.Normals.EnsureCapacity(alive * shape.Normals.Count);
+        batch.Uv.EnsureCapacity(alive * shape.Uv.Count);
+        batch.Triangles.EnsureCapacity(alive * shape.Triangles.Count);
+    }
+
     private static Mesh FacingPart(Mesh shape)
     {
         var part = new Mesh { Name = shape.Name };

@@ -107,6 +107,7 @@ public sealed partial class ParticleSystem : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
+        Reserve();
         if (PlayOnEnable)
             Play(withChildren: false);
     }

@@ -22,9 +22,16 @@ public sealed partial class SceneObject
     public static List<T> FindComponents<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
+        FindComponents(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>As <see cref="FindComponents{T}(bool)"/>, into a list that is emptied first, so that one who looks often can keep it.</summary>
+    public static void FindComponents<T>(List<T> found, bool includeInactive = false) where T : class
+    {
+        found.Clear();
         foreach (var root in SceneLoader.AllRoots.Where(root => includeInactive || root.ActiveInHierarchy))
             root.CollectInChildren(found, includeInactive);
-        return found;
     }
 
     /// <summary>This object and everything below it, depth first, active or not.</summary>

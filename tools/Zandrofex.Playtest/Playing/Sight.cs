@@ -5,6 +5,7 @@ internal sealed class Sight
 {
     private const float SecondsBetweenLooks = 0.1f;
 
+    private readonly List<Component> everything = [];
     private readonly List<Component> seen = [];
     private readonly List<(string Name, Rect Area)> covers = [];
     private float nextLook;
@@ -15,7 +16,9 @@ internal sealed class Sight
             return;
         nextLook = Time.RealTime + SecondsBetweenLooks;
         seen.Clear();
-        seen.AddRange(SceneObject.FindComponents<Component>().Where(component => component is not (Renderer or Collider or Animator)));
+        // The lists are kept, since a fresh one each look would be garbage of the player's own that the game's frames then collect.
+        SceneObject.FindComponents(everything);
+        seen.AddRange(everything.Where(component => component is not (Renderer or Collider or Animator)));
         covers.Clear();
         foreach (var notice in seen.Where(component => component is ObjectiveNotification or ComboCounter && IsPresent(component)))
         {

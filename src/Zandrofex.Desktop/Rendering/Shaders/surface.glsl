@@ -14,7 +14,10 @@ flat BETWEEN vec2 vGlyph;
 BETWEEN vec3 vSunlight;
 BETWEEN vec3 vShadowPlace;
 #endif
-#ifdef FOGGED
+#if defined(FOGGED) && !defined(BLENDED)
+// A solid surface has no use for its colour's opacity, which carries the haze instead: one value fewer to set up for each triangle.
+#define vHaze vColour.a
+#elif defined(FOGGED)
 BETWEEN float vHaze;
 #endif
 

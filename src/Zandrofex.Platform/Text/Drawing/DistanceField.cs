@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -16,6 +17,9 @@ internal sealed class DistanceField
     private const int Lanes = 4;
 
     private readonly float texelsPerEm;
+
+    // Working space, borrowed while the field is made: glyphs are made in play, when a callout first shows, and each would leave
+    // tens of kilobytes to be collected.
     private readonly float[] squaredDistances;
     private readonly int[] crossings;
 
@@ -32,11 +36,20 @@ internal sealed class DistanceField
         Ink = Rect.Between(new Vector2(ink.Left, ink.Top) / texelsPerEm, new Vector2(ink.Right, ink.Bottom) / texelsPerEm);
         outline.Transform(SKMatrix.CreateTranslation(-corner.X, -corner.Y));
 
-        squaredDistances = new float[Width * Height];
-        crossings = new int[Width * Height];
-        Array.Fill(squaredDistances, margin * margin);
-        TraceEdges(outline, margin);
-        Texels = Encode(outline.FillType == SKPathFillType.EvenOdd);
+        squaredDistances = ArrayPool<float>.Shared.Rent(Width * Height);
+        crossings = ArrayPool<int>.Shared.Rent(Width * Height);
+        try
+        {
+            squaredDistances.AsSpan(0, Width * Height).Fill(margin * margin);
+            crossings.AsSpan(0, Width * Height).Clear();
+            TraceEdges(outline, margin);
+            Texels = Encode(outline.FillType == SKPathFillType.EvenOdd);
+        }
+        finally
+        {
+            ArrayPool<float>.Shared.Return(squaredDistances);
+            ArrayPool<int>.Shared.Return(crossings);
+        }
     }
 
     public int Width { get; }

@@ -77,6 +77,23 @@ public sealed class ParticleTests
     });
 
     [Fact]
+    public void ASystemMakesRoomWhenEnabledForWhatItsRateAndBurstsKeepAliveSoThatFillingUpAllocatesNothing() => Fresh.Run(() =>
+    {
+        var camera = Make(new Camera());
+        Frames.RunSeconds(1f);
+        var system = Make(new ParticleSystem { Loop = true, Rate = 60f, StartLifetime = (.5f, 1.5f), Bursts = [new(5, 12)], Duration = 4f });
+        Frames.Run();
+        MeshOf(system, camera);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames.RunSeconds(2f);
+        var mesh = MeshOf(system, camera);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.InRange(system.Count, 40, 102);
+        Assert.Equal(system.Count * 4, mesh.VertexCount);
+    });
+
+    [Fact]
     public void ATrailCoversItsSecondsOfTheWayAndForgetsItWhenParked() => Fresh.Run(() =>
     {
         Layers.Define(9, "Disabled");

@@ -27,6 +27,19 @@ public sealed class LabelDrawingTests
     });
 
     [Fact]
+    public void AGlyphFirstDrawnInPlayLeavesLittleToCollect() => Fresh.Run(() =>
+    {
+        var camera = NewCamera();
+        var label = NewLabel("I");
+        Draw(camera);
+
+        label.Text = "QWXZ";
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Draw(camera);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4 * 60_000);
+    });
+
+    [Fact]
     public void NothingIsLostWhenTheAtlasFillsUp() => Fresh.Run(() =>
     {
         const int PerLabel = 10;
