@@ -110,7 +110,7 @@ public sealed partial class ParticleSystem
     /// </summary>
     private void Reserve()
     {
-        var alive = MathF.CeilToInt(Rate * StartLifetime.Max);
+        var alive = MathF.CeilToInt(Rate * (Loop ? StartLifetime.Max : MathF.Min(StartLifetime.Max, Duration)));
         foreach (var burst in Bursts)
             alive += burst.MaxCount;
         alive = Math.Min(alive, MaxParticles);
