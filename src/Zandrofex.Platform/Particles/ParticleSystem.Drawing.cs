@@ -105,24 +105,16 @@ public sealed partial class ParticleSystem
     }
 
     /// <summary>
-    /// Makes room for as many particles as the rate and the bursts keep alive at once, and for their mesh. A system of the scenery is
-    /// enabled while its stage loads, and so does not grow its buffers, and leave the old ones to be collected, when it first shows.
+    /// Makes room in the mesh for as many particles as the rate and the bursts keep alive at once. Asked while a stage loads, for each
+    /// system that its scenes hold, so that a system does not grow its buffers, and leave the old ones to be collected, when it first
+    /// shows in play. Nothing asks it where nothing is drawn.
     /// </summary>
-    private void Reserve()
+    internal void ReserveMesh()
     {
-        var alive = MathF.CeilToInt(Rate * (Loop ? StartLifetime.Max : MathF.Min(StartLifetime.Max, Duration)));
-        foreach (var burst in Bursts)
-            alive += burst.MaxCount;
-        alive = Math.Min(alive, MaxParticles);
-        if (alive <= particles.Length)
-            return;
-
-        Array.Resize(ref particles, alive);
-        var (shape, batch) = (ShownMesh, Batch);
-        var vertices = alive * shape.VertexCount;
-        batch.Positions.EnsureCapacity(vertices);
-        batch.Colours.EnsureCapacity(vertices);
-        batch.Glow.EnsureCapacity(vertices);
+        var (alive, shape, batch) = (Math.Max(MostAlive, particles.Length), ShownMesh, Batch);
+        batch.Positions.EnsureCapacity(alive * shape.VertexCount);
+        batch.Colours.EnsureCapacity(alive * shape.VertexCount);
+        batch.Glow.EnsureCapacity(alive * shape.VertexCount);
         batch.Normals.EnsureCapacity(alive * shape.Normals.Count);
         batch.Uv.EnsureCapacity(alive * shape.Uv.Count);
         batch.Triangles.EnsureCapacity(alive * shape.Triangles.Count);

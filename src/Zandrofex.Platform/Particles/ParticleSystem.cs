@@ -56,6 +56,18 @@ public sealed partial class ParticleSystem : Renderer
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>As many particles as the rate and the bursts keep alive at once, for which room is made before they are emitted.</summary>
+    private int MostAlive
+    {
+        get
+        {
+            var alive = MathF.CeilToInt(Rate * (Loop ? StartLifetime.Max : MathF.Min(StartLifetime.Max, Duration)));
+            foreach (var burst in Bursts)
+                alive += burst.MaxCount;
+            return Math.Min(alive, MaxParticles);
+        }
+    }
+
     public int Count { get; private set; }
 
     /// <summary>The live particles, newest last. They may be changed in place.</summary>
@@ -107,7 +119,8 @@ public sealed partial class ParticleSystem : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
-        Reserve();
+        if (MostAlive > particles.Length)
+            Array.Resize(ref particles, MostAlive);
         if (PlayOnEnable)
             Play(withChildren: false);
     }

@@ -19,6 +19,7 @@ internal sealed class Sight
         // The lists are kept, since a fresh one each look would be garbage of the player's own that the game's frames then collect.
         SceneObject.FindComponents(everything);
         seen.AddRange(everything.Where(component => component is not (Renderer or Collider or Animator)));
+        everything.Clear();
         covers.Clear();
         foreach (var notice in seen.Where(component => component is ObjectiveNotification or ComboCounter && IsPresent(component)))
         {

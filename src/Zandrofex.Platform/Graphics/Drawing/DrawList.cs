@@ -90,7 +90,7 @@ public sealed class DrawList
     /// <summary>
     /// Collects what the loaded scenes may show, in the world or on the screen, to be drawn once out of sight before it first shows:
     /// one of each mesh and material that is not running, and one of each material that is. A renderer that builds its mesh as it
-    /// draws stands in as a square.
+    /// draws stands in as a square. Particle systems make room for their meshes meanwhile.
     /// </summary>
     public void CollectLoaded(bool onScreen)
     {
@@ -101,6 +101,7 @@ public sealed class DrawList
             root.CollectInChildren(loaded, includeInactive: true);
         foreach (var renderer in loaded)
         {
+            (renderer as ParticleSystem)?.ReserveMesh();
             var mesh = renderer is MeshRenderer { SharedMesh: var shared } ? shared : StandIn;
             // What runs is on its way into view, where it would be readied bit by bit anyway.
             var running = renderer.Slot != RendererRegistry.NoSlot;

@@ -77,11 +77,12 @@ public sealed class ParticleTests
     });
 
     [Fact]
-    public void ASystemMakesRoomWhenEnabledForWhatItsRateAndBurstsKeepAliveSoThatFillingUpAllocatesNothing() => Fresh.Run(() =>
+    public void ASystemMakesRoomAheadForWhatItsRateAndBurstsKeepAliveSoThatFillingUpAllocatesNothing() => Fresh.Run(() =>
     {
         var camera = Make(new Camera());
         Frames.RunSeconds(1f);
         var system = Make(new ParticleSystem { Loop = true, Rate = 60f, StartLifetime = (.5f, 1.5f), Bursts = [new(5, 12)], Duration = 4f });
+        new DrawList().CollectLoaded(onScreen: false);
         Frames.Run();
         MeshOf(system, camera);
 
