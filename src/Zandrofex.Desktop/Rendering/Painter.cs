@@ -87,7 +87,7 @@ internal sealed partial class Painter : IDisposable
             }
 
             DrawSurface(item, features);
-            if (material is { OutlineWidth: > 0f, IsBlended: false })
+            if (material is { OutlineWidth: > 0f, IsBlended: false } && Quality.Current.Inked)
                 DrawHull(item, features, material.OutlineWidth, SurfaceValues.Ink);
         }
 

@@ -16,11 +16,12 @@ public static class ModelPlacement
             parent.AddMesh(model.ToMesh(name), material, at);
 
         /// <summary>Adds a model of any size that never moves, cut into chunks so that only those in view are drawn.</summary>
-        public SceneObject AddScenery(string name, Model model, Material? material = null, float chunkLength = ChunkLength)
+        /// <param name="detail">Scenery that the cheapest quality levels leave out.</param>
+        public SceneObject AddScenery(string name, Model model, Material? material = null, float chunkLength = ChunkLength, bool detail = false)
         {
             var scenery = parent.AddChild(name);
             foreach (var chunk in model.Solids.GroupBy(solid => CellOf(solid.Bounds.Centre / chunkLength)))
-                scenery.AddMesh(model.Bake($"{name} {chunk.Key}", chunk), material ?? Materials.Scenery);
+                scenery.AddMesh(model.Bake($"{name} {chunk.Key}", chunk), material ?? Materials.Scenery).IsDetail = detail;
             return scenery;
         }
     }

@@ -9,7 +9,8 @@ public sealed partial class JungleSetting
     private void PlantWoods(double length)
     {
         var m = Backdrop;
-        void Row(double pitch, double nearest, double farthest, Func<Model> make, double height = 0)
+        // A row that is only detail goes into the woods that the cheapest quality levels leave out.
+        void Row(double pitch, double nearest, double farthest, Func<Model> make, double height = 0, bool detail = false)
         {
             const int Variants = 6;
             const double InSight = 45;
@@ -17,7 +18,7 @@ public sealed partial class JungleSetting
             for (var x = -InSight; x < length + InSight; x += pitch * m.Between(.75, 1.25))
             {
                 if (IsWooded(Math.Clamp(x, 0, length)))
-                    m.Add(m.Dice.Pick(models)).At(x, height, m.Between(nearest, farthest));
+                    (detail ? BackdropDetail : m).Add(m.Dice.Pick(models)).At(x, height, m.Between(nearest, farthest));
             }
         }
 
@@ -25,10 +26,10 @@ public sealed partial class JungleSetting
         {
             case JungleLand.Forest:
                 Row(8.5, 37, 44, () => Rainforest.Giant(m.Seed(), m.Between(8, 9.5)));
-                Row(9, 56, 70, () => Rainforest.Giant(m.Seed(), m.Between(10.5, 13), girth: .9));
-                Row(4, 36, 41, () => Rainforest.Plant(m.Seed(), m.Between(1.8, 2.8)));
+                Row(9, 56, 70, () => Rainforest.Giant(m.Seed(), m.Between(10.5, 13), girth: .9), detail: true);
+                Row(4, 36, 41, () => Rainforest.Plant(m.Seed(), m.Between(1.8, 2.8)), detail: true);
                 Row(4, 46, 53, () => Rainforest.Canopy(m.Seed(), m.Between(3, 5)));
-                Row(7, 78, 88, () => Rainforest.Canopy(m.Seed(), m.Between(7, 10)));
+                Row(7, 78, 88, () => Rainforest.Canopy(m.Seed(), m.Between(7, 10)), detail: true);
                 break;
             case JungleLand.Gorge:
                 Row(4.5, 9, 34, () => Rainforest.Canopy(m.Seed(), m.Between(4.5, 6.5)));
@@ -37,7 +38,7 @@ public sealed partial class JungleSetting
             default:
                 Row(13, 50, 52, () => Rainforest.Mesa(m.Seed(), 18, 14, .5, Earth), height: .5);
                 Row(4.2, 47, 56, () => Rainforest.Canopy(m.Seed(), m.Between(4, 7)));
-                Row(11, 44, 47, () => Tropics.Palm(m.Seed(), m.Between(5.5, 8), m.Within(1.5)));
+                Row(11, 44, 47, () => Tropics.Palm(m.Seed(), m.Between(5.5, 8), m.Within(1.5)), detail: true);
                 Row(30, 46, 50, () => Rainforest.Giant(m.Seed(), 9));
                 Row(80, 88, 96, () => Ruins.Pyramid(m.Seed(), m.Between(19, 23)));
                 break;
@@ -54,8 +55,10 @@ public sealed partial class JungleSetting
     {
         const double InSight = 90;
         var m = Backdrop;
+        // Behind the forest's wall of trees they only show through its gaps.
+        var range = land == JungleLand.Forest ? BackdropDetail : m;
         for (var x = -InSight; x < length + InSight; x += m.Between(16, 34))
-            m.Add(Rainforest.Peak(m.Seed(), m.Between(14, 22), LaneHeight + m.Between(10, 20))).At(x, 0, m.Between(125, 150));
+            range.Add(Rainforest.Peak(m.Seed(), m.Between(14, 22), LaneHeight + m.Between(10, 20))).At(x, 0, m.Between(125, 150));
     }
 
     private static Model FallsCliff(int seed, double height) => Model.Of(seed, m =>

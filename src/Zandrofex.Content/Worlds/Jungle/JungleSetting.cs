@@ -36,6 +36,9 @@ public sealed partial class JungleSetting(JungleLand land, Lighting light, int s
 
     public Model Backdrop { get; } = new(seed + 2);
 
+    /// <summary>Rows of the woods that the picture can do without.</summary>
+    private Model BackdropDetail { get; } = new();
+
     /// <summary>Makes rain or fireflies that keep with the hero.</summary>
     public Func<ParticleSystem>? Weather { get; init; }
 
@@ -56,6 +59,7 @@ public sealed partial class JungleSetting(JungleLand land, Lighting light, int s
         stage.AddScenery("Scenery", Scenery);
         stage.AddScenery("Floor", Floor, Materials.Ground);
         stage.AddScenery("Backdrop", Backdrop, Materials.Backdrop);
+        stage.AddScenery("Backdrop detail", BackdropDetail, Materials.Backdrop, detail: true);
         if (Weather is null)
             return;
 

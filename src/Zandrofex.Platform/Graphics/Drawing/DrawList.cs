@@ -35,7 +35,7 @@ public sealed class DrawList
             foreach (var renderer in RendererRegistry.On(BitOperations.TrailingZeroCount(layers)))
             {
                 var bounds = renderer.Bounds;
-                if (!frustum.Touches(bounds))
+                if (!frustum.Touches(bounds) || IsLeftOut(renderer))
                     continue;
                 var list = renderer.SharedMaterial.RenderQueue <= Material.LastSolidQueue ? solid : blended;
                 Add(list, renderer, camera, Vector3.Dot(bounds.Centre - eye, forward));
@@ -78,7 +78,7 @@ public sealed class DrawList
         {
             foreach (var renderer in RendererRegistry.On(BitOperations.TrailingZeroCount(layers)))
             {
-                if (renderer is not { CastsShadows: true, SharedMaterial: { Shader: Shader.Lit, CastsShadows: true } })
+                if (renderer is not { CastsShadows: true, SharedMaterial: { Shader: Shader.Lit, CastsShadows: true } } || IsLeftOut(renderer))
                     continue;
                 var bounds = renderer.Bounds;
                 if (sun.Touches(bounds) && view.MayShadow(bounds, light))
@@ -113,6 +113,8 @@ public sealed class DrawList
 
         loaded.Clear();
     }
+
+    private static bool IsLeftOut(Renderer renderer) => renderer.IsDetail && !Quality.Current.Detailed;
 
     private static uint VisibleLayers(Camera camera) =>
         (uint)camera.CullingMask & ~(Layers.IndexOf(HiddenLayer) is >= 0 and var hidden ? 1u << hidden : 0u);

@@ -50,6 +50,10 @@ public abstract class Renderer : Component
     [field: Authored]
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Scenery that the picture can do without, which the cheapest quality levels leave out.</summary>
+    [field: Authored]
+    public bool IsDetail { get; set; }
+
     public virtual MeshSpace Space => MeshSpace.Local;
 
     /// <summary>In the world, and right at any time, also on a template or an inactive object.</summary>

@@ -21,6 +21,26 @@ public sealed class DrawListTests
     });
 
     [Fact]
+    public void DetailIsLeftOutOnlyAtTheLevelsThatDrawNone() => Fresh.Run(() =>
+    {
+        Quad("Tree", 10f);
+        Quad("Far tree", 30f).IsDetail = true;
+        var cheapest = Quality.Levels.Select((level, index) => (level, index)).First(step => !step.level.Detailed).index;
+        var was = Quality.Level;
+        try
+        {
+            Quality.Level = Quality.Levels.Count - 1;
+            Assert.Equal(["Tree", "Far tree"], Names(Collect().Solid));
+            Quality.Level = cheapest;
+            Assert.Equal(["Tree"], Names(Collect().Solid));
+        }
+        finally
+        {
+            Quality.Level = was;
+        }
+    });
+
+    [Fact]
     public void SolidsGoNearestFirstAndTheRestByOrderThenQueueThenFarthestFirst() => Fresh.Run(() =>
     {
         Quad("Sea", 1f, new Material(Shader.Water));
