@@ -11,18 +11,25 @@ public sealed class Snowfall : Component
 
     private bool isFalling;
 
+    /// <summary>Half of the snow is detail, which the cheapest quality levels leave out.</summary>
     public static void AddTo(SceneObject stage, float flakesASecond, float windSpeed)
     {
-        var cloud = stage.AddChild(nameof(Snowfall));
-        var flake = Model.Of(m => m.Spot(Colour.White, 1 + windSpeed / 7, 1, sides: 6).Turned(0, 0, windSpeed).TwoSided().Glowing());
-        var flakes = cloud.Add(new ParticleSystem
+        // A flake always faces the camera, so it needs no back: it is turned to face it, in the shade that its back had.
+        var flake = Model.Of(m => m.Spot(Colour.White, 1 + windSpeed / 7, 1, sides: 6).Turned(0, 180, 0).Turned(0, 0, windSpeed).Shaded(.8).Glowing())
+            .ToMesh("Flake");
+        foreach (var detail in (bool[])[false, true])
         {
-            SharedMaterial = Materials.Unlit, ParticleMesh = flake.ToMesh("Flake"), CastsShadows = false, Loop = true, Rate = flakesASecond,
-            MaxParticles = (int)(flakesASecond * FlakeSeconds) + 1, Shape = ParticleShape.Box, BoxSize = new Vector3(40f, 13f, 22f),
-            StartLifetime = FlakeSeconds, StartSize = (.06f, .15f), StartSpeed = (0f, .5f),
-            SizeOverLife = Curve.Linear((0f, 0f), (.1f, 1f), (.9f, 1f), (1f, 0f)),
-        });
-        cloud.Add(new Snowfall { flakes = flakes, wind = new Vector3(-windSpeed, -1.4f - windSpeed / 6f, 0f) });
+            var cloud = stage.AddChild(nameof(Snowfall));
+            var rate = flakesASecond / 2f;
+            var flakes = cloud.Add(new ParticleSystem
+            {
+                SharedMaterial = Materials.Unlit, ParticleMesh = flake, CastsShadows = false, Loop = true, Rate = rate,
+                MaxParticles = (int)(rate * FlakeSeconds) + 1, Shape = ParticleShape.Box, BoxSize = new Vector3(40f, 13f, 22f),
+                StartLifetime = FlakeSeconds, StartSize = (.06f, .15f), StartSpeed = (0f, .5f),
+                SizeOverLife = Curve.Linear((0f, 0f), (.1f, 1f), (.9f, 1f), (1f, 0f)), IsDetail = detail,
+            });
+            cloud.Add(new Snowfall { flakes = flakes, wind = new Vector3(-windSpeed, -1.4f - windSpeed / 6f, 0f) });
+        }
     }
 
     protected override void OnLateUpdate()

@@ -74,6 +74,8 @@ public sealed class DrawList
         casters.Clear();
         var (sun, view) = (new Frustum(worldToSun), new Frustum(camera.View * camera.Projection));
         var light = (camera.Lighting ?? Lighting.Current).SunDirection;
+        // A shadow ends on the lowest thing in view, so a caster need only reach the view before its light falls below that.
+        var floor = MathF.Min(LowestOf(solid), LowestOf(blended));
         for (var layers = VisibleLayers(camera); layers != 0; layers &= layers - 1)
         {
             foreach (var renderer in RendererRegistry.On(BitOperations.TrailingZeroCount(layers)))
@@ -81,7 +83,7 @@ public sealed class DrawList
                 if (renderer is not { CastsShadows: true, SharedMaterial: { Shader: Shader.Lit, CastsShadows: true } } || IsLeftOut(renderer))
                     continue;
                 var bounds = renderer.Bounds;
-                if (sun.Touches(bounds) && view.MayShadow(bounds, light))
+                if (sun.Touches(bounds) && view.MayShadow(bounds, light) && view.Touches(Swept(bounds, light, floor)))
                     Add(casters, renderer, camera, 0f);
             }
         }
@@ -112,6 +114,23 @@ public sealed class DrawList
         }
 
         loaded.Clear();
+    }
+
+    private static float LowestOf(List<DrawItem> items)
+    {
+        var lowest = float.MaxValue;
+        // A merged run's mesh holds what all of its renderers draw.
+        foreach (var item in items)
+            lowest = MathF.Min(lowest, (item.InWorldSpace ? item.Mesh.Bounds : item.Renderer.Bounds).Min.Y);
+        return lowest;
+    }
+
+    /// <summary>The box and where the light takes it down to the floor.</summary>
+    private static Bounds Swept(in Bounds box, Vector3 light, float floor)
+    {
+        const float LowestSun = 0.05f;
+        var length = MathF.Max(box.Max.Y - floor, 0f) / MathF.Max(-light.Y, LowestSun);
+        return box.Including(box with { Centre = box.Centre + light * length });
     }
 
     private static bool IsLeftOut(Renderer renderer) => renderer.IsDetail && !Quality.Current.Detailed;
