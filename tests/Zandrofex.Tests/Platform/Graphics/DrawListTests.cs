@@ -90,6 +90,25 @@ public sealed class DrawListTests
     });
 
     [Fact]
+    public void AThingAsideCastsOnlyIfItsShadowEntersTheViewAboveTheLowestThingInIt() => Fresh.Run(() =>
+    {
+        var light = Vector3.Normalize(new Vector3(1f, -1f, 0f));
+        var lighting = new Lighting { SunDirection = light };
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 23f, Lighting = lighting });
+        Quad("Ground", 20f).CastsShadows = false;
+        // Each is up the light from a point just inside the view's left edge: one above the ground's foot, one below it.
+        var edge = -camera.HalfSizeAt(30f).X + .5f;
+        Quad("High aside", 30f).Transform.Position = new Vector3(edge, 0f, 30f) - light * 6f;
+        Quad("Low aside", 30f).Transform.Position = new Vector3(edge, -3f, 30f) - light * 6f;
+
+        var list = new DrawList();
+        list.Collect(camera);
+        list.CollectShadowCasters(camera, SunView.Around(camera, lighting, 1024).WorldToClip);
+        Assert.Equal(["Ground"], Names(list.Solid));
+        Assert.Equal(["High aside"], Names(list.ShadowCasters));
+    });
+
+    [Fact]
     public void WhatIsLoadedIsListedOnceForEachMaterialThatRunsAndEachMeshAndMaterialThatDoesNot() => Fresh.Run(() =>
     {
         var pooled = Quad("Pooled", 10f);
