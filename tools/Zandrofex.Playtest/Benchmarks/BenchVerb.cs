@@ -10,11 +10,12 @@ namespace Zandrofex.Playtest;
 /// Times a stage's frames while the expert plays, uncapped, after a warm-up. Triangles and draws are the most in any frame.
 /// The load counts the frames drawn behind the loading screen, and what of it the runtime spent compiling code.
 /// Several stages are timed one after another, each in a game of its own.
+/// An empty frame's cost drifts by a tenth and more over seconds, so the yardstick is taken both before the stage and after it.
 /// </summary>
 internal static class BenchVerb
 {
     private const float WarmUpSeconds = 15f;
-    private const int EmptyFrames = 200;
+    private const int EmptyFrames = 300;
 
     private static readonly Argument<string[]> Names = new("scenes") { Description = "Stages, worlds, or all.", Arity = ArgumentArity.OneOrMore };
     private static readonly Option<bool> InWindow = new("--window") { Description = "Draws each frame too." };
@@ -42,6 +43,9 @@ internal static class BenchVerb
         codeWarmUp.Stop();
         window?.Draw();
         window?.Present();
+        var empty = new FrameTimes();
+        if (window is not null)
+            empty.Add(EmptyFrames, EmptyFrame);
         using var mission = Mission.Begin(game, stage);
         if (arguments.GetValue(QualityLevel) is { } level)
             Quality.Level = level;
@@ -62,6 +66,9 @@ internal static class BenchVerb
             (triangles, draws) = (Math.Max(triangles, window?.Renderer.Triangles ?? 0), Math.Max(draws, window?.Renderer.Draws ?? 0));
             census.Count();
         }
+
+        if (window is not null)
+            empty.Add(EmptyFrames, EmptyFrame);
 
         // A briefing is over before the warm-up, but its load still counts.
         var timed = times.Count > 0;
@@ -84,7 +91,7 @@ internal static class BenchVerb
             mostParticles = census.MostParticles,
             triangles = window is null ? (int?)null : triangles,
             draws = window is null ? (int?)null : draws,
-            emptyFrameMs = window is null ? (double?)null : FrameTimes.Measure(EmptyFrames, EmptyFrame).PercentileMs(50),
+            emptyFrameMs = window is null ? (double?)null : empty.PercentileMs(50),
         });
         return game.ExitCode;
 

@@ -16,12 +16,10 @@ internal sealed class FrameTimes
 
     public long BytesPerFrame => bytes / milliseconds.Count;
 
-    public static FrameTimes Measure(int frames, Action frame)
+    public void Add(int frames, Action frame)
     {
-        var times = new FrameTimes();
         for (var i = 0; i < frames; i++)
-            times.Add(frame);
-        return times;
+            Add(frame);
     }
 
     public void Add(Action frame)
