@@ -176,10 +176,14 @@ public sealed unsafe class FrameRenderer : IDisposable
             painter.Prepaint(drawList.Blended);
         }
 
-        painter.Draw(drawList.Solid);
+        // The sky goes first, though the world then covers most of it: a software renderer's pixel threads fill it while this thread
+        // sets up the world's triangles, where drawn last it would hold up the end of the frame. For the same reason the view's last
+        // triangles are handed over before the next camera is set up.
         if (camera.ClearMode == ClearMode.Sky)
             painter.DrawSky();
+        painter.Draw(drawList.Solid);
         painter.Draw(drawList.Blended);
+        painter.Flush();
     }
 
     // A scene's first frame shows as soon as it can, and the next ones ready what it holds but has not shown.

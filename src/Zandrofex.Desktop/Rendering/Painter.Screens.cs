@@ -6,7 +6,7 @@ internal sealed partial class Painter
 {
     private readonly Mesh wholeView = Mesh.Quad(2f, 2f);
 
-    /// <summary>Fills whatever the solid things have left bare.</summary>
+    /// <summary>Fills the whole view, before anything else is drawn in it.</summary>
     public void DrawSky()
     {
         var (camera, lighting) = (view.Camera, view.Lighting);
@@ -17,7 +17,7 @@ internal sealed partial class Painter
         program.Set(Uniform.GradientTop, lighting.SkyTop);
         program.Set(Uniform.GradientBottom, lighting.SkyHorizon);
         program.Set(Uniform.Stars, new Vector4(lighting.Stars, 1f / MathF.Sin(MathF.Max(lighting.SkyHeight, 0.1f) * MathF.DegToRad), view.Drained, 0f));
-        SetDepth(test: true, write: false);
+        SetDepth(test: false, write: false);
         FillView();
     }
 

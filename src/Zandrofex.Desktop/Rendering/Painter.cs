@@ -366,13 +366,18 @@ internal sealed partial class Painter : IDisposable
         program.Set(Uniform.Model, model.AsSpan(0, boneCount * VectorsPerBone));
         Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back);
         Draws++;
-        if (Gl.IsSoftware && Triangles - flushedAt >= TrianglesPerFlush)
+        if (Triangles - flushedAt >= TrianglesPerFlush)
             Flush();
     }
 
-    // A software renderer works through vertices on this thread, and its other threads start on the pixels only at a flush.
-    private unsafe void Flush()
+    /// <summary>
+    /// A software renderer works through vertices on this thread, and its other threads start on the pixels only at a flush,
+    /// so it is given what has been drawn so far. A graphics card needs no such nudge.
+    /// </summary>
+    public unsafe void Flush()
     {
+        if (!Gl.IsSoftware)
+            return;
         flushedAt = Triangles;
         Gl.Flush();
     }
