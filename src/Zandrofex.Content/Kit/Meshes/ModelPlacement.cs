@@ -3,7 +3,9 @@ namespace Zandrofex.Content.Kit;
 /// <summary>Puts models into the scene.</summary>
 public static class ModelPlacement
 {
-    private const float ChunkLength = 24f;
+    // A chunk that is partly in view, or whose shadow partly falls into it, is drawn whole, and without a graphics card its
+    // triangles cost far more than the extra draws that shorter chunks take.
+    private const float ChunkLength = 12f;
 
     extension(SceneObject parent)
     {

@@ -66,8 +66,8 @@ public class ModelTests
         var pier = Harbour.Pier(1, length: 100);
         var chunks = new SceneObject("Stage").AddScenery("Pier", pier).GetAllInChildren<MeshRenderer>();
 
-        Assert.InRange(chunks.Count, 4, 6);
+        Assert.InRange(chunks.Count, 8, 10);
         Assert.Equal(pier.TriangleCount * 3, chunks.Sum(chunk => chunk.SharedMesh!.Triangles.Count));
-        Assert.All(chunks, chunk => Assert.True(chunk.Bounds.Size.X < 30f));
+        Assert.All(chunks, chunk => Assert.True(chunk.Bounds.Size.X < 18f));
     });
 }
