@@ -159,8 +159,21 @@ public sealed unsafe class FrameRenderer : IDisposable
             return;
         drawList.Collect(camera);
         var area = Rect.Between(camera.Viewport.Min * size, camera.Viewport.Max * size);
-        painter.Begin(new View(camera, area.Size, DrawShadows(camera)));
+        // The sky goes first, before the shadows even, though the world then covers most of it: a software renderer's pixel threads
+        // fill it while this thread sets up the shadows' and the world's triangles, where drawn last it would hold up the end of the
+        // frame. For the same reason the view's last triangles are handed over before the next camera is set up. A frame that readies
+        // the scene in a pixel of the view draws the sky after that instead, so as not to leave the pixel uncovered.
+        var skyFirst = camera.ClearMode == ClearMode.Sky && camera != warmingUpIn;
+        if (skyFirst)
+        {
+            painter.Begin(new View(camera, area.Size, null));
+            Aim(framebuffer, area);
+            Wipe(Gl.DepthBit, default);
+            painter.DrawSky();
+            painter.Flush();
+        }
 
+        painter.Begin(new View(camera, area.Size, DrawShadows(camera)));
         Aim(framebuffer, area);
         if (camera == warmingUpIn)
         {
@@ -168,7 +181,7 @@ public sealed unsafe class FrameRenderer : IDisposable
             warmingUpIn = null;
         }
 
-        if (camera.ClearMode != ClearMode.Nothing)
+        if (camera.ClearMode != ClearMode.Nothing && !skyFirst)
             Wipe(camera.ClearMode == ClearMode.Colour ? Gl.ColourBit | Gl.DepthBit : Gl.DepthBit, camera.Background);
         if (framesSinceLoad == 0)
         {
@@ -176,10 +189,7 @@ public sealed unsafe class FrameRenderer : IDisposable
             painter.Prepaint(drawList.Blended);
         }
 
-        // The sky goes first, though the world then covers most of it: a software renderer's pixel threads fill it while this thread
-        // sets up the world's triangles, where drawn last it would hold up the end of the frame. For the same reason the view's last
-        // triangles are handed over before the next camera is set up.
-        if (camera.ClearMode == ClearMode.Sky)
+        if (camera.ClearMode == ClearMode.Sky && !skyFirst)
             painter.DrawSky();
         painter.Draw(drawList.Solid);
         painter.Draw(drawList.Blended);
