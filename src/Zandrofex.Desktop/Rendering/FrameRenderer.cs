@@ -12,14 +12,18 @@ public sealed unsafe class FrameRenderer : IDisposable
     private readonly Painter painter = new();
     private readonly DrawList drawList = new();
     private readonly List<Camera> cameras = [];
-    private FrameBuffer? shadowMap;
+    private readonly ShadowMaps shadows;
     private FrameBuffer? scenePicture;
     private FrameBuffer? multisampled;
     private int framesSinceLoad = -1;
     private WarmUp? warmUp;
     private Camera? warmingUpIn;
 
-    public FrameRenderer() => SceneLoader.SceneLoaded += OnSceneLoaded;
+    public FrameRenderer()
+    {
+        shadows = new ShadowMaps(painter, drawList);
+        SceneLoader.SceneLoaded += OnSceneLoaded;
+    }
 
     /// <summary>In the last frame, with shadows and outlines.</summary>
     public int Triangles => painter.Triangles;
@@ -71,12 +75,12 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         SceneLoader.SceneLoaded -= OnSceneLoaded;
         painter.Dispose();
-        shadowMap?.Dispose();
+        shadows.Dispose();
         scenePicture?.Dispose();
         multisampled?.Dispose();
     }
 
-    private static void Aim(uint framebuffer, Rect area)
+    internal static void Aim(uint framebuffer, Rect area)
     {
         var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
         var (x, y, width, height) = ((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
@@ -86,7 +90,7 @@ public sealed unsafe class FrameRenderer : IDisposable
         Rlgl.EnableScissorTest();
     }
 
-    private static void Wipe(uint buffers, Colour colour)
+    internal static void Wipe(uint buffers, Colour colour)
     {
         var packed = colour.Shaded(colour.A).Pack();
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
@@ -197,7 +201,11 @@ public sealed unsafe class FrameRenderer : IDisposable
     }
 
     // A scene's first frame shows as soon as it can, and the next ones ready what it holds but has not shown.
-    private void OnSceneLoaded(LoadedScene scene) => (framesSinceLoad, warmUp) = (0, null);
+    private void OnSceneLoaded(LoadedScene scene)
+    {
+        (framesSinceLoad, warmUp) = (0, null);
+        shadows.Forget();
+    }
 
     /// <summary>Goes on readying the scene, in a pixel of the window that the world's camera covers, which then readies the world.</summary>
     private void WarmUpIn(Camera world)
@@ -212,34 +220,9 @@ public sealed unsafe class FrameRenderer : IDisposable
             (warmUp, framesSinceLoad, warmingUpIn) = (null, -1, null);
     }
 
-    private SunView? DrawShadows(Camera camera)
+    private Shadows? DrawShadows(Camera camera)
     {
         var (lighting, size) = (camera.Lighting ?? Lighting.Current, ShadowMapSize);
-        if (size == 0 || lighting.ShadowDistance <= 0f || drawList.Solid.IsEmpty)
-            return null;
-        var sun = SunView.Around(camera, lighting, size);
-        drawList.CollectShadowCasters(camera, sun.WorldToClip);
-        if (drawList.ShadowCasters.IsEmpty)
-            return null;
-
-        if (shadowMap?.Width != size)
-        {
-            shadowMap?.Dispose();
-            shadowMap = FrameBuffer.ForShadows(size);
-        }
-
-        Aim(shadowMap.Id, new Rect(0f, 0f, size, size));
-        Wipe(Gl.DepthBit, default);
-        // The outermost texels stay clear, and they are what anything beyond the map reads.
-        Rlgl.Scissor(1, 1, size - 2, size - 2);
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 4f);
-        painter.DrawCasters(drawList.ShadowCasters, sun.WorldToClip);
-        Gl.Disable(Gl.PolygonOffsetFill);
-
-        Rlgl.ActiveTextureSlot(ShaderProgram.ShadowMapSlot);
-        Rlgl.EnableTexture(shadowMap.Texture);
-        Rlgl.ActiveTextureSlot(0);
-        return sun;
+        return size == 0 || lighting.ShadowDistance <= 0f || drawList.Solid.IsEmpty ? null : shadows.Draw(camera, size);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zandrofex.Desktop.Rendering;
 
 /// <summary>What holds for everything that one camera draws.</summary>
-internal readonly record struct View(Camera Camera, Vector2 PixelSize, SunView? Shadows)
+internal readonly record struct View(Camera Camera, Vector2 PixelSize, Shadows? Shadows)
 {
     private const float ReferenceHeight = 720f;
 
@@ -26,16 +26,22 @@ internal readonly record struct View(Camera Camera, Vector2 PixelSize, SunView? 
         program.Set(Uniform.Clock, new Vector4(Time.GameTime, Time.RealTime, 0f, 0f));
         program.Set(Uniform.Flow, ShaderGlobals.Values.GetVector(GlobalMovementOffset));
         SendLight(program);
-        if (Shadows is { } sun)
-            program.Set(Uniform.WorldToShadow, sun.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f)));
+        if (Shadows is { } shadows)
+        {
+            program.Set(Uniform.WorldToShadow, ToTexture(shadows.EveryFrame));
+            program.Set(Uniform.WorldToStillShadow, ToTexture(shadows.Still));
+        }
     }
+
+    private static Matrix4x4 ToTexture(in SunView sun) =>
+        sun.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private void SendLight(ShaderProgram program)
     {
         const float UsualRimStrength = 0.5f;
         var globals = ShaderGlobals.Values;
         var tint = Lighting.FlatAmbient * Lighting.AmbientIntensity;
-        program.Set(Uniform.ToSun, new Vector4(-Lighting.SunDirection.Normalized, Shadows?.TexelMetres ?? 0f));
+        program.Set(Uniform.ToSun, new Vector4(-Lighting.SunDirection.Normalized, Shadows?.EveryFrame.TexelMetres ?? 0f));
         program.Set(Uniform.Sun, Lighting.Sun * tint);
         program.Set(Uniform.SkyAmbient, Lighting.SkyAmbient * tint);
         program.Set(Uniform.GroundAmbient, Lighting.GroundAmbient * tint);

@@ -23,7 +23,11 @@ public static class ModelPlacement
         {
             var scenery = parent.AddChild(name);
             foreach (var chunk in model.Solids.GroupBy(solid => CellOf(solid.Bounds.Centre / chunkLength)))
-                scenery.AddMesh(model.Bake($"{name} {chunk.Key}", chunk), material ?? Materials.Scenery).IsDetail = detail;
+            {
+                var renderer = scenery.AddMesh(model.Bake($"{name} {chunk.Key}", chunk), material ?? Materials.Scenery);
+                (renderer.IsDetail, renderer.StandsStill) = (detail, true);
+            }
+
             return scenery;
         }
     }

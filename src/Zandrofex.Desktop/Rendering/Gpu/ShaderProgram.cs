@@ -6,7 +6,7 @@ namespace Zandrofex.Desktop.Rendering;
 /// <summary>The shaders' inputs. Each is a vec4 or an array of them, named in the GLSL with a "u" in front.</summary>
 internal enum Uniform
 {
-    Model, WorldToClip, WorldToShadow, Eye, DepthMapping, Pixel, Clock, Flow,
+    Model, WorldToClip, WorldToShadow, WorldToStillShadow, Eye, DepthMapping, Pixel, Clock, Flow,
     ToSun, Sun, SkyAmbient, GroundAmbient, Rim, ShadowTint, FogColour, FogRange,
     Colour, Tiling, GradientTop, GradientBottom, Flash, MuzzleLight, Effects, Stars, SkyRays,
 }
@@ -15,6 +15,7 @@ internal enum Uniform
 internal sealed unsafe class ShaderProgram : IDisposable
 {
     public const int ShadowMapSlot = 1;
+    public const int StillShadowMapSlot = 2;
 
     private readonly int[] locations;
     private readonly Vector4[] values;
@@ -28,8 +29,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
         locations = [.. Enum.GetNames<Uniform>().Select(name => Locate("u" + name))];
         values = new Vector4[locations.Length];
         Rlgl.EnableShader(Id);
-        var slot = ShadowMapSlot;
+        var (slot, still) = (ShadowMapSlot, StillShadowMapSlot);
         Rlgl.SetUniform(Locate("uShadowMap"), &slot, (int)UniformType.Int, 1);
+        Rlgl.SetUniform(Locate("uStillShadowMap"), &still, (int)UniformType.Int, 1);
     }
 
     public uint Id { get; }

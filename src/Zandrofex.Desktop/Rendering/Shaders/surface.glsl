@@ -13,6 +13,7 @@ flat BETWEEN vec2 vGlyph;
 #ifdef SHADOWED
 BETWEEN vec3 vSunlight;
 BETWEEN vec3 vShadowPlace;
+BETWEEN vec3 vStillShadowPlace;
 #endif
 #if defined(FOGGED) && !defined(BLENDED)
 // A solid surface has no use for its colour's opacity, which carries the haze instead: one value fewer to set up for each triangle.
@@ -31,6 +32,7 @@ uniform vec4 uGroundAmbient;
 uniform vec4 uRim;
 uniform vec4 uShadowTint;
 uniform vec4 uWorldToShadow[4];
+uniform vec4 uWorldToStillShadow[4];
 
 // Textured surfaces are greyed per pixel instead.
 vec3 finished(vec3 colour)
@@ -63,6 +65,7 @@ vec3 lit(vec3 paint, vec3 world)
 #ifdef SHADOWED
     vec4 lifted = vec4(world + normal * uToSun.w * 1.2, 1.0);
     vShadowPlace = vec3(dot(uWorldToShadow[0], lifted), dot(uWorldToShadow[1], lifted), dot(uWorldToShadow[2], lifted));
+    vStillShadowPlace = vec3(dot(uWorldToStillShadow[0], lifted), dot(uWorldToStillShadow[1], lifted), dot(uWorldToStillShadow[2], lifted));
     vec3 inShadow = sunlight * uShadowTint.rgb + ShadowViolet * uSkyAmbient.rgb * max(paint.r, paint.g) * facing * (1.0 - glow);
     vSunlight = finished((sunlight - inShadow) * (1.0 - uFlash.w));
     sunlight = inShadow;
@@ -98,6 +101,8 @@ void main()
 #else
 uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
+// What stands still, kept from frame to frame; a map that is all light when none is kept.
+uniform sampler2DShadow uStillShadowMap;
 // zw: the view's size in pixels.
 uniform vec4 uPixel;
 
@@ -106,7 +111,7 @@ void main()
     vec3 colour = vColour.rgb;
     float cover = 1.0;
 #ifdef SHADOWED
-    colour += vSunlight * textureLod(uShadowMap, vShadowPlace, 0.0);
+    colour += vSunlight * min(textureLod(uShadowMap, vShadowPlace, 0.0), textureLod(uStillShadowMap, vStillShadowPlace, 0.0));
 #endif
 #ifdef TEXTURED
     vec4 texel = texture(uTexture, vUv);

@@ -12,6 +12,7 @@ public sealed class DrawList
     private readonly List<DrawItem> solid = [];
     private readonly List<DrawItem> blended = [];
     private readonly List<DrawItem> casters = [];
+    private readonly List<DrawItem> stillCasters = [];
     private readonly Batcher batcher = new();
     private readonly List<Renderer> loaded = [];
     private readonly HashSet<(Mesh?, Material)> seen = [];
@@ -24,6 +25,12 @@ public sealed class DrawList
     public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
 
     public ReadOnlySpan<DrawItem> ShadowCasters => CollectionsMarshal.AsSpan(casters);
+
+    /// <summary>What <see cref="CollectShadowCasters"/> found that <see cref="Renderer.StandsStill"/>, when asked to keep it apart.</summary>
+    public ReadOnlySpan<DrawItem> StillCasters => CollectionsMarshal.AsSpan(stillCasters);
+
+    /// <summary>Tells what <see cref="StillCasters"/> holds, where and in what shape: while it stays the same, so do their shadows.</summary>
+    public int StillKey { get; private set; }
 
     public void Collect(Camera camera)
     {
@@ -67,12 +74,16 @@ public sealed class DrawList
 
     /// <summary>
     /// Adds what throws a shadow within the sun's view, whether or not the camera sees it, but not what stands beyond the camera's view
-    /// on the side that the light goes towards: its shadow falls farther out still.
+    /// on the side that the light goes towards: its shadow falls farther out still. Given a second view of the sun's, what stands
+    /// still goes to <see cref="StillCasters"/> instead: all of it that that view holds, as the camera may move within it.
     /// </summary>
-    public void CollectShadowCasters(Camera camera, in Matrix4x4 worldToSun)
+    public void CollectShadowCasters(Camera camera, in Matrix4x4 worldToSun, Matrix4x4? stillToSun = null)
     {
         casters.Clear();
+        stillCasters.Clear();
+        var still = new HashCode();
         var (sun, view) = (new Frustum(worldToSun), new Frustum(camera.View * camera.Projection));
+        var stillSun = stillToSun is { } kept ? new Frustum(kept) : default;
         var light = (camera.Lighting ?? Lighting.Current).SunDirection;
         // A shadow ends on the lowest thing in view, so a caster need only reach the view before its light falls below that.
         var floor = MathF.Min(LowestOf(solid), LowestOf(blended));
@@ -83,10 +94,27 @@ public sealed class DrawList
                 if (renderer is not { CastsShadows: true, SharedMaterial: { Shader: Shader.Lit, CastsShadows: true } } || IsLeftOut(renderer))
                     continue;
                 var bounds = renderer.Bounds;
-                if (sun.Touches(bounds) && view.MayShadow(bounds, light) && view.Touches(Swept(bounds, light, floor)))
+                if (stillToSun is not null && renderer.StandsStill)
+                {
+                    if (!stillSun.Touches(bounds))
+                        continue;
+                    var count = stillCasters.Count;
+                    Add(stillCasters, renderer, camera, 0f);
+                    if (stillCasters.Count > count)
+                    {
+                        var item = stillCasters[^1];
+                        still.Add(renderer.Serial);
+                        still.Add(item.MeshToWorld);
+                        still.Add(item.Mesh);
+                        still.Add(item.Mesh.Version);
+                    }
+                }
+                else if (sun.Touches(bounds) && view.MayShadow(bounds, light) && view.Touches(Swept(bounds, light, floor)))
                     Add(casters, renderer, camera, 0f);
             }
         }
+
+        StillKey = still.ToHashCode();
     }
 
     /// <summary>
@@ -173,6 +201,7 @@ public sealed class DrawList
         solid.Clear();
         blended.Clear();
         casters.Clear();
+        stillCasters.Clear();
     }
 
     private void FinishBlended()

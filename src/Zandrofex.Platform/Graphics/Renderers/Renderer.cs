@@ -54,6 +54,10 @@ public abstract class Renderer : Component
     [field: Authored]
     public bool IsDetail { get; set; }
 
+    /// <summary>Never moves or changes once placed, as scenery does, so that its shadow may be kept from frame to frame.</summary>
+    [field: Authored]
+    public bool StandsStill { get; set; }
+
     public virtual MeshSpace Space => MeshSpace.Local;
 
     /// <summary>In the world, and right at any time, also on a template or an inactive object.</summary>

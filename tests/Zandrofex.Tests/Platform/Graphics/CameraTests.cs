@@ -62,4 +62,22 @@ public sealed class CameraTests
 
         Vector3 Texel(Vector3 point) => Vector3.Transform(point, SunView.Around(camera, Lighting.Current, MapSize).WorldToClip) * (MapSize / 2f);
     });
+
+    [Fact]
+    public void ShadowsDrawnWithRoomToSpareFitACameraThatHasMovedALittleFromTheSameSunOnly() => Fresh.Run(() =>
+    {
+        var size = SunView.WithSpare(1024);
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 23f });
+        var kept = SunView.Around(camera, Lighting.Current, size, SunView.Spare);
+        Assert.True(kept.Holds(SunView.Around(camera, Lighting.Current, size)));
+        Assert.Equal(SunView.Around(camera, Lighting.Current, 1024).TexelMetres, kept.TexelMetres, 0.02f);
+
+        camera.Transform.Position = new Vector3(1.5f, 0.5f, 1f);
+        Assert.True(kept.Holds(SunView.Around(camera, Lighting.Current, size)));
+        Assert.False(kept.Holds(SunView.Around(camera, Lighting.Current, 1024)));
+        Assert.False(kept.Holds(SunView.Around(camera, new Lighting { SunDirection = Vector3.Normalize(new Vector3(1f, -2f, 0f)) }, size)));
+
+        camera.Transform.Position = new Vector3(30f, 0f, 0f);
+        Assert.False(kept.Holds(SunView.Around(camera, Lighting.Current, size)));
+    });
 }

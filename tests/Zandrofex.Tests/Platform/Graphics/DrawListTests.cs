@@ -109,6 +109,39 @@ public sealed class DrawListTests
     });
 
     [Fact]
+    public void WhatStandsStillIsKeptApartWholeAndItsKeyChangesOnlyWhenItDoes() => Fresh.Run(() =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 23f });
+        Quad("Ground", 20f).CastsShadows = false;
+        Quad("Hero", 20f).Transform.Position -= Lighting.Current.SunDirection * 5f;
+        var rock = Quad("Rock", 20f);
+        rock.StandsStill = true;
+        // Its shadow misses this view, but a camera that moves a little within the sun's box may see it.
+        var cliff = Quad("Cliff", 20f);
+        (cliff.StandsStill, cliff.Transform.Position) = (true, cliff.Transform.Position + Lighting.Current.SunDirection * 10f);
+        var list = new DrawList();
+        list.Collect(camera);
+        var sun = SunView.Around(camera, Lighting.Current, 1024).WorldToClip;
+        var kept = SunView.Around(camera, Lighting.Current, SunView.WithSpare(1024), SunView.Spare).WorldToClip;
+
+        list.CollectShadowCasters(camera, sun);
+        Assert.Equal(["Hero", "Rock"], Names(list.ShadowCasters));
+        Assert.Empty(Names(list.StillCasters));
+
+        list.CollectShadowCasters(camera, sun, kept);
+        Assert.Equal(["Hero"], Names(list.ShadowCasters));
+        Assert.Equal(["Rock", "Cliff"], Names(list.StillCasters));
+        var key = list.StillKey;
+        list.Collect(camera);
+        list.CollectShadowCasters(camera, sun, kept);
+        Assert.Equal(key, list.StillKey);
+
+        rock.Transform.Position += Vector3.UnitX * .01f;
+        list.CollectShadowCasters(camera, sun, kept);
+        Assert.NotEqual(key, list.StillKey);
+    });
+
+    [Fact]
     public void WhatIsLoadedIsListedOnceForEachMaterialThatRunsAndEachMeshAndMaterialThatDoesNot() => Fresh.Run(() =>
     {
         var pooled = Quad("Pooled", 10f);
