@@ -223,6 +223,8 @@ public sealed unsafe class FrameRenderer : IDisposable
     private Shadows? DrawShadows(Camera camera)
     {
         var (lighting, size) = (camera.Lighting ?? Lighting.Current, ShadowMapSize);
-        return size == 0 || lighting.ShadowDistance <= 0f || drawList.Solid.IsEmpty ? null : shadows.Draw(camera, size);
+        if (size == 0 || lighting.ShadowDistance <= 0f || drawList.Solid.IsEmpty)
+            return null;
+        return shadows.Draw(camera, size, mayKeep: framesSinceLoad < 0);
     }
 }

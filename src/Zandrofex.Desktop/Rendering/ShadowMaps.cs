@@ -26,7 +26,11 @@ internal sealed unsafe class ShadowMaps(Painter painter, DrawList drawList) : ID
     private int sinceKept = KeepAtLeast;
 
     /// <summary>Draws the maps for the camera, binds them, and returns what they cover. Null if nothing throws a shadow.</summary>
-    public Shadows? Draw(Camera camera, int mapSize)
+    /// <param name="mayKeep">
+    /// Whether shadows may be kept. Not while a scene is being readied: they reach out of view, to things whose buffers are not on the
+    /// graphics card yet, and would send them all in one frame.
+    /// </param>
+    public Shadows? Draw(Camera camera, int mapSize, bool mayKeep)
     {
         var lighting = camera.Lighting ?? Lighting.Current;
         var frame = SunView.Around(camera, lighting, mapSize);
@@ -41,7 +45,7 @@ internal sealed unsafe class ShadowMaps(Painter painter, DrawList drawList) : ID
 
         // The camera has left the kept shadows, or something in them has moved.
         kept = null;
-        if (sinceKept < KeepAtLeast)
+        if (sinceKept < KeepAtLeast || !mayKeep)
         {
             drawList.CollectShadowCasters(camera, frame.WorldToClip);
             return Finish(frame, null);
