@@ -43,8 +43,9 @@ public static class CodeWarmUp
         </svg>
         """;
 
-    // Deep enough for a library's generic method and the helpers that do its work.
-    private const int CallDepth = 3;
+    // Deep enough for a library's generic method and the helpers that do its work: a sort of hits reaches the steps that sort
+    // a few of them at a time five calls down.
+    private const int CallDepth = 5;
 
     private static readonly ConcurrentDictionary<MethodBase, bool> Seen = [];
 
@@ -64,7 +65,7 @@ public static class CodeWarmUp
             Guarded(() => AuthoredFields.Prepare(component));
 
         var methods = types.SelectMany(MethodsWithBodies).ToArray();
-        var compiled = OnThreads(methods, depth: 0);
+        var compiled = OnThreads(methods, depth: 0) + OnThreads(LibraryEntries(), depth: 0);
         Guarded(SolveOneContact);
         RunLibraryCode();
         Guarded(() => _ = Texture.FromSvg(SamplePicture, 16, 16).Pixels);
@@ -74,15 +75,34 @@ public static class CodeWarmUp
 
     // The runtime's own generic code is compiled for its first caller, and some of it takes long enough to cost that caller's frame.
     // Turning a rotation into a quaternion, once it runs often enough to be compiled again at full speed, works out sines
-    // several at a time, and each width is compiled apart.
+    // several at a time, and which widths it then uses is settled only then, so every pair of widths is compiled ahead.
+    // That code is not public and is found by name: if it is not there, it is compiled when first used, as without this.
+    private static MethodBase[] LibraryEntries()
+    {
+        const BindingFlags anyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        if (typeof(Vector128).Assembly.GetType("System.Runtime.Intrinsics.VectorMath")?.GetMethod("SinCosSingle", anyStatic) is not { } sines)
+            return [];
+        Type[][] widths =
+        [
+            [typeof(Vector128<float>), typeof(Vector128<int>), typeof(Vector128<double>), typeof(Vector128<long>)],
+            [typeof(Vector256<float>), typeof(Vector256<int>), typeof(Vector256<double>), typeof(Vector256<long>)],
+            [typeof(Vector512<float>), typeof(Vector512<int>), typeof(Vector512<double>), typeof(Vector512<long>)],
+        ];
+        var entries = new List<MethodBase>();
+        for (var single = 0; single < widths.Length; single++)
+        {
+            for (var wide = single; wide < widths.Length; wide++)
+                Guarded(() => entries.Add(sines.MakeGenericMethod(widths[single][0], widths[single][1], widths[wide][2], widths[wide][3])));
+        }
+
+        return [.. entries];
+    }
+
     private static void RunLibraryCode()
     {
         // Not a constant, which the compiler would work out itself.
         var angle = Environment.TickCount64 % 7;
         _ = MathF.SinCos(angle);
-        _ = Vector128.SinCos(Vector128.Create((float)angle));
-        _ = Vector256.SinCos(Vector256.Create((float)angle));
-        _ = Vector512.SinCos(Vector512.Create((float)angle));
         // A search along a path, and the pool that lends the smaller sizes of a picture their pixels.
         _ = Array.BinarySearch([0f, 1f, 2f], (float)angle);
         ArrayPool<uint>.Shared.Return(ArrayPool<uint>.Shared.Rent(16 + (int)angle));
