@@ -8,6 +8,7 @@ internal sealed partial class Painter : IDisposable
 {
     private const int VectorsPerBone = 3;
     private const int TrianglesPerFlush = 10_000;
+    private const int TrianglesPerFlushUnshadowed = 6_000;
     private const int LargePicture = 512 * 512;
 
     private readonly ShaderLibrary shaders = new();
@@ -366,13 +367,14 @@ internal sealed partial class Painter : IDisposable
         program.Set(Uniform.Model, model.AsSpan(0, boneCount * VectorsPerBone));
         Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back);
         Draws++;
-        if (Triangles - flushedAt >= TrianglesPerFlush)
+        if (Triangles - flushedAt >= (view.Shadows is null ? TrianglesPerFlushUnshadowed : TrianglesPerFlush))
             Flush();
     }
 
     /// <summary>
     /// A software renderer works through vertices on this thread, and its other threads start on the pixels only at a flush,
-    /// so it is given what has been drawn so far. A graphics card needs no such nudge.
+    /// so it is given what has been drawn so far. A graphics card needs no such nudge. Each flush costs this thread more while
+    /// shadow maps are bound, which is why a view without them is flushed more often.
     /// </summary>
     public unsafe void Flush()
     {

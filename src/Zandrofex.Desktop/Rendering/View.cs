@@ -28,8 +28,9 @@ internal readonly record struct View(Camera Camera, Vector2 PixelSize, Shadows? 
         SendLight(program);
         if (Shadows is { } shadows)
         {
-            program.Set(Uniform.WorldToShadow, ToTexture(shadows.EveryFrame));
-            program.Set(Uniform.WorldToStillShadow, ToTexture(shadows.Still));
+            var toShadow = ToTexture(shadows.EveryFrame);
+            program.Set(Uniform.WorldToShadow, toShadow);
+            program.Set(Uniform.ShadowToStillShadow, Matrix4x4.Invert(toShadow, out var fromShadow) ? fromShadow * ToTexture(shadows.Still) : Matrix4x4.Identity);
         }
     }
 

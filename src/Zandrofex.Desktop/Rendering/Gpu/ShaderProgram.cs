@@ -6,7 +6,7 @@ namespace Zandrofex.Desktop.Rendering;
 /// <summary>The shaders' inputs. Each is a vec4 or an array of them, named in the GLSL with a "u" in front.</summary>
 internal enum Uniform
 {
-    Model, WorldToClip, WorldToShadow, WorldToStillShadow, Eye, DepthMapping, Pixel, Clock, Flow,
+    Model, WorldToClip, WorldToShadow, ShadowToStillShadow, Eye, DepthMapping, Pixel, Clock, Flow,
     ToSun, Sun, SkyAmbient, GroundAmbient, Rim, ShadowTint, FogColour, FogRange,
     Colour, Tiling, GradientTop, GradientBottom, Flash, MuzzleLight, Effects, Stars, SkyRays,
 }

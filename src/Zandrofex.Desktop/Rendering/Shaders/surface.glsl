@@ -13,7 +13,6 @@ flat BETWEEN vec2 vGlyph;
 #ifdef SHADOWED
 BETWEEN vec3 vSunlight;
 BETWEEN vec3 vShadowPlace;
-BETWEEN vec3 vStillShadowPlace;
 #endif
 #if defined(FOGGED) && !defined(BLENDED)
 // A solid surface has no use for its colour's opacity, which carries the haze instead: one value fewer to set up for each triangle.
@@ -32,7 +31,6 @@ uniform vec4 uGroundAmbient;
 uniform vec4 uRim;
 uniform vec4 uShadowTint;
 uniform vec4 uWorldToShadow[4];
-uniform vec4 uWorldToStillShadow[4];
 
 // Textured surfaces are greyed per pixel instead.
 vec3 finished(vec3 colour)
@@ -65,7 +63,6 @@ vec3 lit(vec3 paint, vec3 world)
 #ifdef SHADOWED
     vec4 lifted = vec4(world + normal * uToSun.w * 1.2, 1.0);
     vShadowPlace = vec3(dot(uWorldToShadow[0], lifted), dot(uWorldToShadow[1], lifted), dot(uWorldToShadow[2], lifted));
-    vStillShadowPlace = vec3(dot(uWorldToStillShadow[0], lifted), dot(uWorldToStillShadow[1], lifted), dot(uWorldToStillShadow[2], lifted));
     vec3 inShadow = sunlight * uShadowTint.rgb + ShadowViolet * uSkyAmbient.rgb * max(paint.r, paint.g) * facing * (1.0 - glow);
     vSunlight = finished((sunlight - inShadow) * (1.0 - uFlash.w));
     sunlight = inShadow;
@@ -103,6 +100,8 @@ uniform sampler2D uTexture;
 uniform sampler2DShadow uShadowMap;
 // What stands still, kept from frame to frame; a map that is all light when none is kept.
 uniform sampler2DShadow uStillShadowMap;
+// Both maps see the sun's way, so a place in one is a place in the other: working it out here spares each triangle three values.
+uniform vec4 uShadowToStillShadow[4];
 // zw: the view's size in pixels.
 uniform vec4 uPixel;
 
@@ -111,7 +110,9 @@ void main()
     vec3 colour = vColour.rgb;
     float cover = 1.0;
 #ifdef SHADOWED
-    colour += vSunlight * min(textureLod(uShadowMap, vShadowPlace, 0.0), textureLod(uStillShadowMap, vStillShadowPlace, 0.0));
+    vec4 place = vec4(vShadowPlace, 1.0);
+    vec3 stillPlace = vec3(dot(uShadowToStillShadow[0], place), dot(uShadowToStillShadow[1], place), dot(uShadowToStillShadow[2], place));
+    colour += vSunlight * min(textureLod(uShadowMap, vShadowPlace, 0.0), textureLod(uStillShadowMap, stillPlace, 0.0));
 #endif
 #ifdef TEXTURED
     vec4 texel = texture(uTexture, vUv);
