@@ -16,13 +16,16 @@ internal sealed record KeptProgress(List<string> Unlocked, List<string> Keys)
             if (!progress.unlockables.unlockedIds.Contains(Constants.TutorialFlags.TUTORIAL_LEVEL))
                 continue;
             unlocked.AddRange(progress.unlockables.unlockedIds);
-            keys.AddRange(progress.globalData.keys);
+            keys.AddRange(progress.globalData.keys.Where(IsKept));
         }
 
         return new KeptProgress(unlocked, keys);
     }
 
-    public static KeptProgress OfGame() => new([.. UnlockablesManager.UnlockedIds], [.. GlobalDataManager.DataMap.Keys]);
+    public static KeptProgress OfGame() => new([.. UnlockablesManager.UnlockedIds], [.. GlobalDataManager.DataMap.Keys.Where(IsKept)]);
 
     public List<string> MissingFrom(KeptProgress later) => [.. Unlocked.Except(later.Unlocked), .. Keys.Except(later.Keys)];
+
+    // What a case cut short still owed is paid by the next load, which then drops the record: its going is not a loss.
+    private static bool IsKept(string key) => key != OwedRewards.Key;
 }
