@@ -21,6 +21,8 @@ internal sealed partial class Painter : IDisposable
     private readonly Vector4[] model = new Vector4[SkinnedRenderer.MaxBones * VectorsPerBone];
     private int boneCount;
     private bool mirrored;
+    private readonly Matrix4x4[] meshToWorld = new Matrix4x4[SkinnedRenderer.MaxBones];
+    private readonly Vector3[] eyes = new Vector3[SkinnedRenderer.MaxBones];
     private ClipArea? clip;
     private bool warming;
     private View view;
@@ -176,11 +178,13 @@ internal sealed partial class Painter : IDisposable
     public void DrawCasters(ReadOnlySpan<DrawItem> casters, in Matrix4x4 worldToSun)
     {
         SetDepth(test: true, write: true);
+        // The sun's view keeps the hand of a camera's, and its depth grows away from the sun.
+        var sun = new Viewpoint(-Vector3.Normalize(new Vector3(worldToSun.M13, worldToSun.M23, worldToSun.M33)), AtInfinity: true);
         foreach (ref readonly var item in casters)
         {
             var program = shaders.Use(ShaderFile.Caster, Prepare(item));
             program.Set(Uniform.WorldToClip, worldToSun);
-            Submit(program, item, item.Material.TwoSided ? Sides.Both : Sides.Front);
+            Submit(program, item, item.Material.TwoSided ? Sides.Both : Sides.Front, sun);
         }
     }
 
@@ -238,9 +242,10 @@ internal sealed partial class Painter : IDisposable
         for (var bone = 0; bone < boneCount; bone++)
         {
             var toWorld = skin?.MeshToWorld(bone) ?? item.MeshToWorld;
+            toWorld.Translation += shift;
             if (bone == 0)
                 mirrored = toWorld.GetDeterminant() < 0f;
-            toWorld.Translation += shift;
+            meshToWorld[bone] = toWorld;
             var columns = Matrix4x4.Transpose(toWorld);
             var first = bone * VectorsPerBone;
             (model[first], model[first + 1], model[first + 2]) = (columns.X, columns.Y, columns.Z);
@@ -271,7 +276,10 @@ internal sealed partial class Painter : IDisposable
         program.Set(Uniform.MuzzleLight, values.MuzzleLight with { W = values.Emission });
         program.Set(Uniform.Stars, values.Stars with { Z = item.Mesh.Uv2.Count > 0 && material.Shader != Shader.Text ? 1f : 0f });
 
-        Submit(program, item, material.ShowsBacks ? Sides.Both : Sides.Front);
+        if (material.ShowsBacks)
+            Submit(program, item, Sides.Both);
+        else
+            Submit(program, item, Sides.Front, material.Shader == Shader.Water || values.FloorY > float.MinValue ? null : CameraViewpoint());
     }
 
     private Features FeaturesOf(in DrawItem item)
@@ -357,7 +365,11 @@ internal sealed partial class Painter : IDisposable
         return unpainted;
     }
 
-    private unsafe void Submit(ShaderProgram program, in DrawItem item, Sides sides)
+    /// <param name="viewpoint">
+    /// Where the triangles are seen from, in the world, for groups of them turned away to be left out; null where the vertex shader
+    /// moves vertices beyond what their bones do, which leaves the culling to the driver.
+    /// </param>
+    private unsafe void Submit(ShaderProgram program, in DrawItem item, Sides sides, Viewpoint? viewpoint = null)
     {
         if (sides == Sides.Both)
             Rlgl.DisableBackfaceCulling();
@@ -365,10 +377,31 @@ internal sealed partial class Painter : IDisposable
             Rlgl.EnableBackfaceCulling();
         Gl.FrontFace(mirrored == (sides == Sides.Back) ? Gl.Clockwise : Gl.CounterClockwise);
         program.Set(Uniform.Model, model.AsSpan(0, boneCount * VectorsPerBone));
-        Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back);
+        var seenFrom = sides == Sides.Front && viewpoint is { } from ? EyesInMesh(from) : default;
+        Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back, seenFrom, viewpoint?.AtInfinity ?? false);
         Draws++;
         if (Triangles - flushedAt >= (view.Shadows is null ? TrianglesPerFlushUnshadowed : TrianglesPerFlush))
             Flush();
+    }
+
+    private Viewpoint CameraViewpoint()
+    {
+        var camera = view.Camera;
+        return camera.Orthographic ? new Viewpoint(-camera.Transform.Forward, AtInfinity: true) : new Viewpoint(camera.Transform.Position, AtInfinity: false);
+    }
+
+    /// <summary>The viewpoint in the mesh's own space as each bone places it.</summary>
+    private ReadOnlySpan<Vector3> EyesInMesh(Viewpoint viewpoint)
+    {
+        for (var bone = 0; bone < boneCount; bone++)
+        {
+            // A bone squashed flat has no inverse, and no eye at all leaves its triangles to the driver.
+            eyes[bone] = !Matrix4x4.Invert(meshToWorld[bone], out var worldToMesh) ? new Vector3(float.NaN)
+                : viewpoint.AtInfinity ? Vector3.TransformNormal(viewpoint.Eye, worldToMesh)
+                : Vector3.Transform(viewpoint.Eye, worldToMesh);
+        }
+
+        return eyes.AsSpan(0, boneCount);
     }
 
     /// <summary>
@@ -384,3 +417,6 @@ internal sealed partial class Painter : IDisposable
         Gl.Flush();
     }
 }
+
+/// <summary>An eye in the world, or with <paramref name="AtInfinity"/> the way towards a far one.</summary>
+internal readonly record struct Viewpoint(Vector3 Eye, bool AtInfinity);

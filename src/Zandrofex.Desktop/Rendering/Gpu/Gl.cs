@@ -64,6 +64,9 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
         (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
 
+    public static readonly delegate* unmanaged<uint, int*, uint, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<uint, int*, uint, nint*, int, void>)Find("glMultiDrawElements");
+
     public static readonly delegate* unmanaged<uint, nint, void*, uint, void> BufferData =
         (delegate* unmanaged<uint, nint, void*, uint, void>)Find("glBufferData");
 

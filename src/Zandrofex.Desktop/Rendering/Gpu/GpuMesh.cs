@@ -4,7 +4,10 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zandrofex.Desktop.Rendering;
 
-/// <summary>A mesh's buffers, sent again whenever the mesh has changed.</summary>
+/// <summary>
+/// A mesh's buffers, sent again whenever the mesh has changed. A mesh that has not changed since it was first sent has its
+/// triangles sorted by the way that they face, and the groups turned away from the eye are left out.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly Mesh mesh;
@@ -14,6 +17,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int? sentVersion;
     private bool hasHull;
     private int indexCount;
+    private FacingGroups? facing;
 
     public GpuMesh(Mesh mesh)
     {
@@ -28,14 +32,36 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(4, 4, Gl.Byte, nameof(Vertex.HullAndBone));
     }
 
-    /// <summary>Returns the number of triangles drawn.</summary>
-    public int Draw(bool asHull)
+    /// <summary>
+    /// Returns the number of triangles drawn. Given the eye in the mesh's own space as each bone places it, or with
+    /// <paramref name="atInfinity"/> the direction towards a far one, it may leave out what culling the backs of its triangles would.
+    /// </summary>
+    public int Draw(bool asHull, ReadOnlySpan<Vector3> eyes = default, bool atInfinity = false)
     {
         Rlgl.EnableVertexArray(layout);
         if (sentVersion != mesh.Version || (asHull && !hasHull))
             Send(hasHull |= asHull);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
-        return indexCount / 3;
+        if (facing is null || eyes.IsEmpty)
+        {
+            Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+            return indexCount / 3;
+        }
+
+        Span<(int First, int Count)> runs = stackalloc (int, int)[facing.GroupCount];
+        var runCount = facing.Facing(eyes, atInfinity, runs);
+        Span<int> counts = stackalloc int[runCount];
+        Span<nint> offsets = stackalloc nint[runCount];
+        var drawn = 0;
+        for (var i = 0; i < runCount; i++)
+            (counts[i], offsets[i], drawn) = (runs[i].Count, runs[i].First * sizeof(int), drawn + runs[i].Count);
+        if (runCount > 0)
+        {
+            fixed (int* first = counts)
+            fixed (nint* at = offsets)
+                Gl.MultiDrawElements(Gl.Triangles, first, Gl.UnsignedInt, at, runCount);
+        }
+
+        return drawn / 3;
     }
 
     public void Dispose()
@@ -61,21 +87,28 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private void Send(bool withHull)
     {
-        var usage = sentVersion is null ? Gl.StaticDraw : Gl.DynamicDraw;
+        var (usage, changed) = (sentVersion is null ? Gl.StaticDraw : Gl.DynamicDraw, sentVersion != mesh.Version);
+        var firstTime = sentVersion is null;
         sentVersion = mesh.Version;
         var indices = CollectionsMarshal.AsSpan(mesh.Triangles);
         if (indices.ContainsAnyExceptInRange(0, Math.Max(0, mesh.VertexCount - 1)) || mesh.VertexCount == 0)
         {
             Log.Error($"{mesh} has a triangle with a vertex that it lacks.");
-            indexCount = 0;
+            (indexCount, facing) = (0, null);
             return;
         }
+
+        // A mesh that changes is sorted only the first time, as sorting it every time would cost more than it saves.
+        if (changed)
+            facing = firstTime ? FacingGroups.Of(mesh) : null;
 
         var vertices = ArrayPool<Vertex>.Shared.Rent(mesh.VertexCount);
         Pack(vertices, withHull ? mesh.SmoothedNormals() : null);
         Rlgl.EnableVertexBuffer(vertexBuffer);
         fixed (Vertex* data = vertices)
             Gl.BufferData(Gl.ArrayBuffer, mesh.VertexCount * sizeof(Vertex), data, usage);
+        if (facing is not null)
+            indices = facing.Triangles;
         fixed (int* data = indices)
             Gl.BufferData(Gl.ElementBuffer, indices.Length * sizeof(int), data, usage);
         indexCount = indices.Length;
