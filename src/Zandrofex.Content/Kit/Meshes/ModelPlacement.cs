@@ -19,12 +19,16 @@ public static class ModelPlacement
 
         /// <summary>Adds a model of any size that never moves, cut into chunks so that only those in view are drawn.</summary>
         /// <param name="detail">Scenery that the cheapest quality levels leave out.</param>
-        public SceneObject AddScenery(string name, Model model, Material? material = null, float chunkLength = ChunkLength, bool detail = false)
+        /// <param name="finish">Adds to each chunk's mesh what a model cannot hold.</param>
+        public SceneObject AddScenery(string name, Model model, Material? material = null, float chunkLength = ChunkLength, bool detail = false,
+            Action<Mesh>? finish = null)
         {
             var scenery = parent.AddChild(name);
             foreach (var chunk in model.Solids.GroupBy(solid => CellOf(solid.Bounds.Centre / chunkLength)))
             {
-                var renderer = scenery.AddMesh(model.Bake($"{name} {chunk.Key}", chunk), material ?? Materials.Scenery);
+                var mesh = model.Bake($"{name} {chunk.Key}", chunk);
+                finish?.Invoke(mesh);
+                var renderer = scenery.AddMesh(mesh, material ?? Materials.Scenery);
                 (renderer.IsDetail, renderer.StandsStill) = (detail, true);
             }
 

@@ -11,6 +11,7 @@ public sealed class Seascape(int seed)
     private const double Horizon = 900;
     private const double AboveSea = .02;
     private const float BackdropChunk = 120f;
+    private const float SurfChunk = 24f;
 
     private static readonly Gradient SeaByDepth = new((-6f, Deep), (4f, Lagoon), (45f, Lagoon), (90f, Deep));
     private static readonly double[] SeaRows = [-40, -6, 4, 45, 90, 200, Horizon];
@@ -70,15 +71,10 @@ public sealed class Seascape(int seed)
         parent.AddScenery("Sand", sand, Materials.Ground);
         parent.AddScenery("Backdrop", Backdrop, Materials.Backdrop, BackdropChunk);
         parent.AddScenery("Clouds", sky, Materials.Unlit, BackdropChunk);
-        parent.AddMesh(WaterMesh(), Materials.Water);
-    }
-
-    private Mesh WaterMesh()
-    {
         water.All.Tinted((_, colour) => colour * SeaTint);
-        var mesh = water.ToMesh("Sea");
-        mesh.Uv.AddRange(mesh.Colours.Select(colour => new Vector2(1f - colour.A, 0f)));
-        return mesh;
+        // The open sea is one piece to the horizon; the surf around each shore is cut off with it, so that surf out of view is not drawn.
+        parent.AddScenery("Sea", water, Materials.Water, SurfChunk,
+            finish: mesh => mesh.Uv.AddRange(mesh.Colours.Select(colour => new Vector2(1f - colour.A, 0f))));
     }
 
     // Until the mesh is made, the nearness to the shore is kept in the colour's opacity.
