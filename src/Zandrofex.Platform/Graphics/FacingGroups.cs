@@ -43,7 +43,9 @@ public sealed class FacingGroups
         if (count < LeastTriangles || (bones.Length > 0 && bones.Length < positions.Length))
             return null;
 
-        var boneCount = bones.Length == 0 ? 1 : bones[..positions.Length].ToArray().Max() + 1;
+        var boneCount = 1;
+        foreach (var bone in bones[..Math.Min(bones.Length, positions.Length)])
+            boneCount = Math.Max(boneCount, bone + 1);
         var keys = Directions * boneCount;
         var key = new int[count];
         var members = new int[keys];
