@@ -7,8 +7,7 @@ namespace Zandrofex.Desktop.Rendering;
 internal sealed partial class Painter : IDisposable
 {
     private const int VectorsPerBone = 3;
-    private const int TrianglesPerFlush = 10_000;
-    private const int TrianglesPerFlushUnshadowed = 6_000;
+    private const int TrianglesPerFlush = 4_000;
     private const int LargePicture = 512 * 512;
 
     private readonly ShaderLibrary shaders = new();
@@ -25,6 +24,7 @@ internal sealed partial class Painter : IDisposable
     private readonly Vector3[] eyes = new Vector3[SkinnedRenderer.MaxBones];
     private ClipArea? clip;
     private bool warming;
+    private bool warmingUnshadowed;
     private View view;
     private int viewNumber;
     private int flushedAt;
@@ -90,6 +90,14 @@ internal sealed partial class Painter : IDisposable
             }
 
             DrawSurface(item, features);
+            // Whether a surface takes shadows depends on how far off it is, so a warm-up readies it both ways.
+            if (warming && ShadowsOn(item) != Features.None)
+            {
+                warmingUnshadowed = true;
+                DrawSurface(item, features);
+                warmingUnshadowed = false;
+            }
+
             if (material is { OutlineWidth: > 0f, IsBlended: false } && Quality.Current.Inked)
                 DrawHull(item, features, material.OutlineWidth, SurfaceValues.Ink);
         }
@@ -302,7 +310,7 @@ internal sealed partial class Painter : IDisposable
 
     private Features ShadowsOn(in DrawItem item)
     {
-        if (view.Shadows is null || !item.Material.ReceivesShadows)
+        if (view.Shadows is null || !item.Material.ReceivesShadows || warmingUnshadowed)
             return Features.None;
         var reach = Vector3.Dot(Vector3.Abs(view.Camera.Transform.Forward), item.Renderer.Bounds.Extents);
         return item.Distance - reach < view.Lighting.ShadowDistance ? Features.Shadowed : Features.None;
@@ -380,7 +388,7 @@ internal sealed partial class Painter : IDisposable
         var seenFrom = sides == Sides.Front && viewpoint is { } from ? EyesInMesh(from) : default;
         Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back, seenFrom, viewpoint?.AtInfinity ?? false);
         Draws++;
-        if (Triangles - flushedAt >= (view.Shadows is null ? TrianglesPerFlushUnshadowed : TrianglesPerFlush))
+        if (Triangles - flushedAt >= TrianglesPerFlush)
             Flush();
     }
 
@@ -406,8 +414,7 @@ internal sealed partial class Painter : IDisposable
 
     /// <summary>
     /// A software renderer works through vertices on this thread, and its other threads start on the pixels only at a flush,
-    /// so it is given what has been drawn so far. A graphics card needs no such nudge. Each flush costs this thread more while
-    /// shadow maps are bound, which is why a view without them is flushed more often.
+    /// so it is given what has been drawn so far. A graphics card needs no such nudge.
     /// </summary>
     public unsafe void Flush()
     {
