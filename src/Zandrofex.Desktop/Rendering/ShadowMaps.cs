@@ -90,11 +90,16 @@ internal sealed unsafe class ShadowMaps(Painter painter, DrawList drawList) : ID
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 
-    /// <summary>A map with nothing in it, read in place of kept shadows when there are none.</summary>
+    /// <summary>
+    /// A map with nothing in it, read in place of kept shadows when there are none. A software renderer builds its shaders apart for
+    /// maps whose sides are a power of two and maps whose sides are not, as the kept one's are, so neither is this one's: the shaders
+    /// readied while it is bound serve the kept map too, and the first kept shadows do not stall a frame on a machine's first start.
+    /// </summary>
     private FrameBuffer AllLight()
     {
+        const int NotAPowerOfTwo = 3;
         if (allLight is null)
-            Clear(ref allLight, 1);
+            Clear(ref allLight, NotAPowerOfTwo);
         return allLight;
     }
 

@@ -63,6 +63,14 @@ public sealed class CameraTests
         Vector3 Texel(Vector3 point) => Vector3.Transform(point, SunView.Around(camera, Lighting.Current, MapSize).WorldToClip) * (MapSize / 2f);
     });
 
+    // The renderer's stand-in for kept shadows has sides that are not a power of two either, so that one set of shaders serves both.
+    [Theory]
+    [InlineData(256)]
+    [InlineData(1024)]
+    [InlineData(2048)]
+    public void AMapWithRoomToSpareHasSidesThatAreNotAPowerOfTwo(int mapSize) =>
+        Assert.False(System.Numerics.BitOperations.IsPow2(SunView.WithSpare(mapSize)));
+
     [Fact]
     public void ShadowsDrawnWithRoomToSpareFitACameraThatHasMovedALittleFromTheSameSunOnly() => Fresh.Run(() =>
     {
