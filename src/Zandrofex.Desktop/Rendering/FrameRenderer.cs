@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Zandrofex.Desktop.Rendering;
@@ -38,6 +39,12 @@ public sealed unsafe class FrameRenderer : IDisposable
 
     /// <summary>Whether a loading screen hides the scene, so that readying what it holds may take longer frames.</summary>
     public bool SceneIsCovered { get; set; }
+
+    /// <summary>
+    /// Whether the scene loaded last is still being readied, which a loading screen may wait for: its first two frames, and where a
+    /// camera shows the world, until all that needs no picture painted first is ready. The rest follows a little each frame.
+    /// </summary>
+    public bool IsReadying => framesSinceLoad >= 0 && (framesSinceLoad < 2 || warmUp?.HasBareLeft == true);
 
     private static Rect WholeScreen => Rect.Between(Vector2.Zero, Display.Size);
 
@@ -127,15 +134,22 @@ public sealed unsafe class FrameRenderer : IDisposable
         var picture = end > first && (scale < 1f || smooth) ? Sized(ref scenePicture, FrameBuffer.WithTexture) : null;
         var size = picture is null ? Display.Size : Vector2.Round(Display.Size * scale);
         if (framesSinceLoad >= 1 && end > first && CoversScreen(cameras[first]))
-            WarmUpIn(cameras[first]);
+            WarmUpIn(cameras[first], CollectionsMarshal.AsSpan(cameras)[end..], screen);
         if (first == cameras.Count || !CoversScreen(cameras[first]))
         {
             Aim(picture?.Id ?? screen, Rect.Between(Vector2.Zero, size));
             Wipe(Gl.ColourBit | Gl.DepthBit, Colour.Black);
         }
 
-        for (var i = first; i < end; i++)
-            Draw(cameras[i], picture?.Id ?? screen, size);
+        // Once a covered scene has shown its first frame, only the readying is drawn, which leaves the cores to painting its pictures.
+        if (SceneIsCovered && warmingUpIn is { } covered)
+            ReadyWorld(covered, picture?.Id ?? screen, size);
+        else
+        {
+            for (var i = first; i < end; i++)
+                Draw(cameras[i], picture?.Id ?? screen, size);
+        }
+
         if (picture is null)
             return end;
 
@@ -200,6 +214,18 @@ public sealed unsafe class FrameRenderer : IDisposable
         painter.Flush();
     }
 
+    /// <summary>Readies the world in a pixel of the camera's view, which the view does not draw over in this frame.</summary>
+    private void ReadyWorld(Camera camera, uint framebuffer, Vector2 size)
+    {
+        drawList.Collect(camera);
+        var area = Rect.Between(camera.Viewport.Min * size, camera.Viewport.Max * size);
+        painter.Begin(new View(camera, area.Size, DrawShadows(camera)));
+        Aim(framebuffer, area);
+        warmUp?.DrawWorld();
+        warmingUpIn = null;
+        painter.Flush();
+    }
+
     // A scene's first frame shows as soon as it can, and the next ones ready what it holds but has not shown.
     private void OnSceneLoaded(LoadedScene scene)
     {
@@ -207,14 +233,25 @@ public sealed unsafe class FrameRenderer : IDisposable
         shadows.Forget();
     }
 
-    /// <summary>Goes on readying the scene, in a pixel of the window that the world's camera covers, which then readies the world.</summary>
-    private void WarmUpIn(Camera world)
+    /// <summary>
+    /// Goes on readying the scene, in a pixel of the window that the world's camera covers, which then readies the world. What the
+    /// cameras drawn over it show is readied in that pixel of their picture.
+    /// </summary>
+    private void WarmUpIn(Camera world, ReadOnlySpan<Camera> overWorld, uint screen)
     {
-        warmUp ??= new WarmUp(painter);
+        warmUp ??= new WarmUp(painter, world, overWorld);
         warmUp.BeginFrame(SceneIsCovered);
         painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
         Aim(Window, WholeScreen);
         warmUp.DrawScreen();
+        foreach (var camera in warmUp.OverlaysLeft)
+        {
+            var area = Rect.Between(camera.Viewport.Min * Display.Size, camera.Viewport.Max * Display.Size);
+            painter.Begin(new View(camera, area.Size, null));
+            Aim(screen, area);
+            warmUp.DrawOver(camera);
+        }
+
         warmingUpIn = warmUp.HasWorldLeft ? world : null;
         if (warmUp.IsDone)
             (warmUp, framesSinceLoad, warmingUpIn) = (null, -1, null);

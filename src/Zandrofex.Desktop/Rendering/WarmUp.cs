@@ -17,24 +17,44 @@ internal sealed class WarmUp
     private readonly Task painting;
     private readonly Pending screen;
     private readonly Pending world;
+    // The cameras drawn over the world light and hold their pictures otherwise, so what they show is readied in them.
+    private readonly (Camera Camera, Pending Pending)[] overlays;
     private bool failureLogged;
     private long deadline;
     private bool covered;
 
-    public WarmUp(Painter painter)
+    /// <param name="overWorld">The cameras drawn over the world's, into the window.</param>
+    public WarmUp(Painter painter, Camera inWorld, ReadOnlySpan<Camera> overWorld)
     {
         this.painter = painter;
         painter.ForgetWarmedUp();
-        var (onScreen, inWorld) = (new DrawList(), new DrawList());
+        var (onScreen, worldList) = (new DrawList(), new DrawList());
         onScreen.CollectLoaded(onScreen: true);
-        inWorld.CollectLoaded(onScreen: false);
-        painting = painter.PaintAhead(onScreen, inWorld);
-        (screen, world) = (new Pending(painter, onScreen), new Pending(painter, inWorld));
+        var overLists = new DrawList[overWorld.Length];
+        var overLayers = 0;
+        for (var i = 0; i < overWorld.Length; i++)
+        {
+            overLists[i] = new DrawList();
+            overLists[i].CollectLoaded(onScreen: false, overWorld[i].CullingMask);
+            overLayers |= overWorld[i].CullingMask;
+        }
+
+        // What no camera sees now may come into the world's view.
+        worldList.CollectLoaded(onScreen: false, inWorld.CullingMask | ~overLayers);
+        painting = painter.PaintAhead([onScreen, worldList, .. overLists]);
+        (screen, world) = (new Pending(painter, onScreen), new Pending(painter, worldList));
+        overlays = [.. overWorld.ToArray().Zip(overLists, (camera, list) => (camera, new Pending(painter, list)))];
     }
 
-    public bool IsDone => screen.IsDone && world.IsDone;
+    public bool IsDone => screen.IsDone && world.IsDone && !Array.Exists(overlays, IsLeft);
+
+    /// <summary>The cameras over the world's that have something left to ready, and still exist.</summary>
+    public IEnumerable<Camera> OverlaysLeft => overlays.Where(IsLeft).Select(overlay => overlay.Camera);
 
     public bool HasWorldLeft => !world.IsDone;
+
+    /// <summary>Whether anything is left that need not wait for pictures to be painted.</summary>
+    public bool HasBareLeft => !screen.BareDone || !world.BareDone || Array.Exists(overlays, overlay => IsLeft(overlay) && !overlay.Pending.BareDone);
 
     /// <summary>Starts the frame's share of time, which is longer while something hides the scene.</summary>
     public void BeginFrame(bool covered)
@@ -48,6 +68,11 @@ internal sealed class WarmUp
 
     /// <summary>As <see cref="DrawScreen"/>, for the world.</summary>
     public void DrawWorld() => Continue(world);
+
+    /// <summary>As <see cref="DrawScreen"/>, for one of <see cref="OverlaysLeft"/>.</summary>
+    public void DrawOver(Camera camera) => Continue(Array.Find(overlays, overlay => overlay.Camera == camera).Pending);
+
+    private static bool IsLeft((Camera Camera, Pending Pending) overlay) => !overlay.Pending.IsDone && overlay.Camera.Exists();
 
     private void Continue(Pending pending)
     {
@@ -85,5 +110,7 @@ internal sealed class WarmUp
         public int Done { get; set; }
 
         public bool IsDone => Done == Items.Length;
+
+        public bool BareDone => Done >= Bare;
     }
 }

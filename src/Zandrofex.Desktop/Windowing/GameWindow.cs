@@ -79,9 +79,12 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.SceneIsCovered = LoadingController.IsLoading;
         Raylib.BeginDrawing();
-        if (!Raylib.IsWindowMinimized())
+        var drawn = !Raylib.IsWindowMinimized();
+        if (drawn)
             Renderer.Draw();
         Rlgl.DrawRenderBatchActive();
+        // A minimised window readies nothing, and holds up no loading.
+        LoadingController.SceneIsReadying = drawn && Renderer.IsReadying;
     }
 
     /// <summary>A frame with nothing in it: the yardstick for the cost of real ones.</summary>
@@ -106,6 +109,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        LoadingController.SceneIsReadying = false;
         Renderer.Dispose();
         Raylib.CloseWindow();
     }

@@ -5,8 +5,17 @@ public sealed class LoadingController : Component
 {
     private static LoadingController? instance;
 
+    // Past this a scene shows although it is not ready, rather than keep the loading screen up.
+    private const float MostReadyingSeconds = 2f;
+
     /// <summary>True from the start of a sequence until its continuation is called.</summary>
     public static bool IsLoading { get; private set; }
+
+    /// <summary>
+    /// Set by the view while it readies the scene loaded last, out of sight. A sequence waits for it, so that what the scene shows
+    /// first does not hitch the play.
+    /// </summary>
+    public static bool SceneIsReadying { get; set; }
 
     private static LoadingController Host => instance.OrNull() ?? throw new InvalidOperationException("Start-up has made no LoadingController.");
 
@@ -36,6 +45,8 @@ public sealed class LoadingController : Component
         try
         {
             yield return Wait.For(steps);
+            var giveUp = Time.RealTime + MostReadyingSeconds;
+            yield return Wait.Until(() => !SceneIsReadying || Time.RealTime > giveUp);
         }
         finally
         {

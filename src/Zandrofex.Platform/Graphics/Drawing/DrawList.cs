@@ -122,7 +122,8 @@ public sealed class DrawList
     /// one of each mesh and material that is not running, and one of each material that is. A renderer that builds its mesh as it
     /// draws stands in as a square. Particle systems make room for their meshes meanwhile.
     /// </summary>
-    public void CollectLoaded(bool onScreen)
+    /// <param name="layers">Those whose things in the world to collect, for the camera that draws them.</param>
+    public void CollectLoaded(bool onScreen, int layers = Layers.Everything)
     {
         Clear();
         seen.Clear();
@@ -135,7 +136,9 @@ public sealed class DrawList
             var mesh = renderer is MeshRenderer { SharedMesh: var shared } ? shared : StandIn;
             // What runs is on its way into view, where it would be readied bit by bit anyway.
             var running = renderer.Slot != RendererRegistry.NoSlot;
-            if ((renderer.Space == MeshSpace.Screen) != onScreen || mesh is not { Triangles.Count: > 0 } || !seen.Add((running ? null : mesh, renderer.SharedMaterial)))
+            var inLayers = renderer.Space == MeshSpace.Screen || (layers & (1 << (renderer.SceneObject.Layer & (Layers.Count - 1)))) != 0;
+            if ((renderer.Space == MeshSpace.Screen) != onScreen || !inLayers || mesh is not { Triangles.Count: > 0 }
+                || !seen.Add((running ? null : mesh, renderer.SharedMaterial)))
                 continue;
             var list = renderer.SharedMaterial.RenderQueue <= Material.LastSolidQueue ? solid : blended;
             list.Add(new DrawItem(renderer, mesh, renderer.Space != MeshSpace.Local, 0f));

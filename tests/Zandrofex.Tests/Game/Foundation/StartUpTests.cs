@@ -51,6 +51,36 @@ public sealed class StartUpTests
     });
 
     [Fact]
+    public void TheLoadingScreenWaitsWhileTheViewReadiesTheSceneButNotForEver() => Fresh.Run(() =>
+    {
+        FoundationManagers.Start();
+        SceneLoader.Register(5, "Ocean01", () => new SceneObject("Stage"));
+        try
+        {
+            var loaded = 0;
+            LoadingController.SceneIsReadying = true;
+            LoadingController.LoadSceneWhiteTransition(0f, 0f, "Ocean01", () => loaded++);
+            Frames.RunSeconds(1f);
+            Assert.True(LoadingController.IsLoading && TimeController.Paused);
+            LoadingController.SceneIsReadying = false;
+            Frames.Run(2);
+            Assert.Equal((false, 1), (LoadingController.IsLoading, loaded));
+
+            // A view that never says it is ready holds the screen up for two seconds, and no longer.
+            LoadingController.SceneIsReadying = true;
+            LoadingController.LoadSceneWhiteTransition(0f, 0f, "Ocean01", () => loaded++);
+            Frames.RunSeconds(1.5f);
+            Assert.True(LoadingController.IsLoading);
+            Frames.RunSeconds(1f);
+            Assert.Equal((false, 2), (LoadingController.IsLoading, loaded));
+        }
+        finally
+        {
+            LoadingController.SceneIsReadying = false;
+        }
+    });
+
+    [Fact]
     public void ARefusedLoadDoesNotLeaveTheGamePaused() => Fresh.Run(() =>
     {
         FoundationManagers.Start();

@@ -164,6 +164,13 @@ public sealed class DrawListTests
 
         list.CollectLoaded(onScreen: true);
         Assert.True(list.Solid.IsEmpty && list.Blended.IsEmpty);
+
+        // Each camera readies what lies on its own layers.
+        Quad("Menu", 10f).SceneObject.Layer = 5;
+        list.CollectLoaded(onScreen: false, 1 << 5);
+        Assert.Equal(["Menu"], Names(list.Solid));
+        list.CollectLoaded(onScreen: false, ~(1 << 5));
+        Assert.DoesNotContain("Menu", Names(list.Solid));
     });
 
     private static MeshRenderer Quad(string name, float z, Material? material = null)
