@@ -12,7 +12,12 @@ public sealed class Label : Renderer
     private readonly TextLayout layout = new();
     private TextMesh? drawn;
 
-    public Label() => SharedMaterial = TextMaterials.Heading;
+    /// <summary>It shows the glyphs' picture from the start, so that it is readied before its first text as it will be drawn.</summary>
+    public Label()
+    {
+        SharedMaterial = TextMaterials.Heading;
+        Block.SetTexture(ShaderProperty.MainTex, GlyphAtlas.Current.Texture);
+    }
 
     /// <summary>Tags: size, color, mspace, nobr, sub, sup, br, quad and sprite (see <see cref="InlineSprites"/>).</summary>
     [field: Authored] public string Text { get; set => field = value ?? ""; } = "";

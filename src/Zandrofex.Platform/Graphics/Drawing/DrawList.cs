@@ -120,7 +120,8 @@ public sealed class DrawList
     /// <summary>
     /// Collects what the loaded scenes may show, in the world or on the screen, to be drawn once out of sight before it first shows:
     /// one of each mesh and material that is not running, and one of each material that is. A renderer that builds its mesh as it
-    /// draws stands in as a square. Particle systems make room for their meshes meanwhile.
+    /// draws, or whose mesh something else has still to fill (a tracer's line before its first shot), stands in as a square.
+    /// Particle systems make room for their meshes meanwhile.
     /// </summary>
     /// <param name="layers">Those whose things in the world to collect, for the camera that draws them.</param>
     public void CollectLoaded(bool onScreen, int layers = Layers.Everything)
@@ -133,12 +134,11 @@ public sealed class DrawList
         foreach (var renderer in loaded)
         {
             (renderer as ParticleSystem)?.ReserveMesh();
-            var mesh = renderer is MeshRenderer { SharedMesh: var shared } ? shared : StandIn;
+            var mesh = renderer is MeshRenderer { SharedMesh: { Triangles.Count: > 0 } shared } ? shared : StandIn;
             // What runs is on its way into view, where it would be readied bit by bit anyway.
             var running = renderer.Slot != RendererRegistry.NoSlot;
             var inLayers = renderer.Space == MeshSpace.Screen || (layers & (1 << (renderer.SceneObject.Layer & (Layers.Count - 1)))) != 0;
-            if ((renderer.Space == MeshSpace.Screen) != onScreen || !inLayers || mesh is not { Triangles.Count: > 0 }
-                || !seen.Add((running ? null : mesh, renderer.SharedMaterial)))
+            if ((renderer.Space == MeshSpace.Screen) != onScreen || !inLayers || !seen.Add((running ? null : mesh, renderer.SharedMaterial)))
                 continue;
             var list = renderer.SharedMaterial.RenderQueue <= Material.LastSolidQueue ? solid : blended;
             list.Add(new DrawItem(renderer, mesh, renderer.Space != MeshSpace.Local, 0f));

@@ -153,12 +153,14 @@ public sealed class DrawListTests
         Quad("Spare", 10f).SceneObject.SetActive(false);
         Quad("Blast", 10f, new Material(Shader.Additive)).SceneObject.SetActive(false);
         Template.Build("Unplaced", root => root.Add(new MeshRenderer { SharedMesh = Mesh.Quad() }));
-        new SceneObject("Empty").Add(new MeshRenderer());
+        // A tracer's line fills its renderer's mesh only when it is first shot.
+        var unfilled = new SceneObject("Unfilled").Add(new MeshRenderer { SharedMaterial = new Material(Shader.Lit) });
         var flare = new SceneObject("Flare").Add(new LensFlare());
 
         var list = new DrawList();
         list.CollectLoaded(onScreen: false);
-        Assert.Equal(["Pooled", "Twin", "Behind", "Off", "Spare"], Names(list.Solid));
+        Assert.Equal(["Pooled", "Twin", "Behind", "Off", "Spare", "Unfilled"], Names(list.Solid));
+        Assert.NotEmpty(list.Solid.ToArray().Single(item => item.Renderer == unfilled).Mesh.Triangles);
         Assert.Equal(["Blast", "Flare"], Names(list.Blended).Order());
         Assert.NotEmpty(list.Blended.ToArray().Single(item => item.Renderer == flare).Mesh.Triangles);
 

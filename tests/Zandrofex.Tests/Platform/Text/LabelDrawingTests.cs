@@ -40,6 +40,18 @@ public sealed class LabelDrawingTests
     });
 
     [Fact]
+    public void ALabelShowsTheGlyphsPictureBeforeItHasDrawnAnyText() => Fresh.Run(() =>
+    {
+        // What readies the scene draws a label that has no text yet as a square, with the picture it will have.
+        var label = NewLabel("");
+        var before = label.Block.GetTexture(ShaderProperty.MainTex);
+        label.Text = "A";
+        Draw(NewCamera());
+        Assert.NotNull(before);
+        Assert.Same(label.Block.GetTexture(ShaderProperty.MainTex), before);
+    });
+
+    [Fact]
     public void NothingIsLostWhenTheAtlasFillsUp() => Fresh.Run(() =>
     {
         const int PerLabel = 10;
