@@ -57,6 +57,21 @@ public class StageTests
     });
 
     [Fact]
+    public void ALineIsSaidInABubbleThatLoadedWithTheStageAndGoesBackWhenItCloses() => Fresh.Run(() =>
+    {
+        Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 8).Meanwhile(Say("ID_BRIEFING_OCEAN_01")).Run(Pier, metres: 40).Podium());
+        var template = SpeechBubbles.Template.SceneObject;
+        Assert.Equal((1, 0), (ObjectPoolManager.GetAvailableCount(template), FindSaid().Count));
+
+        Frames.RunUntil(() => FindSaid().Count == 1);
+        Assert.Equal(0, ObjectPoolManager.GetAvailableCount(template));
+        Frames.RunUntil(() => ObjectPoolManager.GetAvailableCount(template) == 1, timeoutSeconds: 10);
+        Assert.Empty(FindSaid());
+
+        static List<SpeechBubble> FindSaid() => SceneObject.FindComponents<SpeechBubble>().FindAll(bubble => bubble.IsActiveAndEnabled);
+    });
+
+    [Fact]
     public void AFightThatCannotBeSeenOrWonInTimeIsReported() => Fresh.Run(() =>
     {
         Play(() => Stage.In(OceanSetting.Noon(1), Pier)

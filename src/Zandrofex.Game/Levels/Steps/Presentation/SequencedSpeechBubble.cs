@@ -44,6 +44,13 @@ public sealed class SequencedSpeechBubble : LevelSequence
             DismissOnExit(this);
     }
 
+    /// <summary>A bubble is lent from a pool that the stage fills as it loads, so that the first one is readied before it shows.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ObjectPoolManager.PreAllocatePool(speechBubblePrefab.OrNull()?.SceneObject, 1, cleanUpOnLevelEnd: true);
+    }
+
     private void Show(LevelSequence sequence)
     {
         if (IsTooLate)
@@ -54,7 +61,7 @@ public sealed class SequencedSpeechBubble : LevelSequence
 
         if (bubble is null)
             WatchForExit();
-        bubble = speechBubblePrefab.Instantiate();
+        bubble = ObjectPoolManager.InstantiatePooled(speechBubblePrefab, Vector3.Zero, Quaternion.Identity);
         var text = Companion.ProcessString(textId);
         var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
         var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
