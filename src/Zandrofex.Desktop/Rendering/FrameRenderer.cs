@@ -130,7 +130,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         while (end < cameras.Count && cameras[end].Lighting != Lighting.Studio && cameras[end].RenderScale == cameras[first].RenderScale)
             end++;
 
-        var smooth = Edges == EdgeSmoothing.Filtered;
+        // The filter reads the picture a texel to a pixel; a smaller one is smoothed enough by being stretched.
+        var smooth = Edges == EdgeSmoothing.Filtered && scale == 1f;
         var picture = end > first && (scale < 1f || smooth) ? Sized(ref scenePicture, FrameBuffer.WithTexture) : null;
         var size = picture is null ? Display.Size : Vector2.Round(Display.Size * scale);
         if (framesSinceLoad >= 1 && end > first && CoversScreen(cameras[first]))

@@ -15,41 +15,42 @@ void main()
 #else
 uniform sampler2D uTexture;
 
-vec3 at(vec2 offset)
-{
-    return textureLod(uTexture, min(vUv + offset * uTiling.zw, uTiling.xy - 0.5 * uTiling.zw), 0.0).rgb;
-}
-
 #ifdef SMOOTHED
 const float LeastContrast = 0.05;
 const float StraightStep = 0.75;
 const float DiagonalStep = 0.35;
 
-// Green stands in for brightness, and whole texels for filtered ones: both are far cheaper without a graphics card.
-float brightness(ivec2 place)
+vec3 texel(ivec2 place)
 {
-    return texelFetch(uTexture, place, 0).g;
+    return texelFetch(uTexture, place, 0).rgb;
 }
 
-// How far, and which way, to reach along the edge that runs through the pixel. Nothing if there is none.
-vec2 alongEdge()
+// The picture is drawn a texel to a pixel, so the two filtered samples along an edge are weighed out of the nine whole texels around
+// the pixel, and green stands in for brightness: both are far cheaper without a graphics card. At the border the last texels repeat.
+vec3 smoothed()
 {
-    ivec2 place = ivec2(clamp(vUv / uTiling.zw, vec2(1.0), uTiling.xy / uTiling.zw - 1.5));
-    float rising = brightness(place + ivec2(1, 1)) - brightness(place + ivec2(-1, -1));
-    float falling = brightness(place + ivec2(1, -1)) - brightness(place + ivec2(-1, 1));
+    ivec2 here = ivec2(vUv / uTiling.zw);
+    ivec2 low = max(here - 1, ivec2(0)), high = min(here + 1, ivec2(uTiling.xy / uTiling.zw) - 1);
+    vec3 rising1 = texel(high), rising0 = texel(low), falling1 = texel(ivec2(high.x, low.y)), falling0 = texel(ivec2(low.x, high.y));
+    float rising = rising1.g - rising0.g, falling = falling1.g - falling0.g;
+    // How far, and which way, to reach along the edge that runs through the pixel. Nothing if there is none.
     vec2 along = vec2(falling - rising, rising + falling);
     float strong = max(abs(along.x), abs(along.y)), weak = min(abs(along.x), abs(along.y));
-    return strong < LeastContrast ? vec2(0.0) : along / strong * mix(StraightStep, DiagonalStep, weak / strong);
+    vec2 reach = strong < LeastContrast ? vec2(0.0) : abs(along) / strong * mix(StraightStep, DiagonalStep, weak / strong);
+    vec3 across = texel(ivec2(high.x, here.y)) + texel(ivec2(low.x, here.y));
+    vec3 upright = texel(ivec2(here.x, high.y)) + texel(ivec2(here.x, low.y));
+    vec3 corners = along.x * along.y >= 0.0 ? rising1 + rising0 : falling1 + falling0;
+    return texel(here) * ((1.0 - reach.x) * (1.0 - reach.y))
+        + 0.5 * (across * (reach.x * (1.0 - reach.y)) + upright * ((1.0 - reach.x) * reach.y) + corners * (reach.x * reach.y));
 }
 #endif
 
 void main()
 {
 #ifdef SMOOTHED
-    vec2 along = alongEdge();
-    pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+    pixel = vec4(smoothed(), 1.0);
 #else
-    pixel = vec4(at(vec2(0.0)), 1.0);
+    pixel = vec4(textureLod(uTexture, min(vUv, uTiling.xy - 0.5 * uTiling.zw), 0.0).rgb, 1.0);
 #endif
 }
 #endif
