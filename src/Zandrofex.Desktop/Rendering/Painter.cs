@@ -321,7 +321,8 @@ internal sealed partial class Painter : IDisposable
         var program = Use(ShaderFile.Hull, features);
         program.Set(Uniform.Effects, new Vector4(values.DepthScale, values.FloorY, width, 0f));
         program.Set(Uniform.Colour, ink);
-        Submit(program, item, Sides.Back);
+        // A floor that flattens what sinks below it moves the corners too far for the triangles' facing to hold.
+        Submit(program, item, Sides.Back, values.FloorY > float.MinValue ? null : CameraViewpoint());
     }
 
     private ShaderProgram Use(ShaderFile file, Features features)
@@ -374,8 +375,8 @@ internal sealed partial class Painter : IDisposable
     }
 
     /// <param name="viewpoint">
-    /// Where the triangles are seen from, in the world, for groups of them turned away to be left out; null where the vertex shader
-    /// moves vertices beyond what their bones do, which leaves the culling to the driver.
+    /// Where the triangles are seen from, in the world, for groups of them turned away to be left out (for a hull, turned towards);
+    /// null where the vertex shader moves vertices beyond what their bones do and a hull's push, which leaves the culling to the driver.
     /// </param>
     private unsafe void Submit(ShaderProgram program, in DrawItem item, Sides sides, Viewpoint? viewpoint = null)
     {
@@ -385,7 +386,7 @@ internal sealed partial class Painter : IDisposable
             Rlgl.EnableBackfaceCulling();
         Gl.FrontFace(mirrored == (sides == Sides.Back) ? Gl.Clockwise : Gl.CounterClockwise);
         program.Set(Uniform.Model, model.AsSpan(0, boneCount * VectorsPerBone));
-        var seenFrom = sides == Sides.Front && viewpoint is { } from ? EyesInMesh(from) : default;
+        var seenFrom = sides != Sides.Both && viewpoint is { } from ? EyesInMesh(from) : default;
         Triangles += meshes[item.Mesh].Draw(asHull: sides == Sides.Back, seenFrom, viewpoint?.AtInfinity ?? false);
         Draws++;
         if (Triangles - flushedAt >= TrianglesPerFlush)

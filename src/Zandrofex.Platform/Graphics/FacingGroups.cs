@@ -18,6 +18,12 @@ public sealed class FacingGroups
     // Rounding errors must never leave out a triangle that is edge on or barely turned towards the eye.
     private const float Margin = 1e-3f;
 
+    /// <summary>
+    /// The least cosine between the eye and a triangle whose back is left out: the sine of 15°. A triangle turned that far towards the
+    /// eye stays so when its corners are pushed outwards by a few pixels.
+    /// </summary>
+    public const float PushedMargin = 0.2588f;
+
     private const int Directions = 27;
     private const int Unsorted = Directions - 1;
 
@@ -112,12 +118,16 @@ public sealed class FacingGroups
     /// in the mesh's own space as each bone places it, one for a mesh without bones; <paramref name="atInfinity"/> makes it the
     /// direction towards a far camera. A bone without an eye, or whose eye is not a number, has all of its triangles drawn.
     /// </summary>
-    public int Facing(ReadOnlySpan<Vector3> eyes, bool atInfinity, Span<(int First, int Count)> runs)
+    /// <param name="backs">
+    /// Whether the backs are drawn instead, as for the ink line: then the runs are those that may turn their backs to the eye, and
+    /// what is left out faces it by more than <see cref="PushedMargin"/>, as the line's shader pushes the corners a few pixels apart.
+    /// </param>
+    public int Facing(ReadOnlySpan<Vector3> eyes, bool atInfinity, Span<(int First, int Count)> runs, bool backs = false)
     {
         var written = 0;
         foreach (var group in groups)
         {
-            if (group.Bone < eyes.Length && IsTurnedAway(group, eyes[group.Bone], atInfinity))
+            if (group.Bone < eyes.Length && IsTurnedAway(backs ? group with { Axis = -group.Axis, Spread = group.Spread + PushedMargin } : group, eyes[group.Bone], atInfinity))
                 continue;
             if (written > 0 && runs[written - 1] is var (first, count) && first + count == group.First)
                 runs[written - 1] = (first, count + group.Count);

@@ -34,7 +34,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// Returns the number of triangles drawn. Given the eye in the mesh's own space as each bone places it, or with
-    /// <paramref name="atInfinity"/> the direction towards a far one, it may leave out what culling the backs of its triangles would.
+    /// <paramref name="atInfinity"/> the direction towards a far one, it may leave out what culling the backs of its triangles would,
+    /// or for a hull, which shows its backs, what culling the fronts would.
     /// </summary>
     public int Draw(bool asHull, ReadOnlySpan<Vector3> eyes = default, bool atInfinity = false)
     {
@@ -48,7 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Span<(int First, int Count)> runs = stackalloc (int, int)[facing.GroupCount];
-        var runCount = facing.Facing(eyes, atInfinity, runs);
+        var runCount = facing.Facing(eyes, atInfinity, runs, backs: asHull);
         Span<int> counts = stackalloc int[runCount];
         Span<nint> offsets = stackalloc nint[runCount];
         var drawn = 0;

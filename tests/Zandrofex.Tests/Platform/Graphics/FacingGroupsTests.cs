@@ -2,10 +2,13 @@ namespace Zandrofex.Tests.Platform;
 
 public sealed class FacingGroupsTests
 {
+    /// <param name="backs">As for an ink line, which shows the backs: only what faces the eye by the margin may be left out.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void NoTriangleThatCanFaceTheEyeIsLeftOutAndEachIsKeptOnce(bool skinned)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void NoTriangleThatCanFaceTheEyeIsLeftOutAndEachIsKeptOnce(bool skinned, bool backs)
     {
         const int Bones = 3;
         var random = new Random(7);
@@ -38,7 +41,7 @@ public sealed class FacingGroupsTests
             var eyes = Enumerable.Range(0, Bones)
                 .Select(_ => atInfinity ? Vector3.Normalize(Point(random, 1f)) : Point(random, look % 3 == 0 ? 4f : 40f)).ToArray();
             var kept = new bool[groups.Triangles.Length / 3];
-            foreach (var (first, count) in runs.AsSpan(0, groups.Facing(skinned ? eyes : eyes[..1], atInfinity, runs)))
+            foreach (var (first, count) in runs.AsSpan(0, groups.Facing(skinned ? eyes : eyes[..1], atInfinity, runs, backs)))
                 kept.AsSpan(first / 3, count / 3).Fill(true);
             for (var t = 0; t < kept.Length; t++)
             {
@@ -50,8 +53,12 @@ public sealed class FacingGroupsTests
                 var bones = skinned ? corners.Select(corner => mesh.Bones[corner]).Distinct().ToArray() : [0];
                 Assert.True(bones.Length == 1, $"Triangle {t} bends between bones but was left out.");
                 var eye = eyes[bones[0]];
-                var towards = Vector3.Dot(Vector3.Cross(b - a, c - a), atInfinity ? eye : eye - a);
-                Assert.True(towards <= 0f, $"Triangle {t} faces the eye at {eye} but was left out.");
+                var (normal, toEye) = (Vector3.Normalize(Vector3.Cross(b - a, c - a)), Vector3.Normalize(atInfinity ? eye : eye - a));
+                var towards = Vector3.Dot(normal, toEye);
+                if (backs)
+                    Assert.True(towards >= FacingGroups.PushedMargin - 1e-4f, $"Triangle {t} turns its back to the eye at {eye}, or barely faces it, but was left out.");
+                else
+                    Assert.True(towards <= 0f, $"Triangle {t} faces the eye at {eye} but was left out.");
             }
         }
 
