@@ -19,6 +19,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     private int framesSinceLoad = -1;
     private WarmUp? warmUp;
     private Camera? warmingUpIn;
+    private uint? depthOwedBy;
 
     public FrameRenderer()
     {
@@ -58,6 +59,7 @@ public sealed unsafe class FrameRenderer : IDisposable
     public void Draw()
     {
         painter.BeginFrame();
+        depthOwedBy = null;
         Camera.ListInDrawingOrder(cameras);
         var next = 0;
         for (; next < cameras.Count && cameras[next].Target is { } target; next++)
@@ -155,8 +157,7 @@ public sealed unsafe class FrameRenderer : IDisposable
             return end;
 
         Aim(screen, WholeScreen);
-        if (end < cameras.Count && cameras[end].ClearMode == ClearMode.Nothing)
-            Wipe(Gl.DepthBit, default);
+        depthOwedBy = screen;
         painter.Present(picture, size / Display.Size, smooth);
         return end;
     }
@@ -165,11 +166,27 @@ public sealed unsafe class FrameRenderer : IDisposable
     {
         painter.Begin(new View(drawList.CollectScreen(), Display.Size, null));
         Aim(Window, WholeScreen);
-        if (!drawList.Blended.IsEmpty)
+        var onNearPlane = !WritesDepth(drawList.Blended);
+        if (onNearPlane)
+            Gl.DepthRange(0, 0);
+        else
             Wipe(Gl.DepthBit, default);
         if (framesSinceLoad == 0)
             painter.Prepaint(drawList.Blended);
         painter.Draw(drawList.Blended);
+        if (onNearPlane)
+            Gl.DepthRange(0, 1);
+    }
+
+    private static bool WritesDepth(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (!item.Material.IsBlended)
+                return true;
+        }
+
+        return false;
     }
 
     private void Draw(Camera camera, uint framebuffer, Vector2 size)
@@ -200,8 +217,24 @@ public sealed unsafe class FrameRenderer : IDisposable
             warmingUpIn = null;
         }
 
-        if (camera.ClearMode != ClearMode.Nothing && !skyFirst)
-            Wipe(camera.ClearMode == ClearMode.Colour ? Gl.ColourBit | Gl.DepthBit : Gl.DepthBit, camera.Background);
+        // Where only depth would be cleared and all that follows is see-through, it is drawn on the near plane instead, where it
+        // passes the depth test as it would after a clear; it writes no depth, so the clear is left to a camera that draws solid
+        // things over it. Without a graphics card a clear costs a quarter of a millisecond.
+        var clearsDepth = camera.ClearMode != ClearMode.Nothing || depthOwedBy == framebuffer;
+        var onNearPlane = camera.ClearMode is ClearMode.Depth or ClearMode.Nothing && clearsDepth
+            && !WritesDepth(drawList.Solid) && !WritesDepth(drawList.Blended);
+        if (onNearPlane)
+        {
+            depthOwedBy = framebuffer;
+            Gl.DepthRange(0, 0);
+        }
+        else if (clearsDepth)
+        {
+            if (!skyFirst)
+                Wipe(camera.ClearMode == ClearMode.Colour ? Gl.ColourBit | Gl.DepthBit : Gl.DepthBit, camera.Background);
+            depthOwedBy = depthOwedBy == framebuffer ? null : depthOwedBy;
+        }
+
         if (framesSinceLoad == 0)
         {
             painter.Prepaint(drawList.Solid);
@@ -213,6 +246,8 @@ public sealed unsafe class FrameRenderer : IDisposable
         painter.Draw(drawList.Solid);
         painter.Draw(drawList.Blended);
         painter.Flush();
+        if (onNearPlane)
+            Gl.DepthRange(0, 1);
     }
 
     /// <summary>Readies the world in a pixel of the camera's view, which the view does not draw over in this frame.</summary>
