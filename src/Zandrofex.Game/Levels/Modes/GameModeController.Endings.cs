@@ -17,8 +17,15 @@ public sealed partial class GameModeController
             return;
         }
 
+        if (UIMenuManager.GetInstance() is not { } menus)
+        {
+            // Without menus there is no revive screen to wait on, and the run would hang.
+            OnDidNotContinue();
+            return;
+        }
+
         // A revive pack's popup comes back here when it is closed, and the offer beneath it still stands.
-        if (UIMenuManager.GetInstance() is not { } menus || menus.IsCurrentMenu(Constants.Menus.ContinueMenu))
+        if (menus.IsCurrentMenu(Constants.Menus.ContinueMenu))
             return;
 
         menus.TransitionToMenu(Constants.Menus.ContinueMenu, UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Pop);

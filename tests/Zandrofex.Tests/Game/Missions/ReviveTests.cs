@@ -102,6 +102,16 @@ public sealed class ReviveTests
         Assert.True(HeroIsBack);
     });
 
+    [Fact]
+    public void AGameOverWithoutMenusLosesTheRunAtOnce() => Fresh.Run(() =>
+    {
+        FoundationManagers.Start();
+        SceneLoader.Register(SceneHelper.Index(Scene.ArmouryScene), SceneHelper.Name(Scene.ArmouryScene), () => { });
+        GameModeController.GameOver();
+        Assert.True(LevelController.FailedMission);
+        Frames.RunUntil(() => SceneLoader.Active.Name == SceneHelper.Name(Scene.ArmouryScene), 5f);
+    });
+
     private static void FallAfterTheTutorial(Action? prepare = null)
     {
         WholeGame.StartManagers();
