@@ -123,6 +123,26 @@ public sealed class RewardScreenTests : IDisposable
     });
 
     [Fact]
+    public void AVideoBonusIsPaidOnceWhenItsRewardArrivesEvenIfTheGameClosesAtOnce()
+    {
+        var (gems, parts) = (0, 0);
+        installation.Run(() =>
+        {
+            EnterArmoury();
+            (gems, parts) = (GemBalance, Parts);
+            var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards())!;
+            summary.BonusEarned();
+            summary.BonusEarned();
+            Engine.Stop();
+        });
+        installation.Run(() =>
+        {
+            WholeGame.StartManagers();
+            Assert.InRange(GemBalance - gems + (Parts - parts), 1, 3);
+        });
+    }
+
+    [Fact]
     public void DailyBlueprintsAreSoldSinglyOrAllAtOnce()
     {
         var belongings = "";

@@ -81,6 +81,31 @@ public sealed class EnemyTests
     });
 
     [Fact]
+    public void AJuggleStopsTheFallOfAHeavyBody() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var enemy = ActorYard.Spawn(Henchmen.Gunner);
+        yard.Shoot(enemy.shootables[0]);
+        enemy.Rigidbody.mass = 300f;
+        Frames.RunUntil(() => enemy.Rigidbody.Velocity.Y < -2f, 2f);
+
+        yard.Shoot(enemy.shootables[0]);
+        Assert.True(enemy.Rigidbody.Velocity.Y >= 0f, $"The body still falls at {enemy.Rigidbody.Velocity.Y} m/s.");
+    });
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.2f)]
+    public void AnArrivalAlongASplineWhoseClipIsNoLongerThanItsCrossFadePlaysForwards(float clipSeconds) => Fresh.Run(() =>
+    {
+        _ = new ActorYard();
+        var way = new SceneObject("Way").Add(new Spline { nodes = [Vector3.Right * 6f, Vector3.Zero] });
+        var enemy = ActorYard.Spawn(Henchmen.Gunner, adjust: record =>
+            (record.spawnAnimation, record.spawnSpline) = (new AnimationClip("Hop", clipSeconds), way));
+        Assert.Equal(enemy.AnimationSpeedScale, enemy.Animator.Speed);
+    });
+
+    [Fact]
     public void APinnedBodyStaysWithTheWall() => Fresh.Run(() =>
     {
         var yard = new ActorYard();

@@ -46,6 +46,7 @@ public class OfferTests
     [InlineData(10, 5, "2", "50", true)]
     [InlineData(10, 7, "1.4", "30", true)]
     [InlineData(10, 10, "1.0", "0", false)]
+    [InlineData(10, 0, "1.0", "100", false)]
     public void AWeaponOfferTellsItsValueAgainstTheRegularPrice(int regular, int offered, string value, string percentOff, bool discount) =>
         Fresh.Run(() =>
         {

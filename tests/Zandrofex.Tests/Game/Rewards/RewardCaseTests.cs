@@ -28,6 +28,27 @@ public class RewardCaseTests
     });
 
     [Fact]
+    public void APurchaseCompletedLaterGivesBackAFallInPriceAndTakesNothingForARise() => Fresh.Run(() =>
+    {
+        Start();
+        var held = RewardCaseManager.CaseEarned(Template.Of(new RewardCase { rewards = Cases.Standard.rewards }))!;
+        RewardCaseManager.TryStartUnlocking(0);
+        VirtualCurrencyManager.SinkCurrency(StatID.CurrencyGems, GemBalance, "test");
+        var quoted = held.GetUnlockNowPrice();
+        held.TryPurchaseUnlock(null);
+        Wait(TimeSpan.FromMinutes(30));
+        held.PurchaseCallback(true, "");
+        Assert.Equal(quoted - held.GetUnlockNowPrice(), GemBalance);
+        Assert.True(GemBalance > 0);
+
+        var rebate = GemBalance;
+        held.TryPurchaseUnlock(null);
+        Wait(TimeSpan.FromDays(-2));
+        held.PurchaseCallback(true, "");
+        Assert.Equal(rebate, GemBalance);
+    });
+
+    [Fact]
     public void TheMeterEarnsCasesUntilTheSlotsAreFull() => Fresh.Run(() =>
     {
         Start();

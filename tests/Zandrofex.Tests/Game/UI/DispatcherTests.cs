@@ -124,6 +124,23 @@ public sealed class DispatcherTests
     });
 
     [Fact]
+    public void AReleaseMissedWhileTheDispatcherWasOffLetsGoOfItsElement() => Fresh.Run(() =>
+    {
+        var ui = new TestUI();
+        var button = Button(Spot);
+        PressAt(200f, 200f);
+        ui.Dispatcher.Enabled = false;
+        Release();
+        ui.Dispatcher.Enabled = true;
+        Frames.Run();
+        Assert.Equal("Down Canceled", button.Heard);
+
+        Press();
+        Release();
+        Assert.Equal("Down Canceled Down Up Tapped", button.Heard);
+    });
+
+    [Fact]
     public void AMenuTransitionCancelsThePressAndRefusesNewOnes() => Fresh.Run(() =>
     {
         var ui = new TestUI([Menu("Map")]);
