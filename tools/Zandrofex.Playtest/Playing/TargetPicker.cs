@@ -52,8 +52,9 @@ internal sealed class TargetPicker(Skill skill, Sight sight)
     {
         foreach (var enemy in enemies)
         {
-            if (Sight.FramePixelOf(enemy.Collider.Bounds.Centre) is { } pixel && sight.CoverOver(pixel) is { } cover && hiddenByHud.Add(enemy.Health!))
-                Results.Progress($"{LevelController.CurrentLevel?.levelNameId}: {enemy.Health!.SceneObject.Name} at {enemy.Transform.Position:0.0} is under the {cover}, with the hero at x = {hero.Transform.Position.X:0.0}.");
+            // A part of an incoming explosive is a foe too, but may have no health of its own to count by.
+            if (enemy.Health is { } health && Sight.FramePixelOf(enemy.Collider.Bounds.Centre) is { } pixel && sight.CoverOver(pixel) is { } cover && hiddenByHud.Add(health))
+                Results.Progress($"{LevelController.CurrentLevel?.levelNameId}: {health.SceneObject.Name} at {enemy.Transform.Position:0.0} is under the {cover}, with the hero at x = {hero.Transform.Position.X:0.0}.");
         }
     }
 
