@@ -4,7 +4,7 @@ public sealed partial class Enemy
 {
     public bool randomiseHat = true;
 
-    /// <summary>Halved while the hero is not in cover.</summary>
+    /// <summary>Read from the template at each spawn; halved while the hero is not in cover.</summary>
     public float hatChance = 0.3f;
 
     public EnemyHat? hatPrefab;
@@ -47,7 +47,7 @@ public sealed partial class Enemy
         LeaveSpline();
         var record = TakeParameters(parameters);
         if (record.enemyPrefab is { randomiseHat: true })
-            record.hasHat = Rng.Value() <= hatChance * (Hero?.GamePlayState == HeroGamePlayState.Cover ? 1f : 0.5f);
+            record.hasHat = Rng.Value() <= record.SpawnPrefab!.hatChance * (Hero?.GamePlayState == HeroGamePlayState.Cover ? 1f : 0.5f);
         SpawnedWithHat = record.hasHat;
         attackInterval = record.hasHat ? hatAttackInterval : noHatAttackInterval;
         heroTrackingNode?.LocalRotation = Quaternion.Identity;

@@ -86,6 +86,8 @@ public sealed partial class HeroCamera
         var smoothing = MathF.LerpClamped(goal.crossfadeDuration, HeldSmoothing, t);
         dynamicPan.LocalPosition = Vector3.SmoothDamp(dynamicPan.LocalPosition, goal.pan, ref panVelocity, smoothing, Time.Delta);
         fov = MathF.SmoothDamp(fov, goal.fieldOfView, ref fovVelocity, smoothing, Time.Delta);
+        if (podiumMode)
+            podiumModeBlend = MathF.MoveTowards(podiumModeBlend, maxPodiumModeBlend, PodiumBlendRate * Time.Delta);
         ApplyFieldOfView();
     }
 

@@ -89,8 +89,6 @@ public sealed partial class HeroCamera : Component
         SampleHero();
         target = GetTargetPosition(targetCameraSettings, lastHeroSettings, isCut: false);
         Transform.Position = Vector3.SmoothDamp(Transform.Position, target, ref currentVelocity, FollowSmoothing, Time.Delta);
-        if (podiumMode)
-            podiumModeBlend = MathF.MoveTowards(podiumModeBlend, maxPodiumModeBlend, PodiumBlendRate * Time.Delta);
         BlendTargetDynmaicValues();
     }
 

@@ -44,12 +44,16 @@ public sealed class ListTests
     });
 
     [Fact]
-    public void StackingEntriesShareCentredRows() => Fresh.Run(() =>
+    public void StackingEntriesShareCentredRowsAndAllStayClickable() => Fresh.Run(() =>
     {
         var list = OpenList(entries: 3, entryWidth: 160, stack: true);
         Assert.Equal(
             [new(-80, -50), new(80, -50), new Vector2(0, -150)],
             list.elements.Select(entry => Vector2.Round(entry.Transform.LocalPosition.XY * Px.PerUnit)));
+
+        // An entry that joins a row stands as far forward as the first, in front of the list's drag surface.
+        ScreenUser.Click(list.elements[1]);
+        Assert.Same(list.elements[1], list.FocusElement);
     });
 
     [Fact]

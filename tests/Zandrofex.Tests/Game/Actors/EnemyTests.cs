@@ -141,6 +141,23 @@ public sealed class EnemyTests
     });
 
     [Fact]
+    public void AHatIsRolledOnTheTemplatesChanceWhateverItsPooledInstanceHolds() => Fresh.Run(() =>
+    {
+        _ = new ActorYard();
+        var template = (HenchmanKinds.Gunner with { Hatted = true }).Build("Hatter");
+        template.hatChance = 0f;
+        var first = ActorYard.Spawn(template);
+        first.DestroyMe();
+        Frames.Run();
+
+        // Halved or not, a chance of 2 always gives a hat.
+        template.hatChance = 2f;
+        var second = ActorYard.Spawn(template, 5f);
+        Assert.Same(first, second);
+        Assert.True(second.SpawnedWithHat);
+    });
+
+    [Fact]
     public void RandomVariantsMustBeEligibleAndFallBackToTheNamedTemplate() => Fresh.Run(() =>
     {
         _ = new ActorYard();

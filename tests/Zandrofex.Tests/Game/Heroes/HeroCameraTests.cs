@@ -58,6 +58,41 @@ public sealed class HeroCameraTests
     });
 
     [Fact]
+    public void AnAimPointGivenWhileThereIsNoScopeIsTheOneThatTheNextScopeTurnsTo() => Fresh.Run(() =>
+    {
+        var rig = new HeroYard(HeroAnimationStates.IdleStand).Camera;
+        Hero.GetHero()!.Enabled = false;
+        var view = rig.cameraZoom.Transform.Parent!;
+        var (left, right) = (view.Position + view.Forward * 40f - view.Right * 30f, view.Position + view.Forward * 40f + view.Right * 30f);
+        CameraZoom.SetZoomTarget(left, 4f, 0f, scopeCanMove: true);
+        Frames.Run(2);
+        rig.SceneObject.Destroy();
+        Frames.Run();
+
+        CameraZoom.SetZoomTarget(right, 4f, 0f, scopeCanMove: true);
+        var zoom = HeroCameraRig.Template.Instantiate().Require<HeroCamera>().cameraZoom.Transform;
+        Frames.RunSeconds(0.15f);
+        Assert.True(Vector3.Dot(zoom.Forward, zoom.Parent!.Right) > 0.02f, "The view should still be zoomed and turn to the right.");
+    });
+
+    [Fact]
+    public void EachBlendOfTheViewMovesThePodiumHalfwayToTheUnwidenedView() => Fresh.Run(() =>
+    {
+        var rig = new HeroYard(HeroAnimationStates.IdleStand).Camera;
+        Display.Width = Display.Height * 4 / 3;
+        Frames.Run();
+        HeroCamera.StartPodiumSequence();
+        rig.cameraNode.Enabled = false;
+        Frames.Run();
+        Assert.Equal(4f / 3f, rig.AspectRatioFovFactor, 1e-4f);
+
+        // Each blend moves the podium by 2 × the frame's 1/60 s, so 15 of them reach its 0.5.
+        for (var blend = 0; blend < 20; blend++)
+            rig.BlendTargetDynmaicValues(1f);
+        Assert.Equal(7f / 6f, rig.AspectRatioFovFactor, 1e-4f);
+    });
+
+    [Fact]
     public void AShakeIsFeltOnlyFromNearTheViewAndDiesAway() => Fresh.Run(() =>
     {
         var node = new HeroYard(HeroAnimationStates.IdleStand).Camera.cameraShake.Transform;

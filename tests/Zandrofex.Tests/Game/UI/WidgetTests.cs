@@ -61,6 +61,24 @@ public sealed class WidgetTests
         static ScrollingMenuElement Entry(bool canStack) => Box(4f, 1f).Add(new ScrollingMenuElement { canStack = canStack });
     });
 
+    [Fact]
+    public void ABlendToARestPositionDecaysByTheRationalSpringAndArrives() => Fresh.Run(() =>
+    {
+        FoundationManagers.Start();
+        var scroll = new SceneObject("List").Add(new UIDragScroll
+        {
+            contents = new SceneObject("Contents").Transform, dynamicExtents = false, upperScrollLimit = new Vector3(0f, 20f, 0f),
+        });
+        Frames.Run();
+        scroll.BlendToPosition(new Vector3(0f, 10f, 0f));
+
+        // In a frame of 0.1 s the spring's x is 2, so the 10 still to go become 10 × (1 + 2) / (1 + 2 + 0.48 × 4 + 0.235 × 8).
+        Engine.Tick(0.1f);
+        Assert.Equal(10f - 30f / 6.8f, scroll.GetCurrentScrollPosition().Y, 1e-3f);
+        Frames.RunSeconds(1f);
+        Assert.Equal(10f, scroll.GetCurrentScrollPosition().Y, 1e-3f);
+    });
+
     private static SceneObject Box(float width, float height) =>
         new SceneObject("Box").Add(new MeshRenderer { SharedMesh = Mesh.Quad(width, height) }).SceneObject;
 }

@@ -22,10 +22,10 @@ public sealed class CameraZoom : Component
     /// <param name="scopeCanMove">Otherwise the scope keeps the point that it began with.</param>
     public static void SetZoomTarget(Vector3 focusPoint, float zoomScale, float zoomInTime, bool scopeCanMove)
     {
-        if (!instance.Exists())
-            return;
         if (scopeCanMove || !zooming)
             zoomFocusPointTarget = focusPoint;
+        if (!instance.Exists())
+            return;
         if (currentZoomPercent < 0.01f)
             instance.zoomFocusPoint = focusPoint;
         if (!zooming)
