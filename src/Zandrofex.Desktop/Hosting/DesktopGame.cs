@@ -35,11 +35,14 @@ public static class DesktopGame
         using var onInterrupt = QuitOn(PosixSignal.SIGINT);
         using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         Boot(new EngineOptions(dataFolder) { Seed = Random.Shared.Next(), IsDebugBuild = IsDebugBuild, SystemLanguage = SystemLanguage.Read() });
+        // Before the first frame, which would otherwise show in a window for a moment.
+        if (WindowChoice.IsFullScreen())
+            window.SwitchFullScreen();
         OutsideServices.OpenWebPage = SystemBrowser.Open;
         SceneLoader.Load(SplashScene);
         Log.Info("Started.");
 
-        var input = new InputReader();
+        var input = new InputReader(() => SwitchFullScreen(window));
         var frame = Stopwatch.StartNew();
         for (var first = true; !App.QuitRequested && !window.WasClosed; first = false)
         {
@@ -77,6 +80,12 @@ public static class DesktopGame
             System.Threading.Thread.Sleep(1);
             input.Poll();
         }
+    }
+
+    private static void SwitchFullScreen(GameWindow window)
+    {
+        window.SwitchFullScreen();
+        WindowChoice.Keep(window.FillsScreen);
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>

@@ -42,6 +42,15 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether the window covers the whole of its monitor, without a border.</summary>
+    public bool FillsScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>
+    /// Makes the window cover the monitor that holds it, or gives it back the size and place that it had before.
+    /// The new size reaches the game as a resize does, at the next <see cref="Measure"/>.
+    /// </summary>
+    public void SwitchFullScreen() => Raylib.ToggleBorderlessWindowed();
+
     public static GameWindow Open(int width, int height, bool hidden = false)
     {
         try

@@ -3,8 +3,8 @@ using MouseButton = Zandrofex.Platform.Input.MouseButton;
 
 namespace Zandrofex.Desktop.Windowing;
 
-/// <summary>Passes the window's mouse and keyboard on to the game.</summary>
-internal sealed class InputReader
+/// <summary>Passes the window's mouse and keyboard on to the game, less the keys that switch to full screen and back.</summary>
+internal sealed class InputReader(Action switchFullScreen)
 {
     private static readonly (Key Ours, KeyboardKey Theirs)[] Keys =
         [.. Enum.GetValues<Key>().Where(key => key != Key.None).Select(key => (key, Translate(key)))];
@@ -13,6 +13,12 @@ internal sealed class InputReader
     private readonly bool[] heldButtons = new bool[3];
     private readonly X11ButtonQueue? queuedButtons = X11ButtonQueue.TryOpen();
     private Vector2 pointer = new(-1f);
+
+    // Enter that went down with Alt switched the screen, and means nothing to the game until it is let go.
+    private bool enterSwitched;
+
+    // A quick Alt+Enter goes down and up between two polls, and Alt may be up again before its Enter is read.
+    private bool altDown;
 
     public void Poll()
     {
@@ -51,6 +57,13 @@ internal sealed class InputReader
         // Presses are queued, so a key that is already up again still counts.
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
         {
+            altDown |= (KeyboardKey)pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            if (SwitchesFullScreen((KeyboardKey)pressed))
+            {
+                switchFullScreen();
+                continue;
+            }
+
             foreach (var (ours, theirs) in Keys)
             {
                 if ((int)theirs == pressed)
@@ -58,10 +71,21 @@ internal sealed class InputReader
             }
         }
 
+        altDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        enterSwitched &= Raylib.IsKeyDown(KeyboardKey.Enter);
         foreach (var (ours, theirs) in Keys)
-            SetKey(ours, Raylib.IsKeyDown(theirs));
+            SetKey(ours, Raylib.IsKeyDown(theirs) && !(ours == Key.Enter && enterSwitched));
         for (int character; (character = Raylib.GetCharPressed()) != 0;)
             InputFeed.Type(character);
+    }
+
+    private bool SwitchesFullScreen(KeyboardKey pressed)
+    {
+        if (pressed == KeyboardKey.F11)
+            return true;
+        if (pressed != KeyboardKey.Enter || !altDown)
+            return false;
+        return enterSwitched = true;
     }
 
     private void MovePointer(Vector2 fromTopLeft)

@@ -1,0 +1,47 @@
+namespace Zandrofex.Tests.Platform;
+
+public sealed class WindowChoiceTests
+{
+    [Fact]
+    public void EachStartOpensAsTheOneBeforeItWasLeft()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            Assert.False(WindowChoice.IsFullScreen());
+            WindowChoice.Keep(fullScreen: true);
+        });
+        installation.Run(() =>
+        {
+            Assert.True(WindowChoice.IsFullScreen());
+            WindowChoice.Keep(fullScreen: false);
+        });
+        installation.Run(() => Assert.False(WindowChoice.IsFullScreen()));
+    }
+
+    [Theory]
+    [InlineData("full screen\r\n", true, false)]
+    [InlineData(" window ", false, false)]
+    [InlineData("", false, true)]
+    [InlineData("Full Screen", false, true)]
+    [InlineData("{\"fullScreen\":true}", false, true)]
+    public void AFileThatSaysNeitherOpensAWindowAndIsSetAside(string text, bool fullScreen, bool setAside) => Fresh.Run(() =>
+    {
+        DataFiles.Write(WindowChoice.FileName, text);
+
+        Assert.Equal(fullScreen, WindowChoice.IsFullScreen());
+        Assert.Equal(setAside, DataFiles.Exists(WindowChoice.FileName + ".unreadable"));
+        Assert.Equal(setAside, Logged.Warnings.Any(warning => warning.Contains(WindowChoice.FileName, StringComparison.Ordinal)));
+    });
+
+    [Fact]
+    public void AChoiceThatCannotBeWrittenIsLoggedAndPlayGoesOn() => Fresh.Run(() =>
+    {
+        Directory.CreateDirectory(DataFiles.PathOf(WindowChoice.FileName + ".tmp"));
+
+        WindowChoice.Keep(fullScreen: true);
+
+        Assert.Contains("could not be written", Assert.Single(Logged.Warnings), StringComparison.Ordinal);
+        Assert.False(WindowChoice.IsFullScreen());
+    });
+}
