@@ -58,7 +58,9 @@ public static class VectorExtensions
             var stiffness = 2f / smoothTime;
             var offset = (current - target).ClampedTo(maxSpeed * smoothTime);
             var drift = (velocity + offset * stiffness) * deltaTime;
-            var decay = MathF.Exp(-stiffness * deltaTime);
+            var x = stiffness * deltaTime;
+            // The usual rational estimate of the exponential decay, close to it at the frame times that a game has.
+            var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
             var next = current - offset + (offset + drift) * decay;
             var overshot = Vector3.Dot(target - current, next - target) > 0f;
             velocity = overshot ? Vector3.Zero : (velocity - drift * stiffness) * decay;

@@ -125,24 +125,8 @@ public sealed partial class UIDragScroll : Component
         }
 
         var travel = TakeTravel(seconds) + blendOffset;
-        blendOffset = DecayBlend(blendOffset, ref blendOffsetVelocity, seconds);
+        blendOffset = Vector3.SmoothDamp(blendOffset, Vector3.Zero, ref blendOffsetVelocity, BlendSeconds, seconds);
         SetScrollerPosition(Contents.LocalPosition + travel - blendOffset, forceWithinLimits: false);
-    }
-
-    /// <summary>
-    /// A critically damped spring that takes the offset to nothing. Its decay is the rational estimate of the exponential.
-    /// The shared <c>SmoothDamp</c> keeps the exact one, since the camera rig, the vehicles and the aim follow it.
-    /// </summary>
-    private static Vector3 DecayBlend(Vector3 offset, ref Vector3 rate, float seconds)
-    {
-        const float Stiffness = 2f / BlendSeconds;
-        var x = Stiffness * seconds;
-        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var drift = (rate + offset * Stiffness) * seconds;
-        var next = (offset + drift) * decay;
-        var passedRest = Vector3.Dot(offset, next) < 0f;
-        rate = passedRest ? Vector3.Zero : (rate - drift * Stiffness) * decay;
-        return passedRest ? Vector3.Zero : next;
     }
 
     private Vector3 TakeTravel(float seconds)

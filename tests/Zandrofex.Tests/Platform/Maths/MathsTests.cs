@@ -33,6 +33,19 @@ public class MathsTests
     }
 
     [Fact]
+    public void ASmoothDampDecaysByTheRationalEstimateAndStopsAtItsTarget()
+    {
+        // A stiffness of 2 over half a second: the estimate's decay is 1 / 2.715 where the exponential's would be 1 / e.
+        var velocity = 0f;
+        Assert.Equal(20f / 2.715f, MathF.SmoothDamp(10f, 0f, ref velocity, smoothTime: 1f, deltaTime: 0.5f), 1e-4f);
+        Assert.Equal(-20f / 2.715f, velocity, 1e-4f);
+
+        // A step that would carry it past the target ends on the target, at rest.
+        velocity = -100f;
+        Assert.Equal((0f, 0f), (MathF.SmoothDamp(1f, 0f, ref velocity, smoothTime: 1f, deltaTime: 0.5f), velocity));
+    }
+
+    [Fact]
     public void CurvesPassThroughTheirKeysAndHoldTheirEnds()
     {
         var ramp = Curve.Linear((1, 2), (3, 6), (4, 0));
