@@ -20,6 +20,30 @@ public class HostBridgeTests
     });
 
     [Fact]
+    public void ARequestMadeByAnAnswersCallbackKeepsItsOverlayAndGetsItsOwnAnswer() => Fresh.Run(() =>
+    {
+        var sdk = BootedSdk.Start();
+        var bridge = TarveshSDK_AndroidUtil.GetInstance();
+        bool Waiting() => TarveshSDK_Loading.GetInstance().loadingPanel?.isShow ?? false;
+        List<string> answers = [];
+        void Watch(string name, Action? then) => sdk.showRewardVideo(() =>
+        {
+            answers.Add(name);
+            then?.Invoke();
+        }, () => answers.Add("failed"));
+        sdk.CallPay(1, _ => Watch("first", () => Watch("second", null)), null);
+
+        bridge.ReceiverResult("""{"code":100,"flag":1,"action_id":1}""");
+        Assert.True(Waiting());
+        bridge.ReceiverResult("""{"code":2200,"flag":1}""");
+        Assert.True(Waiting());
+        bridge.ReceiverResult("""{"code":2200,"flag":1}""");
+
+        Assert.Equal(["first", "second"], answers);
+        Assert.False(Waiting());
+    });
+
+    [Fact]
     public void WithoutAHostAPurchaseFailsAndAVideoSucceeds() => Fresh.Run(() =>
     {
         var sdk = BootedSdk.Start();
