@@ -12,7 +12,8 @@ public class HostBridgeTests
         sdk.CallPay(2, _ => bought.Add(2), null);
 
         const string First = """{"code":100,"flag":1,"action_id":1}""", Second = """{"code":100,"flag":1,"action_id":2}""";
-        foreach (var reply in new[] { "", "{", "[1]", """{"code":100}""", """{"flag":1}""", First, First, Second, Second })
+        const string Unnamed = """{"code":100,"flag":2}""";
+        foreach (var reply in new[] { "", "{", "[1]", """{"code":100}""", """{"flag":1}""", First, First, Second, Second, Unnamed })
             TarveshSDK_AndroidUtil.GetInstance().ReceiverResult(reply);
 
         Assert.Equal([2], bought);
