@@ -26,10 +26,9 @@ public sealed partial class AnalyticsManager
 
     public static string CurrentLevelName() => LevelController.CurrentLevel?.levelNameId ?? "None";
 
+    /// <summary>A soak test sends nothing, but the start still counts: the first-weapon flag and the level's clock move on.</summary>
     public static void OnLevelStart()
     {
-        if (DebugSoakTest.SoakEnabled)
-            return;
         if (!UnlockablesManager.IsUnlocked(UsedNewWeaponFlag))
         {
             UnlockablesManager.Unlock(UsedNewWeaponFlag);

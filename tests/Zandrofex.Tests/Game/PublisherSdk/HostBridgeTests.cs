@@ -12,11 +12,36 @@ public class HostBridgeTests
         sdk.CallPay(2, _ => bought.Add(2), null);
 
         const string First = """{"code":100,"flag":1,"action_id":1}""", Second = """{"code":100,"flag":1,"action_id":2}""";
-        foreach (var reply in new[] { "", "{", "[1]", """{"code":100}""", """{"flag":1}""", First, First, Second, Second })
+        const string Unnamed = """{"code":100,"flag":2}""";
+        foreach (var reply in new[] { "", "{", "[1]", """{"code":100}""", """{"flag":1}""", First, First, Second, Second, Unnamed })
             TarveshSDK_AndroidUtil.GetInstance().ReceiverResult(reply);
 
         Assert.Equal([2], bought);
         Assert.Equal([1], BootedSdk.TakeWaitingOrders());
+    });
+
+    [Fact]
+    public void ARequestMadeByAnAnswersCallbackKeepsItsOverlayAndGetsItsOwnAnswer() => Fresh.Run(() =>
+    {
+        var sdk = BootedSdk.Start();
+        var bridge = TarveshSDK_AndroidUtil.GetInstance();
+        bool Waiting() => TarveshSDK_Loading.GetInstance().loadingPanel?.isShow ?? false;
+        List<string> answers = [];
+        void Watch(string name, Action? then) => sdk.showRewardVideo(() =>
+        {
+            answers.Add(name);
+            then?.Invoke();
+        }, () => answers.Add("failed"));
+        sdk.CallPay(1, _ => Watch("first", () => Watch("second", null)), null);
+
+        bridge.ReceiverResult("""{"code":100,"flag":1,"action_id":1}""");
+        Assert.True(Waiting());
+        bridge.ReceiverResult("""{"code":2200,"flag":1}""");
+        Assert.True(Waiting());
+        bridge.ReceiverResult("""{"code":2200,"flag":1}""");
+
+        Assert.Equal(["first", "second"], answers);
+        Assert.False(Waiting());
     });
 
     [Fact]

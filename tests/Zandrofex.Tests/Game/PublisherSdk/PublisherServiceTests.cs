@@ -69,6 +69,20 @@ public class PublisherServiceTests
         Assert.Equal((1, 16), (completions, sdk.GetAgeIconInd()));
     });
 
+    [Fact]
+    public void OnlineParametersThatTimeOutAreAskedForOnceAgainEachTime() => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => null);
+        var (sdk, completions) = (BootedSdk.Start(server), 0);
+        Web._timeout = 30;
+        sdk.initOnlineData(() => completions++);
+        LoopbackServer.RunUntil(() => Logged.Infos.Count(line => line.Contains("秒之后在线参数没有请求成功")) == 2 && server.Requests.Count >= 3);
+        var settled = System.Diagnostics.Stopwatch.StartNew();
+        LoopbackServer.RunUntil(() => settled.ElapsedMilliseconds > 300);
+
+        Assert.Equal((1, 3), (completions, server.Requests.Count));
+    });
+
     [Theory]
     [InlineData("""{"code":500,"data":{}}""")]
     [InlineData("""{"code":200,"data":{"archivesContent":"!!!!"}}""")]

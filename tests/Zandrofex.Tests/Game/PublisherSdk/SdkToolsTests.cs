@@ -44,6 +44,24 @@ public class SdkToolsTests
         Assert.Null(SceneObject.FindComponent<TarveshSDK_HaveNoNetPanel>());
     });
 
+    [Fact]
+    public void AReplacementNoticeThatASceneChangeTakesAwayLetsTheNextOneOpenAndGrant() => Fresh.Run(() =>
+    {
+        var sdk = BootedSdk.Start();
+        List<string> grants = [];
+        sdk.ShowReplacementOrderPanel(() => grants.Add("first"));
+        SceneLoader.Register(0, "Level", () => { });
+        SceneLoader.Load(0);
+        Frames.Run(2);
+        Assert.Null(SceneObject.FindComponent<TarveshSDK_ReplacementOrderPanel>());
+
+        sdk.ShowReplacementOrderPanel(() => grants.Add("second"));
+        BootedSdk.Click("OK");
+        Frames.RunSeconds(0.5f);
+
+        Assert.Equal(["second"], grants);
+    });
+
     [Theory]
     [InlineData("11010519491231002X", true)]
     [InlineData("110105194912310021", false)]

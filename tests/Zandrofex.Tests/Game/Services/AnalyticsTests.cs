@@ -51,4 +51,23 @@ public class AnalyticsTests
         Assert.Equal(["Soak", "Soak"], Events.Skip(before).Select(line => $"{line["parameters"]!["user_group"]}"));
         Assert.All(Events.Skip(before), line => Assert.Equal("new_user", $"{line["name"]}"));
     });
+
+    [Fact]
+    public void ALevelStartedInASoakTestSendsNothingButStartsTheClockAndTakesTheFirstWeaponEvent() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Frames.RunSeconds(1f);
+        var before = Events.Count;
+        DebugSoakTest.SoakEnabled = true;
+        AnalyticsManager.OnLevelStart();
+        Assert.Equal(before, Events.Count);
+
+        DebugSoakTest.SoakEnabled = false;
+        Frames.RunSeconds(2f);
+        AnalyticsManager.OnLevelComplete();
+        AnalyticsManager.OnLevelStart();
+
+        Assert.Equal([$"{AnalyticsKind.LevelComplete}", $"{AnalyticsKind.LevelStart}"], Events.Skip(before).Select(line => $"{line["kind"]}"));
+        Assert.Equal(2f, (float)Events[before]["parameters"]!["level_time"]!, 0.05f);
+    });
 }
