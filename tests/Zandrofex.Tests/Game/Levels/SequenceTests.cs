@@ -137,6 +137,18 @@ public class SequenceTests
         Assert.Equal(1, group.endedSubSequenceCount);
     });
 
+    [Fact]
+    public void SlowMotionCountsTheRealTimeOfTheFrameInWhichItStarts() => Fresh.Run(() =>
+    {
+        StartWithHero();
+        Engine.Tick(.3f);
+        var group = Play(Together(), new SequencedSlowMotionEffect { endSequenceImmediately = false }, Waiting(), Waiting());
+        Frames.RunSeconds(.15f);
+        Assert.Equal(0, group.endedSubSequenceCount);
+        Frames.RunSeconds(.1f);
+        Assert.Equal(1, group.endedSubSequenceCount);
+    });
+
     private static void StartWithHero()
     {
         WholeGame.StartManagers();
