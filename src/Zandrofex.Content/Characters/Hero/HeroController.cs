@@ -9,6 +9,9 @@ public static partial class HeroController
     private const float Quick = .07f;
     private const string DeadOnLanding = "Dead on landing";
 
+    /// <summary>The trigger of the flinch layer. It is not one of those that a new state resets.</summary>
+    public const string HurtTrigger = "Hurt";
+
     public static AnimatorController Controller => field ??= Build();
 
     private static AnimatorController Build()
@@ -28,7 +31,7 @@ public static partial class HeroController
             .MirroredBy(nameof(Parameter.Mirror));
         var flinching = controller.AddLayer("Flinch", additive: true);
         flinching.Add("Unhurt", HeroClips.Nothing);
-        flinching.AddTriggered(HeroClips.Flinch.Renamed(HeroAnimationHelper.HurtTrigger), 0f).Then("Unhurt");
+        flinching.AddTriggered(HeroClips.Flinch.Renamed(HurtTrigger), 0f).Then("Unhurt");
         return controller;
     }
 

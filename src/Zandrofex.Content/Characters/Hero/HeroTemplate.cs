@@ -64,6 +64,7 @@ public static class HeroTemplate
         root.Add<HeroCollider>();
         root.Add<HeroActiveJump>();
         root.Add<HeroActiveRoll>();
+        root.Add<HeroFlinch>();
         root.AddChild("Robot suit power").Add(new RoboVexmor
         {
             hero = hero, activationEffect = Fx.Sparkle.SceneObject, expiringBlink = Safety, activatedClip = HeroSounds.Cheer,

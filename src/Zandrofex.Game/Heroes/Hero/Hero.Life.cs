@@ -45,11 +45,7 @@ public sealed partial class Hero
     /// <summary>Where enemies aim: at the height of his chest as he last stood, so that a jump clears their shots.</summary>
     public Vector3 EnemyAimPosition => Transform.Position.WithY(MathF.Max(Transform.Position.Y, lastGroundedAimPosition.Y));
 
-    public void Hurt()
-    {
-        Animator.SetTrigger(HeroAnimationHelper.HurtTrigger);
-        onHurt?.Invoke();
-    }
+    public void Hurt() => onHurt?.Invoke();
 
     public void Revive() => onRevive?.Invoke();
 

@@ -7,9 +7,6 @@ public static class HeroAnimationHelper
     public const int HeroAnimationPropertiesCount = (int)HeroAnimationProperty.Count;
     public const int WeaponAimStateCount = (int)WeaponAimState.Count;
 
-    /// <summary>A trigger for a flinch. It is not one of those that a new state resets.</summary>
-    public const string HurtTrigger = "Hurt";
-
     /// <summary>A float: 1 while his weapon needs both hands.</summary>
     public const string TwoHandedBlend = "TwoHanded";
 

@@ -12,6 +12,7 @@ public sealed class StartUpTests
             initialisationOrder = [new(), InitialisationParameters.Singleton(manager), new() { template = camera, uniquelyTagged = true, activated = true }],
         }));
         var heard = "";
+        InitialisationController.RegisterPostLoadMessageObject(() => throw new InvalidOperationException("broken handler"));
         InitialisationController.RegisterPostLoadMessageObject2(() => heard += "2");
         InitialisationController.RegisterPostLoadMessageObject(() => heard += "1");
 
@@ -27,6 +28,7 @@ public sealed class StartUpTests
         Assert.False(firstCamera.Exists());
         Assert.True(CachedUniqueTagObjectMap.GetObject("Eye").Exists());
         Logged.ExpectError("cannot instantiate");
+        Logged.ExpectError("broken handler");
     });
 
     [Fact]

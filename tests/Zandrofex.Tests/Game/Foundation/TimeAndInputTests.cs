@@ -55,6 +55,42 @@ public sealed class TimeAndInputTests
         Assert.Empty(InputManager.inputData);
     });
 
+    [Fact]
+    public void AClickInTheFrameAfterAReleaseIsANewPressThatCountsOnTheTaps() => Fresh.Run(() =>
+    {
+        FoundationManagers.Start();
+        TestUI.MoveTo(10f, 10f);
+        TestUI.Press();
+        TestUI.Release();
+        InputFeed.MovePointer(new Vector2(40f, 10f));
+        TestUI.Press();
+        Assert.True(InputManager.inputData is [{ phase: TouchPhase.Began, startPosition.X: 40f, frameCount: 1, tapCount: 2 }]);
+    });
+
+    [Fact]
+    public void APanelUnderThePointerTakesItFromTheGameAndCancelsWhatTheGameHeld() => Fresh.Run(() =>
+    {
+        FoundationManagers.Start();
+        TestUI.MoveTo(640f, 360f);
+        TestUI.Press();
+        new SceneObject("Canvas").Add<ScreenCanvas>().SceneObject.AddChild("Panel").Add<CanvasImage>();
+        Frames.Run();
+        Assert.True(InputManager.inputData is [{ phase: TouchPhase.Canceled, wasTap: false }]);
+        TestUI.Release();
+        Assert.Empty(InputManager.inputData);
+
+        // A finger that slides onto the panel, then one that lands on it.
+        List<string> seen = [];
+        foreach (var (finger, phase, x) in new[] { (1, TouchPhase.Began, 0f), (1, TouchPhase.Moved, 640f), (1, TouchPhase.Moved, 650f), (2, TouchPhase.Began, 640f) })
+        {
+            InputFeed.AddTouch(new Touch(finger, phase, new Vector2(x, 360f)));
+            Frames.Run();
+            seen.Add(string.Concat(InputManager.inputData.Select(record => $"{record.id} {record.phase}")));
+        }
+
+        Assert.Equal(["1 Began", "1 Canceled", "", ""], seen);
+    });
+
     [Theory]
     [InlineData(TouchPhase.Stationary, 11f, TouchPhase.Moved)]
     [InlineData(TouchPhase.Stationary, 10f, TouchPhase.Stationary)]

@@ -17,6 +17,22 @@ public sealed class HeroArmourTests
     });
 
     [Fact]
+    public void HeFlinchesWhenHurtForAsLongAsHisFlinchIsOn() => Fresh.Run(() =>
+    {
+        var hero = new HeroYard(HeroAnimationStates.Run).Hero;
+        var flinchLayer = hero.Animator.controller!.Layers.Count - 1;
+        hero.Hurt();
+        Frames.Run();
+        Assert.True(hero.Animator.CurrentState(flinchLayer).Is(HeroController.HurtTrigger));
+
+        Frames.RunUntil(() => !hero.Animator.CurrentState(flinchLayer).Is(HeroController.HurtTrigger));
+        hero.Require<HeroFlinch>().Enabled = false;
+        hero.Hurt();
+        Frames.Run();
+        Assert.False(hero.Animator.CurrentState(flinchLayer).Is(HeroController.HurtTrigger));
+    });
+
+    [Fact]
     public void TheRobotSuitStaysOnUntilTheLastRelease() => Fresh.Run(() =>
     {
         var armour = new HeroYard(HeroAnimationStates.Run).Armour;

@@ -32,6 +32,26 @@ public sealed class HeroFiringTests
     });
 
     [Fact]
+    public void AShotLeavesTheMuzzleWhereTheGunIsDrawnInTheFrameItIsLaunched() => Fresh.Run(() =>
+    {
+        var gun = new HeroYard(HeroAnimationStates.CoverStand).Hero.Weapon!;
+        List<Vector3> launched = [];
+        gun.onProjectileLaunched += shot => launched.Add(shot.Transform.Position);
+        InputFeed.MovePointer(Display.Size * new Vector2(0.05f, 0.5f));
+        InputFeed.SetButton(MouseButton.Left, true);
+        List<float> gaps = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            launched.Clear();
+            Frames.Run();
+            gaps.AddRange(launched.Select(start => Vector3.Distance(start, gun.Muzzel.Position)));
+        }
+
+        Assert.NotEmpty(gaps);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0f, 0.001f));
+    });
+
+    [Fact]
     public void HeReloadsByHimselfEveryTimeAndAShotInterruptsIt() => Fresh.Run(() =>
     {
         var hero = new HeroYard(HeroAnimationStates.CoverStand).Hero;

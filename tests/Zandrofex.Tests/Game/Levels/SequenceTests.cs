@@ -108,7 +108,7 @@ public class SequenceTests
     });
 
     [Fact]
-    public void StepsThatLackSomethingDoNotHoldUpTheScript() => Fresh.Run(() =>
+    public void StepsThatLackSomethingOrFailDoNotHoldUpTheScript() => Fresh.Run(() =>
     {
         StartWithHero();
         var clip = new AnimationClip("Open", 1f);
@@ -117,11 +117,15 @@ public class SequenceTests
         refused.playChance = 0f;
         var frozen =
             new SequencedAnimation { Animator = door, clip = clip, clipPlaybackSpeed = 0f, loopSound = refused, endSequenceImmediately = false };
-        var script = Play(new LevelSequence(), new SequencedHostage(), new SequencedEnemy(), new SequencedTargetPositionBlender(), frozen);
+        var unanimated = new SequencedAnimation { clip = clip, searchChildrenForAnimator = new SceneObject("Wall"), endSequenceImmediately = false };
+        var script = Play(new LevelSequence(), new SequencedHostage(), new SequencedEnemy(), new SequencedTargetPositionBlender(), frozen,
+            unanimated, new FailingStep());
 
         Frames.RunUntil(() => script.Ended, timeoutSeconds: 2);
         Logged.ExpectError("no hostage");
         Logged.ExpectError("Null TargetPositionBlender");
+        Logged.ExpectError("has no animator");
+        Logged.ExpectError("broken step");
     });
 
     [Fact]
@@ -134,6 +138,18 @@ public class SequenceTests
 
         Frames.RunSeconds(.6f);
         Assert.Equal(1f, Time.Scale, .01f);
+        Assert.Equal(1, group.endedSubSequenceCount);
+    });
+
+    [Fact]
+    public void SlowMotionCountsTheRealTimeOfTheFrameInWhichItStarts() => Fresh.Run(() =>
+    {
+        StartWithHero();
+        Engine.Tick(.3f);
+        var group = Play(Together(), new SequencedSlowMotionEffect { endSequenceImmediately = false }, Waiting(), Waiting());
+        Frames.RunSeconds(.15f);
+        Assert.Equal(0, group.endedSubSequenceCount);
+        Frames.RunSeconds(.1f);
         Assert.Equal(1, group.endedSubSequenceCount);
     });
 
@@ -171,5 +187,10 @@ public class SequenceTests
     {
         Tree(node, children).StartSequence();
         return node;
+    }
+
+    private sealed class FailingStep : OneShotStep
+    {
+        protected override void Act() => throw new InvalidOperationException("broken step");
     }
 }

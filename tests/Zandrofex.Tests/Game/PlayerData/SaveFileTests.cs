@@ -153,6 +153,26 @@ public sealed class SaveFileTests
         });
     }
 
+    [Fact]
+    public void WhoOwnsWhichFileOutlivesANewGameThatIsKilledBeforeItsFirstSave()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            StartWithCoins(5);
+            LoadSaveManager.ActiveUserID = "second";
+            Coins.IntValue = 7;
+            LoadSaveManager.Save();
+            LoadSaveManager.NewGame();
+            Frames.Run();
+        });
+        installation.Run(() =>
+        {
+            Boot();
+            Assert.Equal(("second", 7, "zandrofex22.save"), (LoadSaveManager.ActiveUserID, Coins.IntValue, LoadSaveManager.GetFileName()));
+        });
+    }
+
     [Theory]
     [InlineData("""{"json":"{\"dataType\":\"LoadSaveMa""")]
     [InlineData(null)]

@@ -31,10 +31,16 @@ public sealed class SequencedSlowMotionEffect : LevelSequence
             EndSequence();
     }
 
+    /// <summary>The frame in which it starts counts, with the real time that it took.</summary>
     private IEnumerator<Wait> CountDown()
     {
-        for (var remaining = realTimeSlowMotionDuration; remaining > 0f; remaining -= TimeController.deltaRealtime)
+        var remaining = realTimeSlowMotionDuration;
+        while (remaining > 0f)
+        {
+            remaining -= TimeController.deltaRealtime;
             yield return Wait.Frame;
+        }
+
         EndSlowMotion(this);
     }
 
