@@ -143,6 +143,21 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void ASummaryCoveredDuringItsRevealShowsEveryTileAndCanBeLeft() => installation.Run(() =>
+    {
+        EnterArmoury();
+        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 1500, rewardItems = [new(LoadoutManager.items[0], 2)] })!;
+        CoverForAMoment();
+        Assert.True(summary.coins.ActiveSelf && summary.blueprintPrizes[0].SceneObject.ActiveSelf);
+        Click("ID_CONTINUE");
+        Assert.Null(TopPopup);
+
+        var pack = Zandrofex_CrateRewardSummaryPopup.Show(Enums.NewPayName.None, 0, noDataDB: true, new() { coins = 2000, gems = 120, energys = 5 })!;
+        CoverForAMoment();
+        Assert.All([pack.coins, pack.gems, pack.energys], tile => Assert.True(tile.ActiveSelf));
+    });
+
+    [Fact]
     public void DailyBlueprintsAreSoldSinglyOrAllAtOnce()
     {
         var belongings = "";
@@ -294,6 +309,16 @@ public sealed class RewardScreenTests : IDisposable
         UIFlowController.ShowArmoury(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: true);
         Frames.RunUntil(() => ArmouryMenu.Showing is not null);
         Frames.RunSeconds(1.5f);
+    }
+
+    private static void CoverForAMoment()
+    {
+        Frames.RunSeconds(0.2f);
+        var message = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)!;
+        Settle();
+        message.Dismiss();
+        Settle();
+        Frames.RunSeconds(2f);
     }
 
     private static void CompleteMissions(int count)
