@@ -13,7 +13,9 @@ public sealed class RewardScreenTests : IDisposable
 
     private static string SpeedUpCaption => SceneObject.FindComponents<CaseItemPopup>().Single().fasterUnlockAdWatchButtonText.Text;
 
-    private static UIButton FirstSlot => SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!;
+    private static CaseItemPopup SlotPopup => SceneObject.FindComponents<CaseItemPopup>().Single();
+
+    private static UIButton FirstSlot => Slot(0);
 
     public void Dispose() => installation.Dispose();
 
@@ -44,6 +46,26 @@ public sealed class RewardScreenTests : IDisposable
         });
         installation.Run(() => AssertKept(belongings));
     }
+
+    [Fact]
+    public void ACaseThatWaitsForAnotherMayStartFreeOnceThatOneIsDone() => installation.Run(() =>
+    {
+        EnterArmoury(() =>
+        {
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+        });
+        Click(FirstSlot);
+        Click("ID_CASE_START_UNLOCK");
+        Press(Key.Escape);
+        Click(Slot(1));
+        Assert.Equal((false, true), (SlotPopup.unlockButton.ActiveSelf, SlotPopup.startUnlockAdWatchButton.ActiveSelf));
+
+        Wait(TimeSpan.FromMinutes(2) + TimeSpan.FromSeconds(1));
+        Assert.Equal((true, false), (SlotPopup.unlockButton.ActiveSelf, SlotPopup.startUnlockAdWatchButton.ActiveSelf));
+        Click("ID_CASE_START_UNLOCK");
+        Assert.Equal(RewardCaseState.Unlocking, RewardCaseManager.GetCaseBySlot(1)!.State);
+    });
 
     [Fact]
     public void AVideoSpeedsUpATimerWhateverItsSecondsReadButNotOneThatIsNearlyDone() => installation.Run(() =>
@@ -320,6 +342,8 @@ public sealed class RewardScreenTests : IDisposable
         Settle();
         Frames.RunSeconds(2f);
     }
+
+    private static UIButton Slot(int slot) => SceneObject.FindComponents<CaseMenu>().Single().caseItems[slot].GetInChildren<UIButton>()!;
 
     private static void CompleteMissions(int count)
     {
