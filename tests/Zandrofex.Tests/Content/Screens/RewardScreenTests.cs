@@ -48,7 +48,7 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
-    public void ACaseThatWaitsForAnotherMayStartFreeOnceThatOneIsDone() => installation.Run(() =>
+    public void ACaseStartsOnceAndOneThatWaitsForAnotherMayStartFreeWhenThatOneIsDone() => installation.Run(() =>
     {
         EnterArmoury(() =>
         {
@@ -57,6 +57,8 @@ public sealed class RewardScreenTests : IDisposable
         });
         Click(FirstSlot);
         Click("ID_CASE_START_UNLOCK");
+        SlotPopup.StartUnlockAdReward();
+        Assert.Equal(1, RewardCaseManager.GetCaseBySlot(0)!.TimerSpeed);
         Press(Key.Escape);
         Click(Slot(1));
         Assert.Equal((false, true), (SlotPopup.unlockButton.ActiveSelf, SlotPopup.startUnlockAdWatchButton.ActiveSelf));
