@@ -43,6 +43,28 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARunOutOfferEndsWhenItsPopupIsReplacedOrCannotOpen(bool replaced) => Fresh.Run(() =>
+    {
+        Start();
+        DynamicOfferManager.OnLevelEnd(forceOffer: true);
+        ClosePopups();
+        Wait(TimeSpan.FromDays(3));
+        if (!replaced)
+        {
+            var popups = UIPopupMananger.GetInstance()!;
+            popups.menusPrefabs = [.. popups.menusPrefabs.Where(popup => popup?.Name != Constants.Popups.WeaponOfferPopup)];
+        }
+
+        DynamicOfferManager.StoreExit();
+        if (replaced)
+            GenericPopup.GetInstance(UIMenuManager.StackOptions.Pop);
+        ScreenUser.Settle();
+        Assert.False(SpecialOfferManager.HasExpiringOffers());
+    });
+
+    [Theory]
     [InlineData(10, 5, "2", "50", true)]
     [InlineData(10, 7, "1.4", "30", true)]
     [InlineData(10, 10, "1.0", "0", false)]
