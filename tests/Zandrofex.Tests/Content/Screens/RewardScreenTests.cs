@@ -13,7 +13,9 @@ public sealed class RewardScreenTests : IDisposable
 
     private static string SpeedUpCaption => SceneObject.FindComponents<CaseItemPopup>().Single().fasterUnlockAdWatchButtonText.Text;
 
-    private static UIButton FirstSlot => SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!;
+    private static CaseItemPopup SlotPopup => SceneObject.FindComponents<CaseItemPopup>().Single();
+
+    private static UIButton FirstSlot => Slot(0);
 
     public void Dispose() => installation.Dispose();
 
@@ -44,6 +46,28 @@ public sealed class RewardScreenTests : IDisposable
         });
         installation.Run(() => AssertKept(belongings));
     }
+
+    [Fact]
+    public void ACaseStartsOnceAndOneThatWaitsForAnotherMayStartFreeWhenThatOneIsDone() => installation.Run(() =>
+    {
+        EnterArmoury(() =>
+        {
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+        });
+        Click(FirstSlot);
+        Click("ID_CASE_START_UNLOCK");
+        SlotPopup.StartUnlockAdReward();
+        Assert.Equal(1, RewardCaseManager.GetCaseBySlot(0)!.TimerSpeed);
+        Press(Key.Escape);
+        Click(Slot(1));
+        Assert.Equal((false, true), (SlotPopup.unlockButton.ActiveSelf, SlotPopup.startUnlockAdWatchButton.ActiveSelf));
+
+        Wait(TimeSpan.FromMinutes(2) + TimeSpan.FromSeconds(1));
+        Assert.Equal((true, false), (SlotPopup.unlockButton.ActiveSelf, SlotPopup.startUnlockAdWatchButton.ActiveSelf));
+        Click("ID_CASE_START_UNLOCK");
+        Assert.Equal(RewardCaseState.Unlocking, RewardCaseManager.GetCaseBySlot(1)!.State);
+    });
 
     [Fact]
     public void AVideoSpeedsUpATimerWhateverItsSecondsReadButNotOneThatIsNearlyDone() => installation.Run(() =>
@@ -141,6 +165,21 @@ public sealed class RewardScreenTests : IDisposable
             Assert.InRange(GemBalance - gems + (Parts - parts), 1, 3);
         });
     }
+
+    [Fact]
+    public void ASummaryCoveredDuringItsRevealShowsEveryTileAndCanBeLeft() => installation.Run(() =>
+    {
+        EnterArmoury();
+        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 1500, rewardItems = [new(LoadoutManager.items[0], 2)] })!;
+        CoverForAMoment();
+        Assert.True(summary.coins.ActiveSelf && summary.blueprintPrizes[0].SceneObject.ActiveSelf);
+        Click("ID_CONTINUE");
+        Assert.Null(TopPopup);
+
+        var pack = Zandrofex_CrateRewardSummaryPopup.Show(Enums.NewPayName.None, 0, noDataDB: true, new() { coins = 2000, gems = 120, energys = 5 })!;
+        CoverForAMoment();
+        Assert.All([pack.coins, pack.gems, pack.energys], tile => Assert.True(tile.ActiveSelf));
+    });
 
     [Fact]
     public void DailyBlueprintsAreSoldSinglyOrAllAtOnce()
@@ -295,6 +334,18 @@ public sealed class RewardScreenTests : IDisposable
         Frames.RunUntil(() => ArmouryMenu.Showing is not null);
         Frames.RunSeconds(1.5f);
     }
+
+    private static void CoverForAMoment()
+    {
+        Frames.RunSeconds(0.2f);
+        var message = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)!;
+        Settle();
+        message.Dismiss();
+        Settle();
+        Frames.RunSeconds(2f);
+    }
+
+    private static UIButton Slot(int slot) => SceneObject.FindComponents<CaseMenu>().Single().caseItems[slot].GetInChildren<UIButton>()!;
 
     private static void CompleteMissions(int count)
     {

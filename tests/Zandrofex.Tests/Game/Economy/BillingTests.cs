@@ -123,6 +123,23 @@ public class BillingTests
     });
 
     [Fact]
+    public void TwoOrdersPlacedWhileAPackDoublesGetOneDouble() => Fresh.Run(() =>
+    {
+        Start();
+        var entry = BlankScreen.Template<IAPStoreItem>().Instantiate();
+        (entry.storeItemId, entry.doubleIcon) = (Products.Gems(0), new SceneObject("Double"));
+        Frames.Run();
+        entry.OnClick();
+        Answer("Confirm");
+        Frames.RunSeconds(0.5f);
+        entry.OnClick();
+        Answer("Confirm");
+        Frames.RunSeconds(2.5f);
+        Assert.Equal(10 + 3 * 60, GemBalance);
+        Assert.False(entry.doubleIcon.ActiveSelf);
+    });
+
+    [Fact]
     public void TheGameChangerIsRememberedWhenFirstAskedAfterTheLoad()
     {
         using var installation = new Installation();

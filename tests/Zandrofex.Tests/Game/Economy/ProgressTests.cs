@@ -74,6 +74,21 @@ public class ProgressTests
     }
 
     [Fact]
+    public void ATallyThatEndsDuringARankUpStartsNoSecond() => Fresh.Run(() =>
+    {
+        Start();
+        HeroRatingManager.Progress = HeroRatingManager.Target;
+        BlankScreen.Template<HeroRatingPopup>().Instantiate();
+        Frames.Run();
+
+        // The tally of an earlier opening, which outlives its popup, ends while the bar is full.
+        new SceneObject("Screen").Add(new UIHelper()).StartRoutine(HeroRatingManager.StartTally());
+        Frames.RunSeconds(4f);
+        Assert.Equal(1, HeroRatingManager.Rank);
+        Assert.Single(SceneObject.FindComponents<CrateRewardPopup>());
+    });
+
+    [Fact]
     public void ADoubleClickBuysOneLevel() => Fresh.Run(() =>
     {
         Start();

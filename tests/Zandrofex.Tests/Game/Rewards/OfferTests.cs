@@ -43,6 +43,51 @@ public class OfferTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARunOutOfferEndsWhenItsPopupIsReplacedOrCannotOpen(bool replaced) => Fresh.Run(() =>
+    {
+        Start();
+        DynamicOfferManager.OnLevelEnd(forceOffer: true);
+        ClosePopups();
+        Wait(TimeSpan.FromDays(3));
+        if (!replaced)
+        {
+            var popups = UIPopupMananger.GetInstance()!;
+            popups.menusPrefabs = [.. popups.menusPrefabs.Where(popup => popup?.Name != Constants.Popups.WeaponOfferPopup)];
+        }
+
+        DynamicOfferManager.StoreExit();
+        if (replaced)
+            GenericPopup.GetInstance(UIMenuManager.StackOptions.Pop);
+        ScreenUser.Settle();
+        Assert.False(SpecialOfferManager.HasExpiringOffers());
+    });
+
+    [Fact]
+    public void APopupOnItsWayOutIgnoresItsButtons() => Fresh.Run(() =>
+    {
+        Start();
+        SpecialOfferManager.ShowOffer(SpecialOfferManager.GetOfferById("free_offer_coins")!, "");
+        var gift = SceneObject.FindComponent<FreeOfferPopup>()!;
+        var consolation = BlankScreen.Template<LeaderboardConsolationPopup>().Instantiate();
+        gift.OnCollect();
+        gift.OnCollect();
+        consolation.OnCollect();
+        consolation.OnCollect();
+        Assert.Equal(500 + consolation.consolationPrize, CoinBalance);
+
+        Give(StatID.CurrencyGems, 1000);
+        var gems = GemBalance;
+        var pack = BlankScreen.Template<Zandrofex_FirstPayPopup>().Instantiate();
+        pack.specialOffer = Offers.FirstGift;
+        Frames.Run();
+        pack.Dismiss();
+        pack.FirstPayClicked();
+        Assert.Equal(gems, GemBalance);
+    });
+
+    [Theory]
     [InlineData(10, 5, "2", "50", true)]
     [InlineData(10, 7, "1.4", "30", true)]
     [InlineData(10, 10, "1.0", "0", false)]

@@ -35,6 +35,17 @@ public class PackTests
         Assert.Equal(0, Zandrofex_DoubleGemPayDB.GetSimpleStateDoubleGemReward(1514));
     });
 
+    [Fact]
+    public void ANewGameBringsBackTheDoubleGemsAtOnce() => Fresh.Run(() =>
+    {
+        Start();
+        var gems = Product(Products.Gems(0));
+        Zandrofex_DoubleGemPayDB.MarkDoubled(gems);
+        Assert.False(Zandrofex_DoubleGemPayDB.WillDouble(gems));
+        LoadSaveManager.NewGame();
+        Assert.True(Zandrofex_DoubleGemPayDB.WillDouble(gems));
+    });
+
     [Theory]
     [InlineData(1, 10)]
     [InlineData(4, 10)]

@@ -30,7 +30,7 @@ public static class Zandrofex_DoubleGemPayDB
 
     public static void Init()
     {
-        // A new game wipes the preferences, and the first one begins after this.
+        // A new game wipes the preferences, and one may begin later in the run, when a user without a save signs in.
         LoadSaveManager.onNewGame -= saveDoubleGemReWard;
         LoadSaveManager.onNewGame += saveDoubleGemReWard;
         saveDoubleGemReWard();
