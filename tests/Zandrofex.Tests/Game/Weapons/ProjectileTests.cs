@@ -95,6 +95,38 @@ public sealed class ProjectileTests
     });
 
     [Fact]
+    public void AShotThatGoesOffOnContactGoesOffOnceWhenASecondContactComesInTheSameStep() => Fresh.Run(() =>
+    {
+        Open();
+        var dummy = Dummy(3f, health: 100f);
+        var hits = Watch(dummy);
+        Projectile Kind<T>(T shot, Action<T, SceneObject> fit) where T : Projectile => Template.Build(typeof(T).Name, root =>
+        {
+            root.Add(new SphereCollider { Radius = .2f });
+            fit(shot, root);
+            return root.Add(shot);
+        });
+
+        Projectile[] kinds =
+        [
+            Kind(new Bomb(), (bomb, root) => bomb.Rigidbody = root.Add(new Body())),
+            Kind(new GrenadeProjectile(), (grenade, root) => grenade.Rigidbody = root.Add(new Body())),
+            Kind(new EnemyBullet(), (bullet, root) => (bullet.Rigidbody, bullet.sphereCollider, bullet.onTopRenderer) =
+                (root.Add(new Body { useGravity = false }), root.Require<SphereCollider>(), root.Add(new MeshRenderer()))),
+        ];
+        foreach (var kind in kinds)
+        {
+            hits.Clear();
+            var detonations = Launch(kind, At(3f), out var shot);
+            var contact = new Contact(
+                shot.Require<SphereCollider>(), dummy.Collider!, Vector3.Forward * 2.5f, Vector3.Back, Vector3.Forward);
+            for (var reported = 0; reported < 2; reported++)
+                ((IContactListener)shot).OnContactEnter(contact);
+            Assert.Equal((1, kind is EnemyBullet ? 1 : 0), (detonations.Count, hits.Count));
+        }
+    });
+
+    [Fact]
     public void AShotDownGrenadeIsNotShotDownAgainByItsOwnBlast() => Fresh.Run(() =>
     {
         Open();
