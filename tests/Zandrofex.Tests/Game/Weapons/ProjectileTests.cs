@@ -70,6 +70,16 @@ public sealed class ProjectileTests
     });
 
     [Fact]
+    public void AnArcAimedWithinItsHeadStartGoesOffThereAtOnce() => Fresh.Run(() =>
+    {
+        Open();
+        Dummy(1f);
+        var detonations = Launch(Template.Of(new ArcingBullet()), At(.6f), out ArcingBullet _);
+        Frames.Run();
+        Assert.Equal([Vector3.Forward * .6f], detonations);
+    });
+
+    [Fact]
     public void EnemyShotsKeepTheirSpeedAndBurstOnTheScenery() => Fresh.Run(() =>
     {
         Open();
