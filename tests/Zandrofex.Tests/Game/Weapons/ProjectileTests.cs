@@ -105,6 +105,24 @@ public sealed class ProjectileTests
     });
 
     [Fact]
+    public void ALobMeetsAThinDeckWhereverItLiesOnTheWay() => Fresh.Run(() =>
+    {
+        Open();
+        var lob = Template.Build("Lob", root => root.Add(new EnemyArcingBullet
+        {
+            speed = 28f, Rigidbody = root.Add(new Body { useGravity = false }), sphereCollider = root.Add(new SphereCollider { Radius = .15f }),
+        }));
+        var deck = new SceneObject("Deck").Add(new BoxCollider { Size = new Vector3(20f, 20f, .02f) });
+        foreach (var z in new[] { 26f, 26.15f, 26.3f, 26.45f })
+        {
+            deck.Transform.Position = Vector3.Forward * z;
+            var detonations = Launch(lob, At(30f), out var shot);
+            Frames.RunUntil(() => shot.destroyed, timeoutSeconds: 2f, what: $"the lob meets the deck at {z} m");
+            Assert.Equal(z, Assert.Single(detonations).Z, .2f);
+        }
+    });
+
+    [Fact]
     public void AShotThatGoesOffOnContactGoesOffOnceWhenASecondContactComesInTheSameStep() => Fresh.Run(() =>
     {
         Open();
