@@ -81,6 +81,23 @@ public sealed class EnemyTests
     });
 
     [Fact]
+    public void TheLeapToTheStartOfARunIsNoMotionForAShotToCarryOn() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var way = new SceneObject("Way").Add(new Spline { nodes = [Vector3.Right * 30f, Vector3.Zero] });
+        float SpeedWhenShotAfter(int frames)
+        {
+            var enemy = ActorYard.Spawn(Henchmen.Gunner, adjust: record =>
+                (record.spawnSpline, record.spawnAnimation) = (way, HenchmanKinds.Gunner.Moves.Run));
+            Frames.Run(frames);
+            yard.Shoot(enemy.shootables[0]);
+            return enemy.Rigidbody.Velocity.Length();
+        }
+
+        Assert.InRange(SpeedWhenShotAfter(1) / SpeedWhenShotAfter(10), 0.5f, 2f);
+    });
+
+    [Fact]
     public void AJuggleStopsTheFallOfAHeavyBody() => Fresh.Run(() =>
     {
         var yard = new ActorYard();
