@@ -45,6 +45,9 @@ public static class Mix
         LowPassParameter = AudioMixerController.lowPassFrequencyParameter,
     };
 
+    /// <summary>The enemies' engines, at a fifth of full loudness: their vehicles turn their sources up to 1 in view.</summary>
+    public static MixerGroup EnemyEngines { get; } = new("Enemy engines", World) { Decibels = -13.15f };
+
     /// <summary>Slows in slow motion, but stays clear.</summary>
     public static MixerGroup Hero { get; } = new("Hero", Level) { PitchParameter = AudioTimeScale.heroTimeScaleName };
 }

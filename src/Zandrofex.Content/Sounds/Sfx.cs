@@ -12,5 +12,7 @@ public static class Sfx
 
     public static SoundFamily World { get; } = new(Mix.World, spatialBlend: 0.85f, pitchSpread: 0.07f, priority: 128);
 
+    public static SoundFamily EnemyEngine { get; } = new(Mix.EnemyEngines, spatialBlend: 0.85f, pitchSpread: 0.07f, priority: 128);
+
     public static SoundFamily Podium { get; } = new(Mix.FlagFlames, spatialBlend: 0f, pitchSpread: 0f, priority: 160);
 }

@@ -10,12 +10,13 @@ public static class SoundCatalogue
         typeof(SoundCatalogue).Assembly.GetExportedTypes()
             .Where(type => type.Namespace == typeof(SoundCatalogue).Namespace && SoundsOf(type).Any());
 
+    /// <summary>Each clip once, also when two sounds share it.</summary>
     public static IEnumerable<(AudioClip Clip, bool Loops)> ClipsOf(Type topic) =>
         SoundsOf(topic).SelectMany(sound => sound.GetValue(null) switch
     {
         SoundEffectDefinition definition => definition.clips.Select(clip => (clip!, definition.loop)),
         var clip => [((AudioClip)clip!, topic != typeof(Stings))],
-    });
+    }).Distinct();
 
     private static IEnumerable<PropertyInfo> SoundsOf(Type topic) => topic.GetProperties(BindingFlags.Public | BindingFlags.Static)
         .Where(property => property.PropertyType == typeof(AudioClip) || property.PropertyType == typeof(SoundEffectDefinition));

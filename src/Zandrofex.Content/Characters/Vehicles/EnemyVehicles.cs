@@ -4,7 +4,6 @@ namespace Zandrofex.Content.Characters;
 public static class EnemyVehicles
 {
     private const float Heading = 96f;
-    private const float EngineVolume = .22f;
 
     public static Enemy Boat => field ??= BoatWith(Henchmen.Gunner, Henchmen.HatGunner);
 
@@ -39,7 +38,7 @@ public static class EnemyVehicles
         root.Add(Driven(frame, new EnemyZodiac
         {
             riders = [.. crew.Select((rider, i) => AddSeat(frame, rider, (0, .3, firstSeat + i * SeatPitch), EnemyTrackHeroType.TrackFlat))],
-            ridersShoot = false, throttleSource = frame.AddMotor(EngineSounds.Boat), deathUpVelocity = 7f,
+            ridersShoot = false, throttleSource = frame.AddMotor(EngineSounds.EnemyBoat), deathUpVelocity = 7f,
             backParticles = frame.Model.AddTrail(Particles.Wake, interval: .02f, at: (0, 0, -2.7)),
             frontParticles = frame.Model.AddTrail(Particles.Wake, interval: .05f, at: (1, -.1, 1.5)),
         }));
@@ -61,7 +60,7 @@ public static class EnemyVehicles
         frame.Animate(MachineFrame.Cruising(from: (-MachineFrame.Offstage, 0, 0), 1.9, lean: (0, 0, 32), rock: (4, 0, 0), swing: (1.2, .02, .2)));
         root.Add(Driven(frame, new EnemyBike
         {
-            rider = AddSeat(frame, Biker(dress), default, EnemyTrackHeroType.None), throttleSound = EngineSounds.Bike,
+            rider = AddSeat(frame, Biker(dress), default, EnemyTrackHeroType.None), throttleSound = EngineSounds.EnemyBike,
             backWheelDust = frame.Model.AddTrail(Particles.Wake, interval: .05f, at: (0, .1, -1.1)),
         }));
         return frame.Enemy;
@@ -92,7 +91,6 @@ public static class EnemyVehicles
     {
         (vehicle.enemy, vehicle.health, vehicle.Rigidbody) = (frame.Enemy, frame.Enemy.health, frame.Enemy.Rigidbody);
         (vehicle.crashEffect, vehicle.explosionEffect) = (Fx.Dust.SceneObject, Fx.Sparks.SceneObject);
-        vehicle.fullVolume = EngineVolume;
         return vehicle;
     }
 

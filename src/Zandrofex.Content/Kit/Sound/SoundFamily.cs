@@ -31,6 +31,10 @@ public sealed class SoundFamily(MixerGroup group, float spatialBlend, float pitc
     public SoundEffectDefinition Loop(float seconds, float decibels, Func<Synth, Signal> recipe, [CallerMemberName] string name = "") =>
         Define(name, decibels, 0f, new SoundEffectDefinition { clips = [SynthClip.Loop(name, seconds, recipe)], loop = true, voiceLimit = 6 });
 
+    /// <summary>A loop that is already made, heard through this family: it shares the clip.</summary>
+    public SoundEffectDefinition Loop(SoundEffectDefinition loop, float decibels, [CallerMemberName] string name = "") =>
+        Define(name, decibels, 0f, new SoundEffectDefinition { clips = [.. loop.clips], loop = true, voiceLimit = loop.voiceLimit });
+
     /// <summary>For a jingle that is written as a score.</summary>
     public SoundEffectDefinition Of(AudioClip clip, float decibels) =>
         Define(clip.Name, decibels, 0f, new SoundEffectDefinition { clips = [clip], voiceLimit = 1 });

@@ -10,6 +10,11 @@ public static class EngineSounds
 
     public static SoundEffectDefinition Bike => field ??= Sfx.World.Loop(2f, -13f, s => Motor(s, strokes: 76f, brightness: 1900f));
 
+    /// <summary>The same engine for an enemy's vehicle, which sets its source's volume itself: the level is in the mixer group.</summary>
+    public static SoundEffectDefinition EnemyBike => field ??= Sfx.EnemyEngine.Loop(Bike, 0f);
+
+    public static SoundEffectDefinition EnemyBoat => field ??= Sfx.EnemyEngine.Loop(Boat, 0f);
+
     public static SoundEffectDefinition Truck => field ??= Sfx.World.Loop(2f, -13f, s => Motor(s, strokes: 31f, brightness: 520f));
 
     public static SoundEffectDefinition TankTracks => field ??= Sfx.World.Loop(2f, -15f, s =>

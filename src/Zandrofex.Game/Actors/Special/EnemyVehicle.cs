@@ -12,9 +12,6 @@ public abstract class EnemyVehicle : Component
     public MinMaxValue enginePitch = new(1f, 1.5f);
     public int gears = 6;
 
-    /// <summary>How loud the engine is while the vehicle is in view.</summary>
-    public float fullVolume = 1f;
-
     /// <summary>Where in the range the pitch drops to at a change of gear.</summary>
     public float changeUpPitchShift = 0.5f;
 
@@ -89,7 +86,7 @@ public abstract class EnemyVehicle : Component
         }
 
         if (Throttle is { } source)
-            (source.Volume, source.Pitch) = (volume * fullVolume, pitch);
+            (source.Volume, source.Pitch) = (volume, pitch);
     }
 
     protected override void OnCreate()

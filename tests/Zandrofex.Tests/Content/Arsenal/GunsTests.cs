@@ -47,6 +47,23 @@ public sealed class GunsTests
     });
 
     [Fact]
+    public void AGunsFlashShowsInTheFrameThatItsShotLeaves() => Fresh.Run(() =>
+    {
+        var yard = new HeroYard(HeroAnimationStates.CoverStand);
+        yard.Hero.ChangeWeaponFromPrefab(Guns.Rifle, newWeaponAnimation: false);
+        var weapon = yard.Hero.Weapon!;
+        var flash = weapon.primaryAttachment!.SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Single(part => part.SceneObject.Name == "Flash").SceneObject;
+        var launched = false;
+        weapon.onProjectileLaunched += _ => launched = true;
+        Frames.RunSeconds(1.5f);
+
+        InputFeed.SetButton(MouseButton.Left, true);
+        Frames.RunUntil(() => launched, timeoutSeconds: 1f);
+        Assert.True(flash.ActiveSelf);
+    });
+
+    [Fact]
     public void EveryWeaponAndCostumeThatAPackCanNameExists() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();

@@ -81,6 +81,23 @@ public sealed class EnemyTests
     });
 
     [Fact]
+    public void TheLeapToTheStartOfARunIsNoMotionForAShotToCarryOn() => Fresh.Run(() =>
+    {
+        var yard = new ActorYard();
+        var way = new SceneObject("Way").Add(new Spline { nodes = [Vector3.Right * 30f, Vector3.Zero] });
+        float SpeedWhenShotAfter(int frames)
+        {
+            var enemy = ActorYard.Spawn(Henchmen.Gunner, adjust: record =>
+                (record.spawnSpline, record.spawnAnimation) = (way, HenchmanKinds.Gunner.Moves.Run));
+            Frames.Run(frames);
+            yard.Shoot(enemy.shootables[0]);
+            return enemy.Rigidbody.Velocity.Length();
+        }
+
+        Assert.InRange(SpeedWhenShotAfter(1) / SpeedWhenShotAfter(10), 0.5f, 2f);
+    });
+
+    [Fact]
     public void AJuggleStopsTheFallOfAHeavyBody() => Fresh.Run(() =>
     {
         var yard = new ActorYard();
@@ -106,19 +123,33 @@ public sealed class EnemyTests
     });
 
     [Fact]
-    public void APinnedBodyStaysWithTheWall() => Fresh.Run(() =>
+    public void APinnedBodyStaysWithTheWallAlsoWhenShotInMidRun() => Fresh.Run(() =>
     {
         var yard = new ActorYard();
-        var wall = new SceneObject("Wall").Add(new BoxCollider { Centre = ActorYard.Post() + Vector3.Forward, Size = new Vector3(6f, 12f, 1f) });
-        var enemy = ActorYard.Spawn(Henchmen.Gunner, adjust: record => record.ignoreRapidKill = true);
-        yard.Shoot(enemy.shootables[0], type: ImpactType.Pin);
-        Frames.RunUntil(() => enemy.Pinned, 0.5f);
-        Frames.Run(3);
-        var pinnedAt = enemy.Rigidbody.Position;
-        wall.Transform.Position += Vector3.Right;
-        Frames.Run();
-        Near.Equal(pinnedAt + Vector3.Right, enemy.Rigidbody.Position);
-        Assert.Equal(1, ActorYard.Showing(Callouts.Pinned));
+        var wall = new SceneObject("Wall").Add(new BoxCollider { Centre = ActorYard.Post() + Vector3.Forward, Size = new Vector3(30f, 12f, 1f) });
+        var way = new SceneObject("Way").Add(new Spline { nodes = [Vector3.Right * 6f, Vector3.Zero] });
+        foreach (var running in new[] { false, true })
+        {
+            var enemy = ActorYard.Spawn(Henchmen.Gunner, running ? -8f : 2f, record =>
+            {
+                record.ignoreRapidKill = true;
+                if (running)
+                    (record.spawnSpline, record.spawnAnimation) = (way, HenchmanKinds.Gunner.Moves.Run);
+            });
+            Frames.Run(running ? 10 : 0);
+            var shotAt = enemy.Rigidbody.Position;
+            yard.Shoot(enemy.shootables[0], type: ImpactType.Pin);
+            Frames.RunUntil(() => enemy.Pinned, 0.5f);
+            Frames.Run(3);
+            var pinnedAt = enemy.Rigidbody.Position;
+            Assert.Equal(shotAt.X, pinnedAt.X, 0.3f);
+
+            wall.Transform.Position += Vector3.Right;
+            Frames.Run();
+            Near.Equal(pinnedAt + Vector3.Right, enemy.Rigidbody.Position);
+        }
+
+        Assert.Equal(2, ActorYard.Showing(Callouts.Pinned));
     });
 
     [Fact]

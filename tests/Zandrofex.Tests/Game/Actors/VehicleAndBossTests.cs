@@ -45,6 +45,22 @@ public sealed class VehicleAndBossTests
     });
 
     [Fact]
+    public void AnEngineIsAsLoudAsItsVehicleSaysWithinTheLevelOfItsMixerGroup() => Fresh.Run(() =>
+    {
+        _ = new ActorYard();
+        foreach (var (template, engine) in new[] { (EnemyVehicles.Bike, EngineSounds.EnemyBike), (EnemyVehicles.Boat, EngineSounds.EnemyBoat) })
+        {
+            var vehicle = ActorYard.Spawn(template).Require<EnemyVehicle>();
+            Frames.RunSeconds(.3f);
+            var source = SceneObject.FindComponents<AudioSource>().Single(found => found.IsPlaying && found.Clip == engine.clips[0]);
+            Assert.InRange(vehicle.volume, .1f, .9f);
+            Assert.Equal(vehicle.volume, source.Volume);
+            Assert.Equal(.22f, source.Output!.Gain / Mix.World.Gain, .002f);
+            vehicle.enemy.DestroyMe();
+        }
+    });
+
+    [Fact]
     public void ADeadJetpackWaitsOutAPauseAndExplodesInEveryLife() => Fresh.Run(() =>
     {
         _ = new ActorYard();

@@ -22,6 +22,19 @@ public sealed class DangerShotTests
     });
 
     [Fact]
+    public void AMarkedTracerThatCrossesItsLastStretchWithinOneSlowFrameStillTestsTheHero() => Fresh.Run(() =>
+    {
+        // A frame's flight of 1.3 m, beyond the 1.15 m that the test at a physics step reaches.
+        Frames.PerSecond = 20;
+        var yard = new HeroYard(HeroAnimationStates.IdleStand);
+        Frames.RunUntil(() => !yard.Hero.IsInvulnerable);
+        var hits = FiringRange.Watch(yard.Hero.Shootable);
+        var shot = Launch(yard, EnemyShots.DangerTracer, muzzle: yard.Hero.EnemyAimPosition + new Vector3(0f, 0f, 1.25f));
+        Frames.RunUntil(() => shot.destroyed);
+        Assert.Single(hits);
+    });
+
+    [Fact]
     public void ARollDodgesEveryMarkedShot() => Fresh.Run(() =>
     {
         var yard = new HeroYard(HeroAnimationStates.Run);
@@ -134,10 +147,12 @@ public sealed class DangerShotTests
         Assert.Equal(1, ObjectPoolManager.GetAvailableCount(DangerMarker.Template.SceneObject));
     });
 
-    private static Projectile Launch(HeroYard yard, Projectile kind, float range)
+    private static Projectile Launch(HeroYard yard, Projectile kind, float range) =>
+        Launch(yard, kind, yard.Position + new Vector3(4f, 2f, range));
+
+    private static Projectile Launch(HeroYard yard, Projectile kind, Vector3 muzzle)
     {
         var hero = yard.Hero;
-        var muzzle = yard.Position + new Vector3(4f, 2f, range);
         var raised = Quaternion.LookRotation(hero.EnemyAimPosition - muzzle) * Quaternion.Euler(-30f, 0f, 0f);
         var shot = ObjectPoolManager.InstantiatePooled(kind, muzzle, raised)!;
         var aim = new TargetingInfo(hero.EnemyAimPosition, hero.Shootable, false) { initialVelocity = hero.Require<CharacterMover>().Velocity };

@@ -70,6 +70,16 @@ public sealed class ProjectileTests
     });
 
     [Fact]
+    public void AnArcAimedWithinItsHeadStartGoesOffThereAtOnce() => Fresh.Run(() =>
+    {
+        Open();
+        Dummy(1f);
+        var detonations = Launch(Template.Of(new ArcingBullet()), At(.6f), out ArcingBullet _);
+        Frames.Run();
+        Assert.Equal([Vector3.Forward * .6f], detonations);
+    });
+
+    [Fact]
     public void EnemyShotsKeepTheirSpeedAndBurstOnTheScenery() => Fresh.Run(() =>
     {
         Open();
@@ -91,6 +101,56 @@ public sealed class ProjectileTests
             Frames.RunUntil(() => shot.destroyed);
             Assert.Equal(30f, Assert.Single(detonations).Z, .3f);
             Assert.Equal(1.43f, Time.GameTime - start, .1f);
+        }
+    });
+
+    [Fact]
+    public void ALobMeetsAThinDeckWhereverItLiesOnTheWay() => Fresh.Run(() =>
+    {
+        Open();
+        var lob = Template.Build("Lob", root => root.Add(new EnemyArcingBullet
+        {
+            speed = 28f, Rigidbody = root.Add(new Body { useGravity = false }), sphereCollider = root.Add(new SphereCollider { Radius = .15f }),
+        }));
+        var deck = new SceneObject("Deck").Add(new BoxCollider { Size = new Vector3(20f, 20f, .02f) });
+        foreach (var z in new[] { 26f, 26.15f, 26.3f, 26.45f })
+        {
+            deck.Transform.Position = Vector3.Forward * z;
+            var detonations = Launch(lob, At(30f), out var shot);
+            Frames.RunUntil(() => shot.destroyed, timeoutSeconds: 2f, what: $"the lob meets the deck at {z} m");
+            Assert.Equal(z, Assert.Single(detonations).Z, .2f);
+        }
+    });
+
+    [Fact]
+    public void AShotThatGoesOffOnContactGoesOffOnceWhenASecondContactComesInTheSameStep() => Fresh.Run(() =>
+    {
+        Open();
+        var dummy = Dummy(3f, health: 100f);
+        var hits = Watch(dummy);
+        Projectile Kind<T>(T shot, Action<T, SceneObject> fit) where T : Projectile => Template.Build(typeof(T).Name, root =>
+        {
+            root.Add(new SphereCollider { Radius = .2f });
+            fit(shot, root);
+            return root.Add(shot);
+        });
+
+        Projectile[] kinds =
+        [
+            Kind(new Bomb(), (bomb, root) => bomb.Rigidbody = root.Add(new Body())),
+            Kind(new GrenadeProjectile(), (grenade, root) => grenade.Rigidbody = root.Add(new Body())),
+            Kind(new EnemyBullet(), (bullet, root) => (bullet.Rigidbody, bullet.sphereCollider, bullet.onTopRenderer) =
+                (root.Add(new Body { useGravity = false }), root.Require<SphereCollider>(), root.Add(new MeshRenderer()))),
+        ];
+        foreach (var kind in kinds)
+        {
+            hits.Clear();
+            var detonations = Launch(kind, At(3f), out var shot);
+            var contact = new Contact(
+                shot.Require<SphereCollider>(), dummy.Collider!, Vector3.Forward * 2.5f, Vector3.Back, Vector3.Forward);
+            for (var reported = 0; reported < 2; reported++)
+                ((IContactListener)shot).OnContactEnter(contact);
+            Assert.Equal((1, kind is EnemyBullet ? 1 : 0), (detonations.Count, hits.Count));
         }
     });
 

@@ -45,6 +45,23 @@ public sealed class WarheadTests
     });
 
     [Fact]
+    public void ASearchThatStartsInsideATargetAimsAtItAndNotAtTheCentreOfTheWorld() => Fresh.Run(() =>
+    {
+        Open();
+        // A marked lob, inside which the bolt's first sweep starts.
+        var lob = Dummy(20f, x: 3f);
+        lob.SceneObject.Layer = Layers.IndexOf(LayerRules.EnemyLob);
+        var struck = Watch(lob);
+        Template.Of(new LightningChainWarhead { radius = .3f }).Detonate(Shot(), new Vector3(3f, 0f, 20.2f), Quaternion.Identity);
+        Assert.True(Vector3.Distance(Assert.Single(struck).impactInfo.point, lob.Transform.Position) <= .5f);
+
+        // An enemy that the ray misses by less than the sweep's radius, inside which the sweep starts.
+        var grazed = Dummy(40f, x: 3.55f);
+        Template.Of(new CameraRayWarhead()).Detonate(Shot(), new Vector3(3f, 0f, 40.5f), Quaternion.Identity);
+        Assert.Equal(1f, grazed.Lost());
+    });
+
+    [Fact]
     public void ABlastHitsEachUncoveredBodyOnceWithFullDamageAndAFadingPush() => Fresh.Run(() =>
     {
         Open();
