@@ -93,6 +93,26 @@ public class ProgressTests
         }
     });
 
+    [Fact]
+    public void AWeaponPageEquipsNeitherABlueprintNorAWeaponOnceItHasClosed() => Fresh.Run(() =>
+    {
+        Start();
+        var stock = StockOnly(ItemRarity.Standard, ItemRarity.Standard);
+        var (blueprint, owned) = (stock[0], stock[1]);
+        blueprint.AddParts(1);
+        owned.Own();
+        var popup = BlankScreen.Template<WeaponItemPopup>().Instantiate();
+
+        popup.Show(blueprint);
+        popup.EquipWeapon();
+        popup.Show(owned);
+        popup.Dismiss();
+        popup.EquipWeapon();
+
+        Assert.True(blueprint.IsBlueprint);
+        Assert.Equal((false, false), (blueprint.IsEquipped(), owned.IsEquipped()));
+    });
+
     [Theory]
     [InlineData(3, 900, 2, 3, 900)]
     [InlineData(3, 900, 3, 3, 900)]
