@@ -113,6 +113,18 @@ public class ProgressTests
         Assert.Equal((false, false), (blueprint.IsEquipped(), owned.IsEquipped()));
     });
 
+    [Fact]
+    public void ANegativeRankInADamagedSaveLoadsAsTheFirstRank() => Fresh.Run(() =>
+    {
+        Start();
+        GlobalDataManager.Set("HERO_RATING_RANK", -3);
+        HeroRatingManager.OnLoad();
+
+        Assert.Equal((0, 5000), (HeroRatingManager.Rank, HeroRatingManager.Target));
+        Assert.Same(HeroRatingManager.GetRankIcon(), SceneObject.FindComponent<HeroRatingManager>()!.rankIcons[0]);
+        Assert.NotNull(HeroRatingManager.GetNextPrizePrefab());
+    });
+
     [Theory]
     [InlineData(3, 900, 2, 3, 900)]
     [InlineData(3, 900, 3, 3, 900)]
