@@ -24,6 +24,7 @@ public class ProgressTests
             Assert.InRange(EnergyManager.GetTimeUntilNextEnergy().TotalMinutes, 7.8, 8.1);
 
             Wait(TimeSpan.FromDays(-1));
+            Assert.Equal(TimeSpan.FromMinutes(12), EnergyManager.GetTimeUntilNextEnergyWrapped());
             Frames.RunSeconds(2f);
             Assert.Equal(4, EnergyBalance);
 
