@@ -91,6 +91,22 @@ public class SdkToolsTests
         Assert.True(TarveshSDK_TimeTool.IsSameDay(justAfterMidnight));
     });
 
+    [Theory]
+    [InlineData("""{"code":200,"data":1782900000000}""", true)]
+    [InlineData("""{"code":200}""", false)]
+    [InlineData("""{"code":500,"data":1782900000000}""", false)]
+    public void OnlyAReplyThatHoldsATimeGivesTheServersTime(string reply, bool fromServer) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => (200, reply));
+        BootedSdk.Start(server);
+        (bool Ok, long Stamp)? answer = null;
+        TarveshSDK_TimeTool.GetTimeStampByReq((ok, stamp) => answer = (ok, stamp));
+        LoopbackServer.RunUntil(() => answer is not null);
+
+        Assert.Equal(fromServer, answer!.Value.Ok);
+        Assert.Equal(fromServer, answer.Value.Stamp == 1782900000000);
+    });
+
     [Fact]
     public void FifteenTapsInTheTopLeftCornerWithinTheWindowOpenTheTestersPanel() => Fresh.Run(() =>
     {
