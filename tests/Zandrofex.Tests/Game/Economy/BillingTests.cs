@@ -140,6 +140,30 @@ public class BillingTests
     });
 
     [Fact]
+    public void AShortfallPopupOnItsWayOutIgnoresItsButtonsAndLateResults() => Fresh.Run(() =>
+    {
+        Start();
+        Give(StatID.CurrencyGems, 30);
+        List<bool> answers = [];
+        VirtualCurrencyManager.TryPurchaseWithVirtualCurrency(
+            StatID.CurrencyCoins, 100, "thing", "", (paid, _) => answers.Add(paid), true, "", true);
+        var popup = Popup!.Require<NotEnoughCurrencyOptionsPopup>();
+        var smallest = popup.vcpButtonParent.GetInChildren<NotEnoughCurrencyOptionButton>()!;
+        Assert.True(popup.adButton.SceneObject.ActiveSelf);
+
+        smallest.OnPressed();
+        smallest.OnPressed();
+        popup.adButton.OnPressed();
+        popup.DismissPressed();
+        popup.SuccessfulForfillment(true, "");
+        ScreenUser.Settle();
+
+        Assert.Null(Popup);
+        Assert.Equal([true], answers);
+        Assert.Equal((1500 - 100, 10 + 30 - 15), (CoinBalance, GemBalance));
+    });
+
+    [Fact]
     public void TheGameChangerIsRememberedWhenFirstAskedAfterTheLoad()
     {
         using var installation = new Installation();

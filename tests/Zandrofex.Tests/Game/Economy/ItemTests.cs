@@ -95,6 +95,21 @@ public class ItemTests
     });
 
     [Fact]
+    public void ASmallCopyMountedWhileItsPopupGrowsEndsAsLargeAsOneMountedAtFullSize() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        var (growing, grown) = (Stand(), Stand());
+        var chip = Template.Of(new MeshRenderer { SharedMesh = Mesh.Quad(1f, 0.1f) }).SceneObject;
+
+        growing.Transform.LocalScale = new Vector3(0.1f);
+        growing.MountInstanceOfPrefab(chip, greyScale: false);
+        growing.Transform.LocalScale = Vector3.One;
+        grown.MountInstanceOfPrefab(chip, greyScale: false);
+
+        Assert.Equal(grown.CalculateBounds(Space.World).Size.X, growing.CalculateBounds(Space.World).Size.X, 3);
+    });
+
+    [Fact]
     public void AHelmetOnAStandStaysThereAndCountsForNoGoal() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();

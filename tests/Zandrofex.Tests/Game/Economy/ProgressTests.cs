@@ -24,6 +24,7 @@ public class ProgressTests
             Assert.InRange(EnergyManager.GetTimeUntilNextEnergy().TotalMinutes, 7.8, 8.1);
 
             Wait(TimeSpan.FromDays(-1));
+            Assert.Equal(TimeSpan.FromMinutes(12), EnergyManager.GetTimeUntilNextEnergyWrapped());
             Frames.RunSeconds(2f);
             Assert.Equal(4, EnergyBalance);
 
@@ -106,6 +107,38 @@ public class ProgressTests
             Assert.Equal((level, coins), (weapon.ItemLevel, CoinBalance));
             Frames.RunSeconds(2.5f);
         }
+    });
+
+    [Fact]
+    public void AWeaponPageEquipsNeitherABlueprintNorAWeaponOnceItHasClosed() => Fresh.Run(() =>
+    {
+        Start();
+        var stock = StockOnly(ItemRarity.Standard, ItemRarity.Standard);
+        var (blueprint, owned) = (stock[0], stock[1]);
+        blueprint.AddParts(1);
+        owned.Own();
+        var popup = BlankScreen.Template<WeaponItemPopup>().Instantiate();
+
+        popup.Show(blueprint);
+        popup.EquipWeapon();
+        popup.Show(owned);
+        popup.Dismiss();
+        popup.EquipWeapon();
+
+        Assert.True(blueprint.IsBlueprint);
+        Assert.Equal((false, false), (blueprint.IsEquipped(), owned.IsEquipped()));
+    });
+
+    [Fact]
+    public void ANegativeRankInADamagedSaveLoadsAsTheFirstRank() => Fresh.Run(() =>
+    {
+        Start();
+        GlobalDataManager.Set("HERO_RATING_RANK", -3);
+        HeroRatingManager.OnLoad();
+
+        Assert.Equal((0, 5000), (HeroRatingManager.Rank, HeroRatingManager.Target));
+        Assert.Same(HeroRatingManager.GetRankIcon(), SceneObject.FindComponent<HeroRatingManager>()!.rankIcons[0]);
+        Assert.NotNull(HeroRatingManager.GetNextPrizePrefab());
     });
 
     [Theory]

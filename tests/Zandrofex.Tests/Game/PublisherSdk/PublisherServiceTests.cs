@@ -38,6 +38,26 @@ public class PublisherServiceTests
         Assert.DoesNotContain(other.Requests.Concat(Logged.Infos), line => line.Contains(sdk.openid_uuid));
     });
 
+    [Fact]
+    public void WhatThePlayerEntersInTheRealNameFormIsNeverLogged() => Fresh.Run(() =>
+    {
+        const string Name = "张三丰", Number = "11010519491231002X";
+        using var service = new LoopbackServer(path => (200, path.Contains("authenticationCheck")
+            ? $$$"""{"code":200,"data":{"authenticationStatus":0,"realName":"{{{Name}}}","idNum":"{{{Number}}}"}}"""
+            : "{}"));
+        var sdk = BootedSdk.Start(service);
+        sdk.sdk.isVerified = true;
+        sdk.showVerified();
+        LoopbackServer.RunUntil(() => SceneObject.FindComponent<TarveshSDK_verified>() is not null);
+        var form = SceneObject.FindComponent<TarveshSDK_verified>()!;
+        (form.nickName.Text, form.verNumber.Text) = (Name, Number);
+        form.confirmCall();
+        LoopbackServer.RunUntil(() => !form.Exists());
+
+        Assert.Contains(Logged.Infos, line => line.Contains("checkFun"));
+        Assert.DoesNotContain(Logged.Infos, line => line.Contains(Name) || line.Contains(Number));
+    });
+
     [Theory]
     [InlineData("""{"code":200,"data":{"payCode":"SUCCESS"}}""", "giveLog", 1)]
     [InlineData("""{"code":200,"data":{"payCode":"FAIL"}}""", "", 0)]

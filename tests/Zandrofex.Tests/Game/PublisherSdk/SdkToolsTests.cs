@@ -95,6 +95,37 @@ public class SdkToolsTests
     });
 
     [Fact]
+    public void AStampReadsAsTheLocalTimeOfASummerDay() => Fresh.Run(() =>
+    {
+        var summerTime = TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+            DateTime.MinValue.Date, DateTime.MaxValue.Date, TimeSpan.FromHours(1),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 2, 0, 0), 3, 5, DayOfWeek.Sunday),
+            TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 10, 5, DayOfWeek.Sunday));
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Summer", TimeSpan.FromHours(1), "Summer", "Winter", "Summer", [summerTime]);
+        Clock.Source = new ZonedClock(new DateTimeOffset(2026, 7, 1, 12, 0, 0, TimeSpan.FromHours(2)), zone);
+
+        var justAfterMidnight = new DateTimeOffset(2026, 7, 1, 0, 30, 0, TimeSpan.FromHours(2)).ToUnixTimeSeconds();
+        Assert.Equal(new DateTime(2026, 7, 1, 0, 30, 0), TarveshSDK_TimeTool.NormalizeTimpstamp(justAfterMidnight, isSecond: true));
+        Assert.True(TarveshSDK_TimeTool.IsSameDay(justAfterMidnight));
+    });
+
+    [Theory]
+    [InlineData("""{"code":200,"data":1782900000000}""", true)]
+    [InlineData("""{"code":200}""", false)]
+    [InlineData("""{"code":500,"data":1782900000000}""", false)]
+    public void OnlyAReplyThatHoldsATimeGivesTheServersTime(string reply, bool fromServer) => Fresh.Run(() =>
+    {
+        using var server = new LoopbackServer(_ => (200, reply));
+        BootedSdk.Start(server);
+        (bool Ok, long Stamp)? answer = null;
+        TarveshSDK_TimeTool.GetTimeStampByReq((ok, stamp) => answer = (ok, stamp));
+        LoopbackServer.RunUntil(() => answer is not null);
+
+        Assert.Equal(fromServer, answer!.Value.Ok);
+        Assert.Equal(fromServer, answer.Value.Stamp == 1782900000000);
+    });
+
+    [Fact]
     public void FifteenTapsInTheTopLeftCornerWithinTheWindowOpenTheTestersPanel() => Fresh.Run(() =>
     {
         BootedSdk.Start();
@@ -117,4 +148,11 @@ public class SdkToolsTests
         Tap();
         Assert.NotNull(TarveshSDK_BuriedPointInfoPanel.instance);
     });
+
+    private sealed class ZonedClock(DateTimeOffset now, TimeZoneInfo zone) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => zone;
+
+        public override DateTimeOffset GetUtcNow() => now.ToUniversalTime();
+    }
 }
