@@ -24,7 +24,6 @@ public static partial class TallyScreens
             caseRewardIcon = Prize(Icon.Case, "ID_TALLY_NEW_CASE", size: 190, hangsAt: Px.Units(-PrizeColumn, 190)),
             coinPrefab = Coins.Coin, coinsPayoffEffect = Glitter,
         });
-        menu.AddClickArea(Backdrops.Everywhere, Backdrops.Everywhere).Named("Hurry").Sounding(default).Does(tally, nameof(tally.Hurry));
         AddMissionName(menu.AddDock(Dock.TopLeft));
         AddBalances(menu.AddDock(Dock.TopRight));
         AddRank(menu.AddDock(Dock.BottomLeft).AddGroup("Standing").At(236, 50));

@@ -120,7 +120,7 @@ public sealed partial class TallyScreen
             var stop = Math.Min(to, (level / Batch + 1) * Batch);
             chargeSource.PlayFrom(elapsed / chargeSource.Length);
             vexmorCoinsParticles.emitOnUpdate = true;
-            for (; level < stop; elapsed += Step)
+            for (; level < stop; elapsed += Time.Delta)
             {
                 var share = elapsed / chargeSource.Length;
                 level = share < 1f ? Math.Min(stop, from + (int)((to - from) * Ease.OutSine.At(share))) : stop;

@@ -26,16 +26,15 @@ public sealed class TallyTests
     });
 
     [Fact]
-    public void AClickHurriesTheCountAndLosesNothing() => Fresh.Run(() =>
+    public void AClickLeavesTheCountAtItsPaceAndLosesNothing() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
         var tally = Win(firstTargets: 5f);
-        Settle();
-        InputFeed.Click(PixelOf(Px.Units(-400, 0)));
-        WaitFor(() => !tally.continueButton.IsDisabled, seconds: 0.7f);
         ClickContinue(tally);
         InputFeed.Click(PixelOf(Px.Units(-400, 0)));
-        WaitFor(() => !TallyScreen.IsTallying, seconds: 6f);
+        Frames.RunSeconds(6f);
+        Assert.True(TallyScreen.IsTallying);
+        WaitFor(() => !TallyScreen.IsTallying, seconds: 20f);
         Assert.Equal(3, Gems);
         Assert.False(RewardCaseManager.HasEmptyCaseSlot());
     });
