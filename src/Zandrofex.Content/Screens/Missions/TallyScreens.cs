@@ -21,7 +21,6 @@ public static partial class TallyScreens
             xpChargeSound = UISounds.MeterFill, xpCounterOnSound = UISounds.Popup, xpLevelUpSound = RewardSounds.Upgrade,
             vexmorCoinsCollectedSound = RewardSounds.Purchase,
             gemMedalRewardIcon = Prize(Icon.Gem, "+1", size: 96, hangsAt: Px.Units(0, 70)),
-            caseRewardIcon = Prize(Icon.Case, "ID_TALLY_NEW_CASE", size: 190, hangsAt: Px.Units(-PrizeColumn, 190)),
             coinPrefab = Coins.Coin, coinsPayoffEffect = Glitter,
         });
         AddMissionName(menu.AddDock(Dock.TopLeft));

@@ -18,7 +18,6 @@ public sealed partial class TallyScreen
     public Renderer xpBarFillRenderer = null!;
     public SharedParticleEmitter particles = null!;
     public SharedParticleEmitter levelUpXPReachedParticles = null!;
-    public SceneObject? caseRewardIcon;
     public SoundEffectDefinition? xpChargeSound;
     public ClipOrDefinition xpCounterOnSound;
     public ClipOrDefinition xpLevelUpSound;
@@ -104,7 +103,6 @@ public sealed partial class TallyScreen
 
         levelUpXPReachedParticles.Emit();
         SoundEffectManager.PlayUISound(xpLevelUpSound);
-        caseRewardIcon?.Instantiate(levelUpXPReachedParticles.Transform.Position, Quaternion.Identity);
         yield return Pause(BeatSeconds);
     }
 
