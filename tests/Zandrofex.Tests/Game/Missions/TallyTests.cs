@@ -75,6 +75,7 @@ public sealed class TallyTests
 
     [Theory]
     [InlineData(23_000, 12_000, 35_000, 10)]
+    [InlineData(23_000, 7_000, 30_000, 10)]
     [InlineData(45_000, 20_000, 50_000, 50)]
     [InlineData(50_000, 60_000, 50_000, 90)]
     public void WithNoFreeSlotTheScoreBuysCoins(int before, int score, int after, int coins) => Fresh.Run(() =>
