@@ -113,11 +113,11 @@ public sealed partial class TallyScreen
         var to = owed.FeedCoinsMeter();
         var shown = ScoreTicks(StatID.TallyScreenEarnedVexmor);
         var (level, elapsed) = (from, 0f);
+        vexmorCoinsParticles.emitOnUpdate = true;
         while (level < to)
         {
             var stop = Math.Min(to, (level / Batch + 1) * Batch);
             chargeSource.PlayFrom(elapsed / chargeSource.Length);
-            vexmorCoinsParticles.emitOnUpdate = true;
             for (; level < stop; elapsed += Time.Delta)
             {
                 var share = elapsed / chargeSource.Length;
@@ -127,14 +127,16 @@ public sealed partial class TallyScreen
                 yield return Wait.Frame;
             }
 
-            StopCharge();
             if (level % Batch != 0 || level == Capacity)
                 continue;
 
+            // Only the sound waits for the coins: the sparks go on until the meter stops.
+            chargeSource.Stop();
             FlyCoins(vexmorCoinsParticles.Transform.Position, TokensPerBatch);
             yield return Pause(BatchPauseSeconds);
         }
 
+        StopCharge();
         if (to == Capacity)
         {
             FlyCoins(coinsTransform.Position, TokensForFullMeter);

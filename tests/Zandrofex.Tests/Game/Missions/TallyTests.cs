@@ -91,6 +91,22 @@ public sealed class TallyTests
         Assert.Equal((after, coins, 0), (meter.IntValue, Coins, VexmorMeterManager.Progress));
     });
 
+    [Fact]
+    public void TheCoinsMeterSparksOnWhileItsBatchIsPaid() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        while (RewardCaseManager.HasEmptyCaseSlot())
+            RewardCaseManager.CaseEarned();
+        StatCounter.GetStatCounter(StatID.TallyCoinsVexmorMeter).IntValue = RunPayout.PointsPerBatch - 1;
+        var (tally, mark) = (Win(firstTargets: 1f), RunPayout.PointsPerBatch.ToString(ShopTexts.Grouped));
+        ClickContinue(tally);
+        WaitFor(() => tally.vexmorCoinsText.Text == mark);
+        Frames.RunSeconds(0.5f);
+        Assert.Equal((mark, true), (tally.vexmorCoinsText.Text, tally.vexmorCoinsParticles.emitOnUpdate));
+        WaitFor(() => !TallyScreen.IsTallying);
+        Assert.False(tally.vexmorCoinsParticles.emitOnUpdate);
+    });
+
     [Theory]
     [InlineData(0.3f, false)]
     [InlineData(5f, false)]
