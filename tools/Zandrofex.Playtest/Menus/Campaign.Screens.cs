@@ -26,7 +26,9 @@ internal sealed partial class Campaign
             Constants.Popups.WeaponItemPopup => ImproveShownWeapon(),
             _ => false,
         };
-        if (acted || WaysOn.Any(Press) || ScreenView.Front is "" or Constants.Menus.HUDSimpleMenu or Constants.Menus.HUDMenu)
+        // The tally counts at its own pace, and offers a button when it wants an answer.
+        var waits = ScreenView.Front is "" or Constants.Menus.HUDSimpleMenu or Constants.Menus.HUDMenu or Constants.Menus.TallyMenu;
+        if (acted || WaysOn.Any(Press) || waits)
             return;
 
         // Whatever has no button to go on by is a show, which a click hurries or ends.

@@ -21,10 +21,8 @@ public static partial class TallyScreens
             xpChargeSound = UISounds.MeterFill, xpCounterOnSound = UISounds.Popup, xpLevelUpSound = RewardSounds.Upgrade,
             vexmorCoinsCollectedSound = RewardSounds.Purchase,
             gemMedalRewardIcon = Prize(Icon.Gem, "+1", size: 96, hangsAt: Px.Units(0, 70)),
-            caseRewardIcon = Prize(Icon.Case, "ID_TALLY_NEW_CASE", size: 190, hangsAt: Px.Units(-PrizeColumn, 190)),
             coinPrefab = Coins.Coin, coinsPayoffEffect = Glitter,
         });
-        menu.AddClickArea(Backdrops.Everywhere, Backdrops.Everywhere).Named("Hurry").Sounding(default).Does(tally, nameof(tally.Hurry));
         AddMissionName(menu.AddDock(Dock.TopLeft));
         AddBalances(menu.AddDock(Dock.TopRight));
         AddRank(menu.AddDock(Dock.BottomLeft).AddGroup("Standing").At(236, 50));

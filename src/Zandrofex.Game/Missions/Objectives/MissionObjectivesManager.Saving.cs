@@ -35,6 +35,7 @@ public sealed partial class MissionObjectivesManager
 
         ResetObjectives();
         saveData = GlobalDataManager.Get(SaveKey, new ObjectivesSaveData());
+        // A goal that is gone is replaced in the order of the saved rerolls, not in that of the goals before the load.
         SyncObjectiveMap();
         if (saveData.activeIds.Count > maxActiveObjectives)
         {

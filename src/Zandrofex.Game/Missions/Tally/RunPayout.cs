@@ -63,6 +63,7 @@ public sealed class RunPayout(int coins, int gems, int score)
     {
         var from = CoinsMeterLevel;
         var to = Math.Min(from + Score, CoinsMeterCapacity);
+        // The mark that a fill ends on pays too, since the next tally starts past it.
         var batches = Math.Min(to, CoinsMeterCapacity - 1) / PointsPerBatch - from / PointsPerBatch;
         meterCoins = batches * CoinsPerBatch + (to == CoinsMeterCapacity ? FullMeterBonus : 0);
         (coinsVexmorMeterCounter.IntValue, Score) = (to, 0);

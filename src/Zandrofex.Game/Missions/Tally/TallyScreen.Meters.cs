@@ -18,7 +18,6 @@ public sealed partial class TallyScreen
     public Renderer xpBarFillRenderer = null!;
     public SharedParticleEmitter particles = null!;
     public SharedParticleEmitter levelUpXPReachedParticles = null!;
-    public SceneObject? caseRewardIcon;
     public SoundEffectDefinition? xpChargeSound;
     public ClipOrDefinition xpCounterOnSound;
     public ClipOrDefinition xpLevelUpSound;
@@ -104,7 +103,6 @@ public sealed partial class TallyScreen
 
         levelUpXPReachedParticles.Emit();
         SoundEffectManager.PlayUISound(xpLevelUpSound);
-        caseRewardIcon?.Instantiate(levelUpXPReachedParticles.Transform.Position, Quaternion.Identity);
         yield return Pause(BeatSeconds);
     }
 
@@ -115,12 +113,12 @@ public sealed partial class TallyScreen
         var to = owed.FeedCoinsMeter();
         var shown = ScoreTicks(StatID.TallyScreenEarnedVexmor);
         var (level, elapsed) = (from, 0f);
+        vexmorCoinsParticles.emitOnUpdate = true;
         while (level < to)
         {
             var stop = Math.Min(to, (level / Batch + 1) * Batch);
             chargeSource.PlayFrom(elapsed / chargeSource.Length);
-            vexmorCoinsParticles.emitOnUpdate = true;
-            for (; level < stop; elapsed += Step)
+            for (; level < stop; elapsed += Time.Delta)
             {
                 var share = elapsed / chargeSource.Length;
                 level = share < 1f ? Math.Min(stop, from + (int)((to - from) * Ease.OutSine.At(share))) : stop;
@@ -129,14 +127,16 @@ public sealed partial class TallyScreen
                 yield return Wait.Frame;
             }
 
-            StopCharge();
             if (level % Batch != 0 || level == Capacity)
                 continue;
 
+            // Only the sound waits for the coins: the sparks go on until the meter stops.
+            chargeSource.Stop();
             FlyCoins(vexmorCoinsParticles.Transform.Position, TokensPerBatch);
             yield return Pause(BatchPauseSeconds);
         }
 
+        StopCharge();
         if (to == Capacity)
         {
             FlyCoins(coinsTransform.Position, TokensForFullMeter);

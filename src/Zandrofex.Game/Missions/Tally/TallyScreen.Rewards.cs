@@ -108,7 +108,6 @@ public sealed partial class TallyScreen
         AdManager.LogRewardedVideoOffered(RewardDoublerPlacementId);
         yield return Wait.Until(() => !waitingForDoubler);
 
-        hurried = false;
         doublerButton.Disable(false);
         noThanksButton.Disable(false);
         if (!adRewardDoubler)

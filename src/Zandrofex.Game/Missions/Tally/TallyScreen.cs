@@ -7,8 +7,6 @@ public sealed partial class TallyScreen : Component
 {
     public const string RewardDoublerPlacementId = "rewardDoubler";
 
-    private const float HurriedPace = 6f;
-
     public SceneObject scoresPanel = null!;
     public SceneObject rewardsPanel = null!;
     public UIElement continueButton = null!;
@@ -27,12 +25,8 @@ public sealed partial class TallyScreen : Component
 
     private int audioSourceIndex;
     private bool isWin;
-    private bool hurried;
 
     public static bool IsTallying { get; private set; }
-
-    /// <summary>The seconds by which the tally moves on in this frame.</summary>
-    private float Step => hurried ? Time.Delta * HurriedPace : Time.Delta;
 
     public IEnumerator<Wait> Tally()
     {
@@ -48,9 +42,6 @@ public sealed partial class TallyScreen : Component
             yield return Wait.For(TallyRewards());
         }
     }
-
-    /// <summary>Races through the counting, as far as the next thing that the player must decide.</summary>
-    public void Hurry() => hurried = true;
 
     /// <summary>For the events of clips.</summary>
     public void PlaySound(AudioClip clip, float startTime)
@@ -118,7 +109,6 @@ public sealed partial class TallyScreen : Component
 
     private void ClearScreen(bool instantly)
     {
-        hurried = false;
         particles.emitOnUpdate = vexmorCoinsParticles.emitOnUpdate = false;
         foreach (var button in (UIElement[])[continueButton, doublerButton, noThanksButton])
             button.Disable(instantly);
@@ -135,7 +125,7 @@ public sealed partial class TallyScreen : Component
 
         IEnumerator<Wait> Steps()
         {
-            for (var elapsed = 0f; elapsed < seconds; elapsed += Step)
+            for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
             {
                 show(elapsed / seconds);
                 yield return Wait.Frame;

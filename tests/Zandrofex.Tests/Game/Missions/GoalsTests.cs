@@ -38,6 +38,17 @@ public sealed class GoalsTests
     }
 
     [Fact]
+    public void ALoadReplacesAGoalThatIsGoneByOneThatWasNotRerolledAway() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        var saved = new ObjectivesSaveData { activeIds = ["KILLS_1", "RETIRED", "BARRELS_1"], rerolledIds = ["FIRST_MISSION"] };
+        GlobalDataManager.Set("OBJECTIVES_DATA", saved);
+        SceneObject.FindComponent<MissionObjectivesManager>()!.OnLoad();
+        Logged.ExpectError("Objective does not exist");
+        Assert.Equal(["KILLS_1", "HEADSHOTS_1", "BARRELS_1"], Current);
+    });
+
+    [Fact]
     public void TrackersFollowStatsAndRestartRules() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();

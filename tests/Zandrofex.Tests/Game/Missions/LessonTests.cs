@@ -95,8 +95,12 @@ public class LessonTests
             ReadOnTo("MISSILE_HIT_01");
 
         ShootDown<EnemyDangerHomingMissile>();
+        var launched = 0;
+        Teacher.GetInChildren<EnemyBulletLauncher>()!.onLaunchedDangerShot += (_, _) => launched++;
         ReadOnTo(verdict);
         Assert.False(Teacher.health.Invincible);
+        // The lesson sees the missile shot down only as it orders the next, which still comes.
+        Frames.RunUntil(() => launched == 1, timeoutSeconds: 5);
         ReadOn(() => Bubble is null);
         Finish(hero);
         Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_MISSILE));

@@ -26,16 +26,15 @@ public sealed class TallyTests
     });
 
     [Fact]
-    public void AClickHurriesTheCountAndLosesNothing() => Fresh.Run(() =>
+    public void AClickLeavesTheCountAtItsPaceAndLosesNothing() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
         var tally = Win(firstTargets: 5f);
-        Settle();
-        InputFeed.Click(PixelOf(Px.Units(-400, 0)));
-        WaitFor(() => !tally.continueButton.IsDisabled, seconds: 0.7f);
         ClickContinue(tally);
         InputFeed.Click(PixelOf(Px.Units(-400, 0)));
-        WaitFor(() => !TallyScreen.IsTallying, seconds: 6f);
+        Frames.RunSeconds(6f);
+        Assert.True(TallyScreen.IsTallying);
+        WaitFor(() => !TallyScreen.IsTallying, seconds: 20f);
         Assert.Equal(3, Gems);
         Assert.False(RewardCaseManager.HasEmptyCaseSlot());
     });
@@ -76,6 +75,7 @@ public sealed class TallyTests
 
     [Theory]
     [InlineData(23_000, 12_000, 35_000, 10)]
+    [InlineData(23_000, 7_000, 30_000, 10)]
     [InlineData(45_000, 20_000, 50_000, 50)]
     [InlineData(50_000, 60_000, 50_000, 90)]
     public void WithNoFreeSlotTheScoreBuysCoins(int before, int score, int after, int coins) => Fresh.Run(() =>
@@ -89,6 +89,22 @@ public sealed class TallyTests
         payout.PayTheRest();
         payout.PayTheRest();
         Assert.Equal((after, coins, 0), (meter.IntValue, Coins, VexmorMeterManager.Progress));
+    });
+
+    [Fact]
+    public void TheCoinsMeterSparksOnWhileItsBatchIsPaid() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        while (RewardCaseManager.HasEmptyCaseSlot())
+            RewardCaseManager.CaseEarned();
+        StatCounter.GetStatCounter(StatID.TallyCoinsVexmorMeter).IntValue = RunPayout.PointsPerBatch - 1;
+        var (tally, mark) = (Win(firstTargets: 1f), RunPayout.PointsPerBatch.ToString(ShopTexts.Grouped));
+        ClickContinue(tally);
+        WaitFor(() => tally.vexmorCoinsText.Text == mark);
+        Frames.RunSeconds(0.5f);
+        Assert.Equal((mark, true), (tally.vexmorCoinsText.Text, tally.vexmorCoinsParticles.emitOnUpdate));
+        WaitFor(() => !TallyScreen.IsTallying);
+        Assert.False(tally.vexmorCoinsParticles.emitOnUpdate);
     });
 
     [Theory]

@@ -35,6 +35,7 @@ public abstract class ExplosiveTutorial(string flag, string hitTextId, float bub
         tutorialSequence.onSequenceStart += _ => sequencedEnemy.StartSequence();
         tutorialSequence.onSequenceEnd += _ => CleanUp();
         var entrance = sequencedEnemy.enemyParameters;
+        // A step without a clip of its own keeps the template's, so the template's idle clip stands in for the attack.
         entrance.attackAnimation = entrance.idleLoopAnimation ?? entrance.enemyPrefab?.defaultParameters.idleLoopAnimation;
         entrance.invincible = true;
         sequencedEnemy.onEnemySpawned += OnEnemySpawned;

@@ -34,11 +34,11 @@ public sealed class MissileTutorial() : ExplosiveTutorial(Constants.TutorialFlag
         yield return Say("ID_TUTORIAL_MISSILE_02", pausesGame: true);
         MoveMissileTo(LayerManager.enemyDangerBulletLayer);
 
+        // Whether one was shot down is asked only as the next is ordered, so the lesson ends with one more missile on its way.
         while (missileShotCount == 0)
         {
-            if (!waitForMissileOutcome && IsHeroAlive)
-                OrderShot();
-            yield return Wait.Frame;
+            yield return Wait.Until(() => !waitForMissileOutcome && IsHeroAlive);
+            OrderShot();
         }
 
         dangerEnemy?.health.Invincible = false;
