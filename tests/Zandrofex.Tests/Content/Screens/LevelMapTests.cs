@@ -59,6 +59,23 @@ public sealed class LevelMapTests
     });
 
     [Fact]
+    public void APinLeftOnItsWayDownWhenTheMapGoesOffIsDownWhenItComesBack() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean09, medals: 0);
+        var pin = Selector(Scene.OceanBoss01).lockedPinInstance!;
+        Assert.True(pin.showing);
+        Level(Scene.OceanBoss01).Unlock();
+        Frames.Run();
+
+        var map = LevelMapController.instance!.SceneObject;
+        map.SetActive(false);
+        Frames.Run();
+        map.SetActive(true);
+        Frames.RunSeconds(1.5f);
+        Assert.False(pin.Animator.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
     public void AGateShortOfMedalsSellsTheMissingOnesForGems() => Fresh.Run(() =>
     {
         OpenAfter(Scene.Ocean09, medals: 0);
