@@ -25,6 +25,57 @@ public sealed class LevelMapTests
     });
 
     [Fact]
+    public void ADragWhoseReleaseIsMissedStillComesToRestWithinTheUnlockedWorld() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean03);
+        Wheel(30);
+        var map = LevelMapController.instance!;
+        var from = Display.Size * new Vector2(0.6f, 0.8f);
+        InputFeed.MovePointer(from);
+        InputFeed.SetButton(MouseButton.Left, true);
+        for (var step = 0; step <= 10; step++)
+        {
+            InputFeed.MovePointer(from - Vector2.UnitY * Display.Height * 0.06f * step);
+            Frames.Run();
+        }
+
+        Assert.True(map.currentT > map.furthestUnlockedT);
+        var box = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)!.ShowPopupAndTranslate("ID_LOADING");
+        InputFeed.SetButton(MouseButton.Left, false);
+        Frames.Run();
+        box.Dismiss();
+        Frames.RunSeconds(1.5f);
+        Assert.True(map.currentT <= map.furthestUnlockedT);
+        Assert.Equal(Scene.OceanBoss01, Centred);
+    });
+
+    [Fact]
+    public void TheYouAreHereTagWaitsAtTheHighestUnlockedLevel() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean09);
+        var map = LevelMapController.instance!;
+        var highest = map.GetMapLevelSelector(LevelController.GetHighestUnlockedLevel())!;
+        Assert.InRange(Vector3.Distance(map.youAreHerePin!.Transform.Position, highest.Transform.Position), 0f, 0.5f);
+    });
+
+    [Fact]
+    public void APinLeftOnItsWayDownWhenTheMapGoesOffIsDownWhenItComesBack() => Fresh.Run(() =>
+    {
+        OpenAfter(Scene.Ocean09, medals: 0);
+        var pin = Selector(Scene.OceanBoss01).lockedPinInstance!;
+        Assert.True(pin.showing);
+        Level(Scene.OceanBoss01).Unlock();
+        Frames.Run();
+
+        var map = LevelMapController.instance!.SceneObject;
+        map.SetActive(false);
+        Frames.Run();
+        map.SetActive(true);
+        Frames.RunSeconds(1.5f);
+        Assert.False(pin.Animator.SceneObject.ActiveSelf);
+    });
+
+    [Fact]
     public void AGateShortOfMedalsSellsTheMissingOnesForGems() => Fresh.Run(() =>
     {
         OpenAfter(Scene.Ocean09, medals: 0);

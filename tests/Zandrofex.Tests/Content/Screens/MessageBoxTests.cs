@@ -22,6 +22,18 @@ public sealed class MessageBoxTests
     });
 
     [Fact]
+    public void AButtonOfABoxOnItsWayOutDoesNothing() => Fresh.Run(() =>
+    {
+        var runs = 0;
+        var box = Open().Show("Sure?", "Yes", () => runs++, null, null, showCancelButton: true);
+        ScreenUser.Settle();
+        box.CenterPressed();
+        box.CenterPressed();
+        box.LeftPressed();
+        Assert.Equal(1, runs);
+    });
+
+    [Fact]
     public void AWaitCannotBeClosedByThePlayer() => Fresh.Run(() =>
     {
         var box = Open().ShowPopupAndTranslate("ID_LOADING");

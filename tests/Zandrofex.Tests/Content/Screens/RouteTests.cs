@@ -13,10 +13,15 @@ public sealed class RouteTests
         installation.Run(() =>
         {
             WholeGame.Launch();
+            // The splash's last waits are in real time, so that a pause of the tutorial behind it cannot hold the first run back.
+            Frames.RunUntil(() => SceneLoader.Active.Name == nameof(Scene.Beach01));
+            TimeController.PauseStatic();
             WaitForMenu(Constants.Menus.HUDSimpleMenu, seconds: 8f);
+            TimeController.UnpauseStatic(pauseSound: true);
             Frames.Run(2);
             Assert.Equal(nameof(Scene.Beach01), SceneLoader.Active.Name);
             Assert.Empty(SceneObject.FindComponents<Zandrofex_LoadingShow>());
+            Assert.Empty(SceneObject.FindComponents<SkipBriefing>());
 
             GameModeController.CompleteLevel();
             WaitForMap();

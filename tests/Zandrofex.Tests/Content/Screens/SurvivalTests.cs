@@ -125,12 +125,16 @@ public class SurvivalTests
         OpenMenu(signIn: true);
         ScreenUser.Click("ID_LEADERBOARD_VIEW");
         var popup = SceneObject.FindComponent<LeaderboardPopup>()!;
-        List<LeaderboardEntry> players = [new("a", "<size=900>A", 0, 70, new("file:///etc/passwd")), new("b", "B", 1, 0, new(""))];
+        using var server = new LoopbackServer(_ => (404, ""));
+        List<LeaderboardEntry> players = [new("a", "<size=900>A", 0, 70, new($"{server.Origin}/a.png")), new("b", "B", 1, 0, new(""))];
         popup.OnScoresLoaded(true, players);
         ScreenUser.Settle();
+        Thread.Sleep(300);
+        Frames.Run();
         var row = Assert.Single(SceneObject.FindComponents<LeaderboardPlayerEntry>());
         Assert.False(row.playerName.ReadTags);
         Assert.Same(Icons.MaterialOf(Icon.User).MainTexture, row.avatarRenderer.Material.MainTexture);
+        Assert.Empty(server.Requests);
 
         ScreenUser.Click("Close");
         popup.OnScoresLoaded(true, players);

@@ -109,6 +109,81 @@ public sealed class DispatcherTests
         Assert.Equal("Down", button.Heard);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnElementThatAHandlerDisablesHearsNoMoreOfTheTouch(bool disabledByItsOwnCancel) => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var button = Button(Spot.WithZ(10f));
+        var element = button.Require<UIElement>();
+        if (disabledByItsOwnCancel)
+        {
+            button.Require<UIButton>().onCanceledEvent = button.Bind("Canceled").Then(element, nameof(UIElement.Disable));
+        }
+        else
+        {
+            var front = Button(Spot, new UIElement { blockInput = false });
+            front.Require<UIButton>().onUpEvent = front.Bind("Up").Then(element, nameof(UIElement.Disable));
+        }
+
+        PressAt(200f, 200f);
+        if (disabledByItsOwnCancel)
+            MoveTo(600f, 200f);
+        Release();
+        Assert.Equal((UIElementState.Disabled, disabledByItsOwnCancel ? "Down Canceled" : "Down"), (element.State, button.Heard));
+    });
+
+    [Fact]
+    public void AFingerThatStraysFindsItsButtonAgainWhileThePointerRestsOnIt() => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var button = Button(Spot);
+        MoveTo(200f, 200f);
+        foreach (var (phase, x) in new[] { (TouchPhase.Began, 200f), (TouchPhase.Moved, 600f), (TouchPhase.Moved, 210f), (TouchPhase.Ended, 210f) })
+        {
+            InputFeed.AddTouch(new Touch(3, phase, new Vector2(x, 200f)));
+            Frames.Run();
+        }
+
+        Assert.Equal("Down Canceled Down Up Tapped", button.Heard);
+    });
+
+    [Theory]
+    [InlineData(180f, "Down")]
+    [InlineData(230f, "")]
+    public void OnlyWhatShowsInsideItsWindowCanBePressed(float x, string heard) => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var window = new SceneObject("Window");
+        window.Add(new ClipArea { Area = new Rect(0f, 0f, 210f, 400f) });
+        var button = Button(Spot);
+        button.Transform.SetParent(window.Transform);
+        PressAt(x, 200f);
+        Assert.Equal(heard, button.Heard);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APressedButtonKeepsItsTintAndLooksUpOnceReleasedOrSwitchedOff(bool switchedOff) => Fresh.Run(() =>
+    {
+        _ = new TestUI();
+        var button = Button(Spot).Require<UIButton>();
+        var face = button.SceneObject.AddChild("Face").Add(new MeshRenderer { SharedMesh = Mesh.Quad(100f, 100f) });
+        var tint = new Colour(0.2f, 0.4f, 0.6f);
+        face.Block.SetColour(ShaderProperty.Color, tint);
+        button.InitialisePressedRenderers(reset: true);
+
+        PressAt(200f, 200f);
+        Assert.Equal((1f, tint), (face.Block.GetFloat("_Press"), face.Block.GetColour(ShaderProperty.Color)));
+        if (switchedOff)
+            button.Enabled = false;
+        else
+            Release();
+        Assert.Equal((0f, tint), (face.Block.GetFloat("_Press"), face.Block.GetColour(ShaderProperty.Color)));
+    });
+
     [Fact]
     public void ACancelledTouchLetsGoOfItsElement() => Fresh.Run(() =>
     {

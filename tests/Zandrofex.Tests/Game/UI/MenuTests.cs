@@ -82,6 +82,8 @@ public sealed class MenuTests
         const string Settings = Constants.Popups.SettingsPopup;
         var popups = new TestUI(popups: [Menu("Notice")]).Popups;
         ResourceFolders.Register($"UIPanel/{Settings}", () => Menu(Settings));
+        ResourceFolders.Register("UIPanel/Store", () => Menu("Store"));
+        UIPopupMananger.ShowPopup<UIMenu>("Notice", StackOptions.Push);
         List<UIMenu?> shown = [];
         popups.LoadPanel(Settings, 0, () => shown.Add(UIPopupMananger.ShowPopup<UIMenu>(Settings, StackOptions.Push)));
         popups.LoadPanel(Settings, 0, () => shown.Add(UIPopupMananger.ShowPopup<UIMenu>(Settings, StackOptions.Push)));
@@ -92,7 +94,36 @@ public sealed class MenuTests
 
         UIPopupMananger.Dismiss(shown[0], TransitionType.Back);
         Assert.False(shown[0].Exists());
+        Assert.Equal("Notice", Showing(popups));
         Assert.Null(UIPopupMananger.ShowPopup<UIMenu>(Settings, StackOptions.Push));
+
+        popups.LoadPanel("Store", 5, null);
+        Frames.Run(3);
+        Assert.NotNull(popups.GetMenu("Store"));
+    });
+
+    [Fact]
+    public void LosingThePlayerBringsUpThePauseMenuOnlyOverItsOwnMenu() => Fresh.Run(() =>
+    {
+        var pause = Menu("Pause");
+        var hud = Menu("HUD");
+        hud.Add(new ShowMenuOnSuspend { menu = pause.Get<UIMenu>() });
+        var menus = new TestUI([hud, pause, Menu("Tally")]).Menus;
+        menus.ShowMenu("HUD", StackOptions.Clear);
+        Suspend();
+        Assert.Equal("Pause", Showing(menus));
+
+        menus.PopMenu();
+        menus.TransitionToMenu("Tally", TransitionType.Forward, StackOptions.Clear);
+        Frames.Run();
+        Suspend();
+        Assert.Equal("Tally", Showing(menus));
+
+        static void Suspend()
+        {
+            Engine.SetFocus(false);
+            Engine.SetFocus(true);
+        }
     });
 
     [Theory]
