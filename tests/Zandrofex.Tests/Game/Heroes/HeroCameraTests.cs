@@ -69,10 +69,12 @@ public sealed class HeroCameraTests
         rig.SceneObject.Destroy();
         Frames.Run();
 
-        CameraZoom.SetZoomTarget(right, 4f, 0f, scopeCanMove: true);
+        CameraZoom.StopZoom();
+        CameraZoom.SetZoomTarget(right, 4f, 0f, scopeCanMove: false);
+        CameraZoom.SetZoomTarget(left, 4f, 0f, scopeCanMove: false);
         var zoom = HeroCameraRig.Template.Instantiate().Require<HeroCamera>().cameraZoom.Transform;
         Frames.RunSeconds(0.15f);
-        Assert.True(Vector3.Dot(zoom.Forward, zoom.Parent!.Right) > 0.02f, "The view should still be zoomed and turn to the right.");
+        Assert.True(Vector3.Dot(zoom.Forward, zoom.Parent!.Right) > 0.02f, "The view should still be zoomed and turn to the right, which a fixed scope keeps.");
     });
 
     [Fact]
