@@ -34,6 +34,23 @@ public sealed class HeroCameraTests
     });
 
     [Fact]
+    public void AViewThatKeepsStillCarriesNoTurnIntoTheNextBlendWhicheverSignItsRotationHas() => Fresh.Run(() =>
+    {
+        var rig = new HeroYard(HeroAnimationStates.IdleStand).Camera;
+        var view = rig.cameraNode.Transform;
+        rig.CrossFade(HeroCameraRig.Framing(yaw: 20f));
+        Frames.RunSeconds(2f);
+        var rest = view.Forward;
+
+        // The same way of looking, written as the opposite quaternion, reads as a whole turn in one frame.
+        rig.dynamicPivot.Rotation = Quaternion.Negate(rig.dynamicPivot.Rotation);
+        Frames.Run();
+        rig.CrossFade(HeroCameraRig.Framing(yaw: 20f, seconds: 0.41f));
+        Frames.RunSeconds(0.2f);
+        Assert.InRange(Vector3.Angle(rest, view.Forward), 0f, 0.5f);
+    });
+
+    [Fact]
     public void InstantZoomsAndFocusMomentsTakeEffectAndAPanUndoesATurn() => Fresh.Run(() =>
     {
         var rig = new HeroYard(HeroAnimationStates.IdleStand).Camera;
