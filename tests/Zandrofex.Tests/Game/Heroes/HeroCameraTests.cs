@@ -6,11 +6,14 @@ public sealed class HeroCameraTests
     public void TheHeroIsAThirdOfTheScreenHighAndANarrowWindowLosesNothingAtItsSides() => Fresh.Run(() =>
     {
         var camera = new HeroYard(HeroAnimationStates.IdleStand).Camera.cameraNode;
+        var menuCamera = new SceneObject("Menu camera").Add<Camera>();
+        menuCamera.SceneObject.Add(new AdjustCameraFovForAspect { cam = menuCamera });
         var feet = camera.WorldToViewport(Vector3.Zero);
         Assert.Equal(1f / 3f, camera.WorldToViewport(Vector3.Up * 1.75f).Y - feet.Y, 0.02f);
         Display.Width = Display.Height * 4 / 3;
         Frames.Run();
         Assert.Equal(feet.X, camera.WorldToViewport(Vector3.Zero).X, 0.01f);
+        Assert.Equal(23f * 4f / 3f, menuCamera.FieldOfView, 0.01f);
     });
 
     [Fact]
