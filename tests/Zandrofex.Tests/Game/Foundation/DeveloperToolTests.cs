@@ -22,6 +22,17 @@ public sealed class DeveloperToolTests
     });
 
     [Fact]
+    public void TheSoakNeverEndsOneTouchAndBeginsTheNextInOneFrame() => InADebugBuild(() =>
+    {
+        StartSoak(speed: 1f);
+        for (var frame = 0; frame < 60 * Frames.PerSecond; frame++)
+        {
+            Frames.Run();
+            Assert.True(SoakRecords().Count() <= 1, "Both records of a frame would share the one id of the soak's finger.");
+        }
+    });
+
+    [Fact]
     public void ASceneListFindsByNameAndItsMasterSwitchDisablesEveryEntry() => Fresh.Run(() =>
     {
         var list = new SceneObject("Build").Add<SceneList>();
@@ -37,4 +48,26 @@ public sealed class DeveloperToolTests
         Assert.All(list.GetAllScenes(), entry => Assert.False(entry.enabled));
         Assert.True(list.scenes[0].enabled);
     });
+
+    private static IEnumerable<InputData> SoakRecords() =>
+        InputManager.inputData.Where(record => record.type == InputData.InputDataType.SoakModeTouch);
+
+    /// <summary>A soak whose only target is one button.</summary>
+    private static UIElement StartSoak(float speed)
+    {
+        _ = new TestUI();
+        var button = TestUI.Element(new Vector3(200f, 200f, 0f));
+        button.SceneObject.Add<DebugSoakTestButton>();
+        new SceneObject("Soak").Add<DebugSoakTest>();
+        Frames.Run();
+        TimeController.DebugTimeControl = speed;
+        DebugSoakTest.StartGameplaySoak(resetGame: false);
+        return button;
+    }
+
+    private static void InADebugBuild(Action test)
+    {
+        using var installation = new Installation { IsDebugBuild = true };
+        installation.Run(test);
+    }
 }
