@@ -1,3 +1,5 @@
+using static Zandrofex.Game.UI.UIElement;
+
 namespace Zandrofex.Tests.Game;
 
 public sealed class DeveloperToolTests
@@ -30,6 +32,38 @@ public sealed class DeveloperToolTests
             Frames.Run();
             Assert.True(SoakRecords().Count() <= 1, "Both records of a frame would share the one id of the soak's finger.");
         }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSoakLiftsItsFingerForAPersonOrAStopAndLaterBeginsAFreshTouch(bool stop) => InADebugBuild(() =>
+    {
+        // Slowed down, most of its touches are holds of many seconds.
+        var button = StartSoak(speed: 0.01f);
+        var framesHeld = 0;
+        Frames.RunUntil(() => (framesHeld = button.State == UIElementState.Active ? framesHeld + 1 : 0) >= 10, 120f);
+
+        if (stop)
+        {
+            DebugSoakTest.StopSoak();
+            Frames.Run();
+            DebugSoakTest.StartGameplaySoak(resetGame: false);
+        }
+        else
+        {
+            foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Stationary, TouchPhase.Ended })
+            {
+                InputFeed.AddTouch(new Touch(3, phase, new Vector2(900f, 500f)));
+                Frames.Run();
+            }
+        }
+
+        var lastHuman = Time.RealTime;
+        Frames.Run();
+        Frames.RunUntil(() => SoakRecords().Any(record => record.phase != TouchPhase.Canceled), 300f);
+        Assert.Equal(TouchPhase.Began, SoakRecords().First().phase);
+        Assert.True(stop || Time.RealTime - lastHuman > 4.9f, "The soak should hold back for five seconds after a person's last touch.");
     });
 
     [Fact]
