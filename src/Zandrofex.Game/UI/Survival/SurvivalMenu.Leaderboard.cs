@@ -35,23 +35,29 @@ public sealed partial class SurvivalMenu
 
     public void ShowLeaderboard() => LeaderboardPopup.ShowLeaderboard(SurvivalLevels.SurvivalLeaderboardId);
 
+    /// <summary>The place is recorded even when the answer comes after the menu has gone; only the labels go with it.</summary>
     public void DisplayLeaderboard(LeaderboardEntry? entry, int version)
     {
+        var place = version != 0 && entry is { StatValue: not 0 } ? entry : null;
+        if (place is not null)
+        {
+            GameModeController.CurrentBestSurvivalScore = place.StatValue;
+            GameModeController.SetPendingSurvivalPosition(place.Position, version);
+        }
+
         if (!this.Exists())
             return;
 
-        if (entry is null || version == 0 || entry.StatValue == 0)
+        if (place is not null)
         {
-            ShowNoPlace();
-            ShowPrizes(SurvivalLevels.GetRound(), earned: null);
+            leaderboardPosition.Text = LocalisationManager.GetPlaceString(place.Position + 1);
+            leaderboardBestScore.Text = place.StatValue.ToString(ShopTexts.Grouped);
+            ShowPrizes(version, SurvivalLevels.GetSurvivalLeaderboardPrize(place.Position, version));
         }
         else
         {
-            leaderboardPosition.Text = LocalisationManager.GetPlaceString(entry.Position + 1);
-            leaderboardBestScore.Text = entry.StatValue.ToString(ShopTexts.Grouped);
-            GameModeController.CurrentBestSurvivalScore = entry.StatValue;
-            GameModeController.SetPendingSurvivalPosition(entry.Position, version);
-            ShowPrizes(version, SurvivalLevels.GetSurvivalLeaderboardPrize(entry.Position, version));
+            ShowNoPlace();
+            ShowPrizes(SurvivalLevels.GetRound(), earned: null);
         }
 
         OnLeaderboardTargetScoresUpdated();

@@ -239,13 +239,23 @@ public class HudTests
 
         static SpeechBubble Speak()
         {
-            var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Pausing, Vector3.Zero, Quaternion.Identity)!;
-            bubble.Show(
-                "ID_TUTORIAL_SHOOTING_02", new Vector3(0.3f, 0.7f, 0f), true, SpeechBubbleTagPosition.Left, SpeechBubbleTagPosition.Left,
-                PopupAvatarType.Default, 2f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+            var bubble = Say();
             ScreenUser.Settle();
             return bubble;
         }
+    });
+
+    [Fact]
+    public void ABubbleShownAgainByItsOwnDismissalKeepsTheCallbackOfItsNewLine() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.CoverStand);
+        var (first, ended) = (Say(), false);
+        SpeechBubble? next = null;
+        first.onDismiss = () => (next = Say()).onDismiss = () => ended = true;
+        first.ForceDismiss(instant: true);
+        Assert.Same(first, next);
+        first.ForceDismiss(instant: true);
+        Assert.True(ended, "The next line's bubble should end with its own callback.");
     });
 
     [Theory]
@@ -291,6 +301,16 @@ public class HudTests
     {
         ObjectPoolManager.InstantiatePooled(callout, Vector3.Forward * 20f, Quaternion.Identity);
         Frames.Run();
+    }
+
+    /// <summary>A pausing bubble from the pool, shown without letting a frame pass.</summary>
+    private static SpeechBubble Say()
+    {
+        var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Pausing, Vector3.Zero, Quaternion.Identity)!;
+        bubble.Show(
+            "ID_TUTORIAL_SHOOTING_02", new Vector3(0.3f, 0.7f, 0f), true, SpeechBubbleTagPosition.Left, SpeechBubbleTagPosition.Left,
+            PopupAvatarType.Default, 2f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+        return bubble;
     }
 
     private static HeroYard ShowHud(HeroAnimationStates state)

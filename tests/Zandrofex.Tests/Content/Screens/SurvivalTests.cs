@@ -120,6 +120,20 @@ public class SurvivalTests
     });
 
     [Fact]
+    public void APlaceThatArrivesAfterTheMenuHasGoneStillCountsAsTheScoreToBeat() => OnTuesday(() =>
+    {
+        OpenMenu(signIn: true);
+        var (menu, events) = (Menu, new List<string>());
+        menu.SceneObject.DestroyNow();
+        menu.DisplayLeaderboard(new("me", "Me", 4, 5000, new("")), SurvivalLevels.GetRound());
+        Assert.Equal(5000, GameModeController.CurrentBestSurvivalScore);
+
+        Objective.onObjectEvent += (id, _) => events.Add(id);
+        GameModeController.SetHighScore(6000);
+        Assert.Contains("SurvivalHighscore", events);
+    });
+
+    [Fact]
     public void TheLeaderboardDistrustsWhatOtherPlayersWrote() => OnTuesday(() =>
     {
         OpenMenu(signIn: true);

@@ -109,6 +109,19 @@ public sealed class VehicleAndBossTests
     });
 
     [Fact]
+    public void SparksFaceBackAlongTheirWayAndKeepFacingSoWhileStill() => Fresh.Run(() =>
+    {
+        var sparks = new SceneObject("Sparks").Add<PilotBossSparks>().Transform;
+        Frames.Run();
+        sparks.Position = Vector3.Right;
+        for (var frame = 0; frame < 2; frame++)
+        {
+            Frames.Run();
+            Near.Equal(Vector3.Left, sparks.Forward);
+        }
+    });
+
+    [Fact]
     public void TheTrainsReactorDiesOnlyInTheFinalPhaseAndThenPays() => Fresh.Run(() =>
     {
         _ = new ActorYard();

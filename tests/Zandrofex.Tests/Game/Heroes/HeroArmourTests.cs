@@ -102,17 +102,18 @@ public sealed class HeroArmourTests
     });
 
     [Fact]
-    public void AnotherBodyKeepsHisStateWeaponAndArmour() => Fresh.Run(() =>
+    public void AnotherBodyKeepsHisStateWeaponArmourAndMirroring() => Fresh.Run(() =>
     {
         var hero = new HeroYard(HeroAnimationStates.CoverStand).Hero;
+        hero.Mirror = true;
         var old = hero.Animator;
         var giant = hero.defaultHeroAvatar.Instantiate();
         giant.weaponScale = 2f;
         giant.SetAvatar();
         Frames.Run(5);
 
-        Assert.True(!old.Exists() && hero.InCover);
-        Assert.Same(hero.rightHand, hero.Weapon!.primaryAttachment!.Parent);
+        Assert.True(!old.Exists() && hero.InCover && hero.Animator.GetBool(nameof(HeroAnimationProperty.Mirror)));
+        Assert.Same(hero.leftHand, hero.Weapon!.primaryAttachment!.Parent);
         Assert.Equal(2f, hero.rightHand.LocalScale.X);
         Assert.True(hero.ArmourController.ArmourPieces[ArmourPieceId.Helmet.Int()]!.Transform.IsWithin(hero.Animator.Transform));
     });

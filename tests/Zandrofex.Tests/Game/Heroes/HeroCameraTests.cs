@@ -6,11 +6,14 @@ public sealed class HeroCameraTests
     public void TheHeroIsAThirdOfTheScreenHighAndANarrowWindowLosesNothingAtItsSides() => Fresh.Run(() =>
     {
         var camera = new HeroYard(HeroAnimationStates.IdleStand).Camera.cameraNode;
+        var menuCamera = new SceneObject("Menu camera").Add<Camera>();
+        menuCamera.SceneObject.Add(new AdjustCameraFovForAspect { cam = menuCamera });
         var feet = camera.WorldToViewport(Vector3.Zero);
         Assert.Equal(1f / 3f, camera.WorldToViewport(Vector3.Up * 1.75f).Y - feet.Y, 0.02f);
         Display.Width = Display.Height * 4 / 3;
         Frames.Run();
         Assert.Equal(feet.X, camera.WorldToViewport(Vector3.Zero).X, 0.01f);
+        Assert.Equal(23f * 4f / 3f, menuCamera.FieldOfView, 0.01f);
     });
 
     [Fact]
@@ -31,6 +34,23 @@ public sealed class HeroCameraTests
         TimeController.PauseStatic(false, false);
         Frames.RunSeconds(3f);
         Assert.InRange(Vector3.Distance(new Vector3(22f, 4.5f, -12f), view.Position), 0f, 0.05f);
+    });
+
+    [Fact]
+    public void AViewThatKeepsStillCarriesNoTurnIntoTheNextBlendWhicheverSignItsRotationHas() => Fresh.Run(() =>
+    {
+        var rig = new HeroYard(HeroAnimationStates.IdleStand).Camera;
+        var view = rig.cameraNode.Transform;
+        rig.CrossFade(HeroCameraRig.Framing(yaw: 20f));
+        Frames.RunSeconds(2f);
+        var rest = view.Forward;
+
+        // The same way of looking, written as the opposite quaternion, reads as a whole turn in one frame.
+        rig.dynamicPivot.Rotation = Quaternion.Negate(rig.dynamicPivot.Rotation);
+        Frames.Run();
+        rig.CrossFade(HeroCameraRig.Framing(yaw: 20f, seconds: 0.41f));
+        Frames.RunSeconds(0.2f);
+        Assert.InRange(Vector3.Angle(rest, view.Forward), 0f, 0.5f);
     });
 
     [Fact]
@@ -69,10 +89,12 @@ public sealed class HeroCameraTests
         rig.SceneObject.Destroy();
         Frames.Run();
 
-        CameraZoom.SetZoomTarget(right, 4f, 0f, scopeCanMove: true);
+        CameraZoom.StopZoom();
+        CameraZoom.SetZoomTarget(right, 4f, 0f, scopeCanMove: false);
+        CameraZoom.SetZoomTarget(left, 4f, 0f, scopeCanMove: false);
         var zoom = HeroCameraRig.Template.Instantiate().Require<HeroCamera>().cameraZoom.Transform;
         Frames.RunSeconds(0.15f);
-        Assert.True(Vector3.Dot(zoom.Forward, zoom.Parent!.Right) > 0.02f, "The view should still be zoomed and turn to the right.");
+        Assert.True(Vector3.Dot(zoom.Forward, zoom.Parent!.Right) > 0.02f, "The view should still be zoomed and turn to the right, which a fixed scope keeps.");
     });
 
     [Fact]

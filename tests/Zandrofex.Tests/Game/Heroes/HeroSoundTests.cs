@@ -37,4 +37,19 @@ public sealed class HeroSoundTests
         Frames.RunSeconds(0.3f);
         Assert.Equal(1f, engine.pitch);
     });
+
+    [Fact]
+    public void AnEngineSwitchedOffWhileItTurnsOverStartsWhenAskedAgain() => Fresh.Run(() =>
+    {
+        SoundManagers.Start();
+        var engine = new SceneObject("Engine").Add(new EngineAudio { engineStart = SoundManagers.Definition(2f), engineThrottle = EngineSounds.Bike });
+        engine.StartEngine();
+        Frames.RunSeconds(0.5f);
+        engine.SceneObject.SetActive(false);
+        Frames.Run();
+        engine.SceneObject.SetActive(true);
+        engine.StartEngine();
+        Frames.RunSeconds(1.5f);
+        Assert.True(engine.engineRunning);
+    });
 }

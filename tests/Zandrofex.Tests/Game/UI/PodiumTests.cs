@@ -5,16 +5,19 @@ public class PodiumTests
     private static float Grey => ShaderGlobals.Values.GetFloat(Constants.ShaderProperties.FailDesaturationId);
 
     [Fact]
-    public void DefeatFadesInWithGameTimeIsCutAtOnceAndLeavesWithThePodium() => Fresh.Run(() =>
+    public void DefeatFadesInWithGameTimeIsCutAtOnceAndLeavesWithThePodiumAndItsOneFlameSound() => Fresh.Run(() =>
     {
         var hero = new HeroYard(HeroAnimationStates.IdleStand).Hero;
         PodiumMenuBackground.SetArmouryState();
         Assert.False(PodiumMenuBackground.Exists);
 
-        var stand = new SceneObject("Podium");
-        stand.Add(new PodiumMenuBackground { animator = stand.Add<Animator>(), heroAttachNode = stand.Transform });
+        var (stand, flames) = (new SceneObject("Podium"), UISounds.PodiumFlames);
+        stand.Add(new PodiumMenuBackground { animator = stand.Add<Animator>(), heroAttachNode = stand.Transform, podiumSound = flames });
         Frames.RunSeconds(0.5f);
         Assert.Equal(HeroGamePlayState.Podium, hero.GamePlayState);
+        PodiumMenuBackground.EndPodiumSequence();
+        Frames.Run();
+        Assert.Equal(1, SoundEffectManager.GetVoiceCount(flames));
 
         PodiumMenuBackground.TransitionToTallyState(PodiumMenuStates.Fail);
         Frames.RunSeconds(0.1f);
@@ -23,6 +26,7 @@ public class PodiumTests
         Assert.Equal(1f, hero.Animator.GetFloat(nameof(HeroAnimationProperty.PodiumMenuState)));
 
         stand.DestroyNow();
-        Assert.Equal((0f, false), (Grey, PodiumMenuBackground.Exists));
+        Frames.Run();
+        Assert.Equal((0f, false, 0), (Grey, PodiumMenuBackground.Exists, SoundEffectManager.GetVoiceCount(flames)));
     });
 }

@@ -43,6 +43,20 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void EachCameraAnchorFollowsItsOwnPointAlsoOnASquareView() => Fresh.Run(() =>
+    {
+        Display.Width = Display.Height;
+        var camera = new SceneObject("Camera").Add<Camera>();
+        CameraSpaceAnchor Pin(float x) => new SceneObject("Pinned").Add(new CameraSpaceAnchor { cam = camera, anchorPoint = new(x, 0.5f, 10f) });
+        Pin(0.2f);
+        var moved = Pin(0.5f);
+        Frames.Run();
+        moved.anchorPoint = new(0.8f, 0.5f, 10f);
+        Frames.Run();
+        Near.Equal(camera.ViewportToWorld(moved.anchorPoint), moved.Transform.Position);
+    });
+
+    [Fact]
     public void StackingEntriesShareCentredRowsAndEachRowIsALandingPoint() => Fresh.Run(() =>
     {
         var scroll = new SceneObject("List").Add(new UIDragScroll { contents = new SceneObject("Contents").Transform, dynamicExtents = false });

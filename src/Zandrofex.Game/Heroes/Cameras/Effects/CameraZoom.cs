@@ -24,15 +24,9 @@ public sealed class CameraZoom : Component
     {
         if (scopeCanMove || !zooming)
             zoomFocusPointTarget = focusPoint;
-        if (!instance.Exists())
-            return;
-        if (currentZoomPercent < 0.01f)
-            instance.zoomFocusPoint = focusPoint;
-        if (!zooming)
-        {
-            instance.BeginBlend();
-            (instance.zoomInBlendTime, instance.maxFovScale) = (zoomInTime, 1f / MathF.Max(zoomScale, 1f));
-        }
+        // The target and the zooming flag outlast the scope, so a fixed scope keeps its point even while there is none.
+        if (instance.Exists())
+            instance.Aim(focusPoint, zoomScale, zoomInTime);
         zooming = true;
     }
 
@@ -60,6 +54,16 @@ public sealed class CameraZoom : Component
         var forward = Vector3.LerpClamped(parent.Forward, toFocus, currentZoomPercent * (1f - maxFovScale));
         Transform.Rotation = Quaternion.LookRotation(forward, parent.Up);
         currentZoomPercent = MathF.LerpClamped(startZoomPercent, zooming ? 1f : 0f, t);
+    }
+
+    private void Aim(Vector3 focusPoint, float zoomScale, float zoomInTime)
+    {
+        if (currentZoomPercent < 0.01f)
+            zoomFocusPoint = focusPoint;
+        if (zooming)
+            return;
+        BeginBlend();
+        (zoomInBlendTime, maxFovScale) = (zoomInTime, 1f / MathF.Max(zoomScale, 1f));
     }
 
     private void BeginBlend() =>

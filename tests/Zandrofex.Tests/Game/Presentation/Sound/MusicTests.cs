@@ -35,6 +35,25 @@ public sealed class MusicTests
     });
 
     [Fact]
+    public void AThemeAppliedAgainMixesItsTracksInOnce() => Fresh.Run(() =>
+    {
+        Start();
+        var track = new AudioClip("Track", 3f);
+        var theme = new SceneObject("Theme").Add(new AudioTheme { musicThemes = [track, track] });
+        AudioTheme.ApplyNewTheme(theme);
+        Frames.RunSeconds(1f);
+        AudioTheme.ApplyNewTheme(theme);
+
+        // With the music stopped, each turn of the mix shows as the track starting again.
+        Music.AutoStartDefaultTrack(false);
+        Music.musicSource.Stop();
+        Frames.RunSeconds(2.5f);
+        Assert.False(Music.musicSource.IsPlaying, "The first application should no longer mix.");
+        Frames.RunSeconds(1f);
+        Assert.True(Music.musicSource.IsPlaying);
+    });
+
+    [Fact]
     public void ALeadInIsFollowedByItsTrackFromTheTop() => Fresh.Run(() =>
     {
         Start();
