@@ -121,6 +121,7 @@ public sealed partial class ContinueMenu : Component
         else if (GlobalDataManager.ReLifeNum() <= NotRevived)
         {
             UIPopupMananger.ShowPopup<UIMenu>(Constants.Popups.ForeverLifePayPopup, StackOptions.Pop);
+            GetInstance()?.PopTransitionMenu(TransitionType.Back);
         }
         else
         {

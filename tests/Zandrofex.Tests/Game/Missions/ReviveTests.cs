@@ -95,6 +95,16 @@ public sealed class ReviveTests
     });
 
     [Fact]
+    public void ThePermanentRevivesOfferTakesTheReviveScreensPlaceOverTheHud() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        Click("ID_REVIVE_FOR_EVER");
+        Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
+        UIMenuManager.GetInstance()!.PopMenu();
+        Assert.Null(CurrentMenu);
+    });
+
+    [Fact]
     public void ThePermanentReviveIsFreeForItsOwner() => Fresh.Run(() =>
     {
         FallAfterTheTutorial(() => Zandrofex_UserLocalData.IsReLifeVipPay = true);
