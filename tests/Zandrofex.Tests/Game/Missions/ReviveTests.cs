@@ -1,3 +1,4 @@
+using Zandrofex.Offline;
 using static Zandrofex.Tests.Support.FirstMission;
 using static Zandrofex.Tests.Support.ScreenUser;
 
@@ -16,6 +17,7 @@ public sealed class ReviveTests
         Frames.RunSeconds(10f);
         Click("ID_FREE_REVIVE");
         Assert.True(HeroIsBack);
+        Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
 
         Frames.RunSeconds(5f);
         Assert.Equal(0f, Time.Delta);
@@ -45,6 +47,18 @@ public sealed class ReviveTests
         Assert.False(hero.ArmourController.Invincible);
         Fall();
         WaitFor(() => LevelController.FailedMission, seconds: 3f);
+    });
+
+    [Fact]
+    public void TheCountdownWaitsWhileTheVideoPlays() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial(() => BootScreen.Build(new SceneObject("Splash")));
+        var revive = Menu<ContinueMenu>();
+        Click("ID_REVIVE_BY_VIDEO");
+        WaitFor(() => SceneObject.FindComponent<PlaceholderVideo>() is not null);
+        var shown = revive.counter.Text;
+        Frames.RunSeconds(PlaceholderVideo.Seconds - 1f);
+        Assert.Equal(shown, revive.counter.Text);
     });
 
     [Theory]
