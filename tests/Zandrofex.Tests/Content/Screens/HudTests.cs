@@ -216,6 +216,17 @@ public class HudTests
     });
 
     [Fact]
+    public void ACalloutAskedForWhileTheHudIsHiddenChangesNothing() => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.IdleStand);
+        var callout = ActionCallout.instance!;
+        var (background, subtitle) = (callout.backgroundRenderer.Enabled, callout.subtitleText.Text);
+        callout.SceneObject.SetActive(false);
+        ActionCallout.DisplayText("ID_LEVEL", "ID_ACTION_CALLOUT_RELOAD", autoOff: true, displayBackground: !background, extraReadTime: 0f);
+        Assert.Equal((background, subtitle, ""), (callout.backgroundRenderer.Enabled, callout.subtitleText.Text, ActionCallout.displayedText));
+    });
+
+    [Fact]
     public void APausingBubbleSwallowsClicksUntilReadAndIsLaidOutAlikeWhenReused() => Fresh.Run(() =>
     {
         var weapon = ShowHud(HeroAnimationStates.CoverStand).Hero.Weapon!;
