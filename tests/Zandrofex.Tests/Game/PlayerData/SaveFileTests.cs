@@ -60,6 +60,7 @@ public sealed class SaveFileTests
     [InlineData("""{"other":1}""", false)]
     [InlineData("""{"json":"{\"privateData\":5}"}""", false)]
     [InlineData("""{"json":"{\"dataType\":\"Other\",\"privateData\":{}}"}""", false)]
+    [InlineData("""{"json":"{}"}""", false)]
     public void AnUnreadableSaveIsSetAsideAndANewGameStarts(string damaged, bool isNotJson) => Fresh.Run(() =>
     {
         StartWithCoins(5);
