@@ -66,6 +66,7 @@ public class SurvivalTests
         Assert.Null(Prize);
 
         TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+        Menu.DisplayLeaderboard(new("me", "Me", 1, 500, new("")), round + 1);
         ScreenUser.Settle();
         Assert.Equal((0, round), (Prize?.position, Prize?.round));
         Assert.True(Menu.freeIcon.ActiveSelf && Menu.prizeToday.ActiveSelf);
@@ -73,6 +74,10 @@ public class SurvivalTests
         GameModeController.UpdatePendingPrizes();
         ScreenUser.Settle();
         Assert.Null(Prize);
+
+        TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+        ScreenUser.Settle();
+        Assert.Equal((1, round + 1), (Prize?.position, Prize?.round));
     });
 
     [Fact]
