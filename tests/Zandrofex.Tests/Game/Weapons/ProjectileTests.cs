@@ -155,6 +155,34 @@ public sealed class ProjectileTests
     });
 
     [Fact]
+    public void AShotWithABodyStaysWhereItWasParked() => Fresh.Run(() =>
+    {
+        Open();
+        Projectile Kind<T>(T shot, Action<T, Body, SphereCollider> fit) where T : Projectile => Template.Build(typeof(T).Name, root =>
+        {
+            fit(shot, root.Add(new Body()), root.Add(new SphereCollider { Radius = .2f }));
+            return root.Add(shot);
+        });
+
+        Projectile[] kinds =
+        [
+            Kind(new Bomb(), (bomb, body, _) => bomb.Rigidbody = body),
+            Kind(new GrenadeProjectile(), (grenade, body, _) => grenade.Rigidbody = body),
+            Kind(new EnemyArcingBullet { speed = 20f }, (lob, body, collider) => (lob.Rigidbody, lob.sphereCollider) = (body, collider)),
+            Kind(new EnemyDangerGrenade(), (grenade, body, collider) => (grenade.Rigidbody, grenade.sphereCollider) = (body, collider)),
+        ];
+        foreach (var kind in kinds)
+        {
+            Launch(kind, At(20f), out var shot);
+            Frames.Run(5);
+            shot.DestroyMe();
+            var parked = shot.Transform.Position;
+            Frames.RunSeconds(1f);
+            Assert.True(Vector3.Distance(parked, shot.Transform.Position) < 1e-3f, $"{kind} drifted to {shot.Transform.Position} from {parked}");
+        }
+    });
+
+    [Fact]
     public void AShotDownGrenadeIsNotShotDownAgainByItsOwnBlast() => Fresh.Run(() =>
     {
         Open();
