@@ -183,6 +183,33 @@ public sealed class ProjectileTests
     });
 
     [Fact]
+    public void AnEnemyShotRemovedInTheMiddleOfItsTimedEventsNeitherCollidesNorGoesOff() => Fresh.Run(() =>
+    {
+        Open();
+        EnemyProjectile Kind(EnemyProjectile shot) => Template.Build(shot.GetType().Name, root =>
+        {
+            (shot.Rigidbody, shot.sphereCollider) = (root.Add(new Body()), root.Add(new SphereCollider { Radius = .2f }));
+            (shot as EnemyBullet)?.onTopRenderer = root.Add(new MeshRenderer());
+            return root.Add(shot);
+        });
+
+        foreach (var kind in new[] { Kind(new EnemyBullet()), Kind(new EnemyDangerGrenade()) })
+        {
+            var detonations = Launch(kind, At(30f), out var shot);
+            Frames.Run();
+            shot.DestroyMe();
+            var parked = shot.SceneObject.Layer;
+            for (var frame = 0; frame < 120; frame++)
+            {
+                Frames.Run();
+                shot.UpdateTimedEvents();
+            }
+
+            Assert.Equal((parked, 0), (shot.SceneObject.Layer, detonations.Count));
+        }
+    });
+
+    [Fact]
     public void AShotDownGrenadeIsNotShotDownAgainByItsOwnBlast() => Fresh.Run(() =>
     {
         Open();
