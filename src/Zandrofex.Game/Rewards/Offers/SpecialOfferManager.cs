@@ -88,21 +88,36 @@ public sealed class SpecialOfferManager : Component
 
     public static bool HasExpiringOffers() => GetCurrentOffers().Exists(HasOfferExpired);
 
-    /// <summary>Shows each offer that has run out one last time, the latest first, and ends it.</summary>
+    /// <summary>
+    /// Walks the live offers once, the latest first, and shows each that has run out one last time and ends it.
+    /// One that runs out later in the list than the walk has come is left for the next time.
+    /// </summary>
     public static IEnumerator<Wait> ShowExpiringOffers(string placement)
     {
-        if (!HasExpiringOffers())
-            yield break;
-
-        while (GetCurrentOffers().FindLast(HasOfferExpired) is { } offer)
+        RemoveInvalidOffers();
+        var shown = false;
+        for (var index = live.Count - 1; index >= 0; index--)
         {
+            // The list may have shrunk while a popup was open.
+            if (index >= live.Count)
+            {
+                if (live.Count == 0)
+                    break;
+                index = live.Count - 1;
+            }
+
+            var id = live[index].Id;
+            if (!HasOfferExpired(id) || GetOfferById(id) is not { } offer)
+                continue;
             var dismissed = false;
             offer.ShowOffer(() => dismissed = true, placement);
             yield return Wait.Until(() => dismissed);
             EndOffer(offer);
+            shown = true;
         }
 
-        LoadSaveManager.Save();
+        if (shown)
+            LoadSaveManager.Save();
     }
 
     public static void RemoveInvalidOffers()

@@ -91,6 +91,14 @@ public sealed class RewardScreenTests : IDisposable
         Click("Faster");
         Frames.RunSeconds(3f);
         Assert.Equal((Constants.Popups.CaseItemPopup, 2), (TopPopup, running.TimerSpeed));
+
+        // A video's reward that arrives once the popup is gone still speeds the case up.
+        var closed = SlotPopup;
+        Press(Key.Escape);
+        Settle();
+        closed.FasterUnlockAd();
+        Frames.Run(2);
+        Assert.Equal((null, 3), (TopPopup, running.TimerSpeed));
     });
 
     [Theory]

@@ -79,9 +79,15 @@ public sealed class ReviveTests
     [Theory]
     [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK", 80)]
     [InlineData("ID_REVIVE_FOR_EVER", "ID_REVIVE_PACK_FOREVER", 800)]
-    public void BuyingAPackRevivesAndGivesItsGemsOnce(string way, string pack, int gems) => Fresh.Run(() =>
+    public void BuyingAPackRevivesGivesItsGemsOnceAndSavesTheRevive(string way, string pack, int gems) => Fresh.Run(() =>
     {
-        FallAfterTheTutorial(() => BootScreen.Build(new SceneObject("Splash")));
+        FallAfterTheTutorial(() =>
+        {
+            BootScreen.Build(new SceneObject("Splash"));
+            // A goal that a revive takes back to nothing shows whether the revive reached the disk.
+            GlobalDataManager.Set("OBJECTIVES_DATA", new MissionObjectivesManager.ObjectivesSaveData { activeIds = ["FLAWLESS"], values = [3f, 0f, 0f] });
+            SceneObject.FindComponent<MissionObjectivesManager>()!.OnLoad();
+        });
         var before = Shopper.GemBalance;
         Click(way);
         DoubleClick(pack);
@@ -91,6 +97,9 @@ public sealed class ReviveTests
         Assert.True(HeroIsBack);
         Click("Centre");
         Assert.Null(Shopper.Popup);
+
+        LoadSaveManager.Load(resetGameIfNotSaveFound: false);
+        Assert.Equal(0f, MissionObjectivesManager.GetObjective("FLAWLESS")!.value);
     });
 
     [Theory]

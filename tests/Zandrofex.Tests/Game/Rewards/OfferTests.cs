@@ -65,6 +65,26 @@ public class OfferTests
     });
 
     [Fact]
+    public void RunOutOffersAreShownInOneWalkFromTheLatestAndOneThatRunsOutBehindItWaits() => Fresh.Run(() =>
+    {
+        Start();
+        var shown = new List<string>();
+        var (first, middle, last) = (HeldOffer.Live("first", 1, shown), HeldOffer.Live("middle", 3, shown), HeldOffer.Live("last", 1, shown));
+        Wait(TimeSpan.FromHours(2));
+        var walk = SceneObject.FindComponent<DynamicOfferManager>()!.StartRoutine(SpecialOfferManager.ShowExpiringOffers(""));
+
+        last.Close();
+        Assert.Equal(["last", "first"], shown);
+        Wait(TimeSpan.FromHours(2));
+        first.Close();
+
+        Assert.False(walk.IsRunning);
+        Assert.Equal(["last", "first"], shown);
+        Assert.Equal([middle], SpecialOfferManager.GetCurrentOffers());
+        Assert.True(SpecialOfferManager.HasOfferExpired(middle));
+    });
+
+    [Fact]
     public void APopupOnItsWayOutIgnoresItsButtons() => Fresh.Run(() =>
     {
         Start();
@@ -145,4 +165,34 @@ public class OfferTests
         Assert.Equal(3 * 1000, GetDailyBlueprintItemTotalPrice(1));
         Assert.Equal(3, PurchaseAll(1));
     });
+
+    /// <summary>An offer whose last showing stays open until the test closes it.</summary>
+    private sealed class HeldOffer : SpecialOffer
+    {
+        private List<string> shown = [];
+        private Action? close;
+
+        public static HeldOffer Live(string id, int hours, List<string> shown)
+        {
+            var offer = new SceneObject(id).Add(new HeldOffer { offerDurationHours = hours, canRepeat = true, shown = shown });
+            SpecialOfferManager.AddSpecialOffer(offer);
+            SpecialOfferManager.ShowOffer(offer, "");
+            return offer;
+        }
+
+        public override void ShowOffer(Action? dismissed, string placement, bool noBuyButton = false)
+        {
+            base.ShowOffer(null, placement, noBuyButton);
+            if (dismissed is null)
+                return;
+            close = dismissed;
+            shown.Add(OfferId);
+        }
+
+        public void Close()
+        {
+            close!();
+            Frames.Run(2);
+        }
+    }
 }

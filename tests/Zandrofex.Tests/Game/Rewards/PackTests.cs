@@ -99,7 +99,25 @@ public class PackTests
         popup.FirstPayClicked();
         Assert.Equal((10 + row.gems, 1, 1), (GemBalance, weapon.ItemLevel, weapon.TotalItemParts));
 
+        // A popup that was open when the pack was bought elsewhere does not sell it again.
+        var stale = BlankScreen.Template<Zandrofex_FirstPayPopup>().Instantiate();
+        stale.specialOffer = Offers.FirstGift;
+        Frames.Run();
+        stale.FirstPayClicked();
+        Assert.Equal(10 + row.gems, GemBalance);
+
         var again = new PackGrant(NewPayName.FirstPay, PackTable.FirstRow).GetUserGift();
         Assert.Equal([new BluePrintInNewPay(weapon, 1)], again.BluePrintsInNewPay);
+    });
+
+    [Fact]
+    public void APackIsGrantedEvenWhenItsSummaryCannotOpen() => Fresh.Run(() =>
+    {
+        Start();
+        var popups = UIPopupMananger.GetInstance()!;
+        popups.menusPrefabs = [.. popups.menusPrefabs.Where(popup => popup?.Name != Constants.Popups.CrateRewardSummaryInNewPayPopup)];
+        var (coins, gems) = (CoinBalance, GemBalance);
+        Assert.Null(Zandrofex_CrateRewardSummaryPopup.Show(NewPayName.None, 0, noDataDB: true, new() { coins = 2000, gems = 120 }));
+        Assert.Equal((coins + 2000, gems + 120), (CoinBalance, GemBalance));
     });
 }

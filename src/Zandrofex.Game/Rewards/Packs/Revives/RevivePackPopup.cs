@@ -19,6 +19,7 @@ public abstract class RevivePackPopup : ClosablePopup
         Zandrofex_NewPayManager.onSuccessPurchaseForReLifeVipPay();
         Dismiss();
         Revive();
+        LoadSaveManager.Save();
     }
 
     public virtual void Revive() => ContinueMenu.ReviveHero(reviveSound);

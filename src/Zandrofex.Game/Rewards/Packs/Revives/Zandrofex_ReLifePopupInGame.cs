@@ -15,6 +15,7 @@ public sealed class Zandrofex_ReLifePopupInGame : RevivePackPopup
         Zandrofex_NewPayManager.onSuccessPurchaseForReLifePay();
         Dismiss();
         Revive();
+        LoadSaveManager.Save();
     }
 
     protected override void OnStart()
