@@ -12,7 +12,10 @@ public static class TrajectoryCalculator
     public static void GetPointsOnTrajectory(Vector3 launchVelocity, float flightTime, Vector3[] points) =>
         GetPointsOnTrajectory(launchVelocity, flightTime, points, PhysicsWorld.Gravity);
 
-    /// <summary>Fills the array with evenly timed offsets from the launch point.</summary>
+    /// <summary>
+    /// Fills the array with evenly timed offsets from the launch point. Each point's time is the last one's plus a step,
+    /// so the last point may lie a rounding's width beyond or short of the flight's end.
+    /// </summary>
     public static void GetPointsOnTrajectory(Vector3 launchVelocity, float flightTime, Vector3[] points, Vector3 gravity)
     {
         if (points.Length < 2)
@@ -21,8 +24,10 @@ public static class TrajectoryCalculator
             return;
         }
 
-        for (var i = 0; i < points.Length; i++)
-            points[i] = Travel(launchVelocity, gravity, flightTime * i / (points.Length - 1));
+        var step = flightTime / (points.Length - 1);
+        var time = 0f;
+        for (var i = 0; i < points.Length; i++, time += step)
+            points[i] = Travel(launchVelocity, gravity, time);
     }
 
     public static Vector3 GetCurrentPosition(Vector3 launchLocation, Vector3 target, float flightTime, float currentTime) =>

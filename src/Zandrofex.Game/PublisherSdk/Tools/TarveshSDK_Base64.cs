@@ -30,7 +30,7 @@ public sealed class TarveshSDK_Base64
 
     public static string Encrypt(string? text) => s_b64.Encode(text);
 
-    /// <exception cref="FormatException">The text was not made by <see cref="Encrypt"/>.</exception>
+    /// <exception cref="FormatException">The text holds a symbol that the codec does not use.</exception>
     public static string Decrypt(string? text) => s_b64.Decode(text);
 
     /// <summary>Null where <see cref="Decrypt"/> would throw.</summary>
@@ -56,9 +56,36 @@ public sealed class TarveshSDK_Base64
 
     public string Encode(string? text) => Reletter(Base64Encrypt(text ?? ""), StandardTable + StandardPad, OwnSymbols);
 
-    /// <summary>Symbols beyond the last whole group of four are dropped.</summary>
-    public string Decode(string? text) =>
-        text is null ? "" : Base64Decrypt(Reletter(text[..^(text.Length % 4)], OwnSymbols, StandardTable + StandardPad));
+    /// <summary>
+    /// Symbols beyond the last whole group of four are dropped. The first pad marks where the bytes end: as many bytes
+    /// are dropped from the end as the whole text holds symbols from that pad on, so "TWE=Q" in the standard alphabet
+    /// gives "M". A pad is no error wherever it stands; only a symbol outside the alphabet is.
+    /// </summary>
+    /// <exception cref="FormatException">A whole group holds a symbol that is neither in the alphabet nor the pad.</exception>
+    public string Decode(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return "";
+
+        var firstPad = text.IndexOf(m_pad[0]);
+        var dropped = firstPad < 0 ? 0 : text.Length - firstPad;
+        var bytes = new byte[text.Length / 4 * 3];
+        for (var group = 0; group < text.Length / 4; group++)
+        {
+            var (i0, i1, i2, i3) = (At(group * 4), At(group * 4 + 1), At(group * 4 + 2), At(group * 4 + 3));
+            bytes[group * 3] = (byte)(((i0 << 2) | ((i1 >> 4) & 3)) & 0xFF);
+            bytes[group * 3 + 1] = (byte)(((i1 << 4) & 0xFF) | ((i2 >> 2) & 0xF));
+            bytes[group * 3 + 2] = (byte)(((i2 & 3) * 64 + i3) & 0xFF);
+        }
+
+        return Encoding.UTF8.GetString(bytes, 0, Math.Max(0, bytes.Length - dropped));
+
+        // The pad counts as -1.
+        int At(int position) =>
+            text[position] == m_pad[0] ? -1
+            : m_codeTable.IndexOf(text[position]) is >= 0 and < Symbols and var index ? index
+            : throw new FormatException($"'{text[position]}' is not in the codec's alphabet.");
+    }
 
     private static string Reletter(string text, string from, string to) => string.Concat(text.Select(symbol =>
         from.IndexOf(symbol) is >= 0 and var index ? to[index] : throw new FormatException($"'{symbol}' is not in the codec's alphabet.")));

@@ -28,12 +28,23 @@ public static class Zandrofex_NewPayManager
     public static void onSuccessPurchaseForReLifePay()
     {
         Log.Info("relifepay");
-        GrantGems(Enums.reLifePayPriceNum, Enums.reLifePayGemNum);
+        GrantRevivePack();
+        LoadSaveManager.Save();
     }
 
     public static void onSuccessPurchaseForReLifeVipPay()
     {
         Log.Info("relifeVippay");
+        GrantPermanentRevivePack();
+        LoadSaveManager.Save();
+    }
+
+    /// <summary>Pays the revive pack without saving, for a popup that revives the hero and then saves once.</summary>
+    public static void GrantRevivePack() => GrantGems(Enums.reLifePayPriceNum, Enums.reLifePayGemNum);
+
+    /// <inheritdoc cref="GrantRevivePack"/>
+    public static void GrantPermanentRevivePack()
+    {
         Zandrofex_UserLocalData.IsReLifeVipPay = true;
         GrantGems(Enums.reLifeVipPayPriceNum, Enums.reLifeVipPayGemNum);
     }
@@ -85,7 +96,6 @@ public static class Zandrofex_NewPayManager
         Zandrofex_UserLocalData.TotalPay += price;
         VirtualCurrencyManager.SourceCurrency(StatID.CurrencyGems, gems, VirutalCurrencySourceType.Purchase);
         Log.Info("当前钻石" + VirtualCurrencyManager.GetTotal(StatID.CurrencyGems));
-        LoadSaveManager.Save();
     }
 
     private static void GrantRow(NewPayName pack, int row = PackTable.FirstRow)

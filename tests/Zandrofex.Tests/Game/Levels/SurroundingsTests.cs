@@ -102,6 +102,24 @@ public class SurroundingsTests
         Assert.Equal(target.WithY(18f), TrajectoryCalculator.GetCurrentPosition(Vector3.Zero, target, 2f, 2f, Vector3.Zero));
     });
 
+    [Fact]
+    public void AnAimLinesPointsAreTimedByAddingUpItsSteps() => Fresh.Run(() =>
+    {
+        var points = new Vector3[5];
+        TrajectoryCalculator.GetPointsOnTrajectory(new Vector3(5f, 10f, 0f), 2f, points, new Vector3(0f, -10f, 0f));
+        Assert.Equal([Vector3.Zero, new(2.5f, 3.75f, 0f), new(5f, 5f, 0f), new(7.5f, 3.75f, 0f), new(10f, 0f, 0f)], points);
+
+        // At one unit a second without gravity each point lies at its time: ten added tenths end a hair past the second.
+        points = new Vector3[11];
+        TrajectoryCalculator.GetPointsOnTrajectory(Vector3.UnitX, 1f, points, Vector3.Zero);
+        Assert.Equal((.70000005f, 1.0000001f), (points[7].X, points[10].X));
+
+        points = [Vector3.One];
+        TrajectoryCalculator.GetPointsOnTrajectory(Vector3.UnitX, 1f, points, Vector3.Zero);
+        Assert.Equal([Vector3.One], points);
+        Logged.ExpectError("points.Length must be at least 2");
+    });
+
     [Theory]
     [InlineData(0f, 0f)]
     [InlineData(20f, 20f)]

@@ -77,9 +77,10 @@ public sealed class ReviveTests
     });
 
     [Theory]
-    [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK", 80)]
-    [InlineData("ID_REVIVE_FOR_EVER", "ID_REVIVE_PACK_FOREVER", 800)]
-    public void BuyingAPackRevivesGivesItsGemsOnceAndSavesTheRevive(string way, string pack, int gems) => Fresh.Run(() =>
+    [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK", 80, null)]
+    [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK_FOREVER", 800, null)]
+    [InlineData("ID_REVIVE_FOR_EVER", "ID_REVIVE_PACK_FOREVER", 800, 1)]
+    public void BuyingAPackRevivesAndSavesItsGemsAndTheReviveOnce(string way, string pack, int gems, int? reLife) => Fresh.Run(() =>
     {
         FallAfterTheTutorial(() =>
         {
@@ -91,10 +92,16 @@ public sealed class ReviveTests
         var before = Shopper.GemBalance;
         Click(way);
         DoubleClick(pack);
+        // The two-pack popup leaves the run's revive state as it was.
+        reLife ??= GlobalDataManager.ReLifeNum();
+        List<(float Goal, int ReLifeNum, int Gems)> saves = [];
+        LoadSaveManager.onPreSave += () =>
+            saves.Add((MissionObjectivesManager.GetObjective("FLAWLESS")!.value, GlobalDataManager.ReLifeNum(), Shopper.GemBalance));
         BootedSdk.Click("Confirm");
         Frames.RunSeconds(2.5f);
         Assert.Equal(before + gems, Shopper.GemBalance);
         Assert.True(HeroIsBack);
+        Assert.Equal([(0f, reLife.Value, before + gems)], saves);
         Click("Centre");
         Assert.Null(Shopper.Popup);
 

@@ -29,6 +29,37 @@ public class SdkToolsTests
         Assert.Equal(["default"], storage.GetObject<List<string>>("list", ["default"], isEncrypt: true));
     });
 
+    [Theory]
+    [InlineData("TWE=", "Ma")]
+    [InlineData("TWFu", "Man")]
+    [InlineData("TWFuQ", "Man")]
+    [InlineData("TWE=Q", "M")]
+    [InlineData("TWE=TWFu", "M")]
+    [InlineData("TQ==TWE=", "")]
+    [InlineData("=", "")]
+    [InlineData("TWE", "")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    public void ADecodeDropsAsManyBytesAsTheTextHoldsSymbolsFromItsFirstPadOn(string? text, string decoded) =>
+        Assert.Equal(decoded, TarveshSDK_Base64.GetStandardBase64().Decode(text));
+
+    [Fact]
+    public void TheCodecGivesBackEveryTextAndRefusesOnlyForeignSymbols()
+    {
+        foreach (var text in new[] { "", "a", "ab", "abc", "abcd", "三明治" })
+        {
+            var encoded = TarveshSDK_Base64.Encrypt(text);
+            Assert.Equal((0, text), (encoded.Length % 4, TarveshSDK_Base64.Decrypt(encoded)));
+        }
+
+        // Pads inside the text are no error: the first one marks where the bytes end.
+        var pad = TarveshSDK_ConfigData.codecPad;
+        Assert.Equal("", TarveshSDK_Base64.TryDecrypt(pad + pad + pad + pad));
+        Assert.Equal("M", TarveshSDK_Base64.TryDecrypt(TarveshSDK_Base64.Encrypt("Ma") + TarveshSDK_Base64.Encrypt("n")));
+        Assert.Throws<FormatException>(() => TarveshSDK_Base64.Decrypt("ZaY*"));
+        Assert.Null(TarveshSDK_Base64.TryDecrypt("{oops}"));
+    }
+
     [Fact]
     public void APanelOpenedWhileItsPredecessorClosesCanStillBeClosedUnderPause() => Fresh.Run(() =>
     {

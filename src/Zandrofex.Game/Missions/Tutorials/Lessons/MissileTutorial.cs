@@ -28,7 +28,9 @@ public sealed class MissileTutorial() : ExplosiveTutorial(Constants.TutorialFlag
         missile = null;
         yield return Wait.Until(() => missile is not null);
 
-        // Out of reach of his shots until he has been told what to do.
+        // The whole missile goes to a layer that the hero's shots pass through, but its body's own collision delay puts it
+        // back where they hit it at most a tenth of a second after launch, so he may shoot it down in the few frames before the
+        // game stops on it. Once he has been told what to do, all of it goes where his shots hit.
         MoveMissileTo(LayerManager.bulletTravelLayer);
         yield return Wait.Seconds(SecondsInFlight - Time.Delta);
         yield return Say("ID_TUTORIAL_MISSILE_02", pausesGame: true);

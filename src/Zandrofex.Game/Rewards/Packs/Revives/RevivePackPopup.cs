@@ -13,10 +13,14 @@ public abstract class RevivePackPopup : ClosablePopup
     public void OnClickedBuyVip() =>
         BillingManager.InitiateInAppPurchaseForNewPay(Enums.GetRelifeVipPayName(), onSuccessPurchaseForReLifeVipPay);
 
+    /// <summary>
+    /// Saves once the hero is back, so that one save holds the gems and what the revive changes (a goal that a revive
+    /// resets), where saving as the gems arrive would write the run from before the revive and then write again.
+    /// </summary>
     public void onSuccessPurchaseForReLifeVipPay(bool success, string message)
     {
         Log.Info("getReLifeVip");
-        Zandrofex_NewPayManager.onSuccessPurchaseForReLifeVipPay();
+        Zandrofex_NewPayManager.GrantPermanentRevivePack();
         Dismiss();
         Revive();
         LoadSaveManager.Save();

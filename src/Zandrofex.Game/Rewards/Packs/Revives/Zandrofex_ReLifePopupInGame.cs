@@ -9,10 +9,11 @@ public sealed class Zandrofex_ReLifePopupInGame : RevivePackPopup
 
     public void OnClicked() => BillingManager.InitiateInAppPurchaseForNewPay(Enums.GetRelifePayName(), onSuccessPurchaseForReLifePay);
 
+    /// <inheritdoc cref="RevivePackPopup.onSuccessPurchaseForReLifeVipPay"/>
     public void onSuccessPurchaseForReLifePay(bool success, string message)
     {
         Log.Info("getReLife");
-        Zandrofex_NewPayManager.onSuccessPurchaseForReLifePay();
+        Zandrofex_NewPayManager.GrantRevivePack();
         Dismiss();
         Revive();
         LoadSaveManager.Save();
