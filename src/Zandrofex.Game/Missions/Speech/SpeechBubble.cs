@@ -119,8 +119,9 @@ public sealed partial class SpeechBubble : Component
         var found = false;
         foreach (var touch in InputManager.inputData)
         {
-            // A pause has every touch marked before the bubble sees it, which must not lock the player into the bubble's own pause.
-            if ((paused || !touch.processed) && touch.phase == TouchPhase.Ended)
+            // A pause has every touch marked before the bubble sees it, which must not lock the player into the bubble's own pause;
+            // but a touch that a button or a menu over the bubble took was meant for that, not for the bubble.
+            if ((!touch.processed || (paused && touch.processedByPause)) && touch.phase == TouchPhase.Ended)
                 found = touch.processed = true;
         }
 
