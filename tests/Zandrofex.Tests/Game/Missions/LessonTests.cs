@@ -173,6 +173,21 @@ public class LessonTests
     });
 
     [Fact]
+    public void ALessonLeftInTheMiddleOfALineSaysNothingMore() => Fresh.Run(() =>
+    {
+        InCover(GrenadeLesson);
+        // As after two bubbles were up at once: the pool then has one to spare.
+        ObjectPoolManager.PreAllocatePool(SpeechBubbles.Template.SceneObject, 2, cleanUpOnLevelEnd: false);
+        ShootDown<EnemyDangerGrenade>();
+        ReadOnTo("GRENADE_SHOT");
+
+        new SceneObject("Helpers").Add<ZQUIHelpers>().AbortMission();
+        FirstMission.WaitFor(() => FirstMission.CurrentMenu == Constants.Menus.ArmouryMenu && !LoadingController.IsLoading);
+        ScreenUser.Settle();
+        Assert.Null(Bubble);
+    });
+
+    [Fact]
     public void AFrozenLessonStaysFrozenThroughThePauseMenuAndItsSettings() => Fresh.Run(() =>
     {
         InCover(MissileLesson);
