@@ -25,6 +25,9 @@ public class InputData
     /// <summary>A consumer has handled the record, so the others skip it.</summary>
     public bool processed;
 
+    /// <summary>Only a pause has marked it processed: no button or other consumer had claimed it.</summary>
+    public bool processedByPause;
+
     public InputDataType type = InputDataType.FakeMouseTouch;
     public TouchPhase phase = TouchPhase.Ended;
 
@@ -84,6 +87,7 @@ public class InputData
         id = other.id;
         valid = other.valid;
         processed = other.processed;
+        processedByPause = other.processedByPause;
         type = other.type;
         phase = other.phase;
     }

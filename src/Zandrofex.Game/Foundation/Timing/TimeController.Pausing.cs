@@ -90,6 +90,9 @@ public sealed partial class TimeController
     private static void ConsumeInput()
     {
         foreach (var input in InputManager.inputData)
+        {
+            input.processedByPause |= !input.processed;
             input.processed = true;
+        }
     }
 }

@@ -36,6 +36,12 @@ public sealed partial class SpeechBubble : Component
 
     public bool Dismissed { get; private set; }
 
+    /// <summary>
+    /// Taken back because its level is ending, not closed by its reader. Whoever waits on it must not go on then: the next line
+    /// would come up on the loading screen and stay over whatever follows.
+    /// </summary>
+    public bool TakenBackWithLevel { get; private set; }
+
     /// <summary>Shows the bubble with the portrait of the current companion.</summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
@@ -50,7 +56,7 @@ public sealed partial class SpeechBubble : Component
         Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment)
     {
         Dismissable = dismissable;
-        Dismissed = false;
+        Dismissed = TakenBackWithLevel = false;
         this.autoDismiss = autoDismiss;
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
 
@@ -99,7 +105,14 @@ public sealed partial class SpeechBubble : Component
         callback?.Invoke();
     }
 
-    public void OnEndOfLevelAutoPool() => ForceDismiss(instant: true);
+    public void OnEndOfLevelAutoPool()
+    {
+        if (Dismissed)
+            return;
+
+        TakenBackWithLevel = true;
+        ForceDismiss(instant: true);
+    }
 
     protected override void OnUpdate()
     {
@@ -119,8 +132,9 @@ public sealed partial class SpeechBubble : Component
         var found = false;
         foreach (var touch in InputManager.inputData)
         {
-            // A pause has every touch marked before the bubble sees it, which must not lock the player into the bubble's own pause.
-            if ((paused || !touch.processed) && touch.phase == TouchPhase.Ended)
+            // A pause has every touch marked before the bubble sees it, which must not lock the player into the bubble's own pause;
+            // but a touch that a button or a menu over the bubble took was meant for that, not for the bubble.
+            if ((!touch.processed || (paused && touch.processedByPause)) && touch.phase == TouchPhase.Ended)
                 found = touch.processed = true;
         }
 

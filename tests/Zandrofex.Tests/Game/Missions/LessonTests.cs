@@ -172,6 +172,41 @@ public class LessonTests
         Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_HOSTAGE_RESCUE));
     });
 
+    [Fact]
+    public void ALessonLeftInTheMiddleOfALineSaysNothingMore() => Fresh.Run(() =>
+    {
+        InCover(GrenadeLesson);
+        // As after two bubbles were up at once: the pool then has one to spare.
+        ObjectPoolManager.PreAllocatePool(SpeechBubbles.Template.SceneObject, 2, cleanUpOnLevelEnd: false);
+        ShootDown<EnemyDangerGrenade>();
+        ReadOnTo("GRENADE_SHOT");
+
+        new SceneObject("Helpers").Add<ZQUIHelpers>().AbortMission();
+        FirstMission.WaitFor(() => FirstMission.CurrentMenu == Constants.Menus.ArmouryMenu && !LoadingController.IsLoading);
+        ScreenUser.Settle();
+        Assert.Null(Bubble);
+    });
+
+    [Fact]
+    public void AFrozenLessonStaysFrozenThroughThePauseMenuAndItsSettings() => Fresh.Run(() =>
+    {
+        InCover(MissileLesson);
+        ReadOnTo("MISSILE_02");
+        // Long past its read time, so that any click that reached it would close it.
+        Frames.RunSeconds(3);
+        foreach (var button in (string[])["Pause", "ID_SETTINGS", "ID_DONE", "ID_RESUME"])
+        {
+            ScreenUser.Click(button);
+            Assert.True(Says("MISSILE_02") && TimeController.Paused, button);
+        }
+
+        Assert.Equal(0f, Time.Scale);
+        InputFeed.Click(Sky);
+        Frames.Run(5);
+        Assert.Null(Bubble);
+        Assert.False(TimeController.Paused);
+    });
+
     private static Hero InCover(Func<Spot, Cue> lesson) => Play(() => Stage.In(OceanSetting.Noon(1), Pier).Cover(Village, v => [lesson(v.Crates)]).Podium());
 
     private static bool Says(string line) => Bubble?.speechText.Text == LocalisationManager.GetLocalisedString($"ID_TUTORIAL_{line}");

@@ -16,7 +16,10 @@ public sealed class SequencedSpeechBubble : LevelSequence
     public SpeechBubbleTagPosition tagDirection = SpeechBubbleTagPosition.Right;
     public EndSequenceType endSequenceType;
 
+    /// <summary>The bubble that shows this step's line, forgotten once it closes, since the pool may lend it to another speaker.</summary>
     private SpeechBubble? bubble;
+
+    private bool watchingForExit;
 
     public SequencedSpeechBubble() => onSequenceStart += Show;
 
@@ -59,18 +62,29 @@ public sealed class SequencedSpeechBubble : LevelSequence
             return;
         }
 
-        if (bubble is null)
+        if (!watchingForExit)
             WatchForExit();
-        bubble = ObjectPoolManager.InstantiatePooled(speechBubblePrefab, Vector3.Zero, Quaternion.Identity);
+        var shown = bubble = ObjectPoolManager.InstantiatePooled(speechBubblePrefab, Vector3.Zero, Quaternion.Identity);
         var text = Companion.ProcessString(textId);
         var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
         var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
-        bubble.Show(text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
-        bubble.onDismiss += OnBubbleDismissed;
+        shown.Show(text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
+        shown.onDismiss += () => OnBubbleDismissed(shown);
+    }
+
+    /// <summary>
+    /// A step that goes with its scene while its line is up takes the bubble back with it, where a load that takes nothing back
+    /// would leave the line up over the next scene, and its closing would run on the script of a scene that is gone.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        bubble.OrNull()?.OnEndOfLevelAutoPool();
     }
 
     private void WatchForExit()
     {
+        watchingForExit = true;
         if (endSequenceType == EndSequenceType.SiblingsFinished)
         {
             ParentSequence!.onSequenceProgressed += CheckEndSequence;
@@ -91,5 +105,12 @@ public sealed class SequencedSpeechBubble : LevelSequence
 
     private void DismissOnExit(LevelSequence sequence) => bubble.OrNull()?.ForceDismiss(false);
 
-    private void OnBubbleDismissed() => ForceEndSequence();
+    /// <summary>A line taken back as its level ends has not been read, and the script stops there instead of saying the next.</summary>
+    private void OnBubbleDismissed(SpeechBubble closed)
+    {
+        if (bubble == closed)
+            bubble = null;
+        if (!closed.TakenBackWithLevel)
+            ForceEndSequence();
+    }
 }

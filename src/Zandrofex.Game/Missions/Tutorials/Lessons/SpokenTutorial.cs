@@ -25,7 +25,7 @@ public abstract class SpokenTutorial : Component
         shown.onDismiss = () =>
         {
             (bubble, shown.pauseGame) = (null, bubblePrefab.pauseGame);
-            if (this.Exists())
+            if (this.Exists() && !shown.TakenBackWithLevel)
                 then?.Invoke();
         };
     }
