@@ -43,6 +43,7 @@ public sealed partial class GameModeController
         Objective.TriggerObjectiveEvent("MissionFailed", 1);
         TallyPendingScore();
         LevelController.LevelFailed();
+        HeroArmourController.HandOnFullArmour();
         if (SoakRepeatsLevel)
         {
             TransitionToCurrentLevel("");
