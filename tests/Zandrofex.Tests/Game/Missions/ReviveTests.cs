@@ -77,6 +77,16 @@ public sealed class ReviveTests
     });
 
     [Fact]
+    public void EscapeOnTheCountdownLeavesTheOfferStanding() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        Press(Key.Escape);
+        Frames.RunSeconds(2.5f);
+        Assert.False(LevelController.FailedMission);
+        Assert.Equal(Constants.Menus.ContinueMenu, CurrentMenu);
+    });
+
+    [Fact]
     public void ALostRunLeavesTheHeroDressedInTheArmouryAndAfterTheOutfits() => Fresh.Run(() =>
     {
         FallAfterTheTutorial();
