@@ -75,7 +75,8 @@ public static class ReviveScreen
         var byVideo = offers.AddGroup("ByVideo").At(0, ButtonRow);
         revive.continueButton = AddVideoRow(byVideo, "ContinueButton", EnergyMode.StandardEnergy, revive);
         revive.ContinueButtonNoEnergy = AddVideoRow(byVideo, "ContinueButtonNoEnergy", EnergyMode.NoEnergy, revive);
-        offers.AddButton("ID_NO_THANKS", Tone.Neutral, 250, 64).At(0, -296).OnKey(Key.Escape).Sounding(UISounds.Back)
+        // Only a click gives the run up. Escape pauses elsewhere in a mission, and from habit it would lose the run at once.
+        offers.AddButton("ID_NO_THANKS", Tone.Neutral, 250, 64).At(0, -296).Sounding(UISounds.Back)
             .Does(revive, nameof(revive.GameOver));
     }
 

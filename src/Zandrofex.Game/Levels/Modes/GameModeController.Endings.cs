@@ -11,15 +11,9 @@ public sealed partial class GameModeController
     /// <summary>The hero has no armour left.</summary>
     public static void GameOver()
     {
-        if (GetSelectedGameModeDefinition().continueTimerDuration < 1)
+        // Without menus there is no revive screen to wait on, and the run would hang.
+        if (GetSelectedGameModeDefinition().continueTimerDuration < 1 || UIMenuManager.GetInstance() is not { } menus)
         {
-            OnDidNotContinue();
-            return;
-        }
-
-        if (UIMenuManager.GetInstance() is not { } menus)
-        {
-            // Without menus there is no revive screen to wait on, and the run would hang.
             OnDidNotContinue();
             return;
         }
@@ -43,6 +37,7 @@ public sealed partial class GameModeController
         Objective.TriggerObjectiveEvent("MissionFailed", 1);
         TallyPendingScore();
         LevelController.LevelFailed();
+        HeroArmourController.HandOnFullArmour();
         if (SoakRepeatsLevel)
         {
             TransitionToCurrentLevel("");

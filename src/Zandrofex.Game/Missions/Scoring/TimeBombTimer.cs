@@ -55,7 +55,9 @@ public sealed class TimeBombTimer : Component
         if (instance is not { } timer || !timerRunning)
             return;
 
-        ScoreCounter.AddBonusScore(timerLeft * PointsPerSecond, InstantShare);
+        // His death stood the fuse still and his revival takes him out of cover: that fight was not won early, and earns nothing.
+        if (hero is { IsAlive: true, IsReviving: false })
+            ScoreCounter.AddBonusScore(timerLeft * PointsPerSecond, InstantShare);
         UIMenuManager.PlayUISound(timer.timerTally);
         timer.Stop(instantly: false);
     }

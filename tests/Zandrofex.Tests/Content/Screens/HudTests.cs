@@ -138,6 +138,18 @@ public class HudTests
     });
 
     [Fact]
+    public void AFuseThatHisDeathCutShortPaysNothingAndHisRevivalLightsAFreshOne() => Fresh.Run(() =>
+    {
+        var yard = ShowHud(HeroAnimationStates.CoverStand);
+        yard.Kill();
+        Frames.RunSeconds(1f);
+        ContinueMenu.ReviveHero(null);
+        Frames.RunSeconds(3f);
+        Assert.Equal((0, true), (Score, TimeBombTimer.IsActive));
+        Assert.InRange(TimeBombTimer.timerLeft, TimeBombTimer.FuseSeconds - 2f, TimeBombTimer.FuseSeconds);
+    });
+
+    [Fact]
     public void PausingStopsTheFuseWithoutRefillingOrPayingIt() => Fresh.Run(() =>
     {
         ShowHud(HeroAnimationStates.CoverStand);

@@ -76,6 +76,30 @@ public sealed class ReviveTests
         WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu);
     });
 
+    [Fact]
+    public void EscapeOnTheCountdownLeavesTheOfferStanding() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        Press(Key.Escape);
+        Frames.RunSeconds(2.5f);
+        Assert.False(LevelController.FailedMission);
+        Assert.Equal(Constants.Menus.ContinueMenu, CurrentMenu);
+    });
+
+    [Fact]
+    public void ALostRunLeavesTheHeroDressedInTheArmouryAndAfterTheOutfits() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu);
+        Settle();
+        var armour = Hero.GetHero()!.ArmourController;
+        Assert.True(armour.FullArmour);
+        Click("ID_MENU_TITLE_COSTUME");
+        Click("Back");
+        Assert.Equal(Constants.Menus.ArmouryMenu, CurrentMenu);
+        Assert.True(armour.FullArmour);
+    });
+
     [Theory]
     [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK", 80, null)]
     [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK_FOREVER", 800, null)]
