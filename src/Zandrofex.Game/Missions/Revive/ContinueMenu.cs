@@ -243,7 +243,7 @@ public sealed partial class ContinueMenu : Component
     private void OnReLifePaid(bool success, string error)
     {
         Log.Info("getReLife");
-        Zandrofex_NewPayManager.onSuccessPurchaseForReLifePay();
+        Zandrofex_NewPayManager.GrantRevivePack();
         Continue();
         LoadSaveManager.Save();
     }

@@ -133,6 +133,20 @@ public sealed class ReviveTests
         Assert.Equal(0f, MissionObjectivesManager.GetObjective("FLAWLESS")!.value);
     });
 
+    [Fact]
+    public void ReviveBoughtOnTheReviveScreenSavesOnceWithTheHeroBack() => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial(() => BootScreen.Build(new SceneObject("Splash")));
+        var before = Shopper.GemBalance;
+        List<(bool HeroBack, int Gems)> saves = [];
+        LoadSaveManager.onPreSave += () => saves.Add((HeroIsBack, Shopper.GemBalance));
+        Menu<ContinueMenu>().TryPayReLife();
+        BootedSdk.Click("Confirm");
+        Frames.RunSeconds(2.5f);
+        Assert.True(HeroIsBack);
+        Assert.Equal([(true, before + Enums.reLifePayGemNum)], saves);
+    });
+
     [Theory]
     [InlineData("ID_REVIVE_PACKS", Constants.Popups.ReLifePayPopup)]
     [InlineData("ID_REVIVE_FOR_EVER", Constants.Popups.ForeverLifePayPopup)]
