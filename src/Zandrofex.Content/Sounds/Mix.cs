@@ -5,6 +5,8 @@ public static class Mix
 {
     public const string FlagFlamesVolume = "FlagFlamesVolume";
 
+    private const float EnemyEngineLoudness = 0.22f;
+
     public static AudioMixer Mixer { get; } = new(
         (AudioMixerController.musicVolumeParameter, 0f),
         (AudioMixerController.levelSoundVolumeParameter, 0f),
@@ -45,8 +47,8 @@ public static class Mix
         LowPassParameter = AudioMixerController.lowPassFrequencyParameter,
     };
 
-    /// <summary>The enemies' engines, at a fifth of full loudness: their vehicles turn their sources up to 1 in view.</summary>
-    public static MixerGroup EnemyEngines { get; } = new("Enemy engines", World) { Decibels = -13.15f };
+    /// <summary>The enemies' engines, at 0.22 of full loudness: their vehicles turn their sources up to 1 in view.</summary>
+    public static MixerGroup EnemyEngines { get; } = new("Enemy engines", World) { Decibels = 20f * MathF.Log10(EnemyEngineLoudness) };
 
     /// <summary>Slows in slow motion, but stays clear.</summary>
     public static MixerGroup Hero { get; } = new("Hero", Level) { PitchParameter = AudioTimeScale.heroTimeScaleName };

@@ -10,9 +10,12 @@ public static class Sfx
 
     public static SoundFamily Hero { get; } = new(Mix.Hero, spatialBlend: 0.2f, pitchSpread: 0.04f, priority: 64);
 
-    public static SoundFamily World { get; } = new(Mix.World, spatialBlend: 0.85f, pitchSpread: 0.07f, priority: 128);
+    public static SoundFamily World { get; } = InTheWorld(Mix.World);
 
-    public static SoundFamily EnemyEngine { get; } = new(Mix.EnemyEngines, spatialBlend: 0.85f, pitchSpread: 0.07f, priority: 128);
+    public static SoundFamily EnemyEngine { get; } = InTheWorld(Mix.EnemyEngines);
 
     public static SoundFamily Podium { get; } = new(Mix.FlagFlames, spatialBlend: 0f, pitchSpread: 0f, priority: 160);
+
+    /// <summary>Placed in the scene, with a little luck in the pitch.</summary>
+    private static SoundFamily InTheWorld(MixerGroup group) => new(group, spatialBlend: 0.85f, pitchSpread: 0.07f, priority: 128);
 }

@@ -11,19 +11,22 @@ internal sealed class InputReader(Action switchFullScreen)
 
     private readonly HashSet<Key> heldKeys = [];
     private readonly bool[] heldButtons = new bool[3];
-    private readonly X11ButtonQueue? queuedButtons = X11ButtonQueue.TryOpen();
+    private readonly X11EventQueue? queuedEvents = X11EventQueue.TryOpen();
     private Vector2 pointer = new(-1f);
 
     // Enter that went down with Alt switched the screen, and means nothing to the game until it is let go.
     private bool enterSwitched;
 
-    // A quick Alt+Enter goes down and up between two polls, and Alt may be up again before its Enter is read.
+    // Alt held at the last poll, or pressed since. It stands for Alt as Enter went down only where the events' own modifiers cannot
+    // be seen: a quick Alt+Enter goes down and up between two polls, and Alt may be up again before its Enter is read.
     private bool altDown;
 
     public void Poll()
     {
-        // The library keeps only a button's last state, so a whole click made while a frame was drawn would vanish in it.
-        foreach (var change in queuedButtons is null ? [] : queuedButtons.Peek())
+        // The library keeps only a button's last state, so a whole click made while a frame was drawn would vanish in it, and it
+        // does not say which modifiers were held as a key went down.
+        queuedEvents?.Peek();
+        foreach (var change in queuedEvents is null ? [] : queuedEvents.Buttons)
         {
             MovePointer(change.Pixel);
             SetButton(change.Button, change.Down);
@@ -57,9 +60,11 @@ internal sealed class InputReader(Action switchFullScreen)
         // Presses are queued, so a key that is already up again still counts.
         for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
         {
-            altDown |= (KeyboardKey)pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
-            if (SwitchesFullScreen((KeyboardKey)pressed))
+            var key = (KeyboardKey)pressed;
+            altDown |= key is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
+            if (SwitchesFullScreen(key))
             {
+                enterSwitched |= key == KeyboardKey.Enter;
                 switchFullScreen();
                 continue;
             }
@@ -79,14 +84,8 @@ internal sealed class InputReader(Action switchFullScreen)
             InputFeed.Type(character);
     }
 
-    private bool SwitchesFullScreen(KeyboardKey pressed)
-    {
-        if (pressed == KeyboardKey.F11)
-            return true;
-        if (pressed != KeyboardKey.Enter || !altDown)
-            return false;
-        return enterSwitched = true;
-    }
+    private bool SwitchesFullScreen(KeyboardKey pressed) =>
+        pressed == KeyboardKey.F11 || (pressed == KeyboardKey.Enter && (queuedEvents?.AltAtEnter ?? altDown));
 
     private void MovePointer(Vector2 fromTopLeft)
     {

@@ -36,6 +36,18 @@ public static class DataFiles
 
     public static void Delete(string name) => File.Delete(PathOf(name));
 
+    /// <summary>Removes the temporary file that a failed <see cref="Write"/> may have left, where it can.</summary>
+    public static void DeleteLeftover(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name) + TemporarySuffix);
+        }
+        catch (Exception failure) when (IsFileError(failure))
+        {
+        }
+    }
+
     /// <summary>Gives an unreadable file a new name, so that nothing overwrites it, and says so in the log.</summary>
     public static void SetAside(string name, string reason)
     {

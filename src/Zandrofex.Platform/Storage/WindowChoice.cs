@@ -1,6 +1,11 @@
 namespace Zandrofex.Platform.Storage;
 
-/// <summary>Whether the game was left filling the screen or in a window, kept for its next start.</summary>
+/// <summary>
+/// Whether the game was left filling the screen or in a window, kept for its next start. It is a file of its own, not a
+/// preference, because a new game clears the preferences, and the next start would then open in a window whatever the player
+/// chose. It is kept with the engine's storage, whose files it is written with, and not beside the window that it is about:
+/// it needs nothing of the window, and here the tests, which start the game on a data folder but open no window, can try it.
+/// </summary>
 public static class WindowChoice
 {
     public const string FileName = "window.txt";
@@ -31,7 +36,10 @@ public static class WindowChoice
         return false;
     }
 
-    /// <summary>A choice that cannot be written is logged and lost: the next start opens as the one before it would have.</summary>
+    /// <summary>
+    /// A choice that cannot be written is logged and lost: the next start opens as the one before it would have. The temporary
+    /// file that the failed write left is removed, where it would otherwise lie in the data folder until the next switch.
+    /// </summary>
     public static void Keep(bool fullScreen)
     {
         try
@@ -41,6 +49,7 @@ public static class WindowChoice
         catch (Exception failure) when (DataFiles.IsFileError(failure))
         {
             Log.Warning($"{FileName} could not be written, so the next start may not open as this one is left: {failure.Message}");
+            DataFiles.DeleteLeftover(FileName);
         }
     }
 }

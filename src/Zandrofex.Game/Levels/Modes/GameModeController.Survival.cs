@@ -9,6 +9,9 @@ public sealed partial class GameModeController
     private static bool lastPrizeSet;
     private static DateTime lastSurvivalCompletionPrize;
 
+    // The run takes the story's selection for its own levels, and gives it back when it is left.
+    private static LevelDefinition? storyLevel;
+
     public static UIMenu? survivalLoadingMenu { get; set; }
 
     public static int survivalLevelIndex { get; private set; }
@@ -36,6 +39,8 @@ public sealed partial class GameModeController
 
     public static void StartSurvivalRun(string adPlacement)
     {
+        // A restart keeps the level of the first start.
+        storyLevel ??= LevelController.CurrentLevel;
         TakeTodaysLevels();
         ResetRunState();
         PlayFabManager.GetLeaderboardVersion(Board, StartLeaderboardRun);
@@ -43,6 +48,19 @@ public sealed partial class GameModeController
         SelectedMode = GameMode.Survival;
         LevelController.SetSelectedLevelByScene(survivalLevels[survivalLevelIndex]);
         TransitionToCurrentLevel(adPlacement);
+    }
+
+    /// <summary>
+    /// Selects the story's level again once a survival run is over or aborted. The map would otherwise open on the run's last
+    /// level, which may lie worlds beyond the player's own.
+    /// </summary>
+    public static void GiveBackStoryLevel()
+    {
+        if (storyLevel is null)
+            return;
+
+        LevelController.SetSelectedLevel(storyLevel);
+        storyLevel = null;
     }
 
     public static void TransitionToNextSurvivalLevel() => instance.OrNull()?.StartRoutine(SurvivalTransition());
@@ -116,6 +134,7 @@ public sealed partial class GameModeController
     {
         if (!lost && !IsCompletionPrizeAwarded())
             CompletionPrizeWon = true;
+        GiveBackStoryLevel();
         UIFlowController.ShowSurvivalMenu(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: false);
     }
 }

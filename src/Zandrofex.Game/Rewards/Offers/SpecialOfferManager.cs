@@ -89,8 +89,9 @@ public sealed class SpecialOfferManager : Component
     public static bool HasExpiringOffers() => GetCurrentOffers().Exists(HasOfferExpired);
 
     /// <summary>
-    /// Walks the live offers once, the latest first, and shows each that has run out one last time and ends it.
-    /// One that runs out later in the list than the walk has come is left for the next time.
+    /// Walks the live offers from the latest to the first, and shows each that has run out one last time and ends it.
+    /// An offer that is ended elsewhere while a popup is open moves the later entries down, so the walk can pass some of them
+    /// again and show one that has run out meanwhile; one that runs out behind the walk otherwise waits for the next time.
     /// </summary>
     public static IEnumerator<Wait> ShowExpiringOffers(string placement)
     {

@@ -104,6 +104,34 @@ public class SurvivalTests
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AfterARunTheStoryMapOpensWhereTheStoryWasLeft(bool aborted) => OnTuesday(() =>
+    {
+        OpenMenu(signIn: false);
+        Win(Scene.Ocean03);
+        ScreenUser.Click("PlaySurvival");
+        WaitForMenu(Constants.Menus.HUDMenu);
+        Assert.Equal(World.Jungle, LevelController.CurrentLevel?.world);
+        if (aborted)
+        {
+            ScreenUser.Press(Key.Escape);
+            ScreenUser.Click("ID_ABORT_MISSION");
+            WaitForMenu(Constants.Menus.ArmouryMenu);
+        }
+        else
+        {
+            GameModeController.GameOver();
+            LeaveTally();
+        }
+
+        UIFlowController.ShowLevelMap(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: false, forceSceneLoad: false);
+        WaitForMap();
+        Assert.Equal(Level(Scene.Ocean03), LevelController.CurrentLevel);
+        Assert.InRange(Centred, Scene.Ocean03, Scene.Ocean04);
+    });
+
     [Fact]
     public void AScoreThatCouldNotBeSentIsSentWhenItsRoundIsOver() => OnTuesday(() =>
     {

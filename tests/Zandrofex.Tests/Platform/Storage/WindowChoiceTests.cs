@@ -34,14 +34,18 @@ public sealed class WindowChoiceTests
         Assert.Equal(setAside, Logged.Warnings.Any(warning => warning.Contains(WindowChoice.FileName, StringComparison.Ordinal)));
     });
 
-    [Fact]
-    public void AChoiceThatCannotBeWrittenIsLoggedAndPlayGoesOn() => Fresh.Run(() =>
+    // In the way of the temporary file, or of the file that it would become.
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void AChoiceThatCannotBeWrittenIsLoggedLeavesNothingBehindAndPlayGoesOn(string obstacle) => Fresh.Run(() =>
     {
-        Directory.CreateDirectory(DataFiles.PathOf(WindowChoice.FileName + ".tmp"));
+        Directory.CreateDirectory(DataFiles.PathOf(WindowChoice.FileName + obstacle));
 
         WindowChoice.Keep(fullScreen: true);
 
         Assert.Contains("could not be written", Assert.Single(Logged.Warnings), StringComparison.Ordinal);
+        Assert.False(File.Exists(DataFiles.PathOf(WindowChoice.FileName + ".tmp")));
         Assert.False(WindowChoice.IsFullScreen());
     });
 }
