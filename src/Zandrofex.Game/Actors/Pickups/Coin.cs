@@ -31,6 +31,8 @@ public sealed class Coin : Component
     private int audioSourceIndex;
     private Camera? startCamera;
     private CoinTweenTarget? coinTweenTarget;
+    private UIMenu? hudMenu;
+    private MeshRenderer? look;
 
     private static StatCounter modeRunCoins => field ??= StatCounter.GetStatCounter(StatID.ModeRunCoins);
 
@@ -71,6 +73,7 @@ public sealed class Coin : Component
     public void TweenToCounter(Vector3 startTweenPosition, float depth, float tweenDelay, bool playSound, CoinTweenTarget? target)
     {
         coinTweenTarget = target;
+        hudMenu = target is { target: CoinTweenTarget.TweenTarget.HudCoins } ? target.GetInParent<UIMenu>() : null;
         Enabled = true;
         tweening = false;
         startPosition = Transform.Position;
@@ -103,6 +106,7 @@ public sealed class Coin : Component
             return;
         }
 
+        HideWhileTheHudIsCovered();
         var now = GetTime();
         if (!tweening && now < startTweenTime)
         {
@@ -116,6 +120,16 @@ public sealed class Coin : Component
         Transform.Position = Vector3.Lerp(startTweenPosition, GetEndTweenPosition(), MathF.InverseLerp(startTweenTime, endTweenTime, now));
         if (now >= endTweenTime)
             Arrive();
+    }
+
+    /// <summary>
+    /// A coin bound for the HUD stands still with the game while the pause menu or the revive screen has taken the HUD's place,
+    /// and would hang over that screen in front of the UI camera; it shows again, and flies on, when the HUD comes back.
+    /// </summary>
+    private void HideWhileTheHudIsCovered()
+    {
+        look ??= GetInChildren<MeshRenderer>(includeInactive: true);
+        look?.Enabled = hudMenu.OrNull() is not { currentMenuManager: { } manager } menu || manager.IsCurrentMenu(menu);
     }
 
     private void StartFlight(Camera ui, Camera world)

@@ -99,6 +99,8 @@ public sealed partial class ArmouryMenu : Component
         var menu = Require<UIMenu>();
         menu.onActivated += OnTransitionOn;
         menu.onTransitionOff += OnTransitionOff;
+        // The map and the survival menu cut in without a transition, and the pooled bubble would stay over them.
+        menu.onDeactivated += _ => DismissBubble();
     }
 
     protected override void OnEnable() => LoadSaveManager.onPostLoad += OnPostLoad;

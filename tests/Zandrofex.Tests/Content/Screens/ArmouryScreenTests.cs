@@ -172,6 +172,22 @@ public sealed class ArmouryScreenTests
         });
     }
 
+    [Theory]
+    [InlineData(GameMode.Story, Constants.Menus.LevelMapMenu)]
+    [InlineData(GameMode.Survival, Constants.Menus.SurvivalMenu)]
+    public void TheHintAboutAWaitingCaseDoesNotFollowThePlayerOutOfTheArmoury(GameMode mode, string next) => Fresh.Run(() =>
+    {
+        Enter(() => RewardCaseManager.CaseEarned(Cases.Standard));
+        GameModeController.SelectedMode = mode;
+        Click("ID_PLAY");
+        Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
+
+        Click("ID_PLAY");
+        Frames.RunSeconds(3f);
+        Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(next));
+        Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled);
+    });
+
     private static void Enter(Action? prepare = null)
     {
         WholeGame.StartManagers();

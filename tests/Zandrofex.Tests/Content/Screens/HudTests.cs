@@ -170,6 +170,28 @@ public class HudTests
         Assert.InRange(TimeBombTimer.timerLeft, left - 1.3f, left);
     });
 
+    [Fact]
+    public void CoinsOnTheirWayToTheCounterAreNotLeftOverThePauseMenuAndCountAfterResume() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        FirstMission.Start();
+        var earned = StatCounter.GetStatCounter(StatID.ModeRunCoins);
+        var before = earned.IntValue;
+        var camera = Camera.Main!.Transform;
+        Coins.Coin.SpawnHudCoins(camera.Position + camera.Forward * 10f, 3);
+        Frames.Run(3);
+
+        ScreenUser.Press(Key.Escape);
+        Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.PauseMenu));
+        var flying = SceneObject.FindComponents<Coin>().FindAll(coin => coin.IsActiveAndEnabled);
+        Assert.Equal(3, flying.Count);
+        Assert.DoesNotContain(flying, coin => coin.GetInChildren<MeshRenderer>()!.IsActiveAndEnabled);
+
+        ScreenUser.Click("ID_RESUME");
+        Frames.RunSeconds(2f);
+        Assert.Equal(before + 3, earned.IntValue);
+    });
+
     [Theory]
     [InlineData("ID_RESTART")]
     [InlineData("ID_ABORT_MISSION")]
