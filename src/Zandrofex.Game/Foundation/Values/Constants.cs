@@ -33,6 +33,9 @@ public static partial class Constants
         public const string HeroCover = "HeroCover";
         public const string UIPopup = "UIPopup";
         public const string UIOverlay = "UIOverlay";
+
+        /// <summary>What a level shows over its world, its HUD with it, beneath every other screen.</summary>
+        public const string HUD = "HUD";
         public const int HeroTriggerLayerInt = 2;
     }
 

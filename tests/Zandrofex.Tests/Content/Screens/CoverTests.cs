@@ -1,0 +1,124 @@
+using static Zandrofex.Tests.Support.DrawingOrder;
+using static Zandrofex.Tests.Support.FirstMission;
+using static Zandrofex.Tests.Support.ScreenUser;
+
+namespace Zandrofex.Tests.Content;
+
+/// <summary>A screen that comes over a level covers all that the level shows, as the popups over it do.</summary>
+public sealed class CoverTests
+{
+    public static TheoryData<string> Screens => [Constants.Menus.PauseMenu, Constants.Menus.ContinueMenu, Constants.Menus.LoadingMenu];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AScreenOverTheLevelCoversItsBubblesPromptsSignsAndBanner(string screen) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var (bubble, prompt) = ShowLevelPieces();
+        List<Renderer> level = [.. RenderersOf(bubble), .. RenderersOf(prompt), .. RenderersOf(SafeIndicator.instance!), .. RenderersOf(ActionCallout.instance!)];
+        var shown = Of(level).Keys.ToHashSet();
+        Assert.Contains(RenderersOf(bubble).First(), shown);
+        Assert.Contains(RenderersOf(prompt).First(), shown);
+
+        Open(screen);
+        var over = UIMenuManager.GetInstance()!.GetMenu(screen)!;
+        for (var frame = 0; over.SceneObject.ActiveInHierarchy; frame++)
+        {
+            // The revive's own lesson is meant to lie over it; a new level's lines may start while the loading screen leaves.
+            AssertCovered(over, screen == Constants.Menus.ContinueMenu ? level : [.. level, .. Bubbles()], frame);
+            Frames.Run();
+            if (screen != Constants.Menus.LoadingMenu && frame > 40)
+                break;
+        }
+
+        if (screen == Constants.Menus.PauseMenu)
+        {
+            Press(Key.Escape);
+            Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
+            Assert.Superset(shown.Where(renderer => !RenderersOf(ActionCallout.instance!).Contains(renderer)).ToHashSet(), Of(shown).Keys.ToHashSet());
+        }
+    });
+
+    [Fact]
+    public void TheRevivesOwnLessonLiesOverIt() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        Open(Constants.Menus.ContinueMenu);
+        var over = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.ContinueMenu)!;
+        var lesson = Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
+        var cover = CoverOf(over);
+        var order = Of([cover, .. RenderersOf(lesson)]);
+        Assert.All(RenderersOf(lesson).Where(order.ContainsKey), renderer => Assert.True(order[renderer] > order[cover], renderer.SceneObject.Name));
+    });
+
+    [Fact]
+    public void ALineSpokenAsALevelStartsBehindTheLoadingScreenLiesWithItsHud() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        SpeechBubble? line = null;
+        void Speak() => line = Say();
+        LevelController.onLevelStart += Speak;
+        GameModeController.RestartRun("");
+        WaitFor(() => line is not null && CurrentMenu == Constants.Menus.HUDMenu);
+        LevelController.onLevelStart -= Speak;
+        Settle();
+        Assert.NotEmpty(Of(RenderersOf(line!)));
+
+        Open(Constants.Menus.PauseMenu);
+        Frames.Run();
+        AssertCovered(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line!), frame: 0);
+    });
+
+    private static SpeechBubble Say()
+    {
+        var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
+        bubble.Show(
+            "ID_TUTORIAL_JUMP_01", new Vector3(0.5f, 0.75f, 0f), showTag: true, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right,
+            PopupAvatarType.Default, minReadTime: 1f, dismissable: false, autoDismiss: false, portraitAlignment: 1);
+        return bubble;
+    }
+
+    private static (SpeechBubble Bubble, SceneObject Prompt) ShowLevelPieces()
+    {
+        var bubble = Say();
+        var prompt = Prompts.Jump.Instantiate();
+        prompt.SetActive(true);
+        SafeIndicator.instance!.SetActive(true);
+        ActionCallout.DisplayText("Mission 3", "", autoOff: false, displayBackground: true, extraReadTime: 0f);
+        Frames.RunSeconds(1f);
+        return (bubble, prompt);
+    }
+
+    private static IEnumerable<Renderer> Bubbles() => SceneObject.FindComponents<SpeechBubble>().SelectMany(RenderersOf);
+
+    private static void Open(string screen)
+    {
+        if (screen == Constants.Menus.PauseMenu)
+            InputFeed.Tap(Key.Escape);
+        else if (screen == Constants.Menus.ContinueMenu)
+            WaitFor(() =>
+            {
+                Hero.GetHero()!.ArmourController.Damage();
+                return CurrentMenu == Constants.Menus.ContinueMenu;
+            });
+        else
+            GameModeController.RestartRun("");
+        WaitFor(() => UIMenuManager.GetInstance()!.GetMenu(screen)!.SceneObject.ActiveInHierarchy);
+    }
+
+    private static Renderer CoverOf(UIMenu screen) =>
+        screen.SceneObject.SelfAndDescendants().First(part => part.Name == "Cover").Require<Renderer>();
+
+    private static void AssertCovered(UIMenu screen, List<Renderer> pieces, int frame)
+    {
+        var cover = CoverOf(screen);
+        var order = Of([cover, .. pieces]);
+        if (!order.ContainsKey(cover))
+            return;
+        var over = pieces.Where(piece => order.ContainsKey(piece) && order[piece] > order[cover]).Select(piece => piece.SceneObject.Name).ToList();
+        Assert.True(over.Count == 0, $"Over {screen.SceneObject.Name} in frame {frame}: {string.Join(", ", over.Distinct())}");
+    }
+}
