@@ -12,7 +12,8 @@ public static class UIRoots
     private const float CameraDistance = 150f;
 
     /// <summary>The layers that only these cameras may draw.</summary>
-    public static int LayerMask => Layers.Mask(HudLayer, Constants.Layers.UI, Constants.Layers.UIPopup, Constants.Layers.UIOverlay);
+    public static int LayerMask =>
+        Layers.Mask(HudLayer, Constants.Layers.UI, Constants.Layers.UILoading, Constants.Layers.UIPopup, Constants.Layers.UIOverlay);
 
     public static SceneObject Roots => field ??= Template.Build("UI", root =>
     {
@@ -20,6 +21,8 @@ public static class UIRoots
         var camera = AddCamera(root, Constants.Layers.UI, depth: 100f);
         camera.SceneObject.Tag = Constants.Tags.UICamera;
         var menus = AddMenus(root.AddChild("Menus"), camera);
+        // However deep a screen that is leaving or coming, the loading screen between them covers it.
+        AddCamera(root, Constants.Layers.UILoading, depth: 105f);
         AddPopups(root.AddChild("Popups"), AddCamera(root, Constants.Layers.UIPopup, depth: 110f));
         AddCamera(root, Constants.Layers.UIOverlay, depth: 120f).ClearMode = ClearMode.Nothing;
         AddWhiteFlash(root.AddChild("WhiteFlash"));
@@ -36,7 +39,11 @@ public static class UIRoots
                 new() { cameraTag = Camera.MainTag, layers = Layers.Mask(LayerRules.Pickup) },
             ],
             // A screen takes the clicks meant for what it covers, however near the camera a bubble of the HUD lies.
-            priorityLayers = [Layers.Mask(Constants.Layers.UIOverlay), Layers.Mask(Constants.Layers.UIPopup), Layers.Mask(Constants.Layers.UI)],
+            priorityLayers =
+            [
+                Layers.Mask(Constants.Layers.UIOverlay), Layers.Mask(Constants.Layers.UIPopup), Layers.Mask(Constants.Layers.UILoading),
+                Layers.Mask(Constants.Layers.UI),
+            ],
             disabledUILayer = Layers.Mask(Constants.Layers.Disabled),
             activeElementPhysicsBuffer = 0.01f,
             uiMenuManager = menus,

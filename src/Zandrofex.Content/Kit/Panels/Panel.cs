@@ -6,10 +6,13 @@ namespace Zandrofex.Content.Kit;
 public static class Panel
 {
     /// <summary>A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up.</summary>
-    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UI, build);
+    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UILoading, build);
 
     /// <summary>A HUD: a screen over a level that every other screen covers, with all that the level shows with it.</summary>
     public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIRoots.HudLayer, build);
+
+    /// <summary>A screen that stands in for the game while it loads: it covers the screen that leaves and the one that comes.</summary>
+    public static SceneObject Loading(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UILoading, build);
 
     /// <summary>
     /// A plate over a dimmed screen, with a heading (a string id, or "" for code to write or for none) and a close button.

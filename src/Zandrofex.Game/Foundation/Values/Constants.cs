@@ -36,6 +36,9 @@ public static partial class Constants
 
         /// <summary>What a level shows over its world, its HUD with it, beneath every other screen.</summary>
         public const string HUD = "HUD";
+
+        /// <summary>A screen that stands in for the game while it loads, over every other screen and beneath the popups.</summary>
+        public const string UILoading = "UILoading";
         public const int HeroTriggerLayerInt = 2;
     }
 

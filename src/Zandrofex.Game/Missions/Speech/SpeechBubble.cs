@@ -117,7 +117,7 @@ public sealed partial class SpeechBubble : Component
 
     /// <summary>
     /// Drawn with the screen that it is shown over, a level's HUD or a menu, so that a screen that comes over that one, such as the
-    /// pause menu over the HUD, covers the bubble too, while one shown over the revive screen lies over it. Behind the loading
+    /// pause menu over the HUD, covers the bubble too, while one shown over the revive screen lies over it. Behind a loading
     /// screen, or with no screen, a bubble belongs to the level that is coming, and so to its HUD.
     /// </summary>
     private void LieWithCurrentScreen()
@@ -125,7 +125,9 @@ public sealed partial class SpeechBubble : Component
         if (UIMenuManager.GetInstance() is not { } menus)
             return;
         var screen = menus.GetCurrentMenu();
-        var layer = screen.Exists() && screen.SceneObject.Name != Constants.Menus.LoadingMenu ? screen.SceneObject.Layer : Layers.IndexOf(Constants.Layers.HUD);
+        var layer = screen.Exists() && screen.SceneObject.Layer != Layers.IndexOf(Constants.Layers.UILoading)
+            ? screen.SceneObject.Layer
+            : Layers.IndexOf(Constants.Layers.HUD);
         if (layer >= 0)
             this.SetLayerRecursively(layer);
     }

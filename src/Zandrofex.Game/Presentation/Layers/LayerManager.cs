@@ -24,6 +24,9 @@ public sealed class LayerManager : Component
 
     /// <summary>Where a level's HUD and what it shows with it lie, drawn beneath every other screen.</summary>
     public static int hudLayer { get; private set; }
+
+    /// <summary>Where the screens lie that stand in for the game while it loads, drawn over every other screen.</summary>
+    public static int uiLoadingLayer { get; private set; }
     public static int transparentFXLayer { get; private set; }
     public static int ignoreRaycastLayer { get; private set; }
     public static int heroLayer { get; private set; }
@@ -67,6 +70,7 @@ public sealed class LayerManager : Component
         uiOverlayLayer = Layers.IndexOf(Constants.Layers.UIOverlay);
         uiPopupLayer = Layers.IndexOf(Constants.Layers.UIPopup);
         hudLayer = Layers.IndexOf(Constants.Layers.HUD);
+        uiLoadingLayer = Layers.IndexOf(Constants.Layers.UILoading);
         transparentFXLayer = Layers.IndexOf(Constants.Layers.TransparentFX);
         ignoreRaycastLayer = Layers.IndexOf(Constants.Layers.IgnoreRaycast);
         heroLayer = Layers.IndexOf(Constants.Layers.Hero);

@@ -72,6 +72,50 @@ public sealed class CoverTests
         AssertCovered(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line!), frame: 0);
     });
 
+    [Fact]
+    public void TheLoadingScreenCoversTheScreensThatLeaveAndComeAsTheFirstBeachEndsAndTheBriefingStartsFromTheMap()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            WholeGame.Launch();
+            Frames.RunUntil(() => SceneLoader.Active.Name == nameof(Scene.Beach01));
+            MapUser.WaitForMenu(Constants.Menus.HUDSimpleMenu, seconds: 8f);
+            GameModeController.CompleteLevel();
+            var loading = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.LoadingMenu)!;
+            var (covered, started) = (0, false);
+            for (var frame = 0; !started || loading.SceneObject.ActiveInHierarchy || CurrentMenu != Constants.Menus.HUDSimpleMenu; frame++)
+            {
+                Assert.True(frame < 60 * 60, $"Still on {CurrentMenu}.");
+                if (loading.SceneObject.ActiveInHierarchy)
+                {
+                    covered++;
+                    AssertCovered(loading, [.. ScreensBeneath(loading)], frame);
+                }
+
+                if (!started && CurrentMenu == Constants.Menus.LevelMapMenu && LevelMapController.instance!.IsMapInteractable())
+                {
+                    ScreenUser.Settle();
+                    MapUser.ClickLevel(Scene.OceanBriefing01);
+                    started = true;
+                }
+
+                Frames.Run();
+            }
+
+            Assert.Equal(nameof(Scene.OceanBriefing01), SceneLoader.Active.Name);
+            Assert.True(covered > 10);
+        });
+    }
+
+    /// <summary>All that the screens and the HUD show, but the loading screen itself.</summary>
+    private static IEnumerable<Renderer> ScreensBeneath(UIMenu loading)
+    {
+        var own = RenderersOf(loading).ToHashSet();
+        return SceneObject.FindComponents<Renderer>().Where(renderer =>
+            !own.Contains(renderer) && renderer.SceneObject.Layer is var layer && (layer == LayerManager.uiLayer || layer == LayerManager.hudLayer));
+    }
+
     private static SpeechBubble Say()
     {
         var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
