@@ -6,7 +6,7 @@ namespace Zandrofex.Content.Kit;
 public static class Panel
 {
     /// <summary>A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up.</summary>
-    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UILoading, build);
+    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UI, build);
 
     /// <summary>A HUD: a screen over a level that every other screen covers, with all that the level shows with it.</summary>
     public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIRoots.HudLayer, build);
