@@ -116,6 +116,61 @@ public sealed class CoverTests
             !own.Contains(renderer) && renderer.SceneObject.Layer is var layer && (layer == LayerManager.uiLayer || layer == LayerManager.hudLayer));
     }
 
+    [Fact]
+    public void AGoalBannerCaughtByThePauseWaitsBeneathTheMenuAndPlaysOutAfterResume() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var banner = SceneObject.FindComponent<ObjectiveNotification>()!;
+        ZQNotificationManager.AddPendingNotification(MissionObjectivesManager.GetCurrentObjectives()[0]);
+        Frames.RunSeconds(0.5f);
+        Assert.True(banner.isShowing);
+
+        Open(Constants.Menus.PauseMenu);
+        // A second goal done as the game pauses waits for its turn too.
+        ZQNotificationManager.AddPendingNotification(MissionObjectivesManager.GetCurrentObjectives()[1]);
+        Frames.RunSeconds(5f);
+        Assert.True(banner.isShowing);
+        Frames.Run();
+        AssertCovered(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(banner), frame: 0);
+
+        Press(Key.Escape);
+        Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
+        Frames.RunSeconds(2f);
+        Assert.True(banner.isShowing);
+        Assert.NotEmpty(Of(RenderersOf(banner)));
+        Frames.RunUntil(() => !banner.isShowing, timeoutSeconds: 1.5f);
+        Frames.RunSeconds(0.5f);
+        Assert.True(banner.isShowing, "The second banner follows the first.");
+    });
+
+    [Fact]
+    public void TheBannerOfAGoalThatTheMissionCompletesLeavesTheTallyUncovered() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var banner = SceneObject.FindComponent<ObjectiveNotification>()!;
+        var goal = MissionObjectivesManager.GetCurrentObjectives()[0];
+        void Completed() => ZQNotificationManager.AddPendingNotification(goal);
+        LevelController.onLevelComplete += Completed;
+        GameModeController.CompleteLevel();
+        LevelController.onLevelComplete -= Completed;
+        var tally = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.TallyMenu)!;
+        WaitFor(() => tally.SceneObject.ActiveInHierarchy);
+        for (var frame = 0; frame < 60 * 8 && CurrentMenu == Constants.Menus.TallyMenu; frame++)
+        {
+            Frames.Run();
+            var order = Of([.. RenderersOf(tally), .. RenderersOf(banner)]);
+            var lowest = RenderersOf(tally).Where(order.ContainsKey).Select(renderer => order[renderer]).DefaultIfEmpty(int.MaxValue).Min();
+            Assert.DoesNotContain(RenderersOf(banner), renderer => order.TryGetValue(renderer, out var place) && place > lowest);
+        }
+
+        Assert.False(banner.isShowing);
+        UIFlowController.ShowLevelMap(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: false);
+        MapUser.WaitForMap();
+        Assert.True(banner.isShowing, "It shows on the screen after the tally.");
+    });
+
     private static SpeechBubble Say()
     {
         var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
