@@ -171,6 +171,43 @@ public sealed class CoverTests
         Assert.True(banner.isShowing, "It shows on the screen after the tally.");
     });
 
+    [Theory]
+    [InlineData(1280, 720, "en_US")]
+    [InlineData(800, 600, "en_US")]
+    [InlineData(1600, 700, "en_US")]
+    [InlineData(1280, 720, "zh_CN")]
+    public void TheRescueLessonLeavesTheComboCounterInSight(int width, int height, string language) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        WholeGame.StartManagers();
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
+        Start();
+        var lesson = Assert.Single(SceneObject.FindComponents<HostageTutorial>(includeInactive: true));
+        ComboCounter.AddHit(10f);
+        foreach (var line in new[] { "ID_TUTORIAL_HOSTAGE_HOW_TO_RESCUE", "ID_TUTORIAL_HOSTAGE_DEAD", "ID_TUTORIAL_PICKUP" })
+        {
+            var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
+            bubble.Show(
+                line, lesson.bubblePosition, showTag: false, SpeechBubbleTagPosition.Center, SpeechBubbleTagPosition.Center,
+                PopupAvatarType.Default, minReadTime: 0.5f, dismissable: false, autoDismiss: false, portraitAlignment: 1);
+            Frames.RunSeconds(0.6f);
+            var (spoken, counter) = (OnScreen(bubble), OnScreen(ComboCounter.instance!));
+            Assert.False(spoken.Intersection(counter) is { Width: > 0f, Height: > 0f }, $"{line} at {width}x{height}: {spoken.Min}-{spoken.Max} over the combo counter at {counter.Min}-{counter.Max}.");
+            bubble.ForceDismiss(instant: true);
+        }
+    });
+
+    /// <summary>The pixels about all that the part draws.</summary>
+    private static Rect OnScreen(SceneItem part)
+    {
+        var camera = UIMenuManager.UICamera!;
+        var corners = RenderersOf(part).Where(renderer => renderer.Enabled).SelectMany(renderer => new[] { renderer.Bounds.Min, renderer.Bounds.Max })
+            .Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        return Rect.Between(
+            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+    }
+
     private static SpeechBubble Say()
     {
         var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
