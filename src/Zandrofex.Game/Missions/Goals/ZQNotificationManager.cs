@@ -1,6 +1,6 @@
 namespace Zandrofex.Game.Missions;
 
-/// <summary>Announces completed goals one at a time, never over a popup or the tally, and holds while the game is paused.</summary>
+/// <summary>Announces completed goals one at a time, never over a popup, and holds the banner while the pause menu is up.</summary>
 public sealed class ZQNotificationManager : Component
 {
     public ObjectiveNotification objectiveNotification = null!;
@@ -11,18 +11,14 @@ public sealed class ZQNotificationManager : Component
 
     public bool IsShowingNotification() => objectiveNotification.isShowing;
 
-    // The tally comes at once when a mission ends, and a goal that the ending completed would lie over its counts and the rank:
-    // its banner waits for the screen after it.
-    private static bool TallyShows => UIMenuManager.GetInstance()?.GetCurrentMenu()?.SceneObject.Name == Constants.Menus.TallyMenu;
+    private static bool Paused => UIMenuManager.GetInstance()?.GetCurrentMenu()?.SceneObject.Name == Constants.Menus.PauseMenu;
 
-    // A banner caught by the pause menu, or by a loading screen, would otherwise run out unseen beneath it: it waits, and goes on
-    // as the game does.
+    // A banner that came as the player paused would otherwise run out, on real time, unseen beneath the pause menu: it stands
+    // still there, and the player sees it all once he plays on.
     protected override void OnUpdate()
     {
-        var paused = TimeController.Paused;
-        objectiveNotification.animator.Speed = paused ? 0f : 1f;
-        if (!paused && !UIPopupMananger.IsShowingPopup && !TallyShows && !IsShowingNotification()
-            && pendingCompleteObjectives.TryDequeue(out var objective))
+        objectiveNotification.animator.Speed = Paused ? 0f : 1f;
+        if (!UIPopupMananger.IsShowingPopup && !IsShowingNotification() && pendingCompleteObjectives.TryDequeue(out var objective))
             objectiveNotification.Show(objective);
     }
 }

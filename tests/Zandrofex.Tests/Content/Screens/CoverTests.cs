@@ -145,7 +145,7 @@ public sealed class CoverTests
     });
 
     [Fact]
-    public void TheBannerOfAGoalThatTheMissionCompletesLeavesTheTallyUncovered() => Fresh.Run(() =>
+    public void TheBannerOfAGoalThatTheMissionCompletesLiesBeneathTheTally() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
         Start();
@@ -165,10 +165,6 @@ public sealed class CoverTests
             Assert.DoesNotContain(RenderersOf(banner), renderer => order.TryGetValue(renderer, out var place) && place > lowest);
         }
 
-        Assert.False(banner.isShowing);
-        UIFlowController.ShowLevelMap(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: false);
-        MapUser.WaitForMap();
-        Assert.True(banner.isShowing, "It shows on the screen after the tally.");
     });
 
     [Theory]
