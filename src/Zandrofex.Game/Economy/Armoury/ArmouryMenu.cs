@@ -105,12 +105,7 @@ public sealed partial class ArmouryMenu : Component
 
     protected override void OnStart() => BuildTiles();
 
-    // The game-mode menu cuts in without an exit, which would leave the armoury's bubble over the map: leaving by a cut ends it too.
-    protected override void OnDisable()
-    {
-        LoadSaveManager.onPostLoad -= OnPostLoad;
-        OnTransitionOff(TransitionType.Forward);
-    }
+    protected override void OnDisable() => LoadSaveManager.onPostLoad -= OnPostLoad;
 
     protected override void OnDestroy() => LoadoutManager.onWeaponChanged -= OnWeaponChanged;
 

@@ -172,19 +172,6 @@ public sealed class ArmouryScreenTests
         });
     }
 
-    [Fact]
-    public void TheLineAboutACaseLeavesWithTheArmouryWhenTheMapCutsIn() => Fresh.Run(() =>
-    {
-        Enter(() => RewardCaseManager.CaseEarned());
-        ArmouryMenu.Showing!.StartMission();
-        Frames.RunSeconds(1f);
-        Assert.Contains(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
-
-        ArmouryMenu.Showing!.TryStartMission();
-        MapUser.WaitForMap();
-        Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
-    });
-
     private static void Enter(Action? prepare = null)
     {
         WholeGame.StartManagers();
