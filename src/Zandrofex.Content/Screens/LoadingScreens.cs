@@ -3,13 +3,10 @@ namespace Zandrofex.Content.Screens;
 /// <summary>What stands in for the game while it is busy.</summary>
 public static class LoadingScreens
 {
-    /// <summary>In front of the menu that is leaving, and of the one that comes next.</summary>
-    private const float Foremost = -100f;
-
     private static readonly string[] Tips =
         ["ID_LOADING_TIP_COVER", "ID_LOADING_TIP_BARRELS", "ID_LOADING_TIP_HOSTAGES", "ID_LOADING_TIP_UPGRADES", "ID_LOADING_TIP_SANDWICH"];
 
-    public static SceneObject Loading => field ??= Panel.Menu(Constants.Menus.LoadingMenu, menu =>
+    public static SceneObject Loading => field ??= Panel.Loading(Constants.Menus.LoadingMenu, menu =>
     {
         menu.AddBackdrop(Tone.Neutral);
         var middle = menu.AddDock(Dock.Middle);
@@ -22,8 +19,7 @@ public static class LoadingScreens
         var corner = menu.AddDock(Dock.BottomRight);
         corner.AddIcon(Icon.Spinner, 60).At(-60, 56).Spinning(300);
         corner.AddText("ID_LOADING", Lettering.Caption, 300, align: TextAlignment.Right).At(-104, 56);
-        menu.Transform.LocalPosition = Vector3.UnitZ * Foremost;
     });
 
-    public static SceneObject PlainBackground => field ??= Panel.Menu(Constants.Menus.LanguageLoadingMenu, menu => menu.AddBackdrop(Tone.Neutral));
+    public static SceneObject PlainBackground => field ??= Panel.Loading(Constants.Menus.LanguageLoadingMenu, menu => menu.AddBackdrop(Tone.Neutral));
 }

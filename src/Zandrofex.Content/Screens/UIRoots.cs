@@ -3,16 +3,26 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The cameras, the dispatcher and the two menu managers that every screen lives under.</summary>
 public static class UIRoots
 {
+    /// <summary>
+    /// What a level shows over its world: its HUD, the banner, the cover signs, the controls that it explains and the bubbles shown
+    /// over the HUD. Its own camera draws it before the menus' camera, so that every other screen covers all of it, as a popup does.
+    /// </summary>
+    public const string HudLayer = Constants.Layers.HUD;
+
     private const float CameraDistance = 150f;
 
     /// <summary>The layers that only these cameras may draw.</summary>
-    public static int LayerMask => Layers.Mask(Constants.Layers.UI, Constants.Layers.UIPopup, Constants.Layers.UIOverlay);
+    public static int LayerMask =>
+        Layers.Mask(HudLayer, Constants.Layers.UI, Constants.Layers.UILoading, Constants.Layers.UIPopup, Constants.Layers.UIOverlay);
 
     public static SceneObject Roots => field ??= Template.Build("UI", root =>
     {
+        AddCamera(root, HudLayer, depth: 90f);
         var camera = AddCamera(root, Constants.Layers.UI, depth: 100f);
         camera.SceneObject.Tag = Constants.Tags.UICamera;
         var menus = AddMenus(root.AddChild("Menus"), camera);
+        // However deep a screen that is leaving or coming, the loading screen between them covers it.
+        AddCamera(root, Constants.Layers.UILoading, depth: 105f);
         AddPopups(root.AddChild("Popups"), AddCamera(root, Constants.Layers.UIPopup, depth: 110f));
         AddCamera(root, Constants.Layers.UIOverlay, depth: 120f).ClearMode = ClearMode.Nothing;
         AddWhiteFlash(root.AddChild("WhiteFlash"));
@@ -28,7 +38,12 @@ public static class UIRoots
                 new() { cameraTag = MapScreen.CameraTag, layers = Layers.Mask(Constants.Layers.UI) },
                 new() { cameraTag = Camera.MainTag, layers = Layers.Mask(LayerRules.Pickup) },
             ],
-            priorityLayers = [Layers.Mask(Constants.Layers.UIOverlay), Layers.Mask(Constants.Layers.UIPopup)],
+            // A screen takes the clicks meant for what it covers, however near the camera a bubble of the HUD lies.
+            priorityLayers =
+            [
+                Layers.Mask(Constants.Layers.UIOverlay), Layers.Mask(Constants.Layers.UIPopup), Layers.Mask(Constants.Layers.UILoading),
+                Layers.Mask(Constants.Layers.UI),
+            ],
             disabledUILayer = Layers.Mask(Constants.Layers.Disabled),
             activeElementPhysicsBuffer = 0.01f,
             uiMenuManager = menus,

@@ -194,6 +194,16 @@ public sealed unsafe class FrameRenderer : IDisposable
         if (!camera.Exists())
             return;
         drawList.Collect(camera);
+        // A camera over others that sees nothing, such as the HUD's over a menu or the loading screen's in play, costs no more
+        // than the looking; the depth that it would have cleared is owed, as when it draws on the near plane.
+        if (drawList.Solid.IsEmpty && drawList.Blended.IsEmpty && camera.ClearMode is ClearMode.Depth or ClearMode.Nothing
+            && camera != warmingUpIn && framesSinceLoad != 0)
+        {
+            if (camera.ClearMode == ClearMode.Depth)
+                depthOwedBy = framebuffer;
+            return;
+        }
+
         var area = Rect.Between(camera.Viewport.Min * size, camera.Viewport.Max * size);
         // The sky goes first, before the shadows even, though the world then covers most of it: a software renderer's pixel threads
         // fill it while this thread sets up the shadows' and the world's triangles, where drawn last it would hold up the end of the

@@ -44,6 +44,8 @@ internal static class ScreenView
             .Where(hit => hit.Collider == collider || hit.Collider.Get<UIElement>() is { blockInput: true, IsDisabled: false })
             .OrderBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiOverlayLayer)
             .ThenBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiPopupLayer)
+            .ThenBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiLoadingLayer)
+            .ThenBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiLayer)
             .FirstOrDefault();
         return front.Collider == collider ? pixel : null;
     }

@@ -32,7 +32,9 @@ internal sealed class ScreenSubjects : ISubjects
     public static Subject Screen(string name, Action open) => new(name, studio =>
     {
         studio.Game.StartManagers();
+        // The language's loading screen serves as a plain backdrop, drawn as a screen so that the parts photographed lie over it.
         GetInstance()!.ShowMenu(Constants.Menus.LanguageLoadingMenu, StackOptions.Clear);
+        GetInstance()!.GetCurrentMenu()?.SetLayerRecursively(LayerManager.uiLayer);
         open();
         studio.Game.RunSeconds(SettleSeconds);
         studio.Snap();

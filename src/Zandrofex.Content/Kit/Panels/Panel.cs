@@ -8,6 +8,12 @@ public static class Panel
     /// <summary>A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up.</summary>
     public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UI, build);
 
+    /// <summary>A HUD: a screen over a level that every other screen covers, with all that the level shows with it.</summary>
+    public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIRoots.HudLayer, build);
+
+    /// <summary>A screen that stands in for the game while it loads: it covers the screen that leaves and the one that comes.</summary>
+    public static SceneObject Loading(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UILoading, build);
+
     /// <summary>
     /// A plate over a dimmed screen, with a heading (a string id, or "" for code to write or for none) and a close button.
     /// Unless <paramref name="build"/> gives that button an action, the popup becomes a <see cref="SimplePopup"/>.
@@ -28,9 +34,15 @@ public static class Panel
     });
 
     /// <summary>A template that code copies into a menu, such as a list's entry.</summary>
-    public static T Part<T>(string name, Func<SceneObject, T> build, bool forPopup = false) where T : SceneItem => Template.Build(name, root =>
+    public static T Part<T>(string name, Func<SceneObject, T> build, bool forPopup = false) where T : SceneItem =>
+        Part(name, forPopup ? Constants.Layers.UIPopup : Constants.Layers.UI, build);
+
+    /// <summary>Something that a level shows over its world, with its HUD and beneath every other screen.</summary>
+    public static T HudPart<T>(string name, Func<SceneObject, T> build) where T : SceneItem => Part(name, UIRoots.HudLayer, build);
+
+    private static T Part<T>(string name, string layer, Func<SceneObject, T> build) where T : SceneItem => Template.Build(name, root =>
     {
-        root.Layer = Layers.IndexOf(forPopup ? Constants.Layers.UIPopup : Constants.Layers.UI);
+        root.Layer = Layers.IndexOf(layer);
         return build(root);
     });
 

@@ -3,7 +3,7 @@ namespace Zandrofex.Content.Screens;
 /// <summary>What is on screen while a level plays. It keeps to the edges, and only its buttons take clicks.</summary>
 public static partial class HudScreens
 {
-    public static SceneObject Full => field ??= Panel.Menu(Constants.Menus.HUDMenu, menu =>
+    public static SceneObject Full => field ??= Panel.Hud(Constants.Menus.HUDMenu, menu =>
     {
         AddArmour(AddPauseCorner(menu).AddGroup("Armour").At(186, -52));
         AddScore(menu.AddDock(Dock.Top).AddGroup("Score").At(0, -52));
@@ -18,7 +18,7 @@ public static partial class HudScreens
     });
 
     /// <summary>For briefings, the tutorial and the first moments of a mission.</summary>
-    public static SceneObject Simple => field ??= Panel.Menu(Constants.Menus.HUDSimpleMenu, menu =>
+    public static SceneObject Simple => field ??= Panel.Hud(Constants.Menus.HUDSimpleMenu, menu =>
     {
         AddPauseCorner(menu);
         var corner = menu.AddDock(Dock.TopRight);

@@ -3,10 +3,7 @@ namespace Zandrofex.Content.Screens;
 /// <summary>The row of a survival run's missions, as it is shown between two of them and at the end.</summary>
 public static class SurvivalProgressScreens
 {
-    /// <summary>In front of the HUD that is leaving.</summary>
-    private const float Foremost = -100f;
-
-    public static SceneObject Loading => field ??= Panel.Menu(Constants.Menus.SurvivalLoadingMenu, menu =>
+    public static SceneObject Loading => field ??= Panel.Loading(Constants.Menus.SurvivalLoadingMenu, menu =>
     {
         menu.AddBackdrop(Tone.Special);
         menu.AddDock(Dock.Top).AddText("ID_SURVIVAL_KEEP_GOING", Lettering.Banner, 900).At(0, -78).Tilted(2);
@@ -16,7 +13,6 @@ public static class SurvivalProgressScreens
         score.AddText("ID_SURVIVAL_SCORE_SO_FAR", Lettering.Caption, 260, align: TextAlignment.Left).At(-250, 0);
         var number = score.AddText("0", Lettering.Heading with { Gradient = Tone.Gold }, 220, align: TextAlignment.Right).At(250, 0);
         score.SceneObject.Add(new StatDisplay { displayStat = StatID.ModeRunScore, textMesh = [number], displayFormat = "#,##0" });
-        menu.Transform.LocalPosition = Vector3.UnitZ * Foremost;
     });
 
     public static SceneObject Tally => field ??= Panel.Menu(Constants.Menus.SurvivalProgressTally, menu =>

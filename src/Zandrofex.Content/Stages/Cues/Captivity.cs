@@ -5,7 +5,8 @@ public sealed record Captivity(Hostage Template, Spot Spot, Cue Guards) : Cue
 {
     private const double BeforeGuards = .6;
 
-    private static readonly Vector3 BelowTheFight = new(.64f, .2f, 0f);
+    // Clear of the combo counter in the corner below, which a lower bubble hid while the guards were shot.
+    private static readonly Vector3 BelowTheFight = new(.64f, .26f, 0f);
 
     public bool Explained { get; init; }
 

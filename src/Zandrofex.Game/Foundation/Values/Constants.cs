@@ -33,6 +33,12 @@ public static partial class Constants
         public const string HeroCover = "HeroCover";
         public const string UIPopup = "UIPopup";
         public const string UIOverlay = "UIOverlay";
+
+        /// <summary>What a level shows over its world, its HUD with it, beneath every other screen.</summary>
+        public const string HUD = "HUD";
+
+        /// <summary>A screen that stands in for the game while it loads, over every other screen and beneath the popups.</summary>
+        public const string UILoading = "UILoading";
         public const int HeroTriggerLayerInt = 2;
     }
 

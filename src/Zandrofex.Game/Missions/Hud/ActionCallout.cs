@@ -24,6 +24,9 @@ public sealed class ActionCallout : Component
 
     private UIMenuManager? menus;
 
+    // The layer that it was made on, which it shows on: that of the HUD, which every other screen covers.
+    private int shownLayer;
+
     public static ActionCallout? instance { get => field.OrNull(); private set; }
 
     public static string displayedText { get; private set; } = "";
@@ -69,6 +72,7 @@ public sealed class ActionCallout : Component
     protected override void OnCreate()
     {
         instance = this;
+        shownLayer = SceneObject.Layer;
         LevelController.onLevelStart2 += ShowLevelTitle;
         LevelController.onLevelComplete += DismissAll;
         LevelController.onLevelReset += DismissAll;
@@ -118,7 +122,7 @@ public sealed class ActionCallout : Component
         dismissed = false;
         displayedText = mainText.Text = text;
         UIMenuManager.PlayUISound(onSound);
-        SceneObject.SetLayerRecursively(LayerManager.uiLayer);
+        SceneObject.SetLayerRecursively(shownLayer);
         animator.Play(onAnimation);
         yield return Wait.For(WaitReal(seconds, untilDismissed: true));
 

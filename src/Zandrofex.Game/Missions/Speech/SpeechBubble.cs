@@ -58,6 +58,7 @@ public sealed partial class SpeechBubble : Component
         Dismissable = dismissable;
         Dismissed = TakenBackWithLevel = false;
         this.autoDismiss = autoDismiss;
+        LieWithCurrentScreen();
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
 
         background.speechBubbleTag = showTag;
@@ -126,6 +127,23 @@ public sealed partial class SpeechBubble : Component
     }
 
     protected override void OnDestroy() => SetPaused(false);
+
+    /// <summary>
+    /// Drawn with the screen that it is shown over, a level's HUD or a menu, so that a screen that comes over that one, such as the
+    /// pause menu over the HUD, covers the bubble too, while one shown over the revive screen lies over it. Behind a loading
+    /// screen, or with no screen, a bubble belongs to the level that is coming, and so to its HUD.
+    /// </summary>
+    private void LieWithCurrentScreen()
+    {
+        if (UIMenuManager.GetInstance() is not { } menus)
+            return;
+        var screen = menus.GetCurrentMenu();
+        var layer = screen.Exists() && screen.SceneObject.Layer != Layers.IndexOf(Constants.Layers.UILoading)
+            ? screen.SceneObject.Layer
+            : Layers.IndexOf(Constants.Layers.HUD);
+        if (layer >= 0)
+            this.SetLayerRecursively(layer);
+    }
 
     private bool TakeEndedTouches()
     {

@@ -10,7 +10,7 @@ public static class GameLayers
         Constants.Layers.UI, Constants.Layers.UIPopup, Constants.Layers.UIOverlay, Constants.Layers.PodiumBackground,
         Constants.Layers.Hero, Constants.Layers.HeroCover, Constants.Layers.Enemy,
         Constants.Layers.EnemyDangerBullet, Constants.Layers.BulletTravel, Constants.Layers.EnemyBulletTravel,
-        TarveshSDK_CanvasDontDestory.LayerName,
+        TarveshSDK_CanvasDontDestory.LayerName, Constants.Layers.HUD, Constants.Layers.UILoading,
     ];
 
     public static int FirstFree => Names.Length;

@@ -1,0 +1,256 @@
+using static Zandrofex.Tests.Support.DrawingOrder;
+using static Zandrofex.Tests.Support.FirstMission;
+using static Zandrofex.Tests.Support.ScreenUser;
+
+namespace Zandrofex.Tests.Content;
+
+/// <summary>A screen that comes over a level covers all that the level shows, as the popups over it do.</summary>
+public sealed class CoverTests
+{
+    public static TheoryData<string> Screens => [Constants.Menus.PauseMenu, Constants.Menus.ContinueMenu, Constants.Menus.LoadingMenu];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void AScreenOverTheLevelCoversItsBubblesPromptsSignsAndBanner(string screen) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var (bubble, prompt) = ShowLevelPieces();
+        List<Renderer> level = [.. RenderersOf(bubble), .. RenderersOf(prompt), .. RenderersOf(SafeIndicator.instance!), .. RenderersOf(ActionCallout.instance!)];
+        var shown = Of(level).Keys.ToHashSet();
+        Assert.Contains(RenderersOf(bubble).First(), shown);
+        Assert.Contains(RenderersOf(prompt).First(), shown);
+
+        Open(screen);
+        var over = UIMenuManager.GetInstance()!.GetMenu(screen)!;
+        for (var frame = 0; over.SceneObject.ActiveInHierarchy; frame++)
+        {
+            // The revive's own lesson is meant to lie over it; a new level's lines may start while the loading screen leaves.
+            AssertCovered(over, screen == Constants.Menus.ContinueMenu ? level : [.. level, .. Bubbles()], frame);
+            Frames.Run();
+            if (screen != Constants.Menus.LoadingMenu && frame > 40)
+                break;
+        }
+
+        if (screen == Constants.Menus.PauseMenu)
+        {
+            Press(Key.Escape);
+            Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
+            Assert.Superset(shown.Where(renderer => !RenderersOf(ActionCallout.instance!).Contains(renderer)).ToHashSet(), Of(shown).Keys.ToHashSet());
+        }
+    });
+
+    [Fact]
+    public void TheRevivesOwnLessonLiesOverIt() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        Open(Constants.Menus.ContinueMenu);
+        var over = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.ContinueMenu)!;
+        var lesson = Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
+        var cover = CoverOf(over);
+        var order = Of([cover, .. RenderersOf(lesson)]);
+        Assert.All(RenderersOf(lesson).Where(order.ContainsKey), renderer => Assert.True(order[renderer] > order[cover], renderer.SceneObject.Name));
+    });
+
+    [Fact]
+    public void ALineSpokenAsALevelStartsBehindTheLoadingScreenLiesWithItsHud() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        SpeechBubble? line = null;
+        void Speak() => line = Say();
+        LevelController.onLevelStart += Speak;
+        GameModeController.RestartRun("");
+        WaitFor(() => line is not null && CurrentMenu == Constants.Menus.HUDMenu);
+        LevelController.onLevelStart -= Speak;
+        Settle();
+        Assert.NotEmpty(Of(RenderersOf(line!)));
+
+        Open(Constants.Menus.PauseMenu);
+        Frames.Run();
+        AssertCovered(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line!), frame: 0);
+    });
+
+    [Fact]
+    public void TheLoadingScreenCoversTheScreensThatLeaveAndComeAsTheFirstBeachEndsAndTheBriefingStartsFromTheMap()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            WholeGame.Launch();
+            Frames.RunUntil(() => SceneLoader.Active.Name == nameof(Scene.Beach01));
+            MapUser.WaitForMenu(Constants.Menus.HUDSimpleMenu, seconds: 8f);
+            GameModeController.CompleteLevel();
+            var loading = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.LoadingMenu)!;
+            var (covered, started) = (0, false);
+            for (var frame = 0; !started || loading.SceneObject.ActiveInHierarchy || CurrentMenu != Constants.Menus.HUDSimpleMenu; frame++)
+            {
+                Assert.True(frame < 60 * 60, $"Still on {CurrentMenu}.");
+                if (loading.SceneObject.ActiveInHierarchy)
+                {
+                    covered++;
+                    AssertCovered(loading, [.. ScreensBeneath(loading)], frame);
+                }
+
+                if (!started && CurrentMenu == Constants.Menus.LevelMapMenu && LevelMapController.instance!.IsMapInteractable())
+                {
+                    ScreenUser.Settle();
+                    MapUser.ClickLevel(Scene.OceanBriefing01);
+                    started = true;
+                }
+
+                Frames.Run();
+            }
+
+            Assert.Equal(nameof(Scene.OceanBriefing01), SceneLoader.Active.Name);
+            Assert.True(covered > 10);
+        });
+    }
+
+    /// <summary>All that the screens and the HUD show, but the loading screen itself.</summary>
+    private static IEnumerable<Renderer> ScreensBeneath(UIMenu loading)
+    {
+        var own = RenderersOf(loading).ToHashSet();
+        return SceneObject.FindComponents<Renderer>().Where(renderer =>
+            !own.Contains(renderer) && renderer.SceneObject.Layer is var layer && (layer == LayerManager.uiLayer || layer == LayerManager.hudLayer));
+    }
+
+    [Fact]
+    public void AGoalBannerCaughtByThePauseWaitsBeneathTheMenuAndPlaysOutAfterResume() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var banner = SceneObject.FindComponent<ObjectiveNotification>()!;
+        ZQNotificationManager.AddPendingNotification(MissionObjectivesManager.GetCurrentObjectives()[0]);
+        Frames.RunSeconds(0.5f);
+        Assert.True(banner.isShowing);
+
+        Open(Constants.Menus.PauseMenu);
+        // A second goal done as the game pauses waits for its turn too.
+        ZQNotificationManager.AddPendingNotification(MissionObjectivesManager.GetCurrentObjectives()[1]);
+        Frames.RunSeconds(5f);
+        Assert.True(banner.isShowing);
+        Frames.Run();
+        AssertCovered(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(banner), frame: 0);
+
+        Press(Key.Escape);
+        Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
+        Frames.RunSeconds(2f);
+        Assert.True(banner.isShowing);
+        Assert.NotEmpty(Of(RenderersOf(banner)));
+        Frames.RunUntil(() => !banner.isShowing, timeoutSeconds: 1.5f);
+        Frames.RunSeconds(0.5f);
+        Assert.True(banner.isShowing, "The second banner follows the first.");
+    });
+
+    [Fact]
+    public void TheBannerOfAGoalThatTheMissionCompletesLiesBeneathTheTally() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var banner = SceneObject.FindComponent<ObjectiveNotification>()!;
+        var goal = MissionObjectivesManager.GetCurrentObjectives()[0];
+        void Completed() => ZQNotificationManager.AddPendingNotification(goal);
+        LevelController.onLevelComplete += Completed;
+        GameModeController.CompleteLevel();
+        LevelController.onLevelComplete -= Completed;
+        var tally = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.TallyMenu)!;
+        WaitFor(() => tally.SceneObject.ActiveInHierarchy);
+        for (var frame = 0; frame < 60 * 8 && CurrentMenu == Constants.Menus.TallyMenu; frame++)
+        {
+            Frames.Run();
+            var order = Of([.. RenderersOf(tally), .. RenderersOf(banner)]);
+            var lowest = RenderersOf(tally).Where(order.ContainsKey).Select(renderer => order[renderer]).DefaultIfEmpty(int.MaxValue).Min();
+            Assert.DoesNotContain(RenderersOf(banner), renderer => order.TryGetValue(renderer, out var place) && place > lowest);
+        }
+
+    });
+
+    [Theory]
+    [InlineData(1280, 720, "en_US")]
+    [InlineData(800, 600, "en_US")]
+    [InlineData(1600, 700, "en_US")]
+    [InlineData(1280, 720, "zh_CN")]
+    public void TheRescueLessonLeavesTheComboCounterInSight(int width, int height, string language) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        WholeGame.StartManagers();
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
+        Start();
+        var lesson = Assert.Single(SceneObject.FindComponents<HostageTutorial>(includeInactive: true));
+        ComboCounter.AddHit(10f);
+        foreach (var line in new[] { "ID_TUTORIAL_HOSTAGE_HOW_TO_RESCUE", "ID_TUTORIAL_HOSTAGE_DEAD", "ID_TUTORIAL_PICKUP" })
+        {
+            var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
+            bubble.Show(
+                line, lesson.bubblePosition, showTag: false, SpeechBubbleTagPosition.Center, SpeechBubbleTagPosition.Center,
+                PopupAvatarType.Default, minReadTime: 0.5f, dismissable: false, autoDismiss: false, portraitAlignment: 1);
+            Frames.RunSeconds(0.6f);
+            var (spoken, counter) = (OnScreen(bubble), OnScreen(ComboCounter.instance!));
+            Assert.False(spoken.Intersection(counter) is { Width: > 0f, Height: > 0f }, $"{line} at {width}x{height}: {spoken.Min}-{spoken.Max} over the combo counter at {counter.Min}-{counter.Max}.");
+            bubble.ForceDismiss(instant: true);
+        }
+    });
+
+    /// <summary>The pixels about all that the part draws.</summary>
+    private static Rect OnScreen(SceneItem part)
+    {
+        var camera = UIMenuManager.UICamera!;
+        var corners = RenderersOf(part).Where(renderer => renderer.Enabled).SelectMany(renderer => new[] { renderer.Bounds.Min, renderer.Bounds.Max })
+            .Select(corner => camera.WorldToScreen(corner).XY).ToList();
+        return Rect.Between(
+            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+    }
+
+    private static SpeechBubble Say()
+    {
+        var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
+        bubble.Show(
+            "ID_TUTORIAL_JUMP_01", new Vector3(0.5f, 0.75f, 0f), showTag: true, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right,
+            PopupAvatarType.Default, minReadTime: 1f, dismissable: false, autoDismiss: false, portraitAlignment: 1);
+        return bubble;
+    }
+
+    private static (SpeechBubble Bubble, SceneObject Prompt) ShowLevelPieces()
+    {
+        var bubble = Say();
+        var prompt = Prompts.Jump.Instantiate();
+        prompt.SetActive(true);
+        SafeIndicator.instance!.SetActive(true);
+        ActionCallout.DisplayText("Mission 3", "", autoOff: false, displayBackground: true, extraReadTime: 0f);
+        Frames.RunSeconds(1f);
+        return (bubble, prompt);
+    }
+
+    private static IEnumerable<Renderer> Bubbles() => SceneObject.FindComponents<SpeechBubble>().SelectMany(RenderersOf);
+
+    private static void Open(string screen)
+    {
+        if (screen == Constants.Menus.PauseMenu)
+            InputFeed.Tap(Key.Escape);
+        else if (screen == Constants.Menus.ContinueMenu)
+            WaitFor(() =>
+            {
+                Hero.GetHero()!.ArmourController.Damage();
+                return CurrentMenu == Constants.Menus.ContinueMenu;
+            });
+        else
+            GameModeController.RestartRun("");
+        WaitFor(() => UIMenuManager.GetInstance()!.GetMenu(screen)!.SceneObject.ActiveInHierarchy);
+    }
+
+    private static Renderer CoverOf(UIMenu screen) =>
+        screen.SceneObject.SelfAndDescendants().First(part => part.Name == "Cover").Require<Renderer>();
+
+    private static void AssertCovered(UIMenu screen, List<Renderer> pieces, int frame)
+    {
+        var cover = CoverOf(screen);
+        var order = Of([cover, .. pieces]);
+        if (!order.ContainsKey(cover))
+            return;
+        var over = pieces.Where(piece => order.ContainsKey(piece) && order[piece] > order[cover]).Select(piece => piece.SceneObject.Name).ToList();
+        Assert.True(over.Count == 0, $"Over {screen.SceneObject.Name} in frame {frame}: {string.Join(", ", over.Distinct())}");
+    }
+}
