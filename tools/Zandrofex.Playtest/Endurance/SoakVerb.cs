@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zandrofex.Desktop.Hosting;
+using Zandrofex.Offline;
 
 namespace Zandrofex.Playtest;
 
@@ -32,13 +33,18 @@ internal static class SoakVerb
         SceneLoader.SceneLoaded += scene => loaded.Add(scene.Index);
         game.Launch();
         var watch = new StallWatch();
+        PurchaseDialog? waitingDialog = null;
         if (game.RunUntil(() => ScreenView.IsSettled && ScreenView.Front is Constants.Menus.HUDSimpleMenu, what: "the first lesson"))
             Begin();
         for (var frame = 1; Time.RealTime < minutes * 60f && watch.StuckOn is null && game.Errors == 0; frame++)
         {
             game.Step();
-            if (frame % options.FramesPerSecond == 0 && watch.Look() is { } now && options.Verbose)
-                Results.Progress($"{Time.RealTime:0} s: {now}");
+            if (frame % options.FramesPerSecond == 0)
+            {
+                if (watch.Look() is { } now && options.Verbose)
+                    Results.Progress($"{Time.RealTime:0} s: {now}");
+                DeclineAPurchase();
+            }
             if (DebugSoakTest.IsEnabled)
                 continue;
             if (loading)
@@ -52,6 +58,22 @@ internal static class SoakVerb
 
         Results.Write(new { soak = loading ? Loading : "gameplay", minutes = MathF.Round(Time.RealTime / 60f), errors = game.Errors, stuckOn = watch.StuckOn, started, won, passes, badPasses });
         return watch.StuckOn is null && badPasses == 0 ? game.ExitCode : 1;
+
+        // A stray touch may start a purchase, whose simulated dialog waits for a person: the soak's own touches cannot reach
+        // the host's dialogs. The one watching answers it as a developer at the machine would, after a second, with Cancel.
+        void DeclineAPurchase()
+        {
+            var dialog = SceneObject.FindComponent<PurchaseDialog>();
+            if (dialog is null || dialog != waitingDialog)
+            {
+                waitingDialog = dialog;
+                return;
+            }
+
+            Results.Progress($"{Time.RealTime:0} s: the soak started a purchase, which is declined.");
+            InputFeed.Click(SceneObject.Find("Cancel")!.Require<CanvasRect>().ScreenArea.Centre);
+            waitingDialog = null;
+        }
 
         void Begin()
         {
