@@ -35,13 +35,14 @@ public static class Prompts
         return root;
     });
 
-    private static SceneObject Row(string textId, Action<SceneObject> addControls, float scale = 1f) => Panel.Part(textId, band: UIBand.Hud, build: root =>
-    {
-        var row = root.AddGroup("Row").At(250, Low).Scaled(scale);
-        row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(200, 0);
-        addControls(row.AddGroup("Controls").At(-20, 0).Pulsing(.08f));
-        return root;
-    });
+    private static SceneObject Row(string textId, Action<SceneObject> addControls, float scale = 1f) =>
+        Panel.Part(textId, band: UIBand.Hud, build: root =>
+        {
+            var row = root.AddGroup("Row").At(250, Low).Scaled(scale);
+            row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(200, 0);
+            addControls(row.AddGroup("Controls").At(-20, 0).Pulsing(.08f));
+            return root;
+        });
 
     private static SceneObject AddKey(SceneObject parent, string letter)
     {
