@@ -6,13 +6,13 @@ namespace Zandrofex.Content.Kit;
 public static class Panel
 {
     /// <summary>A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up.</summary>
-    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UI, build);
+    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, UIBand.Screens, build);
 
     /// <summary>A HUD: a screen over a level that every other screen covers, with all that the level shows with it.</summary>
-    public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIRoots.HudLayer, build);
+    public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIBand.Hud, build);
 
     /// <summary>A screen that stands in for the game while it loads: it covers the screen that leaves and the one that comes.</summary>
-    public static SceneObject Loading(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UILoading, build);
+    public static SceneObject Loading(string name, Action<SceneObject> build) => Frame(name, UIBand.Loading, build);
 
     /// <summary>
     /// A plate over a dimmed screen, with a heading (a string id, or "" for code to write or for none) and a close button.
@@ -27,29 +27,27 @@ public static class Panel
         });
 
     /// <summary>A popup that is laid out like a menu. Give it dimming or a backdrop, or clicks will pass through it.</summary>
-    public static SceneObject FullScreenPopup(string name, Action<SceneObject> build) => Frame(name, Constants.Layers.UIPopup, root =>
+    public static SceneObject FullScreenPopup(string name, Action<SceneObject> build) => Frame(name, UIBand.Popups, root =>
     {
         root.Add(new PanelSounds { entrance = UISounds.Popup, exit = UISounds.PopupClose });
         build(root);
     });
 
-    /// <summary>A template that code copies into a menu, such as a list's entry.</summary>
-    public static T Part<T>(string name, Func<SceneObject, T> build, bool forPopup = false) where T : SceneItem =>
-        Part(name, forPopup ? Constants.Layers.UIPopup : Constants.Layers.UI, build);
+    /// <summary>
+    /// A template that code copies into what shows it, on the band of its owner: a screen's list entry with the screens, a popup's
+    /// with the popups, and what a level shows over its world with its HUD, beneath every other screen.
+    /// </summary>
+    public static T Part<T>(string name, Func<SceneObject, T> build, UIBand band = UIBand.Screens) where T : SceneItem =>
+        Template.Build(name, root =>
+        {
+            root.Layer = UIBands.Layer(band);
+            return build(root);
+        });
 
-    /// <summary>Something that a level shows over its world, with its HUD and beneath every other screen.</summary>
-    public static T HudPart<T>(string name, Func<SceneObject, T> build) where T : SceneItem => Part(name, UIRoots.HudLayer, build);
-
-    private static T Part<T>(string name, string layer, Func<SceneObject, T> build) where T : SceneItem => Template.Build(name, root =>
-    {
-        root.Layer = Layers.IndexOf(layer);
-        return build(root);
-    });
-
-    private static SceneObject Frame(string name, string layer, Action<SceneObject> build) => Template.Build(name, root =>
+    private static SceneObject Frame(string name, UIBand band, Action<SceneObject> build) => Template.Build(name, root =>
     {
         root.SetActive(false);
-        root.Layer = Layers.IndexOf(layer);
+        root.Layer = UIBands.Layer(band);
         var menu = root.Add(new UIMenu());
         build(root);
         if (menu.transitions.Length == 0)

@@ -5,7 +5,7 @@ public static class HudOverlay
 {
     private static readonly Material Paint = new(Shader.UI) { Name = "Strip" };
 
-    public static SceneObject Template => field ??= Panel.HudPart("HudOverlay", root =>
+    public static SceneObject Template => field ??= Panel.Part("HudOverlay", band: UIBand.Hud, build: root =>
     {
         // Low on the screen, where there is ground and never a target.
         AddBanner(root.AddDock(Dock.Bottom).AddGroup("Banner").At(0, 152));

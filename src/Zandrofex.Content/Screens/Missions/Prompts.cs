@@ -22,26 +22,27 @@ public static class Prompts
 
     public static SceneObject TheEnd => field ??= Title("ID_THE_END", "");
 
-    public static SceneObject Warning(string textId) => Panel.HudPart(textId, root =>
+    public static SceneObject Warning(string textId) => Panel.Part(textId, band: UIBand.Hud, build: root =>
     {
         root.AddText(textId, Lettering.Heading with { Colour = Palette.Yellow }, 900).At(0, 220).Pulsing(.06f);
         return root;
     });
 
-    private static SceneObject Title(string textId, string aboveId) => Panel.HudPart(textId, root =>
+    private static SceneObject Title(string textId, string aboveId) => Panel.Part(textId, band: UIBand.Hud, build: root =>
     {
         root.AddText(aboveId, Lettering.Heading, 700).At(0, 268);
         root.AddText(textId, Lettering.Banner with { Size = 72f }, 1000).At(0, 196).Tilted(2f).Pulsing(.015f);
         return root;
     });
 
-    private static SceneObject Row(string textId, Action<SceneObject> addControls, float scale = 1f) => Panel.HudPart(textId, root =>
-    {
-        var row = root.AddGroup("Row").At(250, Low).Scaled(scale);
-        row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(200, 0);
-        addControls(row.AddGroup("Controls").At(-20, 0).Pulsing(.08f));
-        return root;
-    });
+    private static SceneObject Row(string textId, Action<SceneObject> addControls, float scale = 1f) =>
+        Panel.Part(textId, band: UIBand.Hud, build: root =>
+        {
+            var row = root.AddGroup("Row").At(250, Low).Scaled(scale);
+            row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(200, 0);
+            addControls(row.AddGroup("Controls").At(-20, 0).Pulsing(.08f));
+            return root;
+        });
 
     private static SceneObject AddKey(SceneObject parent, string letter)
     {

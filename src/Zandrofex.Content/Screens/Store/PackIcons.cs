@@ -75,5 +75,5 @@ public static class PackIcons
         var shown = root.AddModel("Model", model, at: -scale * box.Centre - Vector3.UnitZ * Px.Units(Depth) / 2f);
         shown.Transform.LocalScale = new Vector3(scale);
         return root;
-    }, forPopup: true);
+    }, band: UIBand.Popups);
 }

@@ -26,7 +26,7 @@ public static class ShortfallScreens
             background = popup.Background,
             dismissButton = popup.CloseButton.SceneObject,
             vcpButtonParent = row.Transform,
-            vcpButtonPrefab = Panel.Part("Option", root => root.AddOption(OptionWidth), forPopup: true),
+            vcpButtonPrefab = Panel.Part("Option", root => root.AddOption(OptionWidth), band: UIBand.Popups),
             adButton = video,
             gemsFreeVideoText = video.buttonText,
         });

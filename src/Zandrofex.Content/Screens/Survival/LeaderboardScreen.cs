@@ -34,5 +34,5 @@ public static class LeaderboardScreen
         });
         root.Add(new OwnRowLook { row = row, highlight = highlight.SceneObject });
         return row;
-    }, forPopup: true);
+    }, band: UIBand.Popups);
 }

@@ -110,6 +110,8 @@ public sealed partial class ArmouryMenu
         said?.Show(
             textId, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
             minReadTime, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+        if (said is not null)
+            UIBands.LayWith(said, this);
         return Wait.Until(() => !said.Exists() || said.Dismissed);
     }
 

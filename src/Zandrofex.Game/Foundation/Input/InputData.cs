@@ -22,11 +22,8 @@ public class InputData
     public int id;
     public bool valid;
 
-    /// <summary>A consumer has handled the record, so the others skip it.</summary>
-    public bool processed;
-
-    /// <summary>Only a pause has marked it processed: no button or other consumer had claimed it.</summary>
-    public bool processedByPause;
+    /// <summary>Who took the touch in this frame: the first to claim it keeps it.</summary>
+    public TouchOwner owner;
 
     public InputDataType type = InputDataType.FakeMouseTouch;
     public TouchPhase phase = TouchPhase.Ended;
@@ -40,6 +37,13 @@ public class InputData
     public InputData(Touch touch) => Initialise(touch);
 
     public InputData(InputData other) => Initialise(other);
+
+    /// <summary>A consumer has handled the record, so the others skip it. Set, it claims the touch for an element.</summary>
+    public bool processed
+    {
+        get => owner != TouchOwner.Nobody;
+        set => owner = !value ? TouchOwner.Nobody : owner == TouchOwner.Nobody ? TouchOwner.Element : owner;
+    }
 
     public enum InputDataType
     {
@@ -86,10 +90,16 @@ public class InputData
         wasTap = other.wasTap;
         id = other.id;
         valid = other.valid;
-        processed = other.processed;
-        processedByPause = other.processedByPause;
+        owner = other.owner;
         type = other.type;
         phase = other.phase;
+    }
+
+    /// <summary>Gives the touch to <paramref name="claimant"/> unless somebody has taken it already.</summary>
+    public void Claim(TouchOwner claimant)
+    {
+        if (owner == TouchOwner.Nobody)
+            owner = claimant;
     }
 
     /// <summary>Takes over the history of the same input's record of the frame before.</summary>

@@ -57,7 +57,7 @@ public sealed partial class InputManager
     private void FillRelease(InputData record, InputData press)
     {
         record.Initialise(press);
-        record.processed = record.processedByPause = false;
+        record.owner = TouchOwner.Nobody;
         record.phase = CanvasPointer.IsCaptured ? TouchPhase.Canceled : TouchPhase.Ended;
         if (record.phase == TouchPhase.Canceled || record.totalTime >= tapTime)
             return;

@@ -90,9 +90,6 @@ public sealed partial class TimeController
     private static void ConsumeInput()
     {
         foreach (var input in InputManager.inputData)
-        {
-            input.processedByPause |= !input.processed;
-            input.processed = true;
-        }
+            input.Claim(TouchOwner.Pause);
     }
 }

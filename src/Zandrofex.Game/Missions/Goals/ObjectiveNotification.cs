@@ -12,22 +12,17 @@ public sealed class ObjectiveNotification : Component
     public Label completedObjectiveText = null!;
     public Label prize = null!;
 
-    // The screens that come over a mission: a goal that is reached while one shows is the mission's, and its banner lies with the
-    // HUD beneath it, as it would have had it come a moment earlier.
-    private static readonly string[] OverTheMission = [Constants.Menus.PauseMenu, Constants.Menus.ContinueMenu, Constants.Menus.TallyMenu];
-
     /// <summary>
-    /// Drawn with the screen that it is shown over, a menu or the HUD, so that the pause menu, the revive screen, the tally and the
-    /// loading screens cover a banner of the mission as they cover the rest of the HUD.
+    /// A goal reached while a level is there is the level's, whichever screen has come over it (the pause menu, the revive screen,
+    /// a tally): its banner lies with the HUD, beneath that screen, as it would have had it come a moment earlier. Elsewhere, as in
+    /// the armoury, it lies with the screen that is current.
     /// </summary>
     public void Show(Objective objective)
     {
-        if (UIMenuManager.GetInstance()?.GetCurrentMenu() is { } screen)
-        {
-            var (layer, hud) = (screen.SceneObject.Layer, Layers.IndexOf(Constants.Layers.HUD));
-            var withHud = layer == Layers.IndexOf(Constants.Layers.UILoading) || Array.IndexOf(OverTheMission, screen.SceneObject.Name) >= 0;
-            this.SetLayerRecursively(withHud && hud >= 0 ? hud : layer);
-        }
+        if (SceneLoader.Active.Index > SceneHelper.Index(Scene.ArmouryScene))
+            UIBands.LayWithLevel(this);
+        else
+            UIBands.LayWith(this, UIMenuManager.GetInstance()?.GetCurrentMenu());
 
         prize.Text = ObjectiveUIElement.PrizeText;
         objectiveText.Text = completedObjectiveText.Text = objective.GetBriefingString();

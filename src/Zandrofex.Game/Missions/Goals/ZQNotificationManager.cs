@@ -11,13 +11,13 @@ public sealed class ZQNotificationManager : Component
 
     public bool IsShowingNotification() => objectiveNotification.isShowing;
 
-    private static bool Paused => UIMenuManager.GetInstance()?.GetCurrentMenu()?.SceneObject.Name == Constants.Menus.PauseMenu;
+    private static bool PauseMenuShowing => UIMenuManager.GetInstance()?.GetCurrentMenu()?.SceneObject.Name == Constants.Menus.PauseMenu;
 
     // A banner that came as the player paused would otherwise run out, on real time, unseen beneath the pause menu: it stands
     // still there, and the player sees it all once he plays on.
     protected override void OnUpdate()
     {
-        objectiveNotification.animator.Speed = Paused ? 0f : 1f;
+        objectiveNotification.animator.Speed = PauseMenuShowing ? 0f : 1f;
         if (!UIPopupMananger.IsShowingPopup && !IsShowingNotification() && pendingCompleteObjectives.TryDequeue(out var objective))
             objectiveNotification.Show(objective);
     }

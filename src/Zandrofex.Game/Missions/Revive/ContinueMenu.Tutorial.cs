@@ -60,6 +60,7 @@ public sealed partial class ContinueMenu
         bubble.Show(
             text, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
             minReadTime: 1f, dismissable, autoDismiss: false, portraitAlignment: 1);
+        UIBands.LayWith(bubble, this);
     }
 
     private void DismissBubble()

@@ -58,7 +58,7 @@ public sealed partial class SpeechBubble : Component
         Dismissable = dismissable;
         Dismissed = TakenBackWithLevel = false;
         this.autoDismiss = autoDismiss;
-        LieWithCurrentScreen();
+        UIBands.LayWithLevel(this);
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
 
         background.speechBubbleTag = showTag;
@@ -128,36 +128,37 @@ public sealed partial class SpeechBubble : Component
 
     protected override void OnDestroy() => SetPaused(false);
 
-    /// <summary>
-    /// Drawn with the screen that it is shown over, a level's HUD or a menu, so that a screen that comes over that one, such as the
-    /// pause menu over the HUD, covers the bubble too, while one shown over the revive screen lies over it. Behind a loading
-    /// screen, or with no screen, a bubble belongs to the level that is coming, and so to its HUD.
-    /// </summary>
-    private void LieWithCurrentScreen()
-    {
-        if (UIMenuManager.GetInstance() is not { } menus)
-            return;
-        var screen = menus.GetCurrentMenu();
-        var layer = screen.Exists() && screen.SceneObject.Layer != Layers.IndexOf(Constants.Layers.UILoading)
-            ? screen.SceneObject.Layer
-            : Layers.IndexOf(Constants.Layers.HUD);
-        if (layer >= 0)
-            this.SetLayerRecursively(layer);
-    }
-
     private bool TakeEndedTouches()
     {
         var found = false;
         foreach (var touch in InputManager.inputData)
         {
-            // A pause has every touch marked before the bubble sees it, which must not lock the player into the bubble's own pause;
-            // but a touch that a button or a menu over the bubble took was meant for that, not for the bubble.
-            if ((!touch.processed || (paused && touch.processedByPause)) && touch.phase == TouchPhase.Ended)
-                found = touch.processed = true;
+            if (touch.phase == TouchPhase.Ended && IsForTheBubble(touch))
+            {
+                touch.owner = TouchOwner.Element;
+                found = true;
+            }
         }
 
         return found;
     }
+
+    /// <summary>
+    /// A touch that an element took was meant for it. One held back by the bubble's own pause, or by a screen's transition, is the
+    /// bubble's as one that nobody took is, unless something of a higher band lies at its point: then it was meant for that,
+    /// as the dispatcher ranks the clicks. A pause must not lock the player into the bubble's own pause, nor a screen that is
+    /// still coming in beneath the bubble keep it up.
+    /// </summary>
+    private bool IsForTheBubble(InputData touch) => touch.owner switch
+    {
+        TouchOwner.Nobody or TouchOwner.Transition => !CoveredAt(touch),
+        TouchOwner.Pause => paused && !CoveredAt(touch),
+        _ => false,
+    };
+
+    private bool CoveredAt(InputData touch) =>
+        UIElementManager.GetInstance() is { } dispatcher && UIBands.Of(dispatcher.TopLayerAt(touch)) is { } over
+        && over > (UIBands.Of(SceneObject.Layer) ?? UIBand.Hud);
 
     private void Read()
     {

@@ -32,7 +32,7 @@ public sealed partial class UIElementManager
         var inside = IsOver(element, input, tolerance) && !input.processed;
         if (IsRefusingInput)
         {
-            input.processed = true;
+            input.Claim(TouchOwner.Transition);
             Cancel(element);
             if (element.State == UIElementState.Hover)
                 element.InputHoverEnd(uiInputData);

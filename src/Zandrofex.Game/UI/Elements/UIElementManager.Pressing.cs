@@ -7,7 +7,8 @@ public sealed partial class UIElementManager
         for (var i = 0; i < DispatchedCount(inputs); i++)
         {
             var input = inputs[i];
-            input.processed |= IsRefusingInput;
+            if (IsRefusingInput)
+                input.Claim(TouchOwner.Transition);
             if (!input.processed)
                 ActivateUnder(input);
         }

@@ -16,6 +16,29 @@ public sealed partial class UIElementManager
         int Rank(RayHit hit) => layers.IndexOf(hit.Collider.SceneObject.Layer) is >= 0 and var place ? place : int.MaxValue;
     }
 
+    /// <summary>
+    /// The layer of the foremost thing at the touch's point by the clicks' ranking, or -1 where the UI has nothing, so that a reader
+    /// after the dispatcher can tell whether a touch that nobody could press was meant for what lies over it. A screen on its way
+    /// out, such as the loading screen that fades off a level, is passed over: it is no longer what the touch was meant for.
+    /// </summary>
+    public int TopLayerAt(InputData input)
+    {
+        foreach (var entry in inputCameras)
+        {
+            if (!entry.camera.Exists() || !entry.raycastAllCheck)
+                continue;
+
+            using var found = SortedHits(entry.camera, input, entry.layers, nearestOnly: false);
+            foreach (var hit in found.Items)
+            {
+                if (hit.Collider.GetInParent<UIMenu>() is not { currentMenuManager: { } manager } screen || manager.IsCurrentMenu(screen))
+                    return hit.Collider.SceneObject.Layer;
+            }
+        }
+
+        return -1;
+    }
+
     /// <summary>Fills the record for the element if the input is on it, or within the tolerance of it.</summary>
     private bool IsOver(UIElement element, InputData input, float tolerance)
     {

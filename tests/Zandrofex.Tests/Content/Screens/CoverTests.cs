@@ -167,6 +167,39 @@ public sealed class CoverTests
 
     });
 
+    [Fact]
+    public void TheBannerOfAGoalReachedAsTheSurvivalRunEndsLiesBeneathItsProgress() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var banner = SceneObject.FindComponent<ObjectiveNotification>()!;
+        Frames.RunUntil(() => !banner.isShowing, timeoutSeconds: 10f);
+        UIFlowController.ShowAlone(Constants.Menus.SurvivalProgressTally);
+        ZQNotificationManager.AddPendingNotification(MissionObjectivesManager.GetCurrentObjectives()[0]);
+        var progress = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.SurvivalProgressTally)!;
+        var shown = 0;
+        for (var frame = 0; frame < 60 * 4; frame++)
+        {
+            Frames.Run();
+            var order = Of([.. RenderersOf(progress), .. RenderersOf(banner)]);
+            var lowest = RenderersOf(progress).Where(order.ContainsKey).Min(renderer => order[renderer]);
+            shown += RenderersOf(banner).Any(order.ContainsKey) ? 1 : 0;
+            Assert.DoesNotContain(RenderersOf(banner), renderer => order.TryGetValue(renderer, out var place) && place > lowest);
+        }
+
+        Assert.True(banner.isShowing || shown > 0, "The banner showed.");
+    });
+
+    [Fact]
+    public void TheClicksAreRankedAsTheBandsAreDrawn() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        var dispatcher = UIRoots.Roots.Get<UIElementManager>()!;
+        var drawn = UIRoots.Roots.GetAllInChildren<Camera>(includeInactive: true).OrderByDescending(camera => camera.Depth).ToList();
+        Assert.Equal(drawn.Select(camera => camera.CullingMask), dispatcher.priorityLayers);
+        Assert.Equal(UIRoots.LayerMask, drawn.Aggregate(0, (mask, camera) => mask | camera.CullingMask));
+    });
+
     [Theory]
     [InlineData(1280, 720, "en_US")]
     [InlineData(800, 600, "en_US")]

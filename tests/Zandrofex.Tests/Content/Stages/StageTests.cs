@@ -86,8 +86,8 @@ public class StageTests
     public void ABubbleThatPausesTheGameCanBeClickedAway() => Fresh.Run(() =>
     {
         Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 30).Podium());
-        // A click while the HUD still comes in is refused by the menus, and so by the bubble too.
-        Frames.RunUntil(() => UIMenuManager.GetInstance() is { Transitioning: false } menus && menus.IsCurrentMenu(Constants.Menus.HUDMenu));
+        // The HUD still comes in: the menus refuse the click, but the bubble over them takes it.
+        Assert.True(UIMenuManager.GetInstance()!.Transitioning);
         SpeechBubbles.Pausing.Instantiate().Show("ID_TUTORIAL_WEAPON_AUTOMATIC", new Vector3(.5f, .75f, 0f), showTag: false, default, default,
             avatarType: default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
         Frames.Run();

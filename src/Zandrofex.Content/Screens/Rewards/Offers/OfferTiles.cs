@@ -8,14 +8,14 @@ public static class OfferTiles
     private const float Column = 122f;
     private const float ColumnWidth = 206f;
 
-    public static WeaponOfferStoreItem Weapon => field ??= Panel.Part("WeaponOfferTile", forPopup: true, build: root =>
+    public static WeaponOfferStoreItem Weapon => field ??= Panel.Part("WeaponOfferTile", band: UIBand.Popups, build: root =>
     {
         var tile = new WeaponOfferStoreItem();
         tile.weaponName = Draw(root, tile, Mounts.SideOn);
         return tile;
     });
 
-    public static RewardCaseOfferStoreItem Case => field ??= Panel.Part("CaseOfferTile", forPopup: true, build: root =>
+    public static RewardCaseOfferStoreItem Case => field ??= Panel.Part("CaseOfferTile", band: UIBand.Popups, build: root =>
     {
         var tile = new RewardCaseOfferStoreItem { tierDefinition = Rarities.Settings };
         tile.caseName = Draw(root, tile, Vector3.Zero);

@@ -20,7 +20,7 @@ public static class RewardArt
         <rect x="18" y="18" width="364" height="220" rx="6" fill="none" stroke="#BFDCFF" stroke-width="3"/>
         """);
 
-    public static LightningBolt Lightning => field ??= Panel.Part(nameof(Lightning), forPopup: true, build: root =>
+    public static LightningBolt Lightning => field ??= Panel.Part(nameof(Lightning), band: UIBand.Popups, build: root =>
     {
         var flicker = Curve.Linear((0f, 1f), (0.1f, 1f), (0.3f, 1f), (0.35f, 0.3f), (0.42f, 1f), (0.5f, 0.3f), (0.56f, 1f), (BoltSeconds, 0f));
         var (line, _) = root.AddRibbon(Bolt);

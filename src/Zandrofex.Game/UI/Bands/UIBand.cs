@@ -1,0 +1,19 @@
+namespace Zandrofex.Game.UI;
+
+/// <summary>The bands in which the UI is drawn, from the lowest to the highest. Each has a camera and a layer of its own.</summary>
+public enum UIBand
+{
+    /// <summary>What a level shows over its world: its HUD, its banner, its prompts and its bubbles.</summary>
+    Hud,
+
+    /// <summary>The screens.</summary>
+    Screens,
+
+    /// <summary>The loading screens, which cover the screen that leaves and the one that comes.</summary>
+    Loading,
+
+    Popups,
+
+    /// <summary>The white flash, over everything.</summary>
+    Overlay,
+}

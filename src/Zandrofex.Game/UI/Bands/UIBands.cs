@@ -1,0 +1,61 @@
+namespace Zandrofex.Game.UI;
+
+/// <summary>
+/// The one order of the UI's bands. The cameras' depths, the layers that only they draw and the order in which the dispatcher
+/// ranks the clicks all follow from it, so that what is drawn over another thing also takes the clicks meant for it.
+/// </summary>
+public static class UIBands
+{
+    private const float LowestDepth = 90f;
+    private const float DepthStep = 10f;
+
+    private static readonly UIBand[] order = Enum.GetValues<UIBand>();
+
+    /// <summary>From the lowest to the highest.</summary>
+    public static IReadOnlyList<UIBand> Order => order;
+
+    public static string LayerName(UIBand band) => band switch
+    {
+        UIBand.Hud => Constants.Layers.HUD,
+        UIBand.Screens => Constants.Layers.UI,
+        UIBand.Loading => Constants.Layers.UILoading,
+        UIBand.Popups => Constants.Layers.UIPopup,
+        UIBand.Overlay => Constants.Layers.UIOverlay,
+        _ => throw new ArgumentOutOfRangeException(nameof(band), band, null),
+    };
+
+    public static int Layer(UIBand band) => Layers.IndexOf(LayerName(band));
+
+    /// <summary>The depth of the band's camera: a higher band is drawn later.</summary>
+    public static float CameraDepth(UIBand band) => LowestDepth + (DepthStep * Array.IndexOf(order, band));
+
+    /// <summary>The layers of every band.</summary>
+    public static int Mask => Layers.Mask([.. Order.Select(LayerName)]);
+
+    /// <summary>One mask for each band, the highest first: the dispatcher's ranking of what a click hits.</summary>
+    public static int[] Ranking => [.. order.Reverse().Select(band => Layers.Mask(LayerName(band)))];
+
+    /// <summary>The band that a layer belongs to, or none for a layer outside the UI.</summary>
+    public static UIBand? Of(int layer) => Order.Where(band => Layer(band) == layer).Select(band => (UIBand?)band).FirstOrDefault();
+
+    /// <summary>What a level shows lies on the HUD's band, beneath every screen that comes over the level.</summary>
+    public static void LayWithLevel(SceneItem thing) => LayOn(thing, UIBand.Hud);
+
+    /// <summary>
+    /// What a screen shows lies on that screen's band. Without a screen, or behind a loading screen, it belongs to the level that
+    /// is there or coming, and so lies on the HUD's band: on the loading screen's own band it would lie over that screen.
+    /// </summary>
+    public static void LayWith(SceneItem thing, SceneItem? screen)
+    {
+        if (screen.Exists() && Of(screen.SceneObject.Layer) is { } band and not UIBand.Loading)
+            LayOn(thing, band);
+        else
+            LayWithLevel(thing);
+    }
+
+    private static void LayOn(SceneItem thing, UIBand band)
+    {
+        if (Layer(band) is var layer and >= 0)
+            thing.SetLayerRecursively(layer);
+    }
+}
