@@ -267,7 +267,7 @@ public class HudTests
         var dismissals = 0;
         var bubble = Speak();
         var place = bubble.speechText.Bounds;
-        bubble.onDismiss = () => dismissals++;
+        bubble.onDismiss = _ => dismissals++;
 
         HeroYard.Hold(MouseButton.Left, 0.1f);
         Assert.Equal((false, true), (bubble.Dismissed, TimeController.Paused));
@@ -296,7 +296,7 @@ public class HudTests
         ShowHud(HeroAnimationStates.CoverStand);
         var (first, ended) = (Say(), false);
         SpeechBubble? next = null;
-        first.onDismiss = () => (next = Say()).onDismiss = () => ended = true;
+        first.onDismiss = _ => (next = Say()).onDismiss = _ => ended = true;
         first.ForceDismiss(instant: true);
         Assert.Same(first, next);
         first.ForceDismiss(instant: true);
