@@ -25,7 +25,8 @@ public sealed class ObjectiveNotification : Component
         if (UIMenuManager.GetInstance()?.GetCurrentMenu() is { } screen)
         {
             var (layer, hud) = (screen.SceneObject.Layer, Layers.IndexOf(Constants.Layers.HUD));
-            var withHud = layer == Layers.IndexOf(Constants.Layers.UILoading) || Array.IndexOf(OverTheMission, screen.SceneObject.Name) >= 0;
+            var withHud = layer == Layers.IndexOf(Constants.Layers.UILoading)
+                || Array.IndexOf(OverTheMission, screen.SceneObject.Name) >= 0;
             this.SetLayerRecursively(withHud && hud >= 0 ? hud : layer);
         }
 

@@ -87,7 +87,8 @@ public class StageTests
     {
         Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 30).Podium());
         // A click while the HUD still comes in is refused by the menus, and so by the bubble too.
-        Frames.RunUntil(() => UIMenuManager.GetInstance() is { Transitioning: false } menus && menus.IsCurrentMenu(Constants.Menus.HUDMenu));
+        Frames.RunUntil(() =>
+            UIMenuManager.GetInstance() is { Transitioning: false } menus && menus.IsCurrentMenu(Constants.Menus.HUDMenu));
         SpeechBubbles.Pausing.Instantiate().Show("ID_TUTORIAL_WEAPON_AUTOMATIC", new Vector3(.5f, .75f, 0f), showTag: false, default, default,
             avatarType: default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
         Frames.Run();

@@ -68,7 +68,8 @@ public sealed class SequencedSpeechBubble : LevelSequence
         var text = Companion.ProcessString(textId);
         var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
         var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
-        shown.Show(text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
+        shown.Show(
+            text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
         shown.onDismiss += why => OnBubbleDismissed(shown, why);
     }
 
