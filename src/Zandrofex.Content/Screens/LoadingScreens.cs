@@ -21,5 +21,6 @@ public static class LoadingScreens
         corner.AddText("ID_LOADING", Lettering.Caption, 300, align: TextAlignment.Right).At(-104, 56);
     });
 
-    public static SceneObject PlainBackground => field ??= Panel.Loading(Constants.Menus.LanguageLoadingMenu, menu => menu.AddBackdrop(Tone.Neutral));
+    public static SceneObject PlainBackground =>
+        field ??= Panel.Loading(Constants.Menus.LanguageLoadingMenu, menu => menu.AddBackdrop(Tone.Neutral));
 }

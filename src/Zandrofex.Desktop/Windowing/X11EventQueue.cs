@@ -32,7 +32,9 @@ internal sealed unsafe class X11EventQueue
 
     /// <summary>Null where the window is not an X window.</summary>
     public static X11EventQueue? TryOpen() =>
-        OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is not 0 and var display ? new X11EventQueue(display) : null;
+        OperatingSystem.IsLinux() && Environment.Is64BitProcess && glXGetCurrentDisplay() is not 0 and var display
+            ? new X11EventQueue(display)
+            : null;
 
     public void Peek()
     {
@@ -57,7 +59,8 @@ internal sealed unsafe class X11EventQueue
     private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    private static extern int XCheckIfEvent(nint display, InputEvent* match, delegate* unmanaged[Cdecl]<nint, InputEvent*, nint, int> test, nint argument);
+    private static extern int XCheckIfEvent(
+        nint display, InputEvent* match, delegate* unmanaged[Cdecl]<nint, InputEvent*, nint, int> test, nint argument);
 
     [DllImport("libX11.so.6")]
     private static extern byte XKeysymToKeycode(nint display, nint keysym);

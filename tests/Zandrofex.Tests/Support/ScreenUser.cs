@@ -51,5 +51,5 @@ public static class ScreenUser
         Frames.RunSeconds(1f);
     }
 
-    private static UIButton Named(string button) => Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
+    public static UIButton Named(string button) => Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
 }

@@ -9,6 +9,11 @@ internal static class SoakVerb
 {
     private const string Loading = "loading";
 
+    /// <summary>
+    /// Stray touches start a purchase now and then; a game that opened purchase dialogs by itself would start more than this.
+    /// </summary>
+    private const int MostDeclinedPurchases = 5;
+
     private static readonly Argument<string> Mode = new("mode") { Description = "gameplay or loading" };
     private static readonly Option<float> Minutes = new("--minutes") { Description = "Virtual minutes to go on for.", Required = true };
 
@@ -26,7 +31,7 @@ internal static class SoakVerb
     private static int Run(RunOptions options, bool loading, float minutes)
     {
         using var game = new GameRun(options);
-        var (started, won, passes, badPasses) = (0, 0, 0, 0);
+        var (started, won, passes, badPasses, declined) = (0, 0, 0, 0, 0);
         List<int> loaded = [];
         LevelController.onLevelStart += () => started++;
         LevelController.onLevelComplete += () => won++;
@@ -56,8 +61,14 @@ internal static class SoakVerb
             Begin();
         }
 
-        Results.Write(new { soak = loading ? Loading : "gameplay", minutes = MathF.Round(Time.RealTime / 60f), errors = game.Errors, stuckOn = watch.StuckOn, started, won, passes, badPasses });
-        return watch.StuckOn is null && badPasses == 0 ? game.ExitCode : 1;
+        Results.Write(new
+        {
+            soak = loading ? Loading : "gameplay", minutes = MathF.Round(Time.RealTime / 60f), errors = game.Errors, stuckOn = watch.StuckOn,
+            started, won, passes, badPasses, declinedPurchases = declined,
+        });
+        if (declined > MostDeclinedPurchases)
+            Results.Progress($"The soak started {declined} purchases, more than the {MostDeclinedPurchases} that stray touches explain.");
+        return watch.StuckOn is null && badPasses == 0 && declined <= MostDeclinedPurchases ? game.ExitCode : 1;
 
         // A stray touch may start a purchase, whose simulated dialog waits for a person: the soak's own touches cannot reach
         // the host's dialogs. The one watching answers it as a developer at the machine would, after a second, with Cancel.
@@ -70,9 +81,17 @@ internal static class SoakVerb
                 return;
             }
 
-            Results.Progress($"{Time.RealTime:0} s: the soak started a purchase, which is declined.");
-            InputFeed.Click(SceneObject.Find("Cancel")!.Require<CanvasRect>().ScreenArea.Centre);
             waitingDialog = null;
+            // The dialog's own button: another object of that name may stand anywhere in the scene.
+            if (dialog.SceneObject.SelfAndDescendants().FirstOrDefault(part => part.Name == "Cancel" && part.ActiveInHierarchy) is not { } cancel)
+            {
+                Results.Progress($"{Time.RealTime:0} s: the soak started a purchase, whose dialog has no Cancel.");
+                return;
+            }
+
+            declined++;
+            Results.Progress($"{Time.RealTime:0} s: the soak started a purchase, which is declined.");
+            InputFeed.Click(cancel.Require<CanvasRect>().ScreenArea.Centre);
         }
 
         void Begin()

@@ -11,7 +11,8 @@ public sealed partial class GameModeController
     /// <summary>The hero has no armour left.</summary>
     public static void GameOver()
     {
-        // Without menus there is no revive screen to wait on, and the run would hang.
+        // A mode without a revive countdown (a survival run) has no revive screen and is lost at once; so is a run without menus,
+        // which has no revive screen to wait on and would hang.
         if (GetSelectedGameModeDefinition().continueTimerDuration < 1 || UIMenuManager.GetInstance() is not { } menus)
         {
             OnDidNotContinue();

@@ -55,10 +55,14 @@ public sealed class TimeBombTimer : Component
         if (instance is not { } timer || !timerRunning)
             return;
 
-        // His death stood the fuse still and his revival takes him out of cover: that fight was not won early, and earns nothing.
+        // His death stood the fuse still and his revival takes him out of cover: that fight was not won early, and earns nothing,
+        // nor the sound of a tally.
         if (hero is { IsAlive: true, IsReviving: false })
+        {
             ScoreCounter.AddBonusScore(timerLeft * PointsPerSecond, InstantShare);
-        UIMenuManager.PlayUISound(timer.timerTally);
+            UIMenuManager.PlayUISound(timer.timerTally);
+        }
+
         timer.Stop(instantly: false);
     }
 

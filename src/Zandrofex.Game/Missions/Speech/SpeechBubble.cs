@@ -23,8 +23,12 @@ public sealed partial class SpeechBubble : Component
     public bool pauseGame;
     public bool blockInput = true;
 
-    /// <summary>Runs once, and is then cleared.</summary>
-    public Action? onDismiss;
+    /// <summary>
+    /// Runs once, and is then cleared. It is told why the bubble went: whoever waits on it goes on only from a bubble that was
+    /// <see cref="Dismissal.Closed"/>, since one taken back with its level was never read, and the next line would come up on the
+    /// loading screen and stay over whatever follows.
+    /// </summary>
+    public Action<Dismissal>? onDismiss;
 
     private bool autoDismiss;
     private float minReadTime = 1f;
@@ -36,11 +40,15 @@ public sealed partial class SpeechBubble : Component
 
     public bool Dismissed { get; private set; }
 
-    /// <summary>
-    /// Taken back because its level is ending, not closed by its reader. Whoever waits on it must not go on then: the next line
-    /// would come up on the loading screen and stay over whatever follows.
-    /// </summary>
-    public bool TakenBackWithLevel { get; private set; }
+    /// <summary>Why a bubble went.</summary>
+    public enum Dismissal
+    {
+        /// <summary>Read and closed by the player, run out by its own timer, or closed by whoever showed it.</summary>
+        Closed,
+
+        /// <summary>Taken back at once because the level, or the step that showed it, is going.</summary>
+        TakenBackWithLevel,
+    }
 
     /// <summary>Shows the bubble with the portrait of the current companion.</summary>
     public void Show(
@@ -56,7 +64,7 @@ public sealed partial class SpeechBubble : Component
         Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment)
     {
         Dismissable = dismissable;
-        Dismissed = TakenBackWithLevel = false;
+        Dismissed = false;
         this.autoDismiss = autoDismiss;
         UIBands.LayWithLevel(this);
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
@@ -82,7 +90,14 @@ public sealed partial class SpeechBubble : Component
             ForceDismiss(instant: false);
     }
 
-    public void ForceDismiss(bool instant)
+    public void ForceDismiss(bool instant) => Dismiss(instant, Dismissal.Closed);
+
+    public void OnEndOfLevelAutoPool() => TakeBack();
+
+    /// <summary>Takes the bubble back at once, unread, with the level or the step that showed it.</summary>
+    public void TakeBack() => Dismiss(instant: true, Dismissal.TakenBackWithLevel);
+
+    private void Dismiss(bool instant, Dismissal why)
     {
         if (Dismissed)
             return;
@@ -103,16 +118,7 @@ public sealed partial class SpeechBubble : Component
             UIMenuManager.PlayUISound(offSound);
         }
 
-        callback?.Invoke();
-    }
-
-    public void OnEndOfLevelAutoPool()
-    {
-        if (Dismissed)
-            return;
-
-        TakenBackWithLevel = true;
-        ForceDismiss(instant: true);
+        callback?.Invoke(why);
     }
 
     protected override void OnUpdate()

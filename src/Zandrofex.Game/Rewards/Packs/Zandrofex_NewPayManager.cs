@@ -24,7 +24,7 @@ public static class Zandrofex_NewPayManager
         handler?.Invoke();
     }
 
-    /// <summary>Gives the gems only: reviving is up to the caller.</summary>
+    /// <summary>Gives the gems and saves them. It revives nobody: that is up to the caller.</summary>
     public static void onSuccessPurchaseForReLifePay()
     {
         Log.Info("relifepay");

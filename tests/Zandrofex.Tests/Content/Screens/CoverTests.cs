@@ -16,27 +16,36 @@ public sealed class CoverTests
         WholeGame.StartManagers();
         Start();
         var (bubble, prompt) = ShowLevelPieces();
-        List<Renderer> level = [.. RenderersOf(bubble), .. RenderersOf(prompt), .. RenderersOf(SafeIndicator.instance!), .. RenderersOf(ActionCallout.instance!)];
+        List<Renderer> level = [
+            .. RenderersOf(bubble), .. RenderersOf(prompt),
+            .. RenderersOf(SafeIndicator.instance!), .. RenderersOf(ActionCallout.instance!),
+        ];
         var shown = Of(level).Keys.ToHashSet();
         Assert.Contains(RenderersOf(bubble).First(), shown);
         Assert.Contains(RenderersOf(prompt).First(), shown);
 
         Open(screen);
         var over = UIMenuManager.GetInstance()!.GetMenu(screen)!;
+        var covering = 0;
         for (var frame = 0; over.SceneObject.ActiveInHierarchy; frame++)
         {
+            // A loading screen that never goes must fail the test, not hang it.
+            Assert.True(frame < 60 * 30, $"{screen} is still up after 30 s.");
             // The revive's own lesson is meant to lie over it; a new level's lines may start while the loading screen leaves.
-            AssertCovered(over, screen == Constants.Menus.ContinueMenu ? level : [.. level, .. Bubbles()], frame);
+            covering += DrawsOver(over, screen == Constants.Menus.ContinueMenu ? level : [.. level, .. Bubbles()], frame) ? 1 : 0;
             Frames.Run();
             if (screen != Constants.Menus.LoadingMenu && frame > 40)
                 break;
         }
 
+        Assert.True(covering > 10, $"{screen} drew its cover in {covering} frames.");
+
         if (screen == Constants.Menus.PauseMenu)
         {
             Press(Key.Escape);
             Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
-            Assert.Superset(shown.Where(renderer => !RenderersOf(ActionCallout.instance!).Contains(renderer)).ToHashSet(), Of(shown).Keys.ToHashSet());
+            var banner = RenderersOf(ActionCallout.instance!);
+            Assert.Superset(shown.Where(renderer => !banner.Contains(renderer)).ToHashSet(), Of(shown).Keys.ToHashSet());
         }
     });
 
@@ -50,7 +59,9 @@ public sealed class CoverTests
         var lesson = Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
         var cover = CoverOf(over);
         var order = Of([cover, .. RenderersOf(lesson)]);
-        Assert.All(RenderersOf(lesson).Where(order.ContainsKey), renderer => Assert.True(order[renderer] > order[cover], renderer.SceneObject.Name));
+        Assert.All(
+            RenderersOf(lesson).Where(order.ContainsKey),
+            renderer => Assert.True(order[renderer] > order[cover], renderer.SceneObject.Name));
     });
 
     [Fact]
@@ -69,7 +80,7 @@ public sealed class CoverTests
 
         Open(Constants.Menus.PauseMenu);
         Frames.Run();
-        AssertCovered(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line!), frame: 0);
+        Assert.True(DrawsOver(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line!), frame: 0));
     });
 
     [Fact]
@@ -87,11 +98,8 @@ public sealed class CoverTests
             for (var frame = 0; !started || loading.SceneObject.ActiveInHierarchy || CurrentMenu != Constants.Menus.HUDSimpleMenu; frame++)
             {
                 Assert.True(frame < 60 * 60, $"Still on {CurrentMenu}.");
-                if (loading.SceneObject.ActiveInHierarchy)
-                {
+                if (loading.SceneObject.ActiveInHierarchy && DrawsOver(loading, [.. ScreensBeneath(loading)], frame))
                     covered++;
-                    AssertCovered(loading, [.. ScreensBeneath(loading)], frame);
-                }
 
                 if (!started && CurrentMenu == Constants.Menus.LevelMapMenu && LevelMapController.instance!.IsMapInteractable())
                 {
@@ -113,7 +121,8 @@ public sealed class CoverTests
     {
         var own = RenderersOf(loading).ToHashSet();
         return SceneObject.FindComponents<Renderer>().Where(renderer =>
-            !own.Contains(renderer) && renderer.SceneObject.Layer is var layer && (layer == LayerManager.uiLayer || layer == LayerManager.hudLayer));
+            !own.Contains(renderer) && renderer.SceneObject.Layer is var layer
+            && (layer == LayerManager.uiLayer || layer == LayerManager.hudLayer));
     }
 
     [Fact]
@@ -132,7 +141,7 @@ public sealed class CoverTests
         Frames.RunSeconds(5f);
         Assert.True(banner.isShowing);
         Frames.Run();
-        AssertCovered(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(banner), frame: 0);
+        Assert.True(DrawsOver(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(banner), frame: 0));
 
         Press(Key.Escape);
         Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
@@ -157,14 +166,20 @@ public sealed class CoverTests
         LevelController.onLevelComplete -= Completed;
         var tally = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.TallyMenu)!;
         WaitFor(() => tally.SceneObject.ActiveInHierarchy);
+        var (bannerShown, bothShown) = (0, 0);
         for (var frame = 0; frame < 60 * 8 && CurrentMenu == Constants.Menus.TallyMenu; frame++)
         {
             Frames.Run();
             var order = Of([.. RenderersOf(tally), .. RenderersOf(banner)]);
             var lowest = RenderersOf(tally).Where(order.ContainsKey).Select(renderer => order[renderer]).DefaultIfEmpty(int.MaxValue).Min();
-            Assert.DoesNotContain(RenderersOf(banner), renderer => order.TryGetValue(renderer, out var place) && place > lowest);
+            var drawn = RenderersOf(banner).Where(order.ContainsKey).ToList();
+            Assert.DoesNotContain(drawn, renderer => order[renderer] > lowest);
+            bannerShown += drawn.Count > 0 ? 1 : 0;
+            bothShown += drawn.Count > 0 && lowest < int.MaxValue ? 1 : 0;
         }
 
+        // Only a banner drawn with the tally shows where it lies.
+        Assert.True(bothShown > 10, $"The banner was drawn in {bannerShown} frames, {bothShown} of them with the tally.");
     });
 
     [Fact]
@@ -221,7 +236,9 @@ public sealed class CoverTests
                 PopupAvatarType.Default, minReadTime: 0.5f, dismissable: false, autoDismiss: false, portraitAlignment: 1);
             Frames.RunSeconds(0.6f);
             var (spoken, counter) = (OnScreen(bubble), OnScreen(ComboCounter.instance!));
-            Assert.False(spoken.Intersection(counter) is { Width: > 0f, Height: > 0f }, $"{line} at {width}x{height}: {spoken.Min}-{spoken.Max} over the combo counter at {counter.Min}-{counter.Max}.");
+            Assert.False(
+                spoken.Intersection(counter) is { Width: > 0f, Height: > 0f },
+                $"{line} at {width}x{height}: {spoken.Min}-{spoken.Max} over the combo counter at {counter.Min}-{counter.Max}.");
             bubble.ForceDismiss(instant: true);
         }
     });
@@ -230,7 +247,8 @@ public sealed class CoverTests
     private static Rect OnScreen(SceneItem part)
     {
         var camera = UIMenuManager.UICamera!;
-        var corners = RenderersOf(part).Where(renderer => renderer.Enabled).SelectMany(renderer => new[] { renderer.Bounds.Min, renderer.Bounds.Max })
+        var corners = RenderersOf(part).Where(renderer => renderer.Enabled)
+            .SelectMany(renderer => new[] { renderer.Bounds.Min, renderer.Bounds.Max })
             .Select(corner => camera.WorldToScreen(corner).XY).ToList();
         return Rect.Between(
             new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
@@ -241,8 +259,9 @@ public sealed class CoverTests
     {
         var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
         bubble.Show(
-            "ID_TUTORIAL_JUMP_01", new Vector3(0.5f, 0.75f, 0f), showTag: true, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right,
-            PopupAvatarType.Default, minReadTime: 1f, dismissable: false, autoDismiss: false, portraitAlignment: 1);
+            "ID_TUTORIAL_JUMP_01", new Vector3(0.5f, 0.75f, 0f), showTag: true, SpeechBubbleTagPosition.Right,
+            SpeechBubbleTagPosition.Right, PopupAvatarType.Default, minReadTime: 1f, dismissable: false, autoDismiss: false,
+            portraitAlignment: 1);
         return bubble;
     }
 
@@ -277,13 +296,18 @@ public sealed class CoverTests
     private static Renderer CoverOf(UIMenu screen) =>
         screen.SceneObject.SelfAndDescendants().First(part => part.Name == "Cover").Require<Renderer>();
 
-    private static void AssertCovered(UIMenu screen, List<Renderer> pieces, int frame)
+    /// <summary>
+    /// Fails if any of the pieces is drawn over the screen's cover in this frame, and tells whether the cover was drawn at all,
+    /// since in a frame without it nothing is shown to be beneath it.
+    /// </summary>
+    private static bool DrawsOver(UIMenu screen, List<Renderer> pieces, int frame)
     {
         var cover = CoverOf(screen);
         var order = Of([cover, .. pieces]);
         if (!order.ContainsKey(cover))
-            return;
-        var over = pieces.Where(piece => order.ContainsKey(piece) && order[piece] > order[cover]).Select(piece => piece.SceneObject.Name).ToList();
-        Assert.True(over.Count == 0, $"Over {screen.SceneObject.Name} in frame {frame}: {string.Join(", ", over.Distinct())}");
+            return false;
+        var over = pieces.Where(piece => order.ContainsKey(piece) && order[piece] > order[cover]).Select(piece => piece.SceneObject.Name);
+        Assert.True(!over.Any(), $"Over {screen.SceneObject.Name} in frame {frame}: {string.Join(", ", over.Distinct())}");
+        return true;
     }
 }

@@ -141,12 +141,23 @@ public class HudTests
     public void AFuseThatHisDeathCutShortPaysNothingAndHisRevivalLightsAFreshOne() => Fresh.Run(() =>
     {
         var yard = ShowHud(HeroAnimationStates.CoverStand);
+        // The menus' sounds from here on, of which the fuse makes only its tally.
+        var heard = UIMenuManager.GetInstance()!.AudioSource = new SceneObject("Ears").Add(new AudioSource { IgnoreListenerPause = true });
+        TimeBombTimer.instance!.timeBombBeepClip = default;
         yard.Kill();
         Frames.RunSeconds(1f);
         ContinueMenu.ReviveHero(null);
-        Frames.RunSeconds(3f);
+        // As the revival takes him out of cover.
+        for (var frame = 0; frame < Frames.PerSecond / 2; frame++, Frames.Run())
+            Assert.False(heard.IsPlaying, "Nothing was paid, and nothing should be tallied.");
+        Frames.RunSeconds(2.5f);
         Assert.Equal((0, true), (Score, TimeBombTimer.IsActive));
         Assert.InRange(TimeBombTimer.timerLeft, TimeBombTimer.FuseSeconds - 2f, TimeBombTimer.FuseSeconds);
+
+        // The fresh fuse, won, is paid and tallied.
+        yard.Hero.TriggerAnimationState(HeroAnimationStates.Run);
+        Frames.RunUntil(() => !TimeBombTimer.IsActive);
+        Assert.True(Score > 0 && heard.IsPlaying);
     });
 
     [Fact]
@@ -267,7 +278,7 @@ public class HudTests
         var dismissals = 0;
         var bubble = Speak();
         var place = bubble.speechText.Bounds;
-        bubble.onDismiss = () => dismissals++;
+        bubble.onDismiss = _ => dismissals++;
 
         HeroYard.Hold(MouseButton.Left, 0.1f);
         Assert.Equal((false, true), (bubble.Dismissed, TimeController.Paused));
@@ -296,7 +307,7 @@ public class HudTests
         ShowHud(HeroAnimationStates.CoverStand);
         var (first, ended) = (Say(), false);
         SpeechBubble? next = null;
-        first.onDismiss = () => (next = Say()).onDismiss = () => ended = true;
+        first.onDismiss = _ => (next = Say()).onDismiss = _ => ended = true;
         first.ForceDismiss(instant: true);
         Assert.Same(first, next);
         first.ForceDismiss(instant: true);

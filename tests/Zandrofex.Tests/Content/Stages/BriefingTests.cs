@@ -18,17 +18,38 @@ public class BriefingTests
         ClickLevel(Scene.OceanBriefing01);
         WaitFor(() => Said().Count == 1 && !LoadingController.IsLoading);
         Assert.Equal(nameof(Scene.OceanBriefing01), SceneLoader.Active.Name);
+        var skippedLine = Said()[0];
+        var words = skippedLine.speechText.Text;
 
-        ScreenUser.Click(nameof(SkipBriefing));
-        WaitForMenu(Constants.Menus.ArmouryMenu);
+        // From the click on, in every frame, the line that was up may only stay until the level takes it back.
+        bool SaysNothingNew()
+        {
+            Assert.All(Said(), bubble => Assert.True(bubble == skippedLine && bubble.speechText.Text == words, bubble.speechText.Text));
+            return true;
+        }
+
+        InputFeed.Click(ScreenUser.PixelOf(ScreenUser.Named(nameof(SkipBriefing)).Require<Collider>().Bounds.Centre));
+        WaitFor(() => SaysNothingNew() && LoadingController.IsLoading);
+        WaitFor(() => SaysNothingNew() && !LoadingController.IsLoading && IsStill(Constants.Menus.ArmouryMenu));
         Assert.Empty(Said());
 
         // The clicks that lead on to the next mission close nothing, and bring up nothing.
         UIMenuManager.GetInstance()!.GetCurrentMenu()!.Require<ArmouryMenu>().StartMission();
-        WaitForMap();
-        ClickLevel(Scene.Ocean03);
+        WaitFor(() => SaysNothingNew() && IsStill(Constants.Menus.LevelMapMenu));
+        WaitFor(() => SaysNothingNew() && LevelMapController.instance!.IsMapInteractable());
+        InputFeed.Click(PixelOf(Scene.Ocean03));
+        WaitFor(() => SaysNothingNew() && UIPopupMananger.IsShowingPopup);
+        ScreenUser.Settle();
+        Assert.Empty(Said());
+        InputFeed.Click(ScreenUser.PixelOf(ScreenUser.Named("PlayLevel").Require<Collider>().Bounds.Centre));
+        WaitFor(() => SaysNothingNew() && LoadingController.IsLoading);
+        WaitFor(() => SaysNothingNew() && !LoadingController.IsLoading);
+        Assert.Equal(nameof(Scene.Ocean03), SceneLoader.Active.Name);
         Assert.Empty(Said());
     });
+
+    private static bool IsStill(string menu) =>
+        UIMenuManager.GetInstance() is { Transitioning: false } menus && menus.GetCurrentMenu()?.SceneObject.Name == menu;
 
     [Fact]
     public void ALineThatIsUpWhenItsStageGoesWithoutTheLoadingScreenGoesWithIt() => Fresh.Run(() =>

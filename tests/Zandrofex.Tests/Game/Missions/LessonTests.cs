@@ -179,10 +179,17 @@ public class LessonTests
         // As after two bubbles were up at once: the pool then has one to spare.
         ObjectPoolManager.PreAllocatePool(SpeechBubbles.Template.SceneObject, 2, cleanUpOnLevelEnd: false);
         ShootDown<EnemyDangerGrenade>();
-        ReadOnTo("GRENADE_SHOT");
+        const string line = "GRENADE_SHOT";
+        ReadOnTo(line);
+        var left = Bubble;
 
+        // In every frame from the abort on, only the line that was up may stay, until the level takes it back.
         new SceneObject("Helpers").Add<ZQUIHelpers>().AbortMission();
-        FirstMission.WaitFor(() => FirstMission.CurrentMenu == Constants.Menus.ArmouryMenu && !LoadingController.IsLoading);
+        FirstMission.WaitFor(() =>
+        {
+            Assert.True(Bubble is null || (Bubble == left && Says(line)), Bubble?.speechText.Text);
+            return FirstMission.CurrentMenu == Constants.Menus.ArmouryMenu && !LoadingController.IsLoading;
+        });
         ScreenUser.Settle();
         Assert.Null(Bubble);
     });

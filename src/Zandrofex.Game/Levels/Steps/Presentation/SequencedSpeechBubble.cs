@@ -68,8 +68,9 @@ public sealed class SequencedSpeechBubble : LevelSequence
         var text = Companion.ProcessString(textId);
         var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
         var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
-        shown.Show(text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
-        shown.onDismiss += () => OnBubbleDismissed(shown);
+        shown.Show(
+            text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
+        shown.onDismiss += why => OnBubbleDismissed(shown, why);
     }
 
     /// <summary>
@@ -79,7 +80,7 @@ public sealed class SequencedSpeechBubble : LevelSequence
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        bubble.OrNull()?.OnEndOfLevelAutoPool();
+        bubble.OrNull()?.TakeBack();
     }
 
     private void WatchForExit()
@@ -106,11 +107,11 @@ public sealed class SequencedSpeechBubble : LevelSequence
     private void DismissOnExit(LevelSequence sequence) => bubble.OrNull()?.ForceDismiss(false);
 
     /// <summary>A line taken back as its level ends has not been read, and the script stops there instead of saying the next.</summary>
-    private void OnBubbleDismissed(SpeechBubble closed)
+    private void OnBubbleDismissed(SpeechBubble closed, SpeechBubble.Dismissal why)
     {
         if (bubble == closed)
             bubble = null;
-        if (!closed.TakenBackWithLevel)
+        if (why == SpeechBubble.Dismissal.Closed)
             ForceEndSequence();
     }
 }

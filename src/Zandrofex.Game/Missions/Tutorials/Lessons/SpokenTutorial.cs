@@ -7,10 +7,12 @@ public abstract class SpokenTutorial : Component
 
     // Forgotten as it is dismissed, since the pool may hand it to another speaker.
     private SpeechBubble? bubble;
+    private bool takenBack;
 
     protected bool IsBubbleShowing => bubble.Exists();
 
-    protected Wait BubbleDismissed => Wait.Until(() => !IsBubbleShowing);
+    /// <summary>Never over for a bubble that the level took back unread: the lesson says nothing more then.</summary>
+    protected Wait BubbleDismissed => Wait.Until(() => !IsBubbleShowing && !takenBack);
 
     protected virtual SpeechBubbleTagPosition TagPosition => SpeechBubbleTagPosition.Right;
 
@@ -22,10 +24,10 @@ public abstract class SpokenTutorial : Component
         var shown = bubble = ObjectPoolManager.InstantiatePooled(bubblePrefab, Vector3.Zero, Quaternion.Identity);
         shown.pauseGame = pausesGame;
         shown.Show(textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false, portraitAlignment: 1);
-        shown.onDismiss = () =>
+        shown.onDismiss = why =>
         {
-            (bubble, shown.pauseGame) = (null, bubblePrefab.pauseGame);
-            if (this.Exists() && !shown.TakenBackWithLevel)
+            (bubble, shown.pauseGame, takenBack) = (null, bubblePrefab.pauseGame, why == SpeechBubble.Dismissal.TakenBackWithLevel);
+            if (this.Exists() && !takenBack)
                 then?.Invoke();
         };
     }
