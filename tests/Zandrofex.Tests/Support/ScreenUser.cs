@@ -52,5 +52,6 @@ public static class ScreenUser
     }
 
     /// <summary>The one active button of that name.</summary>
-    public static UIButton Named(string button) => Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
+    public static UIButton Named(string button) =>
+        Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
 }

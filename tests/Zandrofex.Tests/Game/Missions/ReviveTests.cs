@@ -72,7 +72,8 @@ public sealed class ReviveTests
             Hero.GetHero()!.ArmourController.Damage();
             return CurrentMenu == Constants.Menus.ContinueMenu;
         });
-        var offer = UIMenuManager.GetInstance()!.GetCurrentMenu()!.SceneObject.SelfAndDescendants().Single(part => part.Name.StartsWith("Docked"));
+        var screen = UIMenuManager.GetInstance()!.GetCurrentMenu()!.SceneObject;
+        var offer = screen.SelfAndDescendants().Single(part => part.Name.StartsWith("Docked", StringComparison.Ordinal));
         Frames.RunUntil(() => offer.Transform.LocalScale.X >= 1f, timeoutSeconds: 1f);
         Assert.True(UIMenuManager.GetInstance()!.Transitioning, "The offer is still coming in.");
 
