@@ -51,5 +51,7 @@ public static class ScreenUser
         Frames.RunSeconds(1f);
     }
 
-    public static UIButton Named(string button) => Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
+    /// <summary>The one active button of that name.</summary>
+    public static UIButton Named(string button) =>
+        Assert.Single(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name == button);
 }

@@ -61,6 +61,27 @@ public sealed class ReviveTests
         Assert.Equal(shown, revive.counter.Text);
     });
 
+    [Fact]
+    public void TheVideoButtonTakesAClickAsSoonAsTheOfferStandsAtItsFullSize() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        UnlockablesManager.Unlock(Constants.TutorialFlags.TUTORIAL_REVIVE);
+        Start();
+        WaitFor(() =>
+        {
+            Hero.GetHero()!.ArmourController.Damage();
+            return CurrentMenu == Constants.Menus.ContinueMenu;
+        });
+        var screen = UIMenuManager.GetInstance()!.GetCurrentMenu()!.SceneObject;
+        var offer = screen.SelfAndDescendants().Single(part => part.Name.StartsWith("Docked", StringComparison.Ordinal));
+        Frames.RunUntil(() => offer.Transform.LocalScale.X >= 1f, timeoutSeconds: 1f);
+        Assert.True(UIMenuManager.GetInstance()!.Transitioning, "The offer is still coming in.");
+
+        InputFeed.Click(PixelOf(Named("ID_REVIVE_BY_VIDEO").Require<Collider>().Bounds.Centre));
+        Frames.RunSeconds(0.2f);
+        Assert.True(UIPopupMananger.IsShowingPopup, "The video was asked for.");
+    });
+
     [Theory]
     [InlineData(true, 3f)]
     [InlineData(false, 9f)]
