@@ -32,9 +32,15 @@ internal static class StartsTrial
         Description = "Has the C library check its heap at each call and fill what it hands out and takes back.",
     };
 
-    private static readonly Option<int> Busy = new("--busy") { Description = "Threads that keep the processors busy meanwhile, as a loaded machine." };
+    private static readonly Option<int> Busy = new("--busy")
+    {
+        Description = "Threads that keep the processors busy meanwhile, as on a loaded machine.",
+    };
 
-    private static readonly Option<string> Shots = new("--shots") { Description = "Keeps a screenshot of each step of each start in this folder." };
+    private static readonly Option<string> Shots = new("--shots")
+    {
+        Description = "Keeps a screenshot of each step of each start in this folder.",
+    };
 
     // What the walk clicks, in the window's pixels at its first size, and what shows that the screen it leads to has come.
     private static readonly Step[] Walk =
@@ -49,8 +55,8 @@ internal static class StartsTrial
 
     public static Command Create()
     {
-        var verb = new Command("starts", "Starts the real window N times under DISPLAY, walks it through the title, the armoury and the map, "
-            + "closes it, and counts the games that ended by themselves.") { Count, Save, HeapChecking, Busy, Shots };
+        var verb = new Command("starts", "Starts the real window N times under DISPLAY, walks it through the title, the armoury and "
+            + "the map, closes it, and counts the games that ended by themselves.") { Count, Save, HeapChecking, Busy, Shots };
         verb.SetAction(arguments => Run(arguments.GetValue(Count), arguments.GetValue(Save), arguments.GetValue(HeapChecking),
             arguments.GetValue(Busy), arguments.GetValue(Shots)));
         return verb;
@@ -70,7 +76,8 @@ internal static class StartsTrial
             Directory.CreateDirectory(shots);
 
         using var stop = new CancellationTokenSource();
-        var load = Enumerable.Range(0, busy).Select(_ => Task.Factory.StartNew(() => KeepBusy(stop.Token), TaskCreationOptions.LongRunning)).ToArray();
+        var load = Enumerable.Range(0, busy)
+            .Select(_ => Task.Factory.StartNew(() => KeepBusy(stop.Token), TaskCreationOptions.LongRunning)).ToArray();
         var (crashed, failed) = (0, 0);
         for (var start = 1; start <= count; start++)
         {
@@ -110,7 +117,8 @@ internal static class StartsTrial
         if (heapChecking && File.Exists(HeapChecker))
         {
             run.Environment["LD_PRELOAD"] = HeapChecker;
-            run.Environment["GLIBC_TUNABLES"] = "glibc.malloc.check=3";
+            // Without the per-thread cache every block that is given back goes through the checks.
+            run.Environment["GLIBC_TUNABLES"] = "glibc.malloc.check=3:glibc.malloc.tcache_count=0";
             run.Environment["MALLOC_PERTURB_"] = "165";
         }
 
@@ -146,8 +154,8 @@ internal static class StartsTrial
         var closed = logLines.Any(line => line.EndsWith(" Info: Closed.", StringComparison.Ordinal));
         var errors = logLines.Count(line => line.Contains(" Error: ", StringComparison.Ordinal));
         var ok = !crashed && window.Length > 0 && reached == Walk[^1].Name && closed && process.ExitCode == 0 && errors == 0;
-        var result = new StartResult(start, Math.Round(clock.Elapsed.TotalSeconds, 1), window.Length > 0, reached, crashed, process.ExitCode,
-            errors, ok, crashed || !ok ? [.. logLines.TakeLast(LastLines)] : null, crashed || !ok ? [.. printed.TakeLast(LastLines)] : null);
+        var result = new StartResult(start, Math.Round(clock.Elapsed.TotalSeconds, 1), window.Length > 0, reached, crashed,
+            process.ExitCode, errors, ok, ok ? null : [.. logLines.TakeLast(LastLines)], ok ? null : [.. printed.TakeLast(LastLines)]);
         if (ok)
             Directory.Delete(folder, recursive: true);
         else
@@ -218,7 +226,8 @@ internal static class StartsTrial
 
     private static byte[] Output(string program, string[] arguments, double seconds = 10)
     {
-        using var tool = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var run = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var tool = Process.Start(run)!;
         using var output = new MemoryStream();
         var copying = tool.StandardOutput.BaseStream.CopyToAsync(output);
         _ = tool.StandardError.ReadToEndAsync();
@@ -242,7 +251,8 @@ internal static class StartsTrial
 
     /// <param name="Reached">The last step of the walk that the game lived through.</param>
     /// <param name="Crashed">Whether it ended before it was asked to close.</param>
-    /// <param name="LastLog">The game log's last lines, and <paramref name="LastPrinted"/> what it last printed, for a start that went wrong.</param>
+    /// <param name="LastLog">For a start that went wrong, the game log's last lines.</param>
+    /// <param name="LastPrinted">For a start that went wrong, what the game printed last.</param>
     private sealed record StartResult(int Start, double Seconds, bool WindowShowed, string? Reached, bool Crashed, int ExitCode, int Errors,
         bool Ok, string[]? LastLog, string[]? LastPrinted);
 }
