@@ -24,7 +24,7 @@ internal static class StartsTrial
 
     private static readonly Option<string> Save = new("--save")
     {
-        Description = "A data folder that has reached the armoury, copied for each start. Without it, a campaign makes one first.",
+        Description = "A data folder that opens in the armoury, copied for each start. Without it, a campaign to Ocean08 makes one.",
     };
 
     private static readonly Option<bool> HeapChecking = new("--heap-check")
@@ -98,7 +98,7 @@ internal static class StartsTrial
     {
         var folder = Directory.CreateTempSubdirectory("zandrofex-starts-save-").FullName;
         Results.Progress($"Making a save in {folder}.");
-        using var campaign = Workers.Start("campaign", "--data-dir", folder);
+        using var campaign = Workers.Start("campaign", "--until", "Ocean08", "--data-dir", folder);
         campaign.StandardOutput.ReadToEnd();
         campaign.WaitForExit();
         if (campaign.ExitCode == 0)
@@ -132,7 +132,8 @@ internal static class StartsTrial
 
         var window = Run("xdotool", ["search", "--sync", "--name", WindowName], seconds: 60).Split('\n')[0];
         string? reached = null;
-        for (var number = 0; number < Walk.Length && window.Length > 0 && TakeStep(process, window, Walk[number]); number++)
+        for (var number = 0; number < Walk.Length && window.Length > 0
+            && TakeStep(process, window, Walk[number], number > 0 ? Walk[number - 1].IsThere : null); number++)
         {
             reached = Walk[number].Name;
             if (shots is not null)
@@ -164,32 +165,42 @@ internal static class StartsTrial
     }
 
     /// <summary>Clicks until the step's screen shows, and tells whether it did while the game lived.</summary>
-    private static bool TakeStep(Process process, string window, Step step)
+    /// <param name="from">What shows the screen that the click is meant for; null for the first.</param>
+    private static bool TakeStep(Process process, string window, Step step, Func<Func<int, int, SKColor>, bool>? from)
     {
         var waited = Stopwatch.StartNew();
-        for (var clicks = 0; waited.Elapsed < StepTime && !process.HasExited; clicks++)
+        for (var clickedAt = -ClickAgainAfter; waited.Elapsed < StepTime && !process.HasExited; Thread.Sleep(250))
         {
-            if (step.Click is var (x, y))
-                Run("xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", "click", "1"]);
-            // A screen that is still coming in refuses clicks, and one that leaves takes a moment to go.
-            for (var looked = Stopwatch.StartNew(); looked.Elapsed < ClickAgainAfter && !process.HasExited; Thread.Sleep(250))
+            using var picture = Look(window);
+            if (picture is not null && step.IsThere(picture.GetPixel))
             {
-                if (Shows(window, step.IsThere))
-                {
-                    // A screen that has just come may still refuse the next click.
-                    Thread.Sleep(SettleTime);
-                    return !process.HasExited;
-                }
+                // A screen that has just come may still refuse the next click.
+                Thread.Sleep(SettleTime);
+                return !process.HasExited;
+            }
+
+            // A screen that is still coming in refuses a click, and a line over it may take one, so the click is given again
+            // while that screen stays; one that is on its way to the next screen is waited for.
+            var notYetClicked = clickedAt < TimeSpan.Zero;
+            var stays = picture is not null && from is not null && from(picture.GetPixel);
+            if (step.Click is var (x, y) && (notYetClicked || stays) && waited.Elapsed - clickedAt >= ClickAgainAfter)
+            {
+                Run("xdotool", ["mousemove", "--window", window, $"{x}", $"{y}", "click", "1"]);
+                clickedAt = waited.Elapsed;
             }
         }
 
         return false;
     }
 
-    private static bool Shows(string window, Func<Func<int, int, SKColor>, bool> isThere)
+    /// <summary>The window's picture, if it has its first size.</summary>
+    private static SKBitmap? Look(string window)
     {
-        using var picture = Output("import", ["-window", window, "png:-"]) is { Length: > 0 } png ? SKBitmap.Decode(png) : null;
-        return picture is { Width: GameWidth, Height: GameHeight } && isThere(picture.GetPixel);
+        var picture = Output("import", ["-window", window, "png:-"]) is { Length: > 0 } png ? SKBitmap.Decode(png) : null;
+        if (picture is { Width: GameWidth, Height: GameHeight })
+            return picture;
+        picture?.Dispose();
+        return null;
     }
 
     private static bool IsArmoury(Func<int, int, SKColor> at) => IsGreen(at(1100, 680)) && IsGreen(at(850, 685));
