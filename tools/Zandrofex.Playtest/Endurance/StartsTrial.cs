@@ -55,8 +55,9 @@ internal static class StartsTrial
 
     public static Command Create()
     {
-        var verb = new Command("starts", "Starts the real window N times under DISPLAY, walks it through the title, the armoury and "
-            + "the map, closes it, and counts the games that ended by themselves.") { Count, Save, HeapChecking, Busy, Shots };
+        var verb = new Command("starts", "Starts the real window N times under DISPLAY (an X server at 1280x720, with xdotool and "
+            + "ImageMagick), walks it through the title, the armoury and the map, closes it, and counts the games that ended by "
+            + "themselves.") { Count, Save, HeapChecking, Busy, Shots };
         verb.SetAction(arguments => Run(arguments.GetValue(Count), arguments.GetValue(Save), arguments.GetValue(HeapChecking),
             arguments.GetValue(Busy), arguments.GetValue(Shots)));
         return verb;
