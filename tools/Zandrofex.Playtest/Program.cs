@@ -10,6 +10,7 @@ var tool = new RootCommand("Plays, checks, photographs and times Zandrofex 2. Re
     MonkeyVerb.Create(),
     EndureVerb.Create(),
     SoakVerb.Create(),
+    StartsTrial.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
 };
