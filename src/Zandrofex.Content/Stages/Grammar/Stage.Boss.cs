@@ -27,11 +27,6 @@ public sealed partial class Stage
         return this;
     }
 
-    private const double CallToActionHold = .4;
-
-    /// <summary>A close-up takes half a second to blend back to the hero, and a bubble a sixth of one to close.</summary>
-    private const double CloseUpGone = .7;
-
     private static HeroMovementStateTrigger Watching()
     {
         var watching = Section(HeroAnimationStates.IdleStand);
@@ -67,25 +62,16 @@ public sealed partial class Stage
         var cover = turns.Add(new HeroEnvironmentTriggerSequence()).SceneObject;
         cover.Transform.Position = site.Origin;
         cover.Add(FiredByScript(Section(HeroAnimationStates.CoverStand)));
-        // The call to action keeps the time that it used to hold the script for, but shows only once the close-up has blended back
-        // and the boss's last line has closed, which it would otherwise cross.
-        turns.Play(site, Cast.Pause(CallToActionHold));
+        turns.Play(site, Cast.Step(() => new CallToAction()));
         Order(turns, body, BossOrder.Kind.OpenFire);
-        var callToAction = Cast.Callout(ActionCalloutText.Action).After(CloseUpGone - CallToActionHold);
 
         foreach (var (index, phase) in fight.Phases.Index())
         {
             // Taking cover has lit the first fuse.
             if (index > 0)
                 turns.Add(new FreshFuse());
-            if (index == 0)
-                turns.Together().Play(site, phase, callToAction);
-            else
-                turns.Play(site, phase);
+            turns.Play(site, phase);
         }
-
-        if (fight.Phases.Length == 0)
-            turns.Play(site, callToAction);
 
         if (body is null)
             return;
