@@ -27,7 +27,10 @@ public static class WeaponTile
 
         root.Add(new ScrollingMenuElement
         {
-            canStack = true, padding = Px.Units(Gap, Gap), dimentsionsExcluded = [face], measuredAtRest = [button.Require<ButtonLook>().body],
+            canStack = true,
+            padding = Px.Units(Gap, Gap),
+            dimentsionsExcluded = [face],
+            measuredAtRest = [button.Require<ButtonLook>().body],
         });
         var tile = root.Add(new InventoryItemCarouselElement
         {

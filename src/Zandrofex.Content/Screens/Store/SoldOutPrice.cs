@@ -1,6 +1,6 @@
 namespace Zandrofex.Content.Screens;
 
-/// <summary>Greys the price of a case that is sold out, whose click does nothing, so that it no longer looks like something to buy.</summary>
+/// <summary>Greys the price of a sold-out case, whose click does nothing, so that it no longer looks like something to buy.</summary>
 public sealed class SoldOutPrice : Component
 {
     public SceneObject soldOut = null!;

@@ -94,7 +94,8 @@ public static class StoreTiles
             idleDelay = 0.5f,
         });
         var gloss = tile.price.Transform.Parent!;
-        card.Button.SceneObject.Add(new SoldOutPrice { soldOut = tile.soldOut, price = [gloss.Parent!.Require<Renderer>(), gloss.Require<Renderer>()] });
+        var plates = new[] { gloss.Parent!.Require<Renderer>(), gloss.Require<Renderer>() };
+        card.Button.SceneObject.Add(new SoldOutPrice { soldOut = tile.soldOut, price = plates });
         card.Button.Does(tile, nameof(tile.OnClick));
         return tile;
     }

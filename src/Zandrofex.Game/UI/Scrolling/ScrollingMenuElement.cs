@@ -11,7 +11,7 @@ public class ScrollingMenuElement : Component
     /// <summary>Left out of the measurement, with their children.</summary>
     public SceneObject[] dimentsionsExcluded = [];
 
-    /// <summary>Parts that swell under the pointer, measured at their resting size so that a hover cannot push a neighbour out of its row.</summary>
+    /// <summary>Parts that swell under the pointer, measured at rest so that a hover cannot push a neighbour out of its row.</summary>
     public Transform[] measuredAtRest = [];
     public Vector3 padding;
 

@@ -174,7 +174,8 @@ public sealed class RewardScreenTests : IDisposable
         Click(tiles[true].First().rewardCaseOffer.OfferId);
         Assert.Equal((Constants.Popups.StorePopup, gems), (TopPopup, GemBalance));
 
-        static float Grey(RewardCaseShopItem tile) => tile.price.Transform.Parent!.Require<Renderer>().Block.GetFloat(ShaderProperty.GreyScalar);
+        static float Grey(RewardCaseShopItem tile) =>
+            tile.price.Transform.Parent!.Require<Renderer>().Block.GetFloat(ShaderProperty.GreyScalar);
     });
 
     [Fact]

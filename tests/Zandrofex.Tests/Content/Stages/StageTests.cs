@@ -91,7 +91,8 @@ public class StageTests
                 Taunts = [Say("ID_INTERLUDE_OCEAN_01", Portraits.Barnacle)], Phases = [Wave(Gunner.At(beach.Flank))],
             })
             .Podium());
-        var (focus, action) = (SceneObject.FindComponent<CameraFocusMoment>()!, ActionCallout.TranslateActionCalloutText(ActionCalloutText.Action));
+        var focus = SceneObject.FindComponent<CameraFocusMoment>()!;
+        var action = ActionCallout.TranslateActionCalloutText(ActionCalloutText.Action);
         Frames.RunUntil(() => Said().Count == 1, timeoutSeconds: 20);
         Frames.RunSeconds(1f);
         Assert.True(CloseUp() > 1f, $"The camera was {CloseUp()} m from its rig during the line.");
