@@ -62,7 +62,7 @@ public sealed partial class Stage
         var cover = turns.Add(new HeroEnvironmentTriggerSequence()).SceneObject;
         cover.Transform.Position = site.Origin;
         cover.Add(FiredByScript(Section(HeroAnimationStates.CoverStand)));
-        turns.Play(site, Cast.Step(() => new CallToAction()));
+        turns.Play(site, Cast.Callout(ActionCalloutText.Action));
         Order(turns, body, BossOrder.Kind.OpenFire);
 
         foreach (var (index, phase) in fight.Phases.Index())

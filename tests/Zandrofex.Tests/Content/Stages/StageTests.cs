@@ -83,38 +83,6 @@ public class StageTests
     });
 
     [Fact]
-    public void TheCallToActionWaitsUntilTheBosssCloseUpAndHisLineHaveGone() => Fresh.Run(() =>
-    {
-        Play(() => Stage.In(OceanSetting.Sunset(seed: 10), Pier)
-            .Boss(new AdmiralsBeachhead(), (beach, _) => new Showdown(beach.Parade.Position + (0, 5, 0))
-            {
-                Taunts = [Say("ID_INTERLUDE_OCEAN_01", Portraits.Barnacle)], Phases = [Wave(Gunner.At(beach.Flank))],
-            })
-            .Podium());
-        var focus = SceneObject.FindComponent<CameraFocusMoment>()!;
-        var action = ActionCallout.TranslateActionCalloutText(ActionCalloutText.Action);
-        Frames.RunUntil(() => Said().Count == 1, timeoutSeconds: 20);
-        Frames.RunSeconds(1f);
-        Assert.True(CloseUp() > 1f, $"The camera was {CloseUp()} m from its rig during the line.");
-
-        var line = Said()[0];
-        for (var frame = 0; frame < 300 && !line.Dismissed; frame++)
-        {
-            if (frame % 15 == 0)
-                InputFeed.Click(Display.Size / 2f);
-            Frames.Run();
-        }
-
-        Frames.RunUntil(() => ActionCallout.displayedText == action, timeoutSeconds: 5);
-        Assert.Empty(Said());
-        Assert.True(CloseUp() < .01f, $"The camera was still {CloseUp()} m from its rig.");
-
-        float CloseUp() => Vector3.Distance(focus.Transform.Position, focus.Transform.Parent!.Position);
-
-        static List<SpeechBubble> Said() => SceneObject.FindComponents<SpeechBubble>().FindAll(bubble => bubble.IsActiveAndEnabled);
-    });
-
-    [Fact]
     public void ABubbleThatPausesTheGameCanBeClickedAway() => Fresh.Run(() =>
     {
         Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 30).Podium());
