@@ -25,7 +25,13 @@ public static class WeaponTile
         var (priceTag, special) = (face.AddGroup("Price").At(0, Foot), face.AddGroup("Offer").At(104, 24));
         priceTag.AddPlate(PlateSkin.Capsule(Tone.Buy), 150, 36);
 
-        root.Add(new ScrollingMenuElement { canStack = true, padding = Px.Units(Gap, Gap), dimentsionsExcluded = [face] });
+        root.Add(new ScrollingMenuElement
+        {
+            canStack = true,
+            padding = Px.Units(Gap, Gap),
+            dimentsionsExcluded = [face],
+            measuredAtRest = [button.Require<ButtonLook>().body],
+        });
         var tile = root.Add(new InventoryItemCarouselElement
         {
             purchaseOffer = Offers.FullPrice,

@@ -32,7 +32,7 @@ public sealed partial class Objective
         return LocalisationManager.GetLocalisedString(
             "ID_OBJECTIVE_PROGRESS_REMAINING",
             objectiveCriteria.GetProgressRemaining().ToString(pluralFormat, CultureInfo.InvariantCulture),
-            objectiveCriteria.GetObjectiveTarget().ToString(CultureInfo.InvariantCulture));
+            objectiveCriteria.GetObjectiveTarget().ToString(pluralFormat, CultureInfo.InvariantCulture));
     }
 
     public string GetBrifingAndProgressRemainingString() =>

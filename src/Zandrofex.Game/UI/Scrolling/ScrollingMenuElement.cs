@@ -10,12 +10,16 @@ public class ScrollingMenuElement : Component
 
     /// <summary>Left out of the measurement, with their children.</summary>
     public SceneObject[] dimentsionsExcluded = [];
+
+    /// <summary>Parts that swell under the pointer, measured at rest so that a hover cannot push a neighbour out of its row.</summary>
+    public Transform[] measuredAtRest = [];
     public Vector3 padding;
 
     /// <summary>May share a row with its neighbours.</summary>
     public bool canStack;
 
     private readonly List<Renderer> dimentsionsExcludedRenderers = [];
+    private readonly List<Vector3> swollenScales = [];
     private Bounds bounds;
     private bool started;
 
@@ -57,7 +61,9 @@ public class ScrollingMenuElement : Component
 
         var oldSize = bounds.Size;
         ShowExcluded(false);
+        HoldAtRest();
         bounds = this.CalculateBounds(Space.Self, padding / 2f);
+        LetSwell();
         ShowExcluded(true);
         if (Vector3.DistanceSquared(oldSize, bounds.Size) >= SmallestChangeSquared)
             onDimensionsChanged?.Invoke(this);
@@ -91,6 +97,22 @@ public class ScrollingMenuElement : Component
         SetFocusObjects();
         (focused ? onFocus : onFocusLost)?.Invoke(this);
         onFocusChanged?.Invoke(this);
+    }
+
+    private void HoldAtRest()
+    {
+        swollenScales.Clear();
+        foreach (var part in measuredAtRest)
+        {
+            swollenScales.Add(part.LocalScale);
+            part.LocalScale = Vector3.One;
+        }
+    }
+
+    private void LetSwell()
+    {
+        for (var i = 0; i < measuredAtRest.Length; i++)
+            measuredAtRest[i].LocalScale = swollenScales[i];
     }
 
     private void ShowExcluded(bool shown)

@@ -172,6 +172,32 @@ public sealed class ArmouryScreenTests
         });
     }
 
+    [Fact]
+    public void TheWeaponCardsKeepTheirGridWhileAnOfferOfTheClickedCardAndItsGemsVideoShow() => Fresh.Run(() =>
+    {
+        Enter(() => SourceCurrency(StatID.CurrencyGems, 6, VirutalCurrencySourceType.Debug));
+        var grid = Grid();
+        Assert.Equal(grid.Count / 2, grid.Values.GroupBy(at => at.Y).Count(row => row.Count() == 2));
+
+        OpenOfferOf(Items.SubMachineGun);
+        Assert.Equal(grid, Grid());
+        Click("Buy");
+        Click("VideoOption");
+        for (var seen = 0; seen < 40; seen++)
+        {
+            Frames.RunSeconds(0.5f);
+            Assert.Equal(grid, Grid());
+        }
+
+        Click("Centre");
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponOfferPopup));
+        Assert.Equal(grid, Grid());
+        Assert.True(Gems > 16);
+
+        static Dictionary<string, Vector2> Grid() => SceneObject.FindComponents<InventoryItemCarouselElement>()
+            .ToDictionary(tile => tile.WeaponItem!.ItemId, tile => Vector2.Round(tile.Transform.LocalPosition.XY * 100f) / 100f);
+    });
+
     [Theory]
     [InlineData(GameMode.Story, Constants.Menus.LevelMapMenu)]
     [InlineData(GameMode.Survival, Constants.Menus.SurvivalMenu)]
@@ -211,6 +237,14 @@ public sealed class ArmouryScreenTests
         var tile = SceneObject.FindComponents<InventoryItemCarouselElement>().Single(tile => tile.Shows(weapon));
         Click(tile.GetInChildren<UIButton>()!);
         Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponItemPopup));
+    }
+
+    /// <summary>Clicks the card of a weapon that is for sale and leaves the pointer resting on it, as a player does.</summary>
+    private static void OpenOfferOf(WeaponItem weapon)
+    {
+        var tile = SceneObject.FindComponents<InventoryItemCarouselElement>().Single(tile => tile.Shows(weapon));
+        Click(tile.GetInChildren<UIButton>()!);
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.WeaponOfferPopup));
     }
 
     private static void AssertBackInTheArmoury()

@@ -155,6 +155,30 @@ public sealed class RewardScreenTests : IDisposable
     });
 
     [Fact]
+    public void ACaseThatIsSoldOutHasAGreyPriceInTheStoreAndCannotBeBought() => Fresh.Run(() =>
+    {
+        EnterArmoury(() =>
+        {
+            CompleteMissions(12);
+            Give(StatID.CurrencyGems, 500);
+        });
+        var gems = GemBalance;
+        StoreMenu.ShowStoreFocused(StoreSection.SuperCases);
+        Settle();
+        var tiles = SceneObject.FindComponents<RewardCaseShopItem>().ToLookup(tile => tile.soldOut.ActiveSelf);
+        Assert.NotEmpty(tiles[true]);
+        Assert.NotEmpty(tiles[false]);
+        Assert.All(tiles[true], tile => Assert.Equal(1f, Grey(tile)));
+        Assert.All(tiles[false], tile => Assert.Equal(0f, Grey(tile)));
+
+        Click(tiles[true].First().rewardCaseOffer.OfferId);
+        Assert.Equal((Constants.Popups.StorePopup, gems), (TopPopup, GemBalance));
+
+        static float Grey(RewardCaseShopItem tile) =>
+            tile.price.Transform.Parent!.Require<Renderer>().Block.GetFloat(ShaderProperty.GreyScalar);
+    });
+
+    [Fact]
     public void AVideoBonusIsPaidOnceWhenItsRewardArrivesEvenIfTheGameClosesAtOnce()
     {
         var (gems, parts) = (0, 0);

@@ -27,11 +27,7 @@ public class ObjectiveTests
     [Fact]
     public void TheBriefingShowsProgressOnlyBetweenTheFirstStepAndTheEnd() => Fresh.Run(() =>
     {
-        FoundationManagers.Start();
-        Languages.Register();
-        Languages.Manager.Instantiate();
-        LocalisationManager.ChangeString("ID_OBJECTIVE_Hunter", "Defeat [INSERT]");
-        LocalisationManager.ChangeString("ID_OBJECTIVE_PROGRESS_REMAINING", "[INSERT] of [INSERT]");
+        Speak();
         var goal = Goal(new GreaterThanOrEqualToValue { target = 10f });
         goal.Activate();
         var briefing = goal.GetBrifingAndProgressStringByDisplayType();
@@ -41,6 +37,16 @@ public class ObjectiveTests
         Assert.Equal(briefing + " <nobr>7 of 10</nobr>", goal.GetBrifingAndProgressStringByDisplayType());
         Objective.TriggerObjectiveEvent("Kill", 3f);
         Assert.Equal(briefing, goal.GetBrifingAndProgressStringByDisplayType());
+    });
+
+    [Fact]
+    public void AGoalsProgressWritesItsCountAndItsTargetInTheSameWay() => Fresh.Run(() =>
+    {
+        Speak();
+        var goal = Goal(new GreaterThanOrEqualToValue { target = 9100f });
+        goal.Activate();
+        Objective.TriggerObjectiveEvent("Kill", 5588f);
+        Assert.Equal("5,588 of 9,100", goal.GetProgressRemainingString());
     });
 
     [Fact]
@@ -55,6 +61,15 @@ public class ObjectiveTests
             new[] { (Scene.Ocean01, World.Ocean), (Scene.Ocean02, World.Ocean), (Scene.Ocean03, World.Ocean), (Scene.Jungle01, World.Jungle) }
                 .Select(level => goal.IsObjectiveMission(new LevelDefinition { sceneIndex = (int)level.Item1, world = level.Item2 })));
     });
+
+    private static void Speak()
+    {
+        FoundationManagers.Start();
+        Languages.Register();
+        Languages.Manager.Instantiate();
+        LocalisationManager.ChangeString("ID_OBJECTIVE_Hunter", "Defeat [INSERT]");
+        LocalisationManager.ChangeString("ID_OBJECTIVE_PROGRESS_REMAINING", "[INSERT] of [INSERT]");
+    }
 
     private static Objective Goal(TargetCriteria criteria)
     {

@@ -26,7 +26,8 @@ public static class OfferTiles
     private static Label Draw<TOffer>(SceneObject root, OfferStoreItem<TOffer> tile, Vector3 turn) where TOffer : PricedOffer
     {
         root.Add(tile);
-        var face = root.AddClickArea(Width, Height).Named("Offer").InList().Does(tile, nameof(tile.ShowOffer)).Face();
+        var button = root.AddClickArea(Width, Height).Named("Offer").InList().Does(tile, nameof(tile.ShowOffer));
+        var face = button.Face();
         face.AddPlate(PlateSkin.Card(Tone.Night), Width, Height);
         tile.tierIcon = face.AddShowcase(Tone.Idle, 236, Height - 28f).At(-118, 2);
         tile.mount = tile.tierIcon.AddMount(190, 140, turn, depth: 170);
@@ -39,7 +40,10 @@ public static class OfferTiles
         tile.price = face.AddPriceTag(ColumnWidth).At(Column, -84).GetInChildren<Label>()!;
         tile.scrollingMenuElement = root.Add(new ScrollingMenuElement
         {
-            canStack = true, padding = Px.Units(12f, 12f), dimentsionsExcluded = [tile.percentOffObject, tile.tierIcon.SceneObject],
+            canStack = true,
+            padding = Px.Units(12f, 12f),
+            dimentsionsExcluded = [tile.percentOffObject, tile.tierIcon.SceneObject],
+            measuredAtRest = [button.Require<ButtonLook>().body],
         });
         return face.AddText("", Lettering.Caption, ColumnWidth).At(Column, 94);
     }
