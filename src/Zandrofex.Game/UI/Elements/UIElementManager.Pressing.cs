@@ -11,6 +11,9 @@ public sealed partial class UIElementManager
                 input.Claim(TouchOwner.Transition);
             if (!input.processed)
                 ActivateUnder(input);
+            // Until the change's clips end, a touch that no element took is still the transition's, as a shot in the level.
+            if (IsHoldingTouches)
+                input.Claim(TouchOwner.Transition);
         }
     }
 

@@ -58,6 +58,12 @@ public sealed partial class UIMenuManager : Component
 
     public bool DontDetectInputBecauseOfTransition => Arriving && GetCurrentMenu() is not { DetectInputOnTransition: true };
 
+    /// <summary>
+    /// The change's clips still play. What stands in place takes its clicks, but a touch that no element takes is not passed on
+    /// to the level until they end.
+    /// </summary>
+    public bool HoldsTouchesBecauseOfTransition => Transitioning && GetCurrentMenu() is not { DetectInputOnTransition: true };
+
     /// <summary>The main manager.</summary>
     public static UIMenuManager? GetInstance() => uiMenuManagerInstance.OrNull();
 
