@@ -30,7 +30,7 @@ public sealed partial class UIElementManager
 
         var tolerance = element.State >= UIElementState.Hover ? activeElementPhysicsBuffer : 0f;
         var inside = IsOver(element, input, tolerance) && !input.processed;
-        if (IsRefusingInput)
+        if (IsRefusingInput || IsLeaving(element))
         {
             input.Claim(TouchOwner.Transition);
             Cancel(element);

@@ -11,6 +11,9 @@ public sealed partial class UIElementManager
                 input.Claim(TouchOwner.Transition);
             if (!input.processed)
                 ActivateUnder(input);
+            // Until the change's clips end, a touch that no element took is still the transition's, as a shot in the level.
+            if (IsHoldingTouches)
+                input.Claim(TouchOwner.Transition);
         }
     }
 
@@ -34,7 +37,14 @@ public sealed partial class UIElementManager
         foreach (var hit in hits.Items)
         {
             uiInputData.Initialise(input, camera, hit.Point);
-            if (ElementOf(hit) is { } element && CanActivate(element))
+            var element = ElementOf(hit);
+            if (element is not null && IsLeaving(element))
+            {
+                input.Claim(TouchOwner.Transition);
+                return true;
+            }
+
+            if (element is not null && CanActivate(element))
             {
                 AddOnce(hoverElements, element);
                 Activate(element);
@@ -75,6 +85,9 @@ public sealed partial class UIElementManager
             Activate(child);
         }
     }
+
+    /// <summary>A screen or popup on its way out takes no touch, nor lets one through to what it still covers.</summary>
+    private static bool IsLeaving(UIElement element) => element.GetInParent<UIMenu>() is { IsLeaving: true };
 
     private bool CanActivate(UIElement element) => !element.IsDisabled && !activeElements.Contains(element);
 

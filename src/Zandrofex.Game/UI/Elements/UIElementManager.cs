@@ -40,6 +40,8 @@ public sealed partial class UIElementManager : Component
 
     private bool IsRefusingInput => uiMenuManager.Exists() && uiMenuManager.DontDetectInputBecauseOfTransition;
 
+    private bool IsHoldingTouches => uiMenuManager.Exists() && uiMenuManager.HoldsTouchesBecauseOfTransition;
+
     public static UIElementManager? GetInstance() => uiManagerInstance.OrNull();
 
     public static void DisableUIElement(UIElement element, bool instantTransition)

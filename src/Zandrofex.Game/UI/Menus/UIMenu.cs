@@ -21,6 +21,7 @@ public sealed partial class UIMenu : MenuForwarder
     private float deactivateDelay;
     private bool delayedDeactivate;
     private bool detectInputOnTransition;
+    private float arrival;
 
     public event Action<TransitionType>? onActivated;
 
@@ -34,6 +35,12 @@ public sealed partial class UIMenu : MenuForwarder
     public bool DetectInputOnTransition => detectInputOnTransition;
 
     public UIMenuManager? currentMenuManager { get; set; }
+
+    /// <summary>Real seconds from the start of its latest entrance until what it brings first stands in place; 0 once it leaves.</summary>
+    public float ArrivalSeconds => arrival;
+
+    /// <summary>Its exit plays, and it switches off when the exit ends.</summary>
+    public bool IsLeaving => delayedDeactivate;
 
     protected override UIMenuManager? Manager => currentMenuManager.OrNull();
 
@@ -65,6 +72,7 @@ public sealed partial class UIMenu : MenuForwarder
     public float Transition(TransitionType transitionType, UIMenuTransition.Direction direction)
     {
         delayedDeactivate = false;
+        arrival = 0f;
         var seconds = 0f;
         foreach (var transition in transitions)
         {
@@ -109,6 +117,8 @@ public sealed partial class UIMenu : MenuForwarder
     {
         var seconds = transition.Trigger(animatorComponent, direction, debugTransitions);
         var leaving = direction == UIMenuTransition.Direction.Off;
+        if (!leaving && seconds > 0f)
+            arrival = MathF.Max(arrival, MathF.Min(seconds, transition.onAnimations?.Max(clip => clip?.Arrival ?? 0f) ?? 0f));
         detectInputOnTransition = leaving ? transition.detectInputOffTransition : transition.detectInputOnTransition;
         (leaving ? onTransitionOff : onTransitionOn)?.Invoke(transition.transitionType);
         if (debugTransitions)

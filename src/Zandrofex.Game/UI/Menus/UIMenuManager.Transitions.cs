@@ -31,7 +31,11 @@ public sealed partial class UIMenuManager
         menu?.Activate(this);
         // A menu may dismiss itself as it wakes.
         var playsClips = menu.Exists() && style.Option is TransitionOptions.TransitionBoth or TransitionOptions.TransitionOnOnly;
-        return playsClips ? menu!.Transition(style.Type, Direction.On) : 0f;
+        if (!playsClips)
+            return 0f;
+        var seconds = menu!.Transition(style.Type, Direction.On);
+        comingIn = MathF.Max(comingIn, menu.ArrivalSeconds);
+        return seconds;
     }
 
     private float ReplaceBackground(UIMenu? background, Style style)

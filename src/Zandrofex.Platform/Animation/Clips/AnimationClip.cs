@@ -8,6 +8,7 @@ public sealed partial class AnimationClip : Motion
 {
     private readonly List<Track> tracks = [];
     private readonly List<ClipEvent> events = [];
+    private float? arrival;
 
     public AnimationClip(string name, float length, bool loop = false)
     {
@@ -20,6 +21,12 @@ public sealed partial class AnimationClip : Motion
     public float Length { get; }
 
     public bool IsLooping { get; }
+
+    /// <summary>
+    /// The first time at which every track has come to the value it ends on, whether it then overshoots and settles or stays. A
+    /// pose at time 0 that differs from what the clip's first frames show does not count as being there.
+    /// </summary>
+    public float Arrival => arrival ??= tracks.Count == 0 ? 0f : tracks.Max(ArrivalOf);
 
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events => events;
@@ -66,7 +73,34 @@ public sealed partial class AnimationClip : Motion
     {
         tracks.RemoveAll(track => track.Node == node && track.Property == property);
         tracks.Add(new Track(node, property, valueAt, relative));
+        arrival = null;
         return this;
+    }
+
+    private float ArrivalOf(Track track)
+    {
+        const int Steps = 256;
+        var end = track.ValueAt(Length);
+        var start = track.ValueAt(Length / Steps) - end;
+        var latest = 0f;
+        foreach (var part in (int[])[0, 1, 2, 3])
+        {
+            var gap = Part(start, part);
+            for (var step = 1; step <= Steps && MathF.Abs(gap) > 0f; step++)
+            {
+                var time = Length * step / Steps;
+                var left = Part(track.ValueAt(time) - end, part);
+                if (MathF.Abs(left) <= 0.001f * MathF.Abs(gap) || MathF.Sign(left) != MathF.Sign(gap))
+                {
+                    latest = MathF.Max(latest, time);
+                    break;
+                }
+            }
+        }
+
+        return latest;
+
+        static float Part(Vector4 value, int part) => part switch { 0 => value.X, 1 => value.Y, 2 => value.Z, _ => value.W };
     }
 }
 

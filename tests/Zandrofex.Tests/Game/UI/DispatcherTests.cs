@@ -228,6 +228,33 @@ public sealed class DispatcherTests
         Assert.True(InputManager.inputData.Single().processed);
     });
 
+    [Theory]
+    [InlineData(1f, "Down Up Tapped")]
+    [InlineData(0.6f, "")]
+    public void APopupThatOvershootsTakesAClickFromTheFrameItFirstStandsAtItsFullSize(float pressedAtSize, string heard) =>
+        Fresh.Run(() =>
+        {
+            const float Seconds = 0.28f;
+            var popup = Template.Build("Offer", root =>
+            {
+                root.SetActive(false);
+                root.AddChild("Body");
+                var on = new AnimationClip("On", Seconds).ScaleBy("Body", time => Vector3.One * (0.4f + 0.6f * Ease.OutBack.At(time / Seconds)));
+                var off = new AnimationClip("Off", 0.14f).ScaleBy("Body", (0f, 1f), (0.14f, 0f));
+                root.Add(new Animator { controller = AnimatorController.Of(on, off), realTime = true });
+                root.Add(new UIMenu { transitions = [new(UIMenuManager.TransitionType.Forward, [on], [off])] });
+            });
+            _ = new TestUI(popups: [popup]);
+            var button = Button(Spot, layer: "UIPopup");
+            MoveTo(200f, 200f);
+            var body = UIPopupMananger.ShowPopup<UIMenu>("Offer", UIMenuManager.StackOptions.Push)!.SceneObject.Transform.Find("Body")!;
+            Frames.RunUntil(() => body.LocalScale.X >= pressedAtSize, timeoutSeconds: 1f);
+            Press();
+            Release();
+            Assert.Equal(heard, button.Heard);
+            Assert.True(UIMenuManager.GetInstance()!.Transitioning, "The popup still settles after its overshoot.");
+        });
+
     [Fact]
     public void WhileAPopupShowsOnlyItsOwnButtonsHearTheKeys() => Fresh.Run(() =>
     {
