@@ -26,10 +26,17 @@ public sealed partial class SpeechBubble : Component
     /// <summary>Runs once, and is then cleared.</summary>
     public Action? onDismiss;
 
+    /// <summary>
+    /// The touch that the bubble asks the player for, if it asks for one: a touch that begins so takes the bubble away, read or not,
+    /// and goes on to the game beneath it, whose pause the bubble lifts. Set after <see cref="Show"/>; cleared as the bubble goes.
+    /// </summary>
+    public Func<InputData, bool>? asksFor;
+
     private bool autoDismiss;
     private float minReadTime = 1f;
     private float startMinReadTime = 1f;
     private bool paused;
+    private (InputData.InputDataType Type, int Id)? letThrough;
 
     /// <summary>The player may dismiss it, once the read time is over.</summary>
     public bool Dismissable { get; set; }
@@ -57,6 +64,7 @@ public sealed partial class SpeechBubble : Component
     {
         Dismissable = dismissable;
         Dismissed = TakenBackWithLevel = false;
+        letThrough = null;
         this.autoDismiss = autoDismiss;
         LieWithCurrentScreen();
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
@@ -91,7 +99,7 @@ public sealed partial class SpeechBubble : Component
         Dismissed = true;
         // Taken first, since the callback may show this same pooled bubble again with a callback of its own.
         var callback = onDismiss;
-        onDismiss = null;
+        (onDismiss, asksFor) = (null, null);
         if (instant)
         {
             ObjectPoolManager.DestroyPooled(SceneObject);
@@ -117,13 +125,15 @@ public sealed partial class SpeechBubble : Component
 
     protected override void OnUpdate()
     {
+        if (!Dismissed && asksFor is not null)
+            LetThroughWhatItAsksFor();
         if (!Dismissed && (Dismissable || autoDismiss))
             Read();
         if (!Dismissable || !blockInput)
             return;
 
         foreach (var touch in InputManager.inputData)
-            touch.processed = true;
+            touch.processed |= (touch.type, touch.id) != letThrough;
     }
 
     protected override void OnDestroy() => SetPaused(false);
@@ -143,6 +153,27 @@ public sealed partial class SpeechBubble : Component
             : Layers.IndexOf(Constants.Layers.HUD);
         if (layer >= 0)
             this.SetLayerRecursively(layer);
+    }
+
+    /// <summary>
+    /// A player who does what the bubble asks has read it: the bubble goes, and the touch acts on the game in the same frame. Its
+    /// pause had marked the touch as it began, and is over now. Another pause (the pause menu) keeps the bubble and the touch.
+    /// </summary>
+    private void LetThroughWhatItAsksFor()
+    {
+        if (TimeController.pauseCounter != (paused ? 1 : 0))
+            return;
+        foreach (var touch in InputManager.inputData)
+        {
+            var unclaimed = !touch.processed || (paused && touch.processedByPause);
+            if (touch.phase != TouchPhase.Began || !unclaimed || !asksFor!(touch))
+                continue;
+
+            letThrough = (touch.type, touch.id);
+            ForceDismiss(instant: false);
+            touch.processed = touch.processedByPause = false;
+            return;
+        }
     }
 
     private bool TakeEndedTouches()

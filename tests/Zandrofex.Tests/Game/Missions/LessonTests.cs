@@ -106,6 +106,29 @@ public class LessonTests
         Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_MISSILE));
     });
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void APressOnTheFrozenMissileShootsItDown(float readSeconds) => Fresh.Run(() =>
+    {
+        InCover(MissileLesson);
+        ReadOnTo("MISSILE_02");
+        var missile = SceneObject.FindComponents<EnemyDangerHomingMissile>().Single();
+        var intercepted = false;
+        missile.onIntercepted += _ => intercepted = true;
+        Frames.RunSeconds(readSeconds);
+        Assert.True(TimeController.Paused && Says("MISSILE_02"));
+
+        InputFeed.MovePointer(HeroCamera.Instance!.cameraNode.WorldToViewport(missile.Transform.Position).XY * Display.Size);
+        InputFeed.SetButton(MouseButton.Left, true);
+        Frames.Run(2);
+        Assert.False(TimeController.Paused);
+        Assert.Null(Bubble);
+        Frames.RunUntil(() => intercepted, timeoutSeconds: 1);
+        InputFeed.SetButton(MouseButton.Left, false);
+        ReadOnTo("MISSILE_03");
+    });
+
     [Fact]
     public void LessonsThatAreLearntBringOrdinaryEnemiesAndTheStageGoesOn() => Fresh.Run(() =>
     {

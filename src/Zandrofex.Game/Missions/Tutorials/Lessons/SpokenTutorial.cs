@@ -16,12 +16,13 @@ public abstract class SpokenTutorial : Component
 
     protected void ShowBubble(
         string textId, Vector3 position, bool dismissable = true, float minReadTime = 0.5f, PopupAvatarType avatar = PopupAvatarType.Default,
-        bool pausesGame = false, Action? then = null)
+        bool pausesGame = false, Action? then = null, Func<InputData, bool>? asksFor = null)
     {
         DismissBubble();
         var shown = bubble = ObjectPoolManager.InstantiatePooled(bubblePrefab, Vector3.Zero, Quaternion.Identity);
         shown.pauseGame = pausesGame;
         shown.Show(textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false, portraitAlignment: 1);
+        shown.asksFor = asksFor;
         shown.onDismiss = () =>
         {
             (bubble, shown.pauseGame) = (null, bubblePrefab.pauseGame);
