@@ -10,11 +10,15 @@ public sealed partial class Stage
         var lesson = SideScript(nameof(JumpLesson));
         if (forgiving)
             lesson.Play(SiteAhead(), Cast.Do(() => TutorialManager.TutorialSectionActive = true));
+        var takeOff = SiteAhead(RunUp + obstacle.Length / 2 - PathObstacle.HalfAJump).AddObject("Take-off");
         Jump(obstacle);
         // Short of here, since a checkpoint may follow at once.
         var passed = SideScript("Passed", ahead: -1);
         passed.Node.endSelf = true;
-        lesson.Node.SceneObject.Add(new JumpTutorial { bubblePrefab = SpeechBubbles.Template, tutorialCompletedSequence = passed.Node });
+        lesson.Node.SceneObject.Add(new JumpTutorial
+        {
+            bubblePrefab = SpeechBubbles.Template, tutorialCompletedSequence = passed.Node, takeOff = takeOff.Transform,
+        });
         return this;
     }
 

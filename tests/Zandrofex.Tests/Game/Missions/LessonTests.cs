@@ -159,16 +159,44 @@ public class LessonTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheFirstJumpAndRollWaitForTheirKeysAndCannotBeMissed(bool mashesKeys) => Fresh.Run(() =>
+    [InlineData("W", true)]
+    [InlineData("right button", true)]
+    [InlineData("drag up", true)]
+    [InlineData("W", false)]
+    public void TheJumpThatTheFrozenLessonAsksForIsMadeAndClearsTheHazard(string binding, bool readsFirst) => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 12).JumpLesson(Urchins, forgiving: true).Podium());
+        var falls = 0;
+        hero.onRespawn += () => falls++;
+        Frames.RunUntil(() => falls == 1 && Time.Scale == 0f, timeoutSeconds: 20);
+        if (readsFirst)
+            ReadOnTo("JUMP_01");
+        // Held for as long as the player takes.
+        Frames.RunSeconds(3);
+        Assert.True(Time.Scale == 0f && Bubble is not null && !hero.JumpState);
+
+        Dodge(binding, up: true);
+        Frames.RunUntil(() => hero.JumpState, timeoutSeconds: 1);
+        Assert.Null(Bubble);
+        Frames.RunUntil(() => UnlockablesManager.IsUnlocked(TUTORIAL_JUMP), timeoutSeconds: 5);
+        Assert.Equal(1, falls);
+        Assert.Equal(1f, Time.Scale);
+    });
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("W", "S")]
+    [InlineData("right button", "drag")]
+    [InlineData("drag", "S")]
+    public void TheFirstJumpAndRollWaitForTheirKeysAndCannotBeMissed(string? jump, string? roll) => Fresh.Run(() =>
     {
         var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 9).FirstJump(BrokenPlanks).FirstRoll(BeachSets.TowelLine).Podium());
-        foreach (var (line, key) in mashesKeys ? [] : new[] { ("JUMP_01", Key.W), ("ROLL_01", Key.S) })
+        var mashesKeys = jump is null;
+        foreach (var (line, binding, up) in mashesKeys ? [] : new[] { ("JUMP_01", jump!, true), ("ROLL_01", roll!, false) })
         {
             ReadOnTo(line);
             Frames.RunSeconds(5);
-            InputFeed.Tap(key);
+            Dodge(binding, up);
         }
 
         Frames.RunUntil(() =>
@@ -229,6 +257,31 @@ public class LessonTests
         Assert.Null(Bubble);
         Assert.False(TimeController.Paused);
     });
+
+    /// <summary>Asks for a jump or a roll in one of the ways that the controls allow.</summary>
+    private static void Dodge(string binding, bool up)
+    {
+        switch (binding)
+        {
+            case "W" or "S":
+                InputFeed.Tap(up ? Key.W : Key.S);
+                break;
+            case "right button":
+                InputFeed.Click(Sky, MouseButton.Right);
+                break;
+            default:
+                InputFeed.MovePointer(Sky);
+                InputFeed.SetButton(MouseButton.Left, true);
+                for (var step = 1; step <= 3; step++)
+                {
+                    Frames.Run();
+                    InputFeed.MovePointer(Sky + new Vector2(0f, up ? 30f : -30f) * step);
+                }
+                Frames.Run();
+                InputFeed.SetButton(MouseButton.Left, false);
+                break;
+        }
+    }
 
     private static Hero InCover(Func<Spot, Cue> lesson) => Play(() => Stage.In(OceanSetting.Noon(1), Pier).Cover(Village, v => [lesson(v.Crates)]).Podium());
 
