@@ -27,8 +27,9 @@ public sealed partial class SpeechBubble : Component
     public Action? onDismiss;
 
     /// <summary>
-    /// The touch that the bubble asks the player for, if it asks for one: a touch that begins so takes the bubble away, read or not,
-    /// and goes on to the game beneath it, whose pause the bubble lifts. Set after <see cref="Show"/>; cleared as the bubble goes.
+    /// What the bubble asks the player to do with a touch, if it asks for that: a touch record that does it takes the bubble away,
+    /// read or not, and goes on to the game beneath, whose pause the bubble lifts, as does the rest of that touch. Set after
+    /// <see cref="Show"/>; cleared as the bubble goes.
     /// </summary>
     public Func<InputData, bool>? asksFor;
 
@@ -166,7 +167,7 @@ public sealed partial class SpeechBubble : Component
         foreach (var touch in InputManager.inputData)
         {
             var unclaimed = !touch.processed || (paused && touch.processedByPause);
-            if (touch.phase != TouchPhase.Began || !unclaimed || !asksFor!(touch))
+            if (!unclaimed || !asksFor!(touch))
                 continue;
 
             letThrough = (touch.type, touch.id);

@@ -52,6 +52,27 @@ public class LessonTests
     });
 
     [Fact]
+    public void LettingGoAsTheFrozenDangerLessonSaysDucksAtOnce() => Fresh.Run(() =>
+    {
+        var hero = InCover(DangerLesson);
+        ReadOnTo("DANGER_01");
+        ReadOn(() => Bubble is null);
+        var marksman = Teacher;
+        InputFeed.MovePointer(HeroCamera.Instance!.cameraNode.WorldToViewport(marksman.Transform.Position + Vector3.Up).XY * Display.Size);
+        InputFeed.SetButton(MouseButton.Left, true);
+        Frames.RunUntil(() => Says("DANGER_03"), timeoutSeconds: 20);
+        Frames.Run(10);
+        Assert.True(TimeController.Paused && !hero.InCover);
+
+        InputFeed.SetButton(MouseButton.Left, false);
+        Frames.Run(2);
+        Assert.Null(Bubble);
+        Assert.False(TimeController.Paused);
+        Frames.RunUntil(() => !marksman.health.Invincible, timeoutSeconds: 6);
+        Assert.True(hero.InCover && hero.ArmourController.FullArmour);
+    });
+
+    [Fact]
     public void TheGrenadierThrowsUntilOneOfHisGrenadesComesBackToHim() => Fresh.Run(() =>
     {
         var hero = InCover(GrenadeLesson);

@@ -79,7 +79,7 @@ public sealed class JumpTutorial : SpokenTutorial
         if (!HasJumped(pupil))
         {
             // Any touch may be the drag up that jumps, so the line lets each one through to him as it goes.
-            ShowBubble("ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime, asksFor: _ => true);
+            ShowBubble("ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime, asksFor: touch => touch.phase == TouchPhase.Began);
             yield return Wait.Until(() => !IsBubbleShowing || HasJumped(pupil));
         }
 

@@ -85,7 +85,7 @@ public sealed class MissileTutorial() : ExplosiveTutorial(Constants.TutorialFlag
     /// <summary>A press that the hero's aim would carry onto the missile.</summary>
     private bool IsOnTheMissile(InputData touch)
     {
-        if (!missile.Exists() || HeroCamera.Instance is not { } rig || Hero.GetHero() is not { } aimer)
+        if (touch.phase != TouchPhase.Began || !missile.Exists() || HeroCamera.Instance is not { } rig || Hero.GetHero() is not { } aimer)
             return false;
         var ray = rig.cameraNode.ScreenRay(touch.position);
         var toMissile = missile.Transform.Position - ray.Origin;
