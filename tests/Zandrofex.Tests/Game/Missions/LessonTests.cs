@@ -151,6 +151,30 @@ public class LessonTests
     });
 
     [Fact]
+    public void AHitLineSaidAgainWhileItIsUpStaysAsItIsWithoutASecondBubble() => Fresh.Run(() =>
+    {
+        var hero = InCover(MissileLesson);
+        ReadOnTo("MISSILE_02");
+        ReadOnTo("MISSILE_HIT_01");
+        var line = Bubble!;
+        Frames.RunSeconds(1);
+
+        // Another hit while the line is still up.
+        hero.ArmourController.Damage();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frames.Run();
+            Assert.Equal([line], SceneObject.FindComponents<SpeechBubble>().Where(bubble => bubble.SceneObject.ActiveInHierarchy));
+            Assert.Equal(Vector3.One, line.scaleNode.LocalScale);
+        }
+
+        // Read, it lets the lesson go on as before: the next missile comes.
+        var launched = 0;
+        Teacher.GetInChildren<EnemyBulletLauncher>()!.onLaunchedDangerShot += (_, _) => launched++;
+        ReadOn(() => launched == 1);
+    });
+
+    [Fact]
     public void LessonsThatAreLearntBringOrdinaryEnemiesAndTheStageGoesOn() => Fresh.Run(() =>
     {
         var hero = Play(() =>

@@ -7,6 +7,10 @@ public abstract class SpokenTutorial : Component
 
     // Forgotten as it is dismissed, since the pool may hand it to another speaker.
     private SpeechBubble? bubble;
+    private string? shownTextId;
+
+    // What follows the bubble on screen once it is read.
+    private Action? afterRead;
 
     protected bool IsBubbleShowing => bubble.Exists();
 
@@ -18,16 +22,29 @@ public abstract class SpokenTutorial : Component
         string textId, Vector3 position, bool dismissable = true, float minReadTime = 0.5f, PopupAvatarType avatar = PopupAvatarType.Default,
         bool pausesGame = false, Action? then = null, Func<InputData, bool>? asksFor = null)
     {
+        if (bubble.OrNull() is { Dismissed: false } up && textId == shownTextId && up.pauseGame == pausesGame)
+        {
+            // The same line again while it is up stays as it is, where a fresh bubble would grow out of the middle of this one
+            // as it shrank. What its going would have set off still happens, and the new line's follow-up waits on it instead.
+            var earlier = afterRead;
+            (afterRead, up.asksFor) = (then, asksFor);
+            earlier?.Invoke();
+            return;
+        }
+
         DismissBubble();
         var shown = bubble = ObjectPoolManager.InstantiatePooled(bubblePrefab, Vector3.Zero, Quaternion.Identity);
+        (shownTextId, afterRead) = (textId, then);
         shown.pauseGame = pausesGame;
         shown.Show(textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false, portraitAlignment: 1);
         shown.asksFor = asksFor;
         shown.onDismiss = () =>
         {
-            (bubble, shown.pauseGame) = (null, bubblePrefab.pauseGame);
+            (bubble, shown.pauseGame, shownTextId) = (null, bubblePrefab.pauseGame, null);
+            var next = afterRead;
+            afterRead = null;
             if (this.Exists() && !shown.TakenBackWithLevel)
-                then?.Invoke();
+                next?.Invoke();
         };
     }
 
