@@ -10,7 +10,8 @@ public sealed partial class Stage
         var lesson = SideScript(nameof(JumpLesson));
         if (forgiving)
             lesson.Play(SiteAhead(), Cast.Do(() => TutorialManager.TutorialSectionActive = true));
-        var takeOff = SiteAhead(RunUp + obstacle.Length / 2 - PathObstacle.HalfAJump).AddObject("Take-off");
+        // Not a site, which would draw its own seed and change the scenery of every site after it.
+        var takeOff = root.AddChild("Take-off", Here + (RunUp + obstacle.Length / 2 - PathObstacle.HalfAJump, 0, 0));
         Jump(obstacle);
         // Short of here, since a checkpoint may follow at once.
         var passed = SideScript("Passed", ahead: -1);
