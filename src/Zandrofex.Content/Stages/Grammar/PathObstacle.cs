@@ -20,7 +20,8 @@ public sealed class PathObstacle : Component
     private static float HalfADodge => -GlobalSettings.GlobalMovement.X * (float)HeroClips.JumpSeconds / 2f;
 
     /// <summary>Half the length of a running jump, from its take-off to its landing.</summary>
-    internal static float HalfAJump => Hero.jumpSpeed * Hero.runJumpPower * (PhysicsManager.GravityScale + 1f) / 2f / -PhysicsWorld.Gravity.Y;
+    internal static float HalfAJump =>
+        Hero.jumpSpeed * Hero.runJumpPower * (PhysicsManager.GravityScale + 1f) / 2f / -PhysicsWorld.Gravity.Y;
 }
 
 public enum ObstacleAnswer

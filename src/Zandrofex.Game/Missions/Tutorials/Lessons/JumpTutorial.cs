@@ -67,7 +67,7 @@ public sealed class JumpTutorial : SpokenTutorial
         for (var frame = 0; frame < FramesToFindHisFeet; frame++)
             yield return Wait.Frame;
         // A jump from where he got up would fall short of the hazard. One of his own needs no explaining.
-        while (takeOff.Exists() && !HasJumped(pupil) && Vector3.Dot(takeOff.Position - pupil.Transform.Position, pupil.Transform.Forward) > 0f)
+        while (takeOff.Exists() && !HasJumped(pupil) && IsShortOf(takeOff, pupil))
             yield return Wait.Frame;
         if (HasJumped(pupil))
             yield break;
@@ -88,6 +88,9 @@ public sealed class JumpTutorial : SpokenTutorial
     }
 
     private static bool HasJumped(Hero pupil) => pupil.IsAboutToJump || pupil.JumpState;
+
+    private static bool IsShortOf(Transform mark, Hero runner) =>
+        Vector3.Dot(mark.Position - runner.Transform.Position, runner.Transform.Forward) > 0f;
 
     private void Thaw()
     {

@@ -34,8 +34,8 @@ public sealed class MissileTutorial() : ExplosiveTutorial(Constants.TutorialFlag
         // missile that takes the line away is his first shot at it.
         MoveMissileTo(LayerManager.bulletTravelLayer);
         yield return Wait.Seconds(SecondsInFlight - Time.Delta);
-        yield return Say(
-            "ID_TUTORIAL_MISSILE_02", pausesGame: true, then: () => MoveMissileTo(LayerManager.enemyDangerBulletLayer), asksFor: IsOnTheMissile);
+        var shootable = LayerManager.enemyDangerBulletLayer;
+        yield return Say("ID_TUTORIAL_MISSILE_02", pausesGame: true, then: () => MoveMissileTo(shootable), asksFor: IsOnTheMissile);
 
         // Whether one was shot down is asked only as the next is ordered, so the lesson ends with one more missile on its way.
         while (missileShotCount == 0)
