@@ -44,6 +44,9 @@ public sealed partial class SpeechBubble : Component
 
     public bool Dismissed { get; private set; }
 
+    /// <summary>Its read time is over.</summary>
+    public bool IsRead => minReadTime <= 0f;
+
     /// <summary>
     /// Taken back because its level is ending, not closed by its reader. Whoever waits on it must not go on then: the next line
     /// would come up on the loading screen and stay over whatever follows.

@@ -215,7 +215,14 @@ public class LessonTests
         hero.onRespawn += () => falls++;
         Frames.RunUntil(() => falls == 1 && Time.Scale == 0f, timeoutSeconds: 20);
         if (readsFirst)
+        {
             ReadOnTo("JUMP_01");
+            // A second click, meant for the line before, does not close this one unread.
+            InputFeed.Click(Sky);
+            Frames.Run(5);
+            Assert.True(Says("JUMP_01"));
+        }
+
         // Held for as long as the player takes.
         Frames.RunSeconds(3);
         Assert.True(Time.Scale == 0f && Bubble is not null && !hero.JumpState);

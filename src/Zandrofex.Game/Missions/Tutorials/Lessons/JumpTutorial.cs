@@ -78,8 +78,10 @@ public sealed class JumpTutorial : SpokenTutorial
         yield return Wait.Until(() => !IsBubbleShowing || HasJumped(pupil));
         if (!HasJumped(pupil))
         {
-            // Any touch may be the drag up that jumps, so the line lets each one through to him as it goes.
-            ShowBubble("ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime, asksFor: touch => touch.phase == TouchPhase.Began);
+            // Any press may be the drag up that jumps, so once read the line goes at a press and lets it through to him; before,
+            // a second click meant for the line before would close it unread and let time run.
+            ShowBubble(
+                "ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime, asksFor: touch => touch.phase == TouchPhase.Began && IsBubbleRead);
             yield return Wait.Until(() => !IsBubbleShowing || HasJumped(pupil));
         }
 

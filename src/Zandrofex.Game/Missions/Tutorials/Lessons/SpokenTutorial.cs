@@ -14,6 +14,8 @@ public abstract class SpokenTutorial : Component
 
     protected bool IsBubbleShowing => bubble.Exists();
 
+    protected bool IsBubbleRead => bubble is { IsRead: true };
+
     protected Wait BubbleDismissed => Wait.Until(() => !IsBubbleShowing);
 
     protected virtual SpeechBubbleTagPosition TagPosition => SpeechBubbleTagPosition.Right;
