@@ -80,14 +80,15 @@ public sealed class JumpTutorial : SpokenTutorial
         {
             // Any press may be the drag up that jumps, so once read the line goes at a press and lets it through to him; before,
             // a second click meant for the line before would close it unread and let time run.
-            ShowBubble(
-                "ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime, asksFor: touch => touch.phase == TouchPhase.Began && IsBubbleRead);
+            ShowBubble("ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime, asksFor: IsReadAndPressed);
             yield return Wait.Until(() => !IsBubbleShowing || HasJumped(pupil));
         }
 
         DismissBubble();
         Thaw();
     }
+
+    private bool IsReadAndPressed(InputData touch) => touch.phase == TouchPhase.Began && IsBubbleRead;
 
     private static bool HasJumped(Hero pupil) => pupil.IsAboutToJump || pupil.JumpState;
 
