@@ -19,7 +19,9 @@ public sealed class PathObstacle : Component
 
     private static float HalfADodge => -GlobalSettings.GlobalMovement.X * (float)HeroClips.JumpSeconds / 2f;
 
-    private static float HalfAJump => Hero.jumpSpeed * Hero.runJumpPower * (PhysicsManager.GravityScale + 1f) / 2f / -PhysicsWorld.Gravity.Y;
+    /// <summary>Half the length of a running jump, from its take-off to its landing.</summary>
+    internal static float HalfAJump =>
+        Hero.jumpSpeed * Hero.runJumpPower * (PhysicsManager.GravityScale + 1f) / 2f / -PhysicsWorld.Gravity.Y;
 }
 
 public enum ObstacleAnswer

@@ -10,11 +10,16 @@ public sealed partial class Stage
         var lesson = SideScript(nameof(JumpLesson));
         if (forgiving)
             lesson.Play(SiteAhead(), Cast.Do(() => TutorialManager.TutorialSectionActive = true));
+        // Not a site, which would draw its own seed and change the scenery of every site after it.
+        var takeOff = root.AddChild("Take-off", Here + (RunUp + obstacle.Length / 2 - PathObstacle.HalfAJump, 0, 0));
         Jump(obstacle);
         // Short of here, since a checkpoint may follow at once.
         var passed = SideScript("Passed", ahead: -1);
         passed.Node.endSelf = true;
-        lesson.Node.SceneObject.Add(new JumpTutorial { bubblePrefab = SpeechBubbles.Template, tutorialCompletedSequence = passed.Node });
+        lesson.Node.SceneObject.Add(new JumpTutorial
+        {
+            bubblePrefab = SpeechBubbles.Template, tutorialCompletedSequence = passed.Node, takeOff = takeOff.Transform,
+        });
         return this;
     }
 

@@ -30,10 +30,18 @@ public sealed partial class SpeechBubble : Component
     /// </summary>
     public Action<Dismissal>? onDismiss;
 
+    /// <summary>
+    /// What the bubble asks the player to do with a touch, if it asks for that: a touch record that does it takes the bubble away,
+    /// read or not, and goes on to the game beneath, whose pause the bubble lifts, as does the rest of that touch. Set after
+    /// <see cref="Show"/>; cleared as the bubble goes.
+    /// </summary>
+    public Func<InputData, bool>? asksFor;
+
     private bool autoDismiss;
     private float minReadTime = 1f;
     private float startMinReadTime = 1f;
     private bool paused;
+    private (InputData.InputDataType Type, int Id)? letThrough;
 
     /// <summary>The player may dismiss it, once the read time is over.</summary>
     public bool Dismissable { get; set; }
@@ -50,6 +58,9 @@ public sealed partial class SpeechBubble : Component
         TakenBackWithLevel,
     }
 
+    /// <summary>Its read time is over.</summary>
+    public bool IsRead => minReadTime <= 0f;
+
     /// <summary>Shows the bubble with the portrait of the current companion.</summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
@@ -65,6 +76,7 @@ public sealed partial class SpeechBubble : Component
     {
         Dismissable = dismissable;
         Dismissed = false;
+        letThrough = null;
         this.autoDismiss = autoDismiss;
         UIBands.LayWithLevel(this);
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
@@ -106,7 +118,7 @@ public sealed partial class SpeechBubble : Component
         Dismissed = true;
         // Taken first, since the callback may show this same pooled bubble again with a callback of its own.
         var callback = onDismiss;
-        onDismiss = null;
+        (onDismiss, asksFor) = (null, null);
         if (instant)
         {
             ObjectPoolManager.DestroyPooled(SceneObject);
@@ -123,16 +135,39 @@ public sealed partial class SpeechBubble : Component
 
     protected override void OnUpdate()
     {
+        if (!Dismissed && asksFor is not null)
+            LetThroughWhatItAsksFor();
         if (!Dismissed && (Dismissable || autoDismiss))
             Read();
         if (!Dismissable || !blockInput)
             return;
 
         foreach (var touch in InputManager.inputData)
-            touch.processed = true;
+            touch.processed |= (touch.type, touch.id) != letThrough;
     }
 
     protected override void OnDestroy() => SetPaused(false);
+
+    /// <summary>
+    /// A player who does what the bubble asks has read it: the bubble goes, and the touch acts on the game in the same frame. Its
+    /// pause had marked the touch as it began, and is over now. Another pause (the pause menu) keeps the bubble and the touch.
+    /// </summary>
+    private void LetThroughWhatItAsksFor()
+    {
+        if (TimeController.pauseCounter != (paused ? 1 : 0))
+            return;
+        foreach (var touch in InputManager.inputData)
+        {
+            var unclaimed = touch.owner == TouchOwner.Nobody || (paused && touch.owner == TouchOwner.Pause);
+            if (!unclaimed || !asksFor!(touch))
+                continue;
+
+            letThrough = (touch.type, touch.id);
+            ForceDismiss(instant: false);
+            touch.owner = TouchOwner.Nobody;
+            return;
+        }
+    }
 
     private bool TakeEndedTouches()
     {

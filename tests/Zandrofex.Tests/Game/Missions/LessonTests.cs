@@ -52,6 +52,27 @@ public class LessonTests
     });
 
     [Fact]
+    public void LettingGoAsTheFrozenDangerLessonSaysDucksAtOnce() => Fresh.Run(() =>
+    {
+        var hero = InCover(DangerLesson);
+        ReadOnTo("DANGER_01");
+        ReadOn(() => Bubble is null);
+        var marksman = Teacher;
+        InputFeed.MovePointer(HeroCamera.Instance!.cameraNode.WorldToViewport(marksman.Transform.Position + Vector3.Up).XY * Display.Size);
+        InputFeed.SetButton(MouseButton.Left, true);
+        Frames.RunUntil(() => Says("DANGER_03"), timeoutSeconds: 20);
+        Frames.Run(10);
+        Assert.True(TimeController.Paused && !hero.InCover);
+
+        InputFeed.SetButton(MouseButton.Left, false);
+        Frames.Run(2);
+        Assert.Null(Bubble);
+        Assert.False(TimeController.Paused);
+        Frames.RunUntil(() => !marksman.health.Invincible, timeoutSeconds: 6);
+        Assert.True(hero.InCover && hero.ArmourController.FullArmour);
+    });
+
+    [Fact]
     public void TheGrenadierThrowsUntilOneOfHisGrenadesComesBackToHim() => Fresh.Run(() =>
     {
         var hero = InCover(GrenadeLesson);
@@ -106,6 +127,53 @@ public class LessonTests
         Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_MISSILE));
     });
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    public void APressOnTheFrozenMissileShootsItDown(float readSeconds) => Fresh.Run(() =>
+    {
+        InCover(MissileLesson);
+        ReadOnTo("MISSILE_02");
+        var missile = SceneObject.FindComponents<EnemyDangerHomingMissile>().Single();
+        var intercepted = false;
+        missile.onIntercepted += _ => intercepted = true;
+        Frames.RunSeconds(readSeconds);
+        Assert.True(TimeController.Paused && Says("MISSILE_02"));
+
+        InputFeed.MovePointer(HeroCamera.Instance!.cameraNode.WorldToViewport(missile.Transform.Position).XY * Display.Size);
+        InputFeed.SetButton(MouseButton.Left, true);
+        Frames.Run(2);
+        Assert.False(TimeController.Paused);
+        Assert.Null(Bubble);
+        Frames.RunUntil(() => intercepted, timeoutSeconds: 1);
+        InputFeed.SetButton(MouseButton.Left, false);
+        ReadOnTo("MISSILE_03");
+    });
+
+    [Fact]
+    public void AHitLineSaidAgainWhileItIsUpStaysAsItIsWithoutASecondBubble() => Fresh.Run(() =>
+    {
+        var hero = InCover(MissileLesson);
+        ReadOnTo("MISSILE_02");
+        ReadOnTo("MISSILE_HIT_01");
+        var line = Bubble!;
+        Frames.RunSeconds(1);
+
+        // Another hit while the line is still up.
+        hero.ArmourController.Damage();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frames.Run();
+            Assert.Equal([line], SceneObject.FindComponents<SpeechBubble>().Where(bubble => bubble.SceneObject.ActiveInHierarchy));
+            Assert.Equal(Vector3.One, line.scaleNode.LocalScale);
+        }
+
+        // Read, it lets the lesson go on as before: the next missile comes.
+        var launched = 0;
+        Teacher.GetInChildren<EnemyBulletLauncher>()!.onLaunchedDangerShot += (_, _) => launched++;
+        ReadOn(() => launched == 1);
+    });
+
     [Fact]
     public void LessonsThatAreLearntBringOrdinaryEnemiesAndTheStageGoesOn() => Fresh.Run(() =>
     {
@@ -136,16 +204,51 @@ public class LessonTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheFirstJumpAndRollWaitForTheirKeysAndCannotBeMissed(bool mashesKeys) => Fresh.Run(() =>
+    [InlineData("W", true)]
+    [InlineData("right button", true)]
+    [InlineData("drag up", true)]
+    [InlineData("W", false)]
+    public void TheJumpThatTheFrozenLessonAsksForIsMadeAndClearsTheHazard(string binding, bool readsFirst) => Fresh.Run(() =>
+    {
+        var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 12).JumpLesson(Urchins, forgiving: true).Podium());
+        var falls = 0;
+        hero.onRespawn += () => falls++;
+        Frames.RunUntil(() => falls == 1 && Time.Scale == 0f, timeoutSeconds: 20);
+        if (readsFirst)
+        {
+            ReadOnTo("JUMP_01");
+            // A second click, meant for the line before, does not close this one unread.
+            InputFeed.Click(Sky);
+            Frames.Run(5);
+            Assert.True(Says("JUMP_01"));
+        }
+
+        // Held for as long as the player takes.
+        Frames.RunSeconds(3);
+        Assert.True(Time.Scale == 0f && Bubble is not null && !hero.JumpState);
+
+        Dodge(binding, up: true);
+        Frames.RunUntil(() => hero.JumpState, timeoutSeconds: 1);
+        Assert.Null(Bubble);
+        Frames.RunUntil(() => UnlockablesManager.IsUnlocked(TUTORIAL_JUMP), timeoutSeconds: 5);
+        Assert.Equal(1, falls);
+        Assert.Equal(1f, Time.Scale);
+    });
+
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("W", "S")]
+    [InlineData("right button", "drag")]
+    [InlineData("drag", "S")]
+    public void TheFirstJumpAndRollWaitForTheirKeysAndCannotBeMissed(string? jump, string? roll) => Fresh.Run(() =>
     {
         var hero = Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 9).FirstJump(BrokenPlanks).FirstRoll(BeachSets.TowelLine).Podium());
-        foreach (var (line, key) in mashesKeys ? [] : new[] { ("JUMP_01", Key.W), ("ROLL_01", Key.S) })
+        var mashesKeys = jump is null;
+        foreach (var (line, binding, up) in mashesKeys ? [] : new[] { ("JUMP_01", jump!, true), ("ROLL_01", roll!, false) })
         {
             ReadOnTo(line);
             Frames.RunSeconds(5);
-            InputFeed.Tap(key);
+            Dodge(binding, up);
         }
 
         Frames.RunUntil(() =>
@@ -213,6 +316,31 @@ public class LessonTests
         Assert.Null(Bubble);
         Assert.False(TimeController.Paused);
     });
+
+    /// <summary>Asks for a jump or a roll in one of the ways that the controls allow.</summary>
+    private static void Dodge(string binding, bool up)
+    {
+        switch (binding)
+        {
+            case "W" or "S":
+                InputFeed.Tap(up ? Key.W : Key.S);
+                break;
+            case "right button":
+                InputFeed.Click(Sky, MouseButton.Right);
+                break;
+            default:
+                InputFeed.MovePointer(Sky);
+                InputFeed.SetButton(MouseButton.Left, true);
+                for (var step = 1; step <= 3; step++)
+                {
+                    Frames.Run();
+                    InputFeed.MovePointer(Sky + new Vector2(0f, up ? 30f : -30f) * step);
+                }
+                Frames.Run();
+                InputFeed.SetButton(MouseButton.Left, false);
+                break;
+        }
+    }
 
     private static Hero InCover(Func<Spot, Cue> lesson) => Play(() => Stage.In(OceanSetting.Noon(1), Pier).Cover(Village, v => [lesson(v.Crates)]).Podium());
 

@@ -146,7 +146,10 @@ public sealed partial class DangerShotTutorial2 : SpokenTutorial
         slowMotion = true;
         TimeController.BlendToTimeScale(SlowTimeScale, TimeBlendSpeed);
         yield return Wait.RealSeconds(SecondsBeforeWarning);
-        ShowBubble("ID_TUTORIAL_DANGER_03", bubblePositionCenter, pausesGame: true);
+        // "Let go to duck": the button that he holds as the line comes, let go, ducks him at once, however little he has read.
+        var holding = InputManager.inputData.Exists(touch => touch.phase is not (TouchPhase.Ended or TouchPhase.Canceled));
+        ShowBubble(
+            "ID_TUTORIAL_DANGER_03", bubblePositionCenter, pausesGame: true, asksFor: touch => holding && touch.phase == TouchPhase.Ended);
         yield return BubbleDismissed;
 
         for (var allowance = OutcomeSeconds; waitForDangerBulletOutcome; allowance -= Time.Delta)

@@ -84,9 +84,9 @@ public abstract class ExplosiveTutorial(string flag, string hitTextId, float bub
         ShowBubble(hitTextId, bubblePositionCenter, then: Resolve);
     }
 
-    protected Wait Say(string textId, bool pausesGame = false)
+    protected Wait Say(string textId, bool pausesGame = false, Action? then = null, Func<InputData, bool>? asksFor = null)
     {
-        ShowBubble(textId, bubblePositionCenter, pausesGame: pausesGame);
+        ShowBubble(textId, bubblePositionCenter, pausesGame: pausesGame, then: then, asksFor: asksFor);
         return BubbleDismissed;
     }
 

@@ -1,6 +1,9 @@
 namespace Zandrofex.Game.Missions;
 
-/// <summary>Waits for the hero to fall into a hazard, and then stops time to explain jumping.</summary>
+/// <summary>
+/// Waits for the hero to fall into a hazard, and then stops time where he must jump to explain it. Asked for a jump then, in any of
+/// its ways, he makes it, and time runs again.
+/// </summary>
 public sealed class JumpTutorial : SpokenTutorial
 {
     private const float LateLevelDelay = 0.4f;
@@ -11,6 +14,9 @@ public sealed class JumpTutorial : SpokenTutorial
 
     /// <summary>Its start means that the hazard has been passed.</summary>
     public LevelSequence tutorialCompletedSequence = null!;
+
+    /// <summary>Where a jump clears the hazard. Time stops as he gets there, or where he finds his feet if it is not set.</summary>
+    public Transform? takeOff;
     public Vector3 bubblePosition = new(0.5f, 0.75f, 0f);
 
     private LevelSequence tutorialSequence = null!;
@@ -60,15 +66,34 @@ public sealed class JumpTutorial : SpokenTutorial
             yield return Wait.Frame;
         for (var frame = 0; frame < FramesToFindHisFeet; frame++)
             yield return Wait.Frame;
+        // A jump from where he got up would fall short of the hazard. One of his own needs no explaining.
+        while (takeOff.Exists() && !HasJumped(pupil) && IsShortOf(takeOff, pupil))
+            yield return Wait.Frame;
+        if (HasJumped(pupil))
+            yield break;
 
         pupil.HeroAudio.Stop();
         TimeController.BlendToTimeScale(0f, FreezeBlendSpeed);
         paused = true;
-        yield return BubbleDismissed;
-        ShowBubble("ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime);
-        yield return BubbleDismissed;
+        yield return Wait.Until(() => !IsBubbleShowing || HasJumped(pupil));
+        if (!HasJumped(pupil))
+        {
+            // Any press may be the drag up that jumps, so once read the line goes at a press and lets it through to him; before,
+            // a second click meant for the line before would close it unread and let time run.
+            ShowBubble("ID_TUTORIAL_JUMP_01", bubblePosition, minReadTime: ReadTime, asksFor: IsReadAndPressed);
+            yield return Wait.Until(() => !IsBubbleShowing || HasJumped(pupil));
+        }
+
+        DismissBubble();
         Thaw();
     }
+
+    private bool IsReadAndPressed(InputData touch) => touch.phase == TouchPhase.Began && IsBubbleRead;
+
+    private static bool HasJumped(Hero pupil) => pupil.IsAboutToJump || pupil.JumpState;
+
+    private static bool IsShortOf(Transform mark, Hero runner) =>
+        Vector3.Dot(mark.Position - runner.Transform.Position, runner.Transform.Forward) > 0f;
 
     private void Thaw()
     {

@@ -30,11 +30,12 @@ public sealed class MissileTutorial() : ExplosiveTutorial(Constants.TutorialFlag
 
         // The whole missile goes to a layer that the hero's shots pass through, but its body's own collision delay puts it
         // back where they hit it at most a tenth of a second after launch, so he may shoot it down in the few frames before the
-        // game stops on it. Once he has been told what to do, all of it goes where his shots hit.
+        // game stops on it. Once he has been told what to do, all of it goes where his shots hit: at once, since the press on the
+        // missile that takes the line away is his first shot at it.
         MoveMissileTo(LayerManager.bulletTravelLayer);
         yield return Wait.Seconds(SecondsInFlight - Time.Delta);
-        yield return Say("ID_TUTORIAL_MISSILE_02", pausesGame: true);
-        MoveMissileTo(LayerManager.enemyDangerBulletLayer);
+        var shootable = LayerManager.enemyDangerBulletLayer;
+        yield return Say("ID_TUTORIAL_MISSILE_02", pausesGame: true, then: () => MoveMissileTo(shootable), asksFor: IsOnTheMissile);
 
         // Whether one was shot down is asked only as the next is ordered, so the lesson ends with one more missile on its way.
         while (missileShotCount == 0)
@@ -79,6 +80,17 @@ public sealed class MissileTutorial() : ExplosiveTutorial(Constants.TutorialFlag
     {
         waitForMissileOutcome = true;
         dangerEnemy?.PrepareShot(0);
+    }
+
+    /// <summary>A press that the hero's aim would carry onto the missile.</summary>
+    private bool IsOnTheMissile(InputData touch)
+    {
+        if (touch.phase != TouchPhase.Began || !missile.Exists() || HeroCamera.Instance is not { } rig || Hero.GetHero() is not { } aimer)
+            return false;
+        var ray = rig.cameraNode.ScreenRay(touch.position);
+        var toMissile = missile.Transform.Position - ray.Origin;
+        var offRay = toMissile - ray.Direction * Vector3.Dot(toMissile, ray.Direction);
+        return offRay.Length() <= aimer.autoAimRadius;
     }
 
     private void MoveMissileTo(int layer) => missile.OrNull()?.SceneObject.SetLayerRecursively(layer);

@@ -8,8 +8,14 @@ public abstract class SpokenTutorial : Component
     // Forgotten as it is dismissed, since the pool may hand it to another speaker.
     private SpeechBubble? bubble;
     private bool takenBack;
+    private string? shownTextId;
+
+    // What follows the bubble on screen once it is read.
+    private Action? afterRead;
 
     protected bool IsBubbleShowing => bubble.Exists();
+
+    protected bool IsBubbleRead => bubble is { IsRead: true };
 
     /// <summary>Never over for a bubble that the level took back unread: the lesson says nothing more then.</summary>
     protected Wait BubbleDismissed => Wait.Until(() => !IsBubbleShowing && !takenBack);
@@ -18,17 +24,32 @@ public abstract class SpokenTutorial : Component
 
     protected void ShowBubble(
         string textId, Vector3 position, bool dismissable = true, float minReadTime = 0.5f, PopupAvatarType avatar = PopupAvatarType.Default,
-        bool pausesGame = false, Action? then = null)
+        bool pausesGame = false, Action? then = null, Func<InputData, bool>? asksFor = null)
     {
+        if (bubble.OrNull() is { Dismissed: false } up && textId == shownTextId && up.pauseGame == pausesGame)
+        {
+            // The same line again while it is up stays as it is, where a fresh bubble would grow out of the middle of this one
+            // as it shrank. What its going would have set off still happens, and the new line's follow-up waits on it instead.
+            var earlier = afterRead;
+            (afterRead, up.asksFor) = (then, asksFor);
+            earlier?.Invoke();
+            return;
+        }
+
         DismissBubble();
         var shown = bubble = ObjectPoolManager.InstantiatePooled(bubblePrefab, Vector3.Zero, Quaternion.Identity);
+        (shownTextId, afterRead) = (textId, then);
         shown.pauseGame = pausesGame;
         shown.Show(textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false, portraitAlignment: 1);
+        shown.asksFor = asksFor;
         shown.onDismiss = why =>
         {
-            (bubble, shown.pauseGame, takenBack) = (null, bubblePrefab.pauseGame, why == SpeechBubble.Dismissal.TakenBackWithLevel);
+            (bubble, shown.pauseGame, shownTextId) = (null, bubblePrefab.pauseGame, null);
+            takenBack = why == SpeechBubble.Dismissal.TakenBackWithLevel;
+            var next = afterRead;
+            afterRead = null;
             if (this.Exists() && !takenBack)
-                then?.Invoke();
+                next?.Invoke();
         };
     }
 
