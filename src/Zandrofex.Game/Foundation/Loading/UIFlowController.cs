@@ -44,6 +44,17 @@ public sealed class UIFlowController : Component
         LoadingController.LoadScene(ArmouryScene, TransitionType.Forward, () => ShowAlone(Constants.Menus.MainMenu), "");
     }
 
+    /// <summary>
+    /// The player's own way to the title. Every level start asks the title to go straight on into the game, for the hop from a
+    /// level to the map; after a level that ended in the armoury that request is still standing, and the title would at once
+    /// start the game again.
+    /// </summary>
+    public static void ShowTitle()
+    {
+        GlobalDataManager.SkipLogo(false);
+        ShowMainMenu();
+    }
+
     public static void ShowArmoury(TransitionType transitionType, Action? postLoadAction, bool forceLoadingScreen, bool forceSceneLoad) =>
         ShowArmourySceneMenu(Constants.Menus.ArmouryMenu, transitionType, postLoadAction, forceLoadingScreen, forceSceneLoad);
 

@@ -9,9 +9,6 @@ public sealed partial class GameModeController
     private static bool lastPrizeSet;
     private static DateTime lastSurvivalCompletionPrize;
 
-    // The run takes the story's selection for its own levels, and gives it back when it is left.
-    private static LevelDefinition? storyLevel;
-
     public static UIMenu? survivalLoadingMenu { get; set; }
 
     public static int survivalLevelIndex { get; private set; }
@@ -39,28 +36,13 @@ public sealed partial class GameModeController
 
     public static void StartSurvivalRun(string adPlacement)
     {
-        // A restart keeps the level of the first start.
-        storyLevel ??= LevelController.CurrentLevel;
         TakeTodaysLevels();
         ResetRunState();
         PlayFabManager.GetLeaderboardVersion(Board, StartLeaderboardRun);
         Objective.TriggerObjectiveEvent("SurvivalRunStart", 1);
         SelectedMode = GameMode.Survival;
-        LevelController.SetSelectedLevelByScene(survivalLevels[survivalLevelIndex]);
+        LevelController.PlayRunLevel(survivalLevels[survivalLevelIndex]);
         TransitionToCurrentLevel(adPlacement);
-    }
-
-    /// <summary>
-    /// Selects the story's level again once a survival run is over or aborted. The map would otherwise open on the run's last
-    /// level, which may lie worlds beyond the player's own.
-    /// </summary>
-    public static void GiveBackStoryLevel()
-    {
-        if (storyLevel is null)
-            return;
-
-        LevelController.SetSelectedLevel(storyLevel);
-        storyLevel = null;
     }
 
     public static void TransitionToNextSurvivalLevel() => instance.OrNull()?.StartRoutine(SurvivalTransition());
@@ -100,7 +82,7 @@ public sealed partial class GameModeController
         yield return Wait.RealSeconds(panel?.LevelSelect(survivalLevelIndex) ?? 0f);
 
         var next = survivalLevels[survivalLevelIndex];
-        LevelController.SetSelectedLevelByScene(next);
+        LevelController.PlayRunLevel(next);
         yield return Wait.For(LoadingController.LoadLevelAsyncSimple(SceneHelper.Name(next), null));
         for (var frame = 0; frame < FramesToSettle; frame++)
             yield return Wait.Frame;
@@ -134,7 +116,7 @@ public sealed partial class GameModeController
     {
         if (!lost && !IsCompletionPrizeAwarded())
             CompletionPrizeWon = true;
-        GiveBackStoryLevel();
+        LevelController.EndRun();
         UIFlowController.ShowSurvivalMenu(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: false);
     }
 }

@@ -56,7 +56,12 @@ public sealed partial class LevelController
 
     public static void RestartLevel() => EndUnfinished(onLevelRestart);
 
-    public static void AbortLevel() => EndUnfinished(onLevelAbort);
+    /// <summary>An aborted level also ends the survival run that it belonged to.</summary>
+    public static void AbortLevel()
+    {
+        EndUnfinished(onLevelAbort);
+        EndRun();
+    }
 
     private static void OnLevelStart()
     {

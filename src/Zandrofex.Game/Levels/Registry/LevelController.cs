@@ -7,12 +7,15 @@ public sealed partial class LevelController : Component
     private static readonly List<string> levelDefinitionNameIds = [];
     private static LevelDefinition? currentLevel;
 
+    // A survival run's level, current while the run lasts. It is never saved, so the story's selection stays as the story left it.
+    private static LevelDefinition? runLevel;
+
     public static bool ShowLevelTitle { get; set; } = true;
 
     /// <summary>In the order of their scenes.</summary>
     public static List<LevelDefinition> LevelDefinitions => levelDefinitions;
 
-    public static LevelDefinition? CurrentLevel => currentLevel;
+    public static LevelDefinition? CurrentLevel => runLevel ?? currentLevel;
 
     private static IEnumerable<LevelDefinition> Missions => levelDefinitions.Where(level => level.levelType == LevelType.Mission);
 
@@ -30,6 +33,25 @@ public sealed partial class LevelController : Component
         ShowLevelTitle = newLevel is { showLevelTitle: true };
         if (newLevel is not null)
             GlobalDataManager.SetString(GlobalDataKeys.CURRENT_SELECTED_LEVEL, newLevel.levelNameId);
+    }
+
+    /// <summary>Makes a level of a survival run the current one, until the run ends, without touching the story's selection.</summary>
+    public static void PlayRunLevel(Scene level)
+    {
+        runLevel = GetLevelDefinition(SceneHelper.Name(level));
+        SelectedLevelCompleted = false;
+        ShowLevelTitle = runLevel is { showLevelTitle: true };
+    }
+
+    /// <summary>The story's selection is current again.</summary>
+    public static void EndRun()
+    {
+        if (runLevel is null)
+            return;
+
+        runLevel = null;
+        SelectedLevelCompleted = false;
+        ShowLevelTitle = currentLevel is { showLevelTitle: true };
     }
 
     public static void SetSelectedLevelByName(string levelName) => SetSelectedLevel(GetLevelDefinition(levelName));

@@ -17,6 +17,6 @@ public sealed class AndroidExitGame : Component
     public void MainMenu()
     {
         if (!UIPopupMananger.IsShowingPopup)
-            UIFlowController.ShowMainMenu();
+            UIFlowController.ShowTitle();
     }
 }

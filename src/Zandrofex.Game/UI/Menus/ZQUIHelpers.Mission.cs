@@ -33,7 +33,6 @@ public sealed partial class ZQUIHelpers
         AudioTheme.DefaultTheme?.fadePreviousTheme = false;
         TimeController.PauseStatic(pauseSound: false);
         LevelController.AbortLevel();
-        GameModeController.GiveBackStoryLevel();
         UIFlowController.ShowArmoury(
             UIMenuManager.TransitionType.Forward, () => TimeController.UnpauseStatic(pauseSound: false), forceLoadingScreen: true, forceSceneLoad: true);
         UIMenuManager.GetInstance()?.UnLoadPanel(Constants.Menus.LevelMapMenu);

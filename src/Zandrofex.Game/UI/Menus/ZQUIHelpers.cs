@@ -11,7 +11,7 @@ public sealed partial class ZQUIHelpers : Component
 
     public void SelectNextLevel() => GameModeController.SelectNextLevel();
 
-    public void MainMenu() => UIFlowController.ShowMainMenu();
+    public void MainMenu() => UIFlowController.ShowTitle();
 
     public void LevelMapInstant()
     {

@@ -105,32 +105,57 @@ public class SurvivalTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AfterARunTheStoryMapOpensWhereTheStoryWasLeft(bool aborted) => OnTuesday(() =>
+    [InlineData("lost")]
+    [InlineData("aborted")]
+    [InlineData("closed")]
+    public void AfterARunTheStoryMapOpensWhereTheStoryWasLeft(string leaving)
     {
-        OpenMenu(signIn: false);
-        Win(Scene.Ocean03);
-        ScreenUser.Click("PlaySurvival");
-        WaitForMenu(Constants.Menus.HUDMenu);
-        Assert.Equal(World.Jungle, LevelController.CurrentLevel?.world);
-        if (aborted)
+        using var installation = new Installation { Now = Tuesday };
+        installation.Run(() =>
         {
-            ScreenUser.Press(Key.Escape);
-            ScreenUser.Click("ID_ABORT_MISSION");
-            WaitForMenu(Constants.Menus.ArmouryMenu);
-        }
-        else
-        {
-            GameModeController.GameOver();
-            LeaveTally();
-        }
+            OpenMenu(signIn: false);
+            // The player has come further and gone back to an earlier mission, so that the run's levels are open to the story too.
+            Win(Scene.AlpineRail01);
+            Level(Scene.AlpineRail02).Unlock();
+            LevelController.SetSelectedLevelByScene(Scene.Ocean03);
+            LoadSaveManager.Save();
+            ScreenUser.Click("PlaySurvival");
+            WaitForMenu(Constants.Menus.HUDMenu);
+            Assert.Equal(World.Jungle, LevelController.CurrentLevel?.world);
+            if (leaving == "aborted")
+            {
+                ScreenUser.Press(Key.Escape);
+                ScreenUser.Click("ID_ABORT_MISSION");
+                WaitForMenu(Constants.Menus.ArmouryMenu);
+            }
+            else if (leaving == "lost")
+            {
+                GameModeController.GameOver();
+                LeaveTally();
+            }
 
+            if (leaving == "closed")
+                Engine.Stop();
+            else
+                AssertTheStoryMapOpensOnOcean03();
+        });
+        if (leaving != "closed")
+            return;
+
+        installation.Run(() =>
+        {
+            WholeGame.StartManagers();
+            AssertTheStoryMapOpensOnOcean03();
+        });
+    }
+
+    private static void AssertTheStoryMapOpensOnOcean03()
+    {
         UIFlowController.ShowLevelMap(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: false, forceSceneLoad: false);
         WaitForMap();
         Assert.Equal(Level(Scene.Ocean03), LevelController.CurrentLevel);
         Assert.InRange(Centred, Scene.Ocean03, Scene.Ocean04);
-    });
+    }
 
     [Fact]
     public void AScoreThatCouldNotBeSentIsSentWhenItsRoundIsOver() => OnTuesday(() =>

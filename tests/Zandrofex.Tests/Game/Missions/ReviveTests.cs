@@ -107,6 +107,23 @@ public sealed class ReviveTests
         Assert.Equal(Constants.Menus.ContinueMenu, CurrentMenu);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void HomeInTheArmouryAfterALostRunBringsUpTheTitleAndItStays(bool refuses) => Fresh.Run(() =>
+    {
+        FallAfterTheTutorial();
+        if (refuses)
+            Click("ID_NO_THANKS");
+        WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu && !LoadingController.IsLoading);
+        Settle();
+
+        Click("Home");
+        WaitFor(() => CurrentMenu == Constants.Menus.MainMenu && !LoadingController.IsLoading);
+        Frames.RunSeconds(4f);
+        Assert.Equal((Constants.Menus.MainMenu, false), (CurrentMenu, LoadingController.IsLoading));
+    });
+
     [Fact]
     public void ALostRunLeavesTheHeroDressedInTheArmouryAndAfterTheOutfits() => Fresh.Run(() =>
     {
