@@ -87,7 +87,8 @@ public sealed partial class UIDragScroll
         var turn = Axes.Value(inputScrollAxis);
         if (turn != 0f && !IsUnderPointer())
             turn = 0f;
-        inputScrollAxisValue = (inputScrollAxisValue + turn) * (1f - MathF.Min(seconds * WheelDecayPerSecond, 1f));
+        // The notch of this frame is added after the decay: a frame of a tenth of a second or more would wipe it out.
+        inputScrollAxisValue = inputScrollAxisValue * (1f - MathF.Min(seconds * WheelDecayPerSecond, 1f)) + turn;
         if (turn != 0f && inputScrollAxisValue != 0f)
         {
             scrollAxisActive = scrolling = true;
