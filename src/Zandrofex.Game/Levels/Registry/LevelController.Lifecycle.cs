@@ -56,7 +56,14 @@ public sealed partial class LevelController
 
     public static void RestartLevel() => EndUnfinished(onLevelRestart);
 
-    public static void AbortLevel() => EndUnfinished(onLevelAbort);
+    /// <summary>
+    /// Like a lost run, a left one hands the next hero full armour, who would otherwise wait in the armoury in what the fight left him.
+    /// </summary>
+    public static void AbortLevel()
+    {
+        EndUnfinished(onLevelAbort);
+        HeroArmourController.HandOnFullArmour();
+    }
 
     private static void OnLevelStart()
     {
