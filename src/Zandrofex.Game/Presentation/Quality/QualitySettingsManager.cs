@@ -116,8 +116,8 @@ public sealed class QualitySettingsManager : Component
     }
 
     /// <summary>
-    /// The news comes in the middle of a mission, whose fight would otherwise go on behind it and behind the settings, and a
-    /// bomb or a missile end the run before the player has read it.
+    /// The news comes in the middle of a mission, whose fight would otherwise go on behind it and behind the settings, so that a
+    /// bomb or a missile could end the run before the player had read it.
     /// </summary>
     private static IEnumerator<Wait> HoldPlayWhileThePopupsShow()
     {
