@@ -56,11 +56,15 @@ public sealed partial class LevelController
 
     public static void RestartLevel() => EndUnfinished(onLevelRestart);
 
-    /// <summary>An aborted level also ends the survival run that it belonged to.</summary>
+    /// <summary>
+    /// An aborted level also ends the survival run that it belonged to. Like a lost run, a left one hands the next hero full armour,
+    /// who would otherwise wait in the armoury in what the fight left him.
+    /// </summary>
     public static void AbortLevel()
     {
         EndUnfinished(onLevelAbort);
         EndRun();
+        HeroArmourController.HandOnFullArmour();
     }
 
     private static void OnLevelStart()

@@ -109,7 +109,20 @@ public sealed class QualitySettingsManager : Component
             SetQualityLevel(0);
         Preferences.SetInt(PlayerPrefsKeys.FRAME_RATE_CHECKED, 1);
         AnalyticsManager.LogLowFrameRate();
-        GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)
+        var news = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)
             ?.ShowPopupAndTranslate("ID_LOW_FRAMERATE_DETECTED", "", null, "ID_SETTINGS", ShowSettings, showCancelButton: true);
+        if (news is not null && instance.Exists())
+            instance.StartRoutine(HoldPlayWhileThePopupsShow());
+    }
+
+    /// <summary>
+    /// The news comes in the middle of a mission, whose fight would otherwise go on behind it and behind the settings, so that a
+    /// bomb or a missile could end the run before the player had read it.
+    /// </summary>
+    private static IEnumerator<Wait> HoldPlayWhileThePopupsShow()
+    {
+        TimeController.PauseStatic(true, pauseSound: false);
+        yield return Wait.Until(() => !UIPopupMananger.IsShowingPopup);
+        TimeController.UnpauseStatic(pauseSound: false);
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class UIDragScroll
     private const float FlickSpeed = 5f;
     private const float ThrowSeconds = 0.2f;
     private const float WheelDecayPerSecond = 10f;
+    private const float NotchKeptAtLeast = 0.8f;
 
     /// <summary>In pixels.</summary>
     public float scrollThreshold;
@@ -87,7 +88,11 @@ public sealed partial class UIDragScroll
         var turn = Axes.Value(inputScrollAxis);
         if (turn != 0f && !IsUnderPointer())
             turn = 0f;
-        inputScrollAxisValue = (inputScrollAxisValue + turn) * (1f - MathF.Min(seconds * WheelDecayPerSecond, 1f));
+        // A notch keeps at least what it keeps in a frame of a fiftieth of a second: a frame of a tenth or more would take it all.
+        var kept = 1f - MathF.Min(seconds * WheelDecayPerSecond, 1f);
+        inputScrollAxisValue = kept >= NotchKeptAtLeast
+            ? (inputScrollAxisValue + turn) * kept
+            : (inputScrollAxisValue * kept) + (turn * NotchKeptAtLeast);
         if (turn != 0f && inputScrollAxisValue != 0f)
         {
             scrollAxisActive = scrolling = true;

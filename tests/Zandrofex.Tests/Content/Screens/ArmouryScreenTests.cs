@@ -214,6 +214,30 @@ public sealed class ArmouryScreenTests
         Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled);
     });
 
+    [Theory]
+    [InlineData(60)]
+    [InlineData(8)]
+    public void TheWheelScrollsTheStoreUnderThePointerHoweverSlowTheFrames(int framesPerSecond)
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            Enter();
+            Click("ID_STORE_HEADING");
+            Frames.RunSeconds(1f);
+            var store = UIPopupMananger.GetInstance()!.GetCurrentMenu()!.Transform;
+            var list = Assert.Single(
+                SceneObject.FindComponents<UIDragScroll>(), scroll => scroll.IsActiveAndEnabled && scroll.Transform.IsWithin(store));
+            InputFeed.MovePointer(PixelOf(list.Require<Collider>().Bounds.Centre));
+            Settle();
+            Frames.PerSecond = framesPerSecond;
+            for (var notch = 0; notch < 5; notch++, Frames.Run(3))
+                InputFeed.Scroll(-1f);
+            Frames.RunSeconds(1f);
+            Assert.True(list.GetCurrentScrollPosition().Y * Px.PerUnit > 100f);
+        });
+    }
+
     private static void Enter(Action? prepare = null)
     {
         WholeGame.StartManagers();

@@ -138,6 +138,23 @@ public sealed class ReviveTests
         Assert.True(armour.FullArmour);
     });
 
+    [Fact]
+    public void AMissionLeftFromThePauseMenuWithHisArmourShotAwayLeavesTheHeroDressedInTheArmoury() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        UnlockablesManager.Unlock(Constants.TutorialFlags.TUTORIAL_REVIVE);
+        Start();
+        Hero.GetHero()!.ArmourController.Damage();
+        Assert.False(Hero.GetHero()!.ArmourController.FullArmour);
+        Press(Key.Escape);
+        Click("ID_ABORT_MISSION");
+        if (SceneObject.FindComponents<GenericPopup>().Any(popup => popup.IsActiveAndEnabled))
+            Click("Right");
+        WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu);
+        Settle();
+        Assert.True(Hero.GetHero()!.ArmourController.FullArmour);
+    });
+
     [Theory]
     [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK", 80, null)]
     [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK_FOREVER", 800, null)]

@@ -35,6 +35,32 @@ public sealed class QualityTests
     });
 
     [Fact]
+    public void TheNewsThatTheMachineIsSlowHoldsTheMissionUntilItIsClosed()
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            WholeGame.StartManagers();
+            BootScreen.Build(new SceneObject("Splash"));
+            Frames.Run(3);
+            Zandrofex_UserLocalData.Init();
+            Frames.PerSecond = 20;
+            LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+            GameModeController.StartStoryRun("");
+            Frames.RunUntil(() => SceneObject.FindComponents<GenericPopup>().Any(popup => popup.IsActiveAndEnabled), timeoutSeconds: 60f);
+            var news = SceneObject.FindComponents<GenericPopup>().Single(popup => popup.IsActiveAndEnabled);
+            ScreenUser.Settle();
+            var since = Time.SinceLevelLoad;
+            Frames.RunSeconds(5f);
+            Assert.Equal(since, Time.SinceLevelLoad);
+
+            ScreenUser.Click(news.GetAllInChildren<UIButton>().Single(button => button.SceneObject.Name == "Close"));
+            Frames.RunSeconds(1f);
+            Assert.True(Time.SinceLevelLoad > since + 0.5f);
+        });
+    }
+
+    [Fact]
     public void ResolutionFallsToItsFloorUnderLoadAndClimbsBack() => Fresh.Run(() =>
     {
         QualitySettingsManager.SetQualityLevel(0);
