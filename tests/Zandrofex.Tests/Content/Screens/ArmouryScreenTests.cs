@@ -182,7 +182,8 @@ public sealed class ArmouryScreenTests
         var shown = new List<string>();
         void Look()
         {
-            if (SceneObject.FindComponents<HeroRatingPopup>().SingleOrDefault(found => found.SceneObject.ActiveInHierarchy) is not { } popup)
+            var popup = SceneObject.FindComponents<HeroRatingPopup>().SingleOrDefault(found => found.SceneObject.ActiveInHierarchy);
+            if (popup is null)
                 return;
             var rank = popup.rankCounter.Text.Split('<')[0];
             var counter = popup.barCounter.Text.Replace("<size=80%>", "").Replace("</size>", "").Split('/');
