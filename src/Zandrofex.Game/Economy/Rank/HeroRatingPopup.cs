@@ -69,17 +69,17 @@ public sealed class HeroRatingPopup : HeroRatingView
         Celebrate(barAnimator, "HeroRatingBarFull", rankUpEffectBar, bar);
         yield return Wait.RealSeconds(BeatSeconds);
 
+        // The new rank shows whole: a new number beside the old name or the old full bar would name neither rank.
         ShowRank();
+        DrawProgress();
         Celebrate(animator, "RankUpIcon", rankUpEffectIcon, rankIcon);
         yield return Wait.RealSeconds(BeatSeconds);
 
-        rankName.Text = HeroRatingManager.GetLocalisedRankName();
         Celebrate(animator, "RankUpName", rankUpEffectName, rankName);
         yield return Wait.RealSeconds(PrizeDelaySeconds);
 
         tallying = false;
         prizeOwed = false;
-        DrawBar(0f);
         CrateRewardPopup.Show(rankReward.uiMount.GetIcon(), reward.rewards);
     }
 
@@ -102,7 +102,6 @@ public sealed class HeroRatingPopup : HeroRatingView
         rankReward.SetCase(reward, greyScale: false);
         WriteCaptions();
         ShowRank();
-        rankName.Text = HeroRatingManager.GetLocalisedRankName();
         ShowMultiplier(GetLocalisedString("ID_XP_MULTIPLIER_LONG", $"{HeroRatingManager.GetXPMultiplier()}"));
 
         HeroRatingManager.onRatingTally += OnRatingTally;
@@ -144,6 +143,7 @@ public sealed class HeroRatingPopup : HeroRatingView
     {
         rankCounter.Text = GetRankCounterString();
         SetRankIcon(HeroRatingManager.GetRankIcon());
+        rankName.Text = HeroRatingManager.GetLocalisedRankName();
     }
 
     private void WriteCaptions()

@@ -36,9 +36,7 @@ public abstract class HeroRatingView : Component
             OnBarFilled();
         }
 
-        barCounter.Text = $"{HeroRatingManager.ProgressString}<size=80%>/{HeroRatingManager.TargetString}</size>";
-        BarAnimator?.SetFloat(Percent, share);
-        DrawBar(share);
+        DrawProgress();
     }
 
     protected virtual void OnBarFilled()
@@ -55,8 +53,12 @@ public abstract class HeroRatingView : Component
         multiplier2?.Text = text;
     }
 
-    protected void DrawBar(float share)
+    /// <summary>The counter and the bar of the rank as it stands, leaving the prize as it is.</summary>
+    protected void DrawProgress()
     {
+        var share = HeroRatingManager.ProgressPercent;
+        barCounter.Text = $"{HeroRatingManager.ProgressString}<size=80%>/{HeroRatingManager.TargetString}</size>";
+        BarAnimator?.SetFloat(Percent, share);
         bar.bounds = bar.bounds with { Size = bar.bounds.Size.WithX(fullBar * MathF.Clamp01(share)) };
         bar.UpdateMesh();
     }

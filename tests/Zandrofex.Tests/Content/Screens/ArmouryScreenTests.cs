@@ -172,6 +172,44 @@ public sealed class ArmouryScreenTests
         });
     }
 
+    /// <summary>Every frame from the click on the badge until the popup is back after the prize.</summary>
+    [Fact]
+    public void TheRankPopupShowsTheOldRankWithItsFullBarAndThenTheNewRankWithItsEmptyBar() => Fresh.Run(() =>
+    {
+        Enter(() => HeroRatingManager.PendingProgress = HeroRatingManager.Target);
+        var fullWidth = RankScreens.Popup.GetInChildren<HeroRatingPopup>(includeInactive: true)!.bar.bounds.Size.X;
+        var icons = SceneObject.FindComponent<HeroRatingManager>()!.rankIcons;
+        var shown = new List<string>();
+        void Look()
+        {
+            var popup = SceneObject.FindComponents<HeroRatingPopup>().SingleOrDefault(found => found.SceneObject.ActiveInHierarchy);
+            if (popup is null)
+                return;
+            var rank = popup.rankCounter.Text.Split('<')[0];
+            var counter = popup.barCounter.Text.Replace("<size=80%>", "").Replace("</size>", "").Split('/');
+            var (progress, target) = (int.Parse(counter[0].Replace(",", "")), int.Parse(counter[1].Replace(",", "")));
+            var state = $"{rank} {popup.rankName.Text} {counter[1]}";
+            if (popup.rankIconMesh.SharedMesh != icons[int.Parse(rank) - 1].mesh)
+                state += " with another rank's icon";
+            if (MathF.Abs(popup.bar.bounds.Size.X - fullWidth * progress / target) > 0.01f)
+                state += $" with {progress} XP drawn {popup.bar.bounds.Size.X / fullWidth:P0} full";
+            if (shown.LastOrDefault() != state)
+                shown.Add(state);
+        }
+
+        InputFeed.Click(PixelOf(Named("Rank").Require<Collider>().Bounds.Centre));
+        Frames.RunUntil(() =>
+        {
+            Look();
+            return UIPopupMananger.IsCurrentPopup(Constants.Popups.CrateRewardSummaryPopup);
+        }, 40f);
+        Frames.RunSeconds(3f);
+        Click("ID_CONTINUE");
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.HeroRatingPopup));
+        Look();
+        Assert.Equal("01 Tourist 5,000 | 02 Intern 6,000", string.Join(" | ", shown));
+    });
+
     [Fact]
     public void TheWeaponCardsKeepTheirGridWhileAnOfferOfTheClickedCardAndItsGemsVideoShow() => Fresh.Run(() =>
     {
