@@ -107,7 +107,7 @@ public class LessonTests
     [Theory]
     [InlineData(false, "MISSILE_03")]
     [InlineData(true, "MISSILE_04")]
-    public void MissilesComeUntilOneIsShotDown(bool takesOne, string verdict) => Fresh.Run(() =>
+    public void MissilesComeUntilOneIsShotDownAndTheLastSaysNothingAfterTheVerdict(bool takesOne, string verdict) => Fresh.Run(() =>
     {
         var hero = InCover(MissileLesson);
         ReadOnTo("MISSILE_02");
@@ -120,8 +120,15 @@ public class LessonTests
         Teacher.GetInChildren<EnemyBulletLauncher>()!.onLaunchedDangerShot += (_, _) => launched++;
         ReadOnTo(verdict);
         Assert.False(Teacher.health.Invincible);
-        // The lesson sees the missile shot down only as it orders the next, which still comes.
+
+        // The lesson sees the missile shot down only as it orders the next, which still comes and hits him under the verdict.
+        // Nothing more is said: "try shooting the next one" would take back the line that the lesson is over.
+        var hits = 0;
+        hero.ArmourController.onLostArmour += () => hits++;
         Frames.RunUntil(() => launched == 1, timeoutSeconds: 5);
+        Frames.RunUntil(() => hits == 1 || !Says(verdict), timeoutSeconds: 5);
+        Frames.RunSeconds(1);
+        Assert.Equal((1, true), (hits, Says(verdict)));
         ReadOn(() => Bubble is null);
         Finish(hero);
         Assert.True(UnlockablesManager.IsUnlocked(TUTORIAL_MISSILE));

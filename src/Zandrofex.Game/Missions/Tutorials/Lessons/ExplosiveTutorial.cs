@@ -81,7 +81,9 @@ public abstract class ExplosiveTutorial(string flag, string hitTextId, float bub
     protected virtual void OnLostArmour()
     {
         CancelCalls();
-        ShowBubble(hitTextId, bubblePositionCenter, then: Resolve);
+        // Once the lesson has said that it is over, a shot still on its way says nothing more: its hit line asks to try again.
+        if (!complete)
+            ShowBubble(hitTextId, bubblePositionCenter, then: Resolve);
     }
 
     protected Wait Say(string textId, bool pausesGame = false, Action? then = null, Func<InputData, bool>? asksFor = null)
