@@ -206,17 +206,21 @@ public class HudTests
     [Theory]
     [InlineData("ID_RESTART")]
     [InlineData("ID_ABORT_MISSION")]
-    public void LeavingFromThePauseMenuAsksFirstAndLeavesNothingPausedOrScored(string button) => Fresh.Run(() =>
+    public void LeavingFromThePauseMenuAsksFirstOverARedButtonAndLeavesNothingPausedOrScored(string button) => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
         StartMission();
         ScoreCounter.AddScore(700f);
         ScreenUser.Press(Key.Escape);
         ScreenUser.Click(button);
-        Assert.Contains("700", SceneObject.FindComponent<GenericPopup>()!.info.Text);
+        var warning = SceneObject.FindComponent<GenericPopup>()!;
+        Assert.Contains("700", warning.info.Text);
+        // What throws the run away is drawn in the colour of danger, not as a go-ahead.
+        var danger = PlateSkin.Gloss(Tone.Danger).Material;
+        Assert.Contains(warning.centerButton.GetAllInChildren<Renderer>(), renderer => renderer.SharedMaterial == danger);
 
         var hero = Hero.GetHero();
-        ScreenUser.Click(SceneObject.FindComponent<GenericPopup>()!.centerButton);
+        ScreenUser.Click(warning.centerButton);
         Frames.RunUntil(() => !hero.Exists() && !LoadingController.IsLoading);
         Assert.False(UIPopupMananger.IsShowingPopup);
         StartMission();
