@@ -25,7 +25,10 @@ public sealed class Callout : Component
     public string objectiveEvent = "";
     public string objectiveEventSpecific = "";
 
-    /// <summary>How far its words climb while they show, in the units of its scaled parts. That way is kept clear of the score and of other callouts.</summary>
+    /// <summary>
+    /// How far its words climb while they show, in the units of its scaled parts. That way is kept clear of the score and of other
+    /// callouts.
+    /// </summary>
     public float rise;
 
     /// <summary>Left empty, it is the hero's.</summary>
@@ -99,7 +102,7 @@ public sealed class Callout : Component
     private Vector3 KeptClear(Camera camera, Vector3 eye, Vector3 sight, float scale)
     {
         var anchor = camera.WorldToViewport(eye + sight);
-        if (anchor.Z <= 0f || WordsAtRest() is not { } rest)
+        if (anchor.Z <= 0f || WordsBox() is not { } rest)
             return sight;
 
         var perUnit = new Vector2(scale) / (2f * camera.HalfSizeAt(anchor.Z * globalDistanceScalar));
@@ -117,7 +120,7 @@ public sealed class Callout : Component
     }
 
     /// <summary>The box of the words that show, in the first scaled part's units. Null with none.</summary>
-    private Bounds? WordsAtRest()
+    private Bounds? WordsBox()
     {
         Bounds? box = null;
         for (var index = 0; index < words.Length; index++)
