@@ -6,7 +6,12 @@ public static class MessagePopups
     private const float TextWidth = 540f;
     private const float ButtonRow = -92f;
 
-    public static SceneObject Generic => field ??= Panel.Popup(Constants.Popups.GenericPopup, "", 640, 320, popup =>
+    public static SceneObject Generic => field ??= Box(Constants.Popups.GenericPopup, Tone.Go);
+
+    /// <summary>For a lone button that gives up what has been earned, such as leaving a mission: green would read as "go ahead".</summary>
+    public static SceneObject Warning => field ??= Box(Constants.Popups.WarningPopup, Tone.Danger);
+
+    private static SceneObject Box(string name, Colour lone) => Panel.Popup(name, "", 640, 320, popup =>
     {
         var body = popup.Body;
         var paper = body.AddBubble(PlateSkin.Paper);
@@ -15,7 +20,9 @@ public static class MessagePopups
 
         var left = body.AddButton("", Tone.Neutral, 270).Named("Left").At(-150, ButtonRow).Does<GenericPopup>(nameof(GenericPopup.LeftPressed));
         var right = body.AddButton("", Tone.Go, 270).Named("Right").At(150, ButtonRow).Does<GenericPopup>(nameof(GenericPopup.RightPressed));
-        var centre = body.AddButton("", Tone.Go, 320).Named("Centre").At(0, ButtonRow).Does<GenericPopup>(nameof(GenericPopup.CenterPressed));
+        // The soak test goes on through either box's lone button, as it did when both were green.
+        var centre = body.AddButton("", lone, 320).ForSoak().Named("Centre").At(0, ButtonRow)
+            .Does<GenericPopup>(nameof(GenericPopup.CenterPressed));
         popup.CloseButton.Does<GenericPopup>(nameof(GenericPopup.Dismiss));
         FitAbout(body, popup.Background);
         popup.Root.Add(new GenericPopup

@@ -26,6 +26,7 @@ public static class ScreenList
     public static SceneObject[] Popups =>
     [
         MessagePopups.Generic,
+        MessagePopups.Warning,
         LevelPopups.Start,
         LevelPopups.Locked,
         ShortfallScreens.Options,

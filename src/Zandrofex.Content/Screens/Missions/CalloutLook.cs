@@ -5,6 +5,7 @@ public sealed record CalloutLook(uint Top, uint Bottom, float Size, SoundEffectD
 {
     private const float Seconds = 1.1f;
     private const float BurstRadius = 1.5f;
+    private const float Rise = 1.9f;
     private const int SortingOrder = 100;
 
     public static CalloutLook Small => field ??= new(0xFFFFFF, 0x8FDCFF, 1.05f, null);
@@ -26,7 +27,7 @@ public sealed record CalloutLook(uint Top, uint Bottom, float Size, SoundEffectD
     private static AnimationClip Pop => field ??= new AnimationClip("Pop", Seconds)
         .ScaleBy("Words", (0f, 0f), (0.09f, 1.35f), (0.18f, 0.92f), (0.26f, 1f), (0.88f, 1.04f), (0.96f, 1.15f), (Seconds, 0f))
         .Turn("Words", (0f, new Vector3(0f, 0f, -14f)), (0.12f, new Vector3(0f, 0f, 11f)), (0.3f, new Vector3(0f, 0f, 6f)))
-        .Offset("Lift", (0f, Vector3.Zero), (0.16f, Vector3.Up * 1.25f), (Seconds, Vector3.Up * 1.9f))
+        .Offset("Lift", (0f, Vector3.Zero), (0.16f, Vector3.Up * 1.25f), (Seconds, Vector3.Up * Rise))
         .ScaleBy("Burst", (0f, 0f), (0.08f, 1.1f), (0.16f, 1.2f), (0.34f, 0f))
         .Turn("Burst", (0f, Vector3.Zero), (0.34f, new Vector3(0f, 0f, 35f)));
 
@@ -47,6 +48,7 @@ public sealed record CalloutLook(uint Top, uint Bottom, float Size, SoundEffectD
             FontSize = 4.4f, Alignment = TextAlignment.Top, SharedMaterial = TextMaterials.HeadingOnTop, SortingOrder = SortingOrder + 2,
         });
         award.distanceScaleTransforms = [part.Transform];
+        award.rise = Rise;
         root.Add(new Animator { controller = Controller });
         root.Add(new RecycleObject { animationClip = Pop, onSoundEnd = false, onEmitterLifetime = false });
         if (Sound is not null)

@@ -30,6 +30,9 @@ public static partial class Constants
     public static class Popups
     {
         public const string GenericPopup = "GenericPopup";
+
+        /// <summary>The message box whose one button throws something away, in the colour of danger.</summary>
+        public const string WarningPopup = "WarningPopup";
         public const string NotEnoughCurrencyPopup = "NotEnoughCurrencyPopup";
         public const string NotEnoughCurrencyOptionsPopup = "NotEnoughCurrencyOptionsPopup";
         public const string RewardDoublerUpsellPopup = "RewardDoublerUpsellPopup";

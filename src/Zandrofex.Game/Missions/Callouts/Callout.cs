@@ -25,11 +25,23 @@ public sealed class Callout : Component
     public string objectiveEvent = "";
     public string objectiveEventSpecific = "";
 
+    /// <summary>
+    /// How far its words climb while they show, in the units of its scaled parts. That way is kept clear of the score and of other
+    /// callouts.
+    /// </summary>
+    public float rise;
+
     /// <summary>Left empty, it is the hero's.</summary>
     public Camera? cam;
 
+    private Label[] words = [];
+
+    /// <summary>From each of the words to the first scaled part, as they stand at rest.</summary>
+    private Matrix4x4[] wordsAtRest = [];
+
     protected override void OnCreate()
     {
+        MeasureWords();
         if (DebugZandrofex.CinematicMode)
             SceneObject.SetLayerRecursively(LayerManager.disabledLayer);
         LocalisationManager.onLanguageChanged += OnLanguageChanged;
@@ -45,6 +57,8 @@ public sealed class Callout : Component
         Objective.TriggerObjectiveEvent(objectiveEvent, 1f);
         Objective.TriggerObjectiveEvent(objectiveEventSpecific, 1f);
     }
+
+    protected override void OnDisable() => CalloutSpacing.Forget(this);
 
     protected override void OnDestroy() => LocalisationManager.onLanguageChanged -= OnLanguageChanged;
 
@@ -71,14 +85,53 @@ public sealed class Callout : Component
 
         var eye = cam.Transform.Position;
         var sight = Transform.Position - eye;
-        Transform.SetPose(eye, Quaternion.LookRotation(sight));
         var distance = sight.Length() * globalDistanceScalar;
         var scale = globalScalar * distance * inverseDefaultDistance * cam.FieldOfView * inverseDefaultFOV;
+        Transform.SetPose(eye, Quaternion.LookRotation(KeptClear(cam, eye, sight, scale)));
         foreach (var part in distanceScaleTransforms)
         {
             part.LocalPosition = new Vector3(0f, 0f, distance);
             part.LocalScale = new Vector3(scale);
         }
+    }
+
+    /// <summary>
+    /// The sight turned down as far as the words' way up must go to stay clear. Only the direction changes, so the callout keeps
+    /// its distance and its size, and its sound its place.
+    /// </summary>
+    private Vector3 KeptClear(Camera camera, Vector3 eye, Vector3 sight, float scale)
+    {
+        var anchor = camera.WorldToViewport(eye + sight);
+        if (anchor.Z <= 0f || WordsBox() is not { } rest)
+            return sight;
+
+        var perUnit = new Vector2(scale) / (2f * camera.HalfSizeAt(anchor.Z * globalDistanceScalar));
+        var way = Rect.Between(rest.Min.XY * perUnit, new Vector2(rest.Max.X, rest.Max.Y + rise) * perUnit);
+        var clear = CalloutSpacing.Clear(this, anchor.XY, way);
+        return clear == anchor.XY ? sight : Vector3.Normalize(camera.ViewportToWorld(new Vector3(clear, anchor.Z)) - eye) * sight.Length();
+    }
+
+    private void MeasureWords()
+    {
+        if (distanceScaleTransforms is not [var part, ..] || !part.Exists())
+            return;
+        words = [.. SceneObject.GetAllInChildren<Label>()];
+        wordsAtRest = [.. words.Select(label => label.Transform.LocalToWorld * part.WorldToLocal)];
+    }
+
+    /// <summary>The box of the words that show, in the first scaled part's units. Null with none.</summary>
+    private Bounds? WordsBox()
+    {
+        Bounds? box = null;
+        for (var index = 0; index < words.Length; index++)
+        {
+            if (words[index].Text.Length == 0)
+                continue;
+            var bounds = words[index].MeshBounds.Transformed(wordsAtRest[index]);
+            box = box?.Including(bounds) ?? bounds;
+        }
+
+        return box;
     }
 
     private void OnLanguageChanged(string languageCode) => WriteCounter();

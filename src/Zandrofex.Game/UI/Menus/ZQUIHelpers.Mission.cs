@@ -6,7 +6,7 @@ public sealed partial class ZQUIHelpers
     private const string LossWarningId = "ID_ABORT_MISSION_TEXT";
     private const string WholeNumber = "#,##0";
 
-    /// <summary>Asks first only if the run has earned something, which the message then lists.</summary>
+    /// <summary>Asks first only if the run has earned something, which the message lists over a button in the colour of danger.</summary>
     public static void ShowAbortMissionConfirmationDialog(string messageId, Action action)
     {
         var losses = string.Join(", ", RunEarnings());
@@ -17,7 +17,8 @@ public sealed partial class ZQUIHelpers
         }
 
         var (message, confirm) = (LocalisationManager.GetLocalisedString(messageId, losses), LocalisationManager.GetLocalisedString("ID_ABORT"));
-        GenericPopup.GetInstance(UIMenuManager.StackOptions.Pop)?.Show(message, null, null, confirm, action, showCancelButton: true);
+        GenericPopup.GetInstance(Constants.Popups.WarningPopup, UIMenuManager.StackOptions.Pop)
+            ?.Show(message, null, null, confirm, action, showCancelButton: true);
     }
 
     public void ShowAbortMissionConfirmationDialog() => ConfirmLoss(AbortMission);

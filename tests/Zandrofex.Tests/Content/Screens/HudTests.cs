@@ -206,17 +206,21 @@ public class HudTests
     [Theory]
     [InlineData("ID_RESTART")]
     [InlineData("ID_ABORT_MISSION")]
-    public void LeavingFromThePauseMenuAsksFirstAndLeavesNothingPausedOrScored(string button) => Fresh.Run(() =>
+    public void LeavingFromThePauseMenuAsksFirstOverARedButtonAndLeavesNothingPausedOrScored(string button) => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
         StartMission();
         ScoreCounter.AddScore(700f);
         ScreenUser.Press(Key.Escape);
         ScreenUser.Click(button);
-        Assert.Contains("700", SceneObject.FindComponent<GenericPopup>()!.info.Text);
+        var warning = SceneObject.FindComponent<GenericPopup>()!;
+        Assert.Contains("700", warning.info.Text);
+        // What throws the run away is drawn in the colour of danger, not as a go-ahead.
+        var danger = PlateSkin.Gloss(Tone.Danger).Material;
+        Assert.Contains(warning.centerButton.GetAllInChildren<Renderer>(), renderer => renderer.SharedMaterial == danger);
 
         var hero = Hero.GetHero();
-        ScreenUser.Click(SceneObject.FindComponent<GenericPopup>()!.centerButton);
+        ScreenUser.Click(warning.centerButton);
         Frames.RunUntil(() => !hero.Exists() && !LoadingController.IsLoading);
         Assert.False(UIPopupMananger.IsShowingPopup);
         StartMission();
@@ -336,6 +340,56 @@ public class HudTests
             Assert.True(apart, $"The counter crossed the middle of the picture at {area}.");
         }
     });
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void CalloutsThatPopUpTogetherBeneathTheScoreHangClearOfItAndOfEachOther(int width, int height) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        var camera = ShowHud(HeroAnimationStates.IdleStand).Camera.cameraNode;
+        ScoreCounter.AddScore(88888f);
+        Frames.RunSeconds(0.5f);
+
+        // A blast on a roof just under the score: two awards for it and one for the hat that it knocked off.
+        var roof = camera.ViewportToWorld(new Vector3(0.5f, 0.78f, 30f));
+        var awards = new[] { Callouts.MultiKills[0], Callouts.ChainReaction, Callouts.HatHit }
+            .Select(award => ObjectPoolManager.InstantiatePooled(award, roof, Quaternion.Identity)!).ToList();
+        var score = ScreenAreaOf(ScoreCounter.instance!);
+
+        // From the moment the words have landed until they shrink away.
+        Frames.RunSeconds(0.3f);
+        for (var frame = 0; frame < 36; frame++)
+        {
+            Frames.Run();
+            var words = awards.Select(award => WordsAreaOf(award, camera)).ToList();
+            Assert.All(words, area => Assert.False(Overlap(area, score), $"Words at {area} cover the score at {score}."));
+            for (var one = 0; one < words.Count; one++)
+            {
+                for (var other = one + 1; other < words.Count; other++)
+                    Assert.False(Overlap(words[one], words[other]), $"Words at {words[one]} and {words[other]} cover each other.");
+            }
+        }
+    });
+
+    private static bool Overlap(Rect one, Rect other) =>
+        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
+
+    /// <summary>The screen's rectangle round a callout's words, in the pixels of <see cref="ScreenAreaOf"/>.</summary>
+    private static Rect WordsAreaOf(Callout callout, Camera camera)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var label in callout.GetAllInChildren<Label>().Where(label => label.Text.Length > 0))
+        {
+            foreach (var corner in new[] { label.Bounds.Min, label.Bounds.Max })
+            {
+                var pixel = camera.WorldToScreen(corner).XY;
+                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+            }
+        }
+
+        return Rect.Between(min, max);
+    }
 
     /// <summary>The screen's rectangle round what a part of the HUD draws now, in pixels from the top left corner.</summary>
     private static Rect ScreenAreaOf(Component part)
