@@ -44,6 +44,8 @@ public sealed partial class ContinueMenu
         {
             TimeController.BlendToTimeScale(0f, TimeBlendSeconds);
             Say(GetLocalisedString("ID_TUTORIAL_REVIVE_02", GetPluralString(suit.duration, "PLURAL_SECOND", true, "", " ")), dismissable: true);
+            // Spoken in the level once this screen has gone: on this screen's band it would lie over the pause menu.
+            UIBands.LayWithLevel(bubble!);
             yield return Wait.Until(() => bubble.OrNull() is not { Dismissed: false });
             bubble = null;
             TimeController.BlendToTimeScale(1f, TimeBlendSeconds);

@@ -65,6 +65,21 @@ public sealed class CoverTests
     });
 
     [Fact]
+    public void TheRobotSuitsLineAfterTheFreeReviveLiesBeneathThePauseMenu() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        Open(Constants.Menus.ContinueMenu);
+        Click("ID_FREE_REVIVE");
+        WaitFor(() => CurrentMenu == Constants.Menus.HUDMenu && SceneObject.FindComponents<SpeechBubble>().Any(bubble => !bubble.Dismissed));
+        var line = Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
+
+        Open(Constants.Menus.PauseMenu);
+        Frames.RunSeconds(0.5f);
+        Assert.True(DrawsOver(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line), frame: 0));
+    });
+
+    [Fact]
     public void ALineSpokenAsALevelStartsBehindTheLoadingScreenLiesWithItsHud() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
