@@ -54,7 +54,8 @@ internal static class LevelSites
             unlockEffect = UnlockBurst,
             pinPrefab = MapSigns.Info,
             lockedPinPrefab = MapSigns.Locked,
-            youAreHereTagSide = stop.X > 0f ? YouAreHereTagSide.Right : YouAreHereTagSide.Left,
+            // Towards the middle of the road: on the left, the goals drawer's tab would cover the words.
+            youAreHereTagSide = YouAreHereTagSide.Right,
         });
         pad.Add(new UIButton { onDownSound = UISounds.Press, ignoreInputOnMove = true, pressedOffsetOverride = true, pressedOffset = Vector3.Down * .03f })
             .Does(selector, nameof(selector.OnSelected));
