@@ -63,21 +63,27 @@ public sealed class LevelMapTests
     [InlineData(800, 600, Scene.Jungle03)]
     [InlineData(1600, 700, Scene.Jungle03)]
     [InlineData(1280, 720, Scene.Ocean09)]
+    [InlineData(800, 600, Scene.Ocean08)]
     [InlineData(800, 600, Scene.Moon03)]
-    public void TheYouAreHereLabelIsClearOfTheGoalsTabAndOfItsLevelsPin(int width, int height, Scene won) => Fresh.Run(() =>
+    public void TheYouAreHereLabelAndTheGatesSignsAreClearOfTheGoalsTab(int width, int height, Scene won) => Fresh.Run(() =>
     {
         (Display.Width, Display.Height) = (width, height);
         OpenAfter(won, medals: 3);
         Frames.RunSeconds(1f);
         var map = LevelMapController.instance!;
+        var tab = ScreenUser.Named("GoalsTab").GetAllInChildren<Renderer>().Select(part => ScreenAreaOf(part, UIMenuManager.UICamera!)).ToList();
         var highest = map.GetMapLevelSelector(LevelController.GetHighestUnlockedLevel())!;
-        var label = map.youAreHerePin!.GetAllInChildren<Label>().Single(label => label.SceneObject.ActiveInHierarchy);
-        var words = ScreenAreaOf(label, map.mapCamera);
-        var tab = ScreenUser.Named("GoalsTab").GetAllInChildren<Renderer>().Select(part => ScreenAreaOf(part, UIMenuManager.UICamera!));
         var pin = highest.pinInstance!.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy).Select(part => ScreenAreaOf(part, map.mapCamera));
         Assert.True(highest.pinInstance.showing);
+
+        var label = map.youAreHerePin!.GetAllInChildren<Label>().Single(label => label.SceneObject.ActiveInHierarchy);
+        var words = ScreenAreaOf(label, map.mapCamera);
         foreach (var (what, area) in tab.Select(area => ("the goals tab", area)).Concat(pin.Select(area => ("the level's pin", area))))
             Assert.False(Meet(words, area), $"\"You are here\" at {words} meets {what} at {area}.");
+
+        var signs = SceneObject.FindComponents<MapLevelRequiredRankDisplay>().Where(sign => sign.SceneObject.ActiveInHierarchy && sign.text.Alpha > 0f);
+        foreach (var sign in signs.SelectMany(sign => sign.GetAllInChildren<Renderer>()).Select(part => ScreenAreaOf(part, map.mapCamera)))
+            Assert.DoesNotContain(tab, area => Meet(sign, area));
     });
 
     [Fact]
