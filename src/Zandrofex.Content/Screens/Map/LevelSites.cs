@@ -96,7 +96,8 @@ internal static class LevelSites
         var gate = look.gate = globe.AddOnGlobe("Gate", place);
         gate.AddMesh(Barrier).Transform.LocalRotation = Quaternion.LookRotation((stop - place).Vector.WithY(0f));
         var sign = look.medalsNeeded = MapSigns.MedalsNeeded.Instantiate(gate.Transform);
-        // Right of the level, level with it: the bosses stand on the left, where the goals drawer's tab would cover the sign.
+        // Right of the boss, a little above the pin of the level before it: the bosses stand on the left of the road, where the
+        // goals drawer's tab would cover the sign.
         sign.Transform.LocalPosition = new Vector3(stop.X - place.X + .95f, .45f, .7f);
     }
 
