@@ -71,9 +71,11 @@ public sealed class LevelMapTests
         OpenAfter(won, medals: 3);
         Frames.RunSeconds(1f);
         var map = LevelMapController.instance!;
-        var tab = ScreenUser.Named("GoalsTab").GetAllInChildren<Renderer>().Select(part => ScreenAreaOf(part, UIMenuManager.UICamera!)).ToList();
+        var tab = ScreenUser.Named("GoalsTab").GetAllInChildren<Renderer>()
+            .Select(part => ScreenAreaOf(part, UIMenuManager.UICamera!)).ToList();
         var highest = map.GetMapLevelSelector(LevelController.GetHighestUnlockedLevel())!;
-        var pin = highest.pinInstance!.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy).Select(part => ScreenAreaOf(part, map.mapCamera));
+        var pin = highest.pinInstance!.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy)
+            .Select(part => ScreenAreaOf(part, map.mapCamera));
         Assert.True(highest.pinInstance.showing);
 
         var label = map.youAreHerePin!.GetAllInChildren<Label>().Single(label => label.SceneObject.ActiveInHierarchy);
@@ -81,7 +83,8 @@ public sealed class LevelMapTests
         foreach (var (what, area) in tab.Select(area => ("the goals tab", area)).Concat(pin.Select(area => ("the level's pin", area))))
             Assert.False(Meet(words, area), $"\"You are here\" at {words} meets {what} at {area}.");
 
-        var signs = SceneObject.FindComponents<MapLevelRequiredRankDisplay>().Where(sign => sign.SceneObject.ActiveInHierarchy && sign.text.Alpha > 0f);
+        var signs = SceneObject.FindComponents<MapLevelRequiredRankDisplay>()
+            .Where(sign => sign.SceneObject.ActiveInHierarchy && sign.text.Alpha > 0f);
         foreach (var sign in signs.SelectMany(sign => sign.GetAllInChildren<Renderer>()).Select(part => ScreenAreaOf(part, map.mapCamera)))
             Assert.DoesNotContain(tab, area => Meet(sign, area));
     });
@@ -176,7 +179,8 @@ public sealed class LevelMapTests
         var box = part.MeshBounds;
         foreach (var corner in new[] { box.Min, box.Max, box.Min with { X = box.Max.X }, box.Max with { X = box.Min.X } })
         {
-            var pixel = camera.WorldToScreen(part.Space == MeshSpace.Local ? Vector3.Transform(corner, part.Transform.LocalToWorld) : corner).XY;
+            var world = part.Space == MeshSpace.Local ? Vector3.Transform(corner, part.Transform.LocalToWorld) : corner;
+            var pixel = camera.WorldToScreen(world).XY;
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
 
