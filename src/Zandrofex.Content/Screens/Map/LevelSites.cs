@@ -54,7 +54,8 @@ internal static class LevelSites
             unlockEffect = UnlockBurst,
             pinPrefab = MapSigns.Info,
             lockedPinPrefab = MapSigns.Locked,
-            youAreHereTagSide = stop.X > 0f ? YouAreHereTagSide.Right : YouAreHereTagSide.Left,
+            // Towards the middle of the road: on the left, the goals drawer's tab would cover the words.
+            youAreHereTagSide = YouAreHereTagSide.Right,
         });
         pad.Add(new UIButton { onDownSound = UISounds.Press, ignoreInputOnMove = true, pressedOffsetOverride = true, pressedOffset = Vector3.Down * .03f })
             .Does(selector, nameof(selector.OnSelected));
@@ -95,7 +96,9 @@ internal static class LevelSites
         var gate = look.gate = globe.AddOnGlobe("Gate", place);
         gate.AddMesh(Barrier).Transform.LocalRotation = Quaternion.LookRotation((stop - place).Vector.WithY(0f));
         var sign = look.medalsNeeded = MapSigns.MedalsNeeded.Instantiate(gate.Transform);
-        sign.Transform.LocalPosition = new Vector3(stop.X - place.X + MathF.SignOrOne(stop.X) * .95f, .3f, .7f);
+        // Right of the boss, a little above the pin of the level before it: the bosses stand on the left of the road, where the
+        // goals drawer's tab would cover the sign.
+        sign.Transform.LocalPosition = new Vector3(stop.X - place.X + .95f, .45f, .7f);
     }
 
     private static SceneObject Burst(string name, SoundEffectDefinition sound, float size) => Template.Build(name, root =>

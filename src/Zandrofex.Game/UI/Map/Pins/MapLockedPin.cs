@@ -1,11 +1,12 @@
 namespace Zandrofex.Game.UI;
 
-/// <summary>How many more medals it takes to unlock the level that is next in line.</summary>
+/// <summary>How many more medals it takes to unlock the level that is next in line, while it takes any.</summary>
 public sealed class MapLockedPin : MapPin
 {
     public override void OnUnlockChanged()
     {
-        Applies = !selector.IsUnlocked && selector.IsNextInLine;
+        // A level that has the medals it needs is about to open, and a lock asking for none would say otherwise.
+        Applies = !selector.IsUnlocked && selector.IsNextInLine && selector.MissingMedals > 0;
         if (showing && !Applies)
             Hide();
         else if (!showing && Applies)
