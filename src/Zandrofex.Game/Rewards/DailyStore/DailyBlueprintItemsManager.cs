@@ -86,7 +86,8 @@ public sealed partial class DailyBlueprintItemsManager : Component
 
     /// <summary>A weapon that cases may still give parts of, which could then fill a slot.</summary>
     public static bool HasStockToCome() => LoadoutManager.weaponItems.Exists(weapon =>
-        weapon.canAppearInRewardCase && weapon.GetUpgradePartsAvailable() > 0 && !LoadoutManager.IsKeptForPacks(weapon) && !weapon.CanBeDailyBlueprint());
+        weapon.canAppearInRewardCase && weapon.GetUpgradePartsAvailable() > 0 && !LoadoutManager.IsKeptForPacks(weapon)
+        && !weapon.CanBeDailyBlueprint());
 
     public static bool HasDailyBluePrints() => slots.Exists(slot => slot.Remaining > 0);
 

@@ -188,14 +188,17 @@ public sealed class RewardScreenTests : IDisposable
         EnterArmoury(() =>
         {
             CompleteMissions(everythingCollected ? int.MaxValue : 1);
-            if (everythingCollected)
-                LoadoutManager.weaponItems.Where(weapon => weapon != Items.Pistol).ToList().ForEach(weapon => weapon.AddParts(weapon.GetUpgradePartsAvailable()));
+            if (!everythingCollected)
+                return;
+            foreach (var weapon in LoadoutManager.weaponItems.Where(weapon => weapon != Items.Pistol))
+                weapon.AddParts(weapon.GetUpgradePartsAvailable());
         });
         Click("ID_STORE_HEADING");
         var expected = LocalisationManager.GetLocalisedString(mark);
 
         var slots = SceneObject.FindComponents<DailyBlueprintItem>().OrderBy(slot => slot.dailyItemId).ToList();
-        Assert.Equal(Items.Pistol.ItemId, DailyBlueprintItemsManager.GetDailyBlueprintItem(0)?.ItemId);
+        var stocked = slots.Select(slot => DailyBlueprintItemsManager.GetDailyBlueprintItem(slot.dailyItemId)?.ItemId);
+        Assert.Equal([Items.Pistol.ItemId, null, null], stocked);
         Assert.All(slots.Skip(1), slot => Assert.Equal((true, expected), (slot.soldOut.ActiveSelf, slot.soldOutText!.Text)));
 
         var cases = SceneObject.FindComponents<RewardCaseShopItem>().ToList();
