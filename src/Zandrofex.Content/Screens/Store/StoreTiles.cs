@@ -93,6 +93,7 @@ public static class StoreTiles
             soldOut = card.Face.AddRibbon("ID_STORE_SOLD_OUT", Tone.Danger, Lettering.Caption, 170).Tilted(10).SceneObject,
             idleDelay = 0.5f,
         });
+        tile.soldOutText = tile.soldOut.Require<Label>();
         var gloss = tile.price.Transform.Parent!;
         var plates = new[] { gloss.Parent!.Require<Renderer>(), gloss.Require<Renderer>() };
         card.Button.SceneObject.Add(new SoldOutPrice { soldOut = tile.soldOut, price = plates });

@@ -27,6 +27,11 @@ public sealed partial class LoadoutManager
         .Where(weapon => !IsKeptForPacks(weapon) && weapon.CanBeFound() && (rarity == ItemRarity.All || rarity == weapon.tier))
         .Sum(weapon => weapon.GetUpgradePartsAvailable());
 
+    /// <summary>The story has yet to unlock a blueprint of this rarity that cases would then give.</summary>
+    public static bool HasBlueprintsToCome(ItemRarity rarity) => weaponItems.Exists(weapon =>
+        !IsKeptForPacks(weapon) && weapon.canAppearInRewardCase && weapon.GetUpgradePartsAvailable() > 0 && !weapon.IsBlueprintUnlocked()
+        && (rarity == ItemRarity.All || rarity == weapon.tier));
+
     /// <summary>Without a match, a blank item that is in no list.</summary>
     public static InventoryItem GetCostumesByName(string costumesName) =>
         kevlarItems.Concat<InventoryItem>(helmetItems).FirstOrDefault(item => item.ItemId == costumesName) ?? Template.Of(new InventoryItem());

@@ -21,6 +21,13 @@ public static class ShopTexts
 
     public static string Blueprints(int count, bool includeValue) => GetPluralString(count, "PLURAL_BLUEPRINTS", includeValue, "", " ");
 
+    /// <summary>
+    /// Marks what cannot be bought: sold out, or coming later where it was never on sale and the game will still bring it, so that a
+    /// new player's store does not look emptied.
+    /// </summary>
+    public static void MarkUnsold(Label mark, bool comingLater) =>
+        LocalisedTextLabel.Say(mark, comingLater ? "ID_STORE_COMING_LATER" : "ID_STORE_SOLD_OUT");
+
     /// <summary>For the few captions that are in no language table.</summary>
     public static string Either(string english, string chinese) => IsChinese ? chinese : english;
 

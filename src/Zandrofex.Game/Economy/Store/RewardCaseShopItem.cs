@@ -7,6 +7,7 @@ public sealed class RewardCaseShopItem : Component
     public Label nameText = null!;
     public Label price = null!;
     public SceneObject soldOut = null!;
+    public Label? soldOutText;
     public WeaponUIMount mount = null!;
 
     /// <summary>Lets neighbouring cases start to move one after another.</summary>
@@ -26,6 +27,8 @@ public sealed class RewardCaseShopItem : Component
 
         // The offer is what refuses a click, so it also decides the look.
         soldOut.SetActive(!rewardCaseOffer.IsOfferValidInternal());
+        if (soldOutText is not null)
+            ShopTexts.MarkUnsold(soldOutText, LoadoutManager.HasBlueprintsToCome(rewardCaseOffer.rewardCase.rewards.atLeastOneOfTeir));
         if (soldOut.ActiveSelf)
             mount.ClearWeaponMount();
         else if (!mount.HasMountedObject())

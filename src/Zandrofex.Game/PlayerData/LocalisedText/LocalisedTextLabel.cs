@@ -11,6 +11,19 @@ public sealed class LocalisedTextLabel : Component
     /// <summary>The language changed while the object was hidden.</summary>
     private bool retranslate;
 
+    /// <summary>Gives a label another string id, which a change of language then keeps where this component is on it.</summary>
+    public static void Say(Label label, string id)
+    {
+        if (!label.TryGet<LocalisedTextLabel>(out var localised))
+        {
+            label.Text = LocalisationManager.GetLocalisedString(id);
+            return;
+        }
+
+        localised.stringID = id;
+        localised.LocaliseString();
+    }
+
     public void LocaliseString()
     {
         if (!TryGet<Label>(out var label))

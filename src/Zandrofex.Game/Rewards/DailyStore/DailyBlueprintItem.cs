@@ -41,6 +41,8 @@ public sealed class DailyBlueprintItem : Component
     {
         inStock.SetActive(Remaining > 0);
         soldOut.SetActive(Remaining <= 0);
+        if (soldOutText is not null)
+            ShopTexts.MarkUnsold(soldOutText, comingLater: item is null && DailyBlueprintItemsManager.HasStockToCome());
         if (item is null)
             return;
 

@@ -178,6 +178,34 @@ public sealed class RewardScreenTests : IDisposable
             tile.price.Transform.Parent!.Require<Renderer>().Block.GetFloat(ShaderProperty.GreyScalar);
     });
 
+    // After the first mission no heroic, epic or elite blueprint is found yet, and only the pistol can fill a daily slot. With every
+    // mission won and every other weapon's parts collected, nothing is left to sell.
+    [Theory]
+    [InlineData(false, "ID_STORE_COMING_LATER")]
+    [InlineData(true, "ID_STORE_SOLD_OUT")]
+    public void WhatTheStoreCannotSellSaysWhetherItIsStillToComeOrSoldOut(bool everythingCollected, string mark) => Fresh.Run(() =>
+    {
+        EnterArmoury(() =>
+        {
+            CompleteMissions(everythingCollected ? int.MaxValue : 1);
+            if (!everythingCollected)
+                return;
+            foreach (var weapon in LoadoutManager.weaponItems.Where(weapon => weapon != Items.Pistol))
+                weapon.AddParts(weapon.GetUpgradePartsAvailable());
+        });
+        Click("ID_STORE_HEADING");
+        var expected = LocalisationManager.GetLocalisedString(mark);
+
+        var slots = SceneObject.FindComponents<DailyBlueprintItem>().OrderBy(slot => slot.dailyItemId).ToList();
+        var stocked = slots.Select(slot => DailyBlueprintItemsManager.GetDailyBlueprintItem(slot.dailyItemId)?.ItemId);
+        Assert.Equal([Items.Pistol.ItemId, null, null], stocked);
+        Assert.All(slots.Skip(1), slot => Assert.Equal((true, expected), (slot.soldOut.ActiveSelf, slot.soldOutText!.Text)));
+
+        var cases = SceneObject.FindComponents<RewardCaseShopItem>().ToList();
+        Assert.Equal(3, cases.Count);
+        Assert.All(cases, tile => Assert.Equal((true, expected), (tile.soldOut.ActiveSelf, tile.soldOut.Require<Label>().Text)));
+    });
+
     [Fact]
     public void AVideoBonusIsPaidOnceWhenItsRewardArrivesEvenIfTheGameClosesAtOnce()
     {
