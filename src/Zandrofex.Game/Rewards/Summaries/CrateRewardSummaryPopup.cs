@@ -133,13 +133,15 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
 
         var grid = LayOut(offerBonus || bonusEarned ? tiles + 1 : tiles);
         coins.PopOn();
-        yield return Place(coins, grid);
+        var afterCoins = Place(coins, grid);
+        // With the coins, in their beat and to their sound: a sound and a wait more would move every later draw of the game.
         if (givesGems)
         {
             gems.PopOn();
-            yield return Place(gems, grid);
+            gems.Transform.Position = grid.Next();
         }
 
+        yield return afterCoins;
         foreach (var (tile, entry) in blueprintPrizes.Zip(rewards.rewardItems))
         {
             tile.Show(entry.item, entry.count);
