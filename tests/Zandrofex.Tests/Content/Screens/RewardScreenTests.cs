@@ -141,10 +141,28 @@ public sealed class RewardScreenTests : IDisposable
         Assert.InRange(GemBalance - gems, 1, 3);
         Assert.True(summary.gems.ActiveSelf);
         Assert.Equal(($"{CoinBalance - coins}", $"{GemBalance - gems}"), (summary.currencyCounter.Text, summary.currencyGemsCounter.Text));
+        AssertEachTileHasAPlaceOfItsOwn(summary);
+    });
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void TheGemsTileTakesAPlaceOnlyWhileTheGridHasOne(int items, bool showsGems) => installation.Run(() =>
+    {
+        EnterArmoury();
+        var entries = LoadoutManager.items.Take(items).Select(item => new RewardItem(item, 1));
+        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 900, gems = 2, rewardItems = [.. entries] })!;
+        Frames.RunSeconds(3f);
+        Assert.Equal(showsGems, summary.gems.ActiveSelf);
+        AssertEachTileHasAPlaceOfItsOwn(summary);
+    });
+
+    private static void AssertEachTileHasAPlaceOfItsOwn(CrateRewardSummaryPopup summary)
+    {
         SceneItem[] tiles = [summary.coins, summary.gems, .. summary.blueprintPrizes, summary.bonusBlueprintButton];
         var places = tiles.Where(tile => tile.SceneObject.ActiveSelf).Select(tile => tile.Transform.Position).ToList();
         Assert.Equal(places.Count, places.Distinct().Count());
-    });
+    }
 
     [Fact]
     public void ClicksHurryACaseBoughtInTheStoreAndLeadBackThere() => Fresh.Run(() =>
