@@ -12,6 +12,8 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
 
     public SceneObject coins = null!;
     public Label currencyCounter = null!;
+    public SceneObject gems = null!;
+    public Label currencyGemsCounter = null!;
 
     /// <summary>At least two.</summary>
     public BlueprintPrize[] blueprintPrizes = [];
@@ -115,19 +117,31 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
     {
         revealing = true;
         currencyCounter.Text = $"{rewards.coins}";
-        foreach (var tile in blueprintPrizes.Concat<SceneItem>([coins, bonusBlueprintButton, bonusBlueprint, bonusGems]))
+        currencyGemsCounter.Text = $"{rewards.gems}";
+        foreach (var tile in blueprintPrizes.Concat<SceneItem>([coins, gems, bonusBlueprintButton, bonusBlueprint, bonusGems]))
             tile.SetShown(false);
         bonusBlueprintButton2.SetShown(offerBonus);
         yield return Wait.RealSeconds(OpeningSeconds);
 
-        var tiles = rewards.rewardItems.Count + 1;
+        // The gems that the case gave have a tile of their own, in the grid's next place, where the page would leave out a prize
+        // that the opening showed. Five items fill the grid without it.
+        var givesGems = rewards.gems > 0 && rewards.rewardItems.Count + 2 <= PrizeGrid.Places;
+        var tiles = rewards.rewardItems.Count + (givesGems ? 2 : 1);
         offerBonus &= tiles < PrizeGrid.Places;
         if (offerBonus)
             bonusChanceAccumulator = 0f;
 
         var grid = LayOut(offerBonus || bonusEarned ? tiles + 1 : tiles);
         coins.PopOn();
-        yield return Place(coins, grid);
+        var afterCoins = Place(coins, grid);
+        // With the coins, in their beat and to their sound: a sound and a wait more would move every later draw of the game.
+        if (givesGems)
+        {
+            gems.PopOn();
+            gems.Transform.Position = grid.Next();
+        }
+
+        yield return afterCoins;
         foreach (var (tile, entry) in blueprintPrizes.Zip(rewards.rewardItems))
         {
             tile.Show(entry.item, entry.count);

@@ -128,6 +128,43 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheSummaryOfAnOpenedCaseShowsTheGemsItGaveOnATileOfTheirOwn() => Fresh.Run(() =>
+    {
+        EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
+        var (coins, gems) = (CoinBalance, GemBalance - RewardCaseManager.GetCaseBySlot(0)!.GetUnlockNowPrice());
+        Click(FirstSlot);
+        DoubleClick("ID_CASE_OPEN_NOW");
+        Frames.RunUntil(() => TopPopup == Constants.Popups.CrateRewardSummaryPopup, 30f);
+        Frames.RunSeconds(3f);
+
+        var summary = SceneObject.FindComponents<CrateRewardSummaryPopup>().Single();
+        Assert.InRange(GemBalance - gems, 1, 3);
+        Assert.True(summary.gems.ActiveSelf);
+        Assert.Equal(($"{CoinBalance - coins}", $"{GemBalance - gems}"), (summary.currencyCounter.Text, summary.currencyGemsCounter.Text));
+        AssertEachTileHasAPlaceOfItsOwn(summary);
+    });
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void TheGemsTileTakesAPlaceOnlyWhileTheGridHasOne(int items, bool showsGems) => installation.Run(() =>
+    {
+        EnterArmoury();
+        var entries = LoadoutManager.items.Take(items).Select(item => new RewardItem(item, 1));
+        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 900, gems = 2, rewardItems = [.. entries] })!;
+        Frames.RunSeconds(3f);
+        Assert.Equal(showsGems, summary.gems.ActiveSelf);
+        AssertEachTileHasAPlaceOfItsOwn(summary);
+    });
+
+    private static void AssertEachTileHasAPlaceOfItsOwn(CrateRewardSummaryPopup summary)
+    {
+        SceneItem[] tiles = [summary.coins, summary.gems, .. summary.blueprintPrizes, summary.bonusBlueprintButton];
+        var places = tiles.Where(tile => tile.SceneObject.ActiveSelf).Select(tile => tile.Transform.Position).ToList();
+        Assert.Equal(places.Count, places.Distinct().Count());
+    }
+
+    [Fact]
     public void ClicksHurryACaseBoughtInTheStoreAndLeadBackThere() => Fresh.Run(() =>
     {
         EnterArmoury(() =>
@@ -233,6 +270,7 @@ public sealed class RewardScreenTests : IDisposable
         var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 1500, rewardItems = [new(LoadoutManager.items[0], 2)] })!;
         CoverForAMoment();
         Assert.True(summary.coins.ActiveSelf && summary.blueprintPrizes[0].SceneObject.ActiveSelf);
+        Assert.False(summary.gems.ActiveSelf);
         Click("ID_CONTINUE");
         Assert.Null(TopPopup);
 

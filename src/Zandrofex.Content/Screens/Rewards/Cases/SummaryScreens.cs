@@ -23,6 +23,7 @@ public static class SummaryScreens
             bonusBlueprintSound = RewardSounds.Unlock, bonusGemsSound = RewardSounds.Gem, bonusOfferSound = UISounds.Confirm,
         });
         (popup.coins, popup.currencyCounter, _) = AddCurrencyTile(root, Icon.Coin, Tone.Prize, "ID_REWARD_COINS");
+        (popup.gems, popup.currencyGemsCounter, _) = AddCurrencyTile(root, Icon.Gem, Tone.Special, "ID_REWARD_GEMS");
         popup.blueprintPrizes = AddPartsTiles<BlueprintPrize>(root, PrizeGrid.Places - 1);
         AddBonus(popup, root.AddGroup("Bonus"));
 
