@@ -162,7 +162,18 @@ public sealed partial class GameModeController
         if (IsSurvival)
             LeaveSurvivalRun(lost);
         else
-            UIFlowController.ShowArmoury(UIMenuManager.TransitionType.ForwardAlternative, null, forceLoadingScreen: false, forceSceneLoad: false);
+            UIFlowController.ShowArmoury(
+                UIMenuManager.TransitionType.ForwardAlternative, DressForTheNextRun, forceLoadingScreen: false, forceSceneLoad: false);
+    }
+
+    /// <summary>
+    /// The menus after a tally stand on the level's podium, with the hero who fought there. Unless his mode carries the armour over,
+    /// the next run dresses him anyway, so they show him dressed at once, where they would otherwise show what the fight left him.
+    /// </summary>
+    private static void DressForTheNextRun()
+    {
+        if (!GetSelectedGameModeDefinition().rollOverHeroArmour)
+            Hero.GetHero().OrNull()?.ArmourController.ResetArmour();
     }
 
     private static T? FindOnMenu<T>(string menu) where T : Component => UIMenuManager.GetInstance()?.GetMenu(menu)?.Get<T>();

@@ -117,6 +117,7 @@ public sealed partial class GameModeController
         if (!lost && !IsCompletionPrizeAwarded())
             CompletionPrizeWon = true;
         LevelController.EndRun();
-        UIFlowController.ShowSurvivalMenu(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: false);
+        UIFlowController.ShowSurvivalMenu(
+            UIMenuManager.TransitionType.Forward, DressForTheNextRun, forceLoadingScreen: true, forceSceneLoad: false);
     }
 }

@@ -81,6 +81,30 @@ public class SurvivalTests
     });
 
     [Fact]
+    public void TheArmourCarriesFromLevelToLevelAndTheMenuAfterAWonRunShowsTheHeroDressed() => OnTuesday(() =>
+    {
+        OpenMenu(signIn: false);
+        ScreenUser.Click("PlaySurvival");
+        List<int> levelsAtStart = [];
+        foreach (var level in SurvivalLevels.GetSurvivalLevels(Tuesday.UtcDateTime))
+        {
+            WaitFor(() => SceneLoader.Active.Index == (int)level && !LoadingController.IsLoading);
+            WaitForMenu(Constants.Menus.HUDMenu);
+            var hero = Hero.GetHero()!;
+            levelsAtStart.Add(hero.ArmourController.ArmourLevel);
+            if (hero.ArmourController.HasArmour)
+                hero.ArmourController.Damage();
+            TrialStage.Finish(hero, seconds: 150);
+        }
+
+        Assert.Equal([3, 2, 1], levelsAtStart);
+        var last = Hero.GetHero()!;
+        LeaveTally();
+        Assert.Same(last, Hero.GetHero());
+        Assert.Equal(3, last.ArmourController.ArmourLevel);
+    });
+
+    [Fact]
     public void ALostRunWinsNothingAndUsesUpTheFreeAttemptForGood()
     {
         using var installation = new Installation { Now = Tuesday };

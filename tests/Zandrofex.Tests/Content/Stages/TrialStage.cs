@@ -14,11 +14,11 @@ internal static class TrialStage
     }
 
     /// <summary>Answers each obstacle with its key, and fells each foe, until the level is complete or something else has come about.</summary>
-    public static void Finish(Hero hero, Func<bool>? until = null) => Frames.RunUntil(() =>
+    public static void Finish(Hero hero, Func<bool>? until = null, float seconds = 45) => Frames.RunUntil(() =>
     {
         SceneObject.FindComponents<SequencedEnemy>().ForEach(step => step.LiveEnemy?.health.ForceKill());
         if (SceneObject.FindComponents<PathObstacle>().Find(obstacle => hero.Transform.Position.X - obstacle.TakeOffX is >= 0f and < .6f) is { } due)
             InputFeed.Tap(due.Answer == ObstacleAnswer.Jump ? Key.W : Key.S);
         return until?.Invoke() ?? LevelController.SelectedLevelCompleted;
-    }, timeoutSeconds: 45);
+    }, timeoutSeconds: seconds);
 }

@@ -155,6 +155,38 @@ public sealed class ReviveTests
         Assert.True(Hero.GetHero()!.ArmourController.FullArmour);
     });
 
+    /// <summary>Where missions cost no energy, the next mission starts him in what he carries, and the armoury shows that.</summary>
+    [Theory]
+    [InlineData(EnergyMode.StandardEnergy, 3)]
+    [InlineData(EnergyMode.NoEnergy, 1)]
+    public void AMissionWonInHisUnderpantsLeavesTheHeroDressedInTheArmouryUnlessHisArmourCarriesOn(EnergyMode energy, int level) =>
+        Fresh.Run(() =>
+        {
+            WholeGame.StartManagers();
+            TutorialManager.SkipTutorials();
+            EnergyManager.EnergyMode = energy;
+            Start();
+            var hero = Hero.GetHero()!;
+            hero.ArmourController.Damage();
+            hero.ArmourController.Damage();
+            Content.TrialStage.Finish(hero, until: () => CurrentMenu == Constants.Menus.TallyMenu, seconds: 150);
+            var tally = Menu<TallyScreen>();
+            tally.tallyDoublerChance = -1f;
+            Assert.False(hero.ArmourController.HasArmour, "The podium shows him as the fight left him.");
+
+            WaitFor(() => !tally.continueButton.IsDisabled);
+            Settle();
+            Click(tally.continueButton);
+            WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu && !UIMenuManager.GetInstance()!.Transitioning);
+            Settle();
+            Assert.Same(hero, Hero.GetHero());
+            Assert.Equal(level, hero.ArmourController.ArmourLevel);
+            Click("ID_MENU_TITLE_COSTUME");
+            Click("Back");
+            Assert.Equal(Constants.Menus.ArmouryMenu, CurrentMenu);
+            Assert.Equal(level, hero.ArmourController.ArmourLevel);
+        });
+
     [Theory]
     [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK", 80, null)]
     [InlineData("ID_REVIVE_PACKS", "ID_REVIVE_PACK_FOREVER", 800, null)]
