@@ -123,15 +123,16 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
         bonusBlueprintButton2.SetShown(offerBonus);
         yield return Wait.RealSeconds(OpeningSeconds);
 
-        // The gems that the case gave have a tile of their own, in the grid's next place, where the page would leave out a prize
-        // that the opening showed. Five items fill the grid without it.
-        var givesGems = rewards.gems > 0 && rewards.rewardItems.Count + 2 <= PrizeGrid.Places;
-        var tiles = rewards.rewardItems.Count + (givesGems ? 2 : 1);
+        var tiles = rewards.rewardItems.Count + 1;
         offerBonus &= tiles < PrizeGrid.Places;
         if (offerBonus)
             bonusChanceAccumulator = 0f;
 
-        var grid = LayOut(offerBonus || bonusEarned ? tiles + 1 : tiles);
+        // The gems that the case gave have a tile of their own, in the grid's next place that the bonus leaves free, where the page
+        // would leave out a prize that the opening showed. They take no place from the bonus, whose offer draws on what follows.
+        var bonusPlaces = offerBonus || bonusEarned ? 1 : 0;
+        var givesGems = rewards.gems > 0 && tiles + bonusPlaces < PrizeGrid.Places;
+        var grid = LayOut(tiles + bonusPlaces + (givesGems ? 1 : 0));
         coins.PopOn();
         var afterCoins = Place(coins, grid);
         // With the coins, in their beat and to their sound: a sound and a wait more would move every later draw of the game.
