@@ -318,6 +318,28 @@ public class HudTests
         Assert.True(ended, "The next line's bubble should end with its own callback.");
     });
 
+    [Fact]
+    public void TheReloadPromptIsNeverUpBesideAMagazineWithRoundsInIt() => Fresh.Run(() =>
+    {
+        var weapon = ShowHud(HeroAnimationStates.CoverStand).Hero.Weapon!;
+        var prompt = ActionCallout.TranslateActionCalloutText(ActionCalloutText.Reload);
+        InputFeed.SetButton(MouseButton.Left, true);
+        Frames.RunUntil(() => ActionCallout.displayedText == prompt, timeoutSeconds: 20);
+        Assert.Equal(0, weapon.Ammo);
+
+        // Let go, and fire again from the frame in which the magazine is full.
+        InputFeed.SetButton(MouseButton.Left, false);
+        var (firedAgain, framesAfter) = (false, 0);
+        Frames.RunUntil(() =>
+        {
+            Assert.True(ActionCallout.displayedText != prompt || weapon.Ammo == 0, $"The prompt is up over {weapon.Ammo} rounds.");
+            if (weapon.Ammo == weapon.ammoMax && !firedAgain)
+                InputFeed.SetButton(MouseButton.Left, firedAgain = true);
+            framesAfter += weapon.Ammo > 0 && weapon.Ammo < weapon.ammoMax ? 1 : 0;
+            return framesAfter > 20;
+        }, timeoutSeconds: 5);
+    });
+
     [Theory]
     [InlineData(960, 720)]
     [InlineData(1280, 720)]
