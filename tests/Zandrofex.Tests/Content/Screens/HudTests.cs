@@ -282,7 +282,7 @@ public class HudTests
         var dismissals = 0;
         var bubble = Speak();
         var place = bubble.speechText.Bounds;
-        bubble.onDismiss = _ => dismissals++;
+        bubble.onDismiss = () => dismissals++;
 
         HeroYard.Hold(MouseButton.Left, 0.1f);
         Assert.Equal((false, true), (bubble.Dismissed, TimeController.Paused));
@@ -311,11 +311,31 @@ public class HudTests
         ShowHud(HeroAnimationStates.CoverStand);
         var (first, ended) = (Say(), false);
         SpeechBubble? next = null;
-        first.onDismiss = _ => (next = Say()).onDismiss = _ => ended = true;
+        first.onDismiss = () => (next = Say()).onDismiss = () => ended = true;
         first.ForceDismiss(instant: true);
         Assert.Same(first, next);
         first.ForceDismiss(instant: true);
         Assert.True(ended, "The next line's bubble should end with its own callback.");
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyABubbleThatWasClosedGoesOnAndEitherWayItCleansUpFirst(bool takenBack) => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.CoverStand);
+        var bubble = Say();
+        List<string> ran = [];
+        (bubble.onGone, bubble.onDismiss) = (() => ran.Add("cleaned up"), () => ran.Add("went on"));
+        if (takenBack)
+            bubble.TakeBack();
+        else
+            bubble.ForceDismiss(instant: false);
+
+        Assert.Equal(takenBack ? ["cleaned up"] : ["cleaned up", "went on"], ran);
+        Assert.Equal((true, takenBack, false), (bubble.Dismissed, bubble.TakenBack, TimeController.Paused));
+        Say();
+        Assert.False(bubble.TakenBack);
     });
 
     [Fact]
