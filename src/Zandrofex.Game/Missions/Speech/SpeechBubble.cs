@@ -150,11 +150,12 @@ public sealed partial class SpeechBubble : Component
 
     /// <summary>
     /// A player who does what the bubble asks has read it: the bubble goes, and the touch acts on the game in the same frame. Its
-    /// pause had marked the touch as it began, and is over now. Another pause (the pause menu) keeps the bubble and the touch.
+    /// pause had marked the touch as it began, and is over now. A screen that has come over the bubble's (the pause menu over the
+    /// level) keeps the bubble and the touch; a popup takes what lands on it, and a pause that shows nothing changes nothing.
     /// </summary>
     private void LetThroughWhatItAsksFor()
     {
-        if (TimeController.pauseCounter != (paused ? 1 : 0))
+        if (IsUnderAScreen)
             return;
         foreach (var touch in InputManager.inputData)
         {
@@ -168,6 +169,14 @@ public sealed partial class SpeechBubble : Component
             return;
         }
     }
+
+    /// <summary>
+    /// The current screen lies on a band over the bubble's. Counting the pauses instead, the news that the machine is slow, which
+    /// holds the game too, or any second pause, turned off what the bubble asks for.
+    /// </summary>
+    private bool IsUnderAScreen =>
+        UIMenuManager.GetInstance()?.GetCurrentMenu() is { } screen
+        && UIBands.Of(screen.SceneObject.Layer) > (UIBands.Of(SceneObject.Layer) ?? UIBand.Hud);
 
     private bool TakeEndedTouches()
     {
