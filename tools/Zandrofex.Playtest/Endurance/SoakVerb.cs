@@ -10,9 +10,12 @@ internal static class SoakVerb
     private const string Loading = "loading";
 
     /// <summary>
-    /// Stray touches start a purchase now and then; a game that opened purchase dialogs by itself would start more than this.
+    /// Stray touches start a purchase now and then, at most this many in <see cref="MinutesForMostDeclined"/> minutes; a game that
+    /// opened purchase dialogs by itself would start more.
     /// </summary>
     private const int MostDeclinedPurchases = 5;
+
+    private const float MinutesForMostDeclined = 4f;
 
     private static readonly Argument<string> Mode = new("mode") { Description = "gameplay or loading" };
     private static readonly Option<float> Minutes = new("--minutes") { Description = "Virtual minutes to go on for.", Required = true };
@@ -27,6 +30,10 @@ internal static class SoakVerb
             Run(RunOptions.From(arguments) with { IsDebugBuild = true }, arguments.GetValue(Mode) == Loading, arguments.GetValue(Minutes))));
         return verb;
     }
+
+    /// <summary>Grows with the soak's length: a long soak is not failed for a rate of stray purchases that a short one passes.</summary>
+    private static int MostDeclined(float minutes) =>
+        Math.Max(MostDeclinedPurchases, (int)MathF.Ceiling(MostDeclinedPurchases * minutes / MinutesForMostDeclined));
 
     private static int Run(RunOptions options, bool loading, float minutes)
     {
@@ -66,9 +73,10 @@ internal static class SoakVerb
             soak = loading ? Loading : "gameplay", minutes = MathF.Round(Time.RealTime / 60f), errors = game.Errors, stuckOn = watch.StuckOn,
             started, won, passes, badPasses, declinedPurchases = declined,
         });
-        if (declined > MostDeclinedPurchases)
-            Results.Progress($"The soak started {declined} purchases, more than the {MostDeclinedPurchases} that stray touches explain.");
-        return watch.StuckOn is null && badPasses == 0 && declined <= MostDeclinedPurchases ? game.ExitCode : 1;
+        var mostDeclined = MostDeclined(minutes);
+        if (declined > mostDeclined)
+            Results.Progress($"The soak started {declined} purchases, more than the {mostDeclined} that stray touches explain.");
+        return watch.StuckOn is null && badPasses == 0 && declined <= mostDeclined ? game.ExitCode : 1;
 
         // A stray touch may start a purchase, whose simulated dialog waits for a person: the soak's own touches cannot reach
         // the host's dialogs. The one watching answers it as a developer at the machine would, after a second, with Cancel.

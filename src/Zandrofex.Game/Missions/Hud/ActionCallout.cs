@@ -60,10 +60,18 @@ public sealed class ActionCallout : Component
 
     public static void DisplayText(ActionCalloutText id, float extraReadTime = 0f) => DisplayText(id, autoOff: true, extraReadTime);
 
-    /// <summary>Ends the prompt only if it is the one on screen, so that a late dismissal cannot remove another.</summary>
+    /// <summary>
+    /// Ends the prompt only if it is the one on screen, so that a late dismissal cannot remove another. The reload prompt goes at
+    /// once, since it is dismissed as the magazine fills or another weapon comes: sliding off for a fifth of a second, it still
+    /// said "let go to reload" over a full magazine, and over one that he was already firing from.
+    /// </summary>
     public static void Dismiss(ActionCalloutText id)
     {
-        if (instance is { Visible: true } && displayedText == TranslateActionCalloutText(id))
+        if (instance is not { Visible: true } callout || displayedText != TranslateActionCalloutText(id))
+            return;
+        if (id == ActionCalloutText.Reload)
+            callout.Hide();
+        else
             dismissed = true;
     }
 

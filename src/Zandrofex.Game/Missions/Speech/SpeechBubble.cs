@@ -24,11 +24,17 @@ public sealed partial class SpeechBubble : Component
     public bool blockInput = true;
 
     /// <summary>
-    /// Runs once, and is then cleared. It is told why the bubble went: whoever waits on it goes on only from a bubble that was
-    /// <see cref="Dismissal.Closed"/>, since one taken back with its level was never read, and the next line would come up on the
-    /// loading screen and stay over whatever follows.
+    /// Whoever waits on the bubble goes on from here: it runs once the bubble is closed (read, run out by its own timer, or closed
+    /// by whoever showed it), and never for one taken back (<see cref="TakeBack"/>), which was never read: the next line would come
+    /// up on the loading screen and stay over whatever follows. Runs once, after <see cref="onGone"/>, and is then cleared.
     /// </summary>
-    public Action<Dismissal>? onDismiss;
+    public Action? onDismiss;
+
+    /// <summary>
+    /// Cleans up after the bubble however it went, closed or taken back, before <see cref="onDismiss"/>; runs once and is then
+    /// cleared. Nothing that goes on belongs here.
+    /// </summary>
+    public Action? onGone;
 
     /// <summary>
     /// What the bubble asks the player to do with a touch, if it asks for that: a touch record that does it takes the bubble away,
@@ -48,15 +54,8 @@ public sealed partial class SpeechBubble : Component
 
     public bool Dismissed { get; private set; }
 
-    /// <summary>Why a bubble went.</summary>
-    public enum Dismissal
-    {
-        /// <summary>Read and closed by the player, run out by its own timer, or closed by whoever showed it.</summary>
-        Closed,
-
-        /// <summary>Taken back at once because the level, or the step that showed it, is going.</summary>
-        TakenBackWithLevel,
-    }
+    /// <summary>It went unread, with the level or the step that showed it. Cleared as it is shown again.</summary>
+    public bool TakenBack { get; private set; }
 
     /// <summary>Its read time is over.</summary>
     public bool IsRead => minReadTime <= 0f;
@@ -75,7 +74,7 @@ public sealed partial class SpeechBubble : Component
         Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment)
     {
         Dismissable = dismissable;
-        Dismissed = false;
+        Dismissed = TakenBack = false;
         letThrough = null;
         this.autoDismiss = autoDismiss;
         UIBands.LayWithLevel(this);
@@ -102,23 +101,23 @@ public sealed partial class SpeechBubble : Component
             ForceDismiss(instant: false);
     }
 
-    public void ForceDismiss(bool instant) => Dismiss(instant, Dismissal.Closed);
+    public void ForceDismiss(bool instant) => Dismiss(instant, takenBack: false);
 
     public void OnEndOfLevelAutoPool() => TakeBack();
 
     /// <summary>Takes the bubble back at once, unread, with the level or the step that showed it.</summary>
-    public void TakeBack() => Dismiss(instant: true, Dismissal.TakenBackWithLevel);
+    public void TakeBack() => Dismiss(instant: true, takenBack: true);
 
-    private void Dismiss(bool instant, Dismissal why)
+    private void Dismiss(bool instant, bool takenBack)
     {
         if (Dismissed)
             return;
 
         SetPaused(false);
-        Dismissed = true;
-        // Taken first, since the callback may show this same pooled bubble again with a callback of its own.
-        var callback = onDismiss;
-        (onDismiss, asksFor) = (null, null);
+        (Dismissed, TakenBack) = (true, takenBack);
+        // Taken first, since the callbacks may show this same pooled bubble again with callbacks of its own.
+        var (goOn, cleanUp) = (takenBack ? null : onDismiss, onGone);
+        (onDismiss, onGone, asksFor) = (null, null, null);
         if (instant)
         {
             ObjectPoolManager.DestroyPooled(SceneObject);
@@ -130,7 +129,8 @@ public sealed partial class SpeechBubble : Component
             UIMenuManager.PlayUISound(offSound);
         }
 
-        callback?.Invoke(why);
+        cleanUp?.Invoke();
+        goOn?.Invoke();
     }
 
     protected override void OnUpdate()
@@ -150,11 +150,12 @@ public sealed partial class SpeechBubble : Component
 
     /// <summary>
     /// A player who does what the bubble asks has read it: the bubble goes, and the touch acts on the game in the same frame. Its
-    /// pause had marked the touch as it began, and is over now. Another pause (the pause menu) keeps the bubble and the touch.
+    /// pause had marked the touch as it began, and is over now. A screen that has come over the bubble's (the pause menu over the
+    /// level) keeps the bubble and the touch; a popup takes what lands on it, and a pause that shows nothing changes nothing.
     /// </summary>
     private void LetThroughWhatItAsksFor()
     {
-        if (TimeController.pauseCounter != (paused ? 1 : 0))
+        if (IsUnderAScreen)
             return;
         foreach (var touch in InputManager.inputData)
         {
@@ -168,6 +169,14 @@ public sealed partial class SpeechBubble : Component
             return;
         }
     }
+
+    /// <summary>
+    /// The current screen lies on a band over the bubble's. Counting the pauses instead, the news that the machine is slow, which
+    /// holds the game too, or any second pause, turned off what the bubble asks for.
+    /// </summary>
+    private bool IsUnderAScreen =>
+        UIMenuManager.GetInstance()?.GetCurrentMenu() is { } screen
+        && UIBands.Of(screen.SceneObject.Layer) > (UIBands.Of(SceneObject.Layer) ?? UIBand.Hud);
 
     private bool TakeEndedTouches()
     {

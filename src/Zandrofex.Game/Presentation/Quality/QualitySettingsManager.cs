@@ -66,7 +66,7 @@ public sealed class QualitySettingsManager : Component
         instance.StartRoutine(CheckFrameRate());
     }
 
-    public static void ShowSettings() =>
+    public static SimplePopup? ShowSettings() =>
         SimplePopup.GetInstance(Constants.Popups.SettingsPopupInGame, UIMenuManager.StackOptions.Push)?.Show(showCancelButton: true);
 
     protected override void OnCreate()
@@ -109,20 +109,23 @@ public sealed class QualitySettingsManager : Component
             SetQualityLevel(0);
         Preferences.SetInt(PlayerPrefsKeys.FRAME_RATE_CHECKED, 1);
         AnalyticsManager.LogLowFrameRate();
-        var news = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)
-            ?.ShowPopupAndTranslate("ID_LOW_FRAMERATE_DETECTED", "", null, "ID_SETTINGS", ShowSettings, showCancelButton: true);
+        SimplePopup? settings = null;
+        var news = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)?.ShowPopupAndTranslate(
+            "ID_LOW_FRAMERATE_DETECTED", "", null, "ID_SETTINGS", () => settings = ShowSettings(), showCancelButton: true);
+        // Each popup is made for its showing and goes as it closes.
         if (news is not null && instance.Exists())
-            instance.StartRoutine(HoldPlayWhileThePopupsShow());
+            instance.StartRoutine(HoldPlayWhileThePopupsShow(() => news.Exists() || settings.Exists()));
     }
 
     /// <summary>
     /// The news comes in the middle of a mission, whose fight would otherwise go on behind it and behind the settings, so that a
-    /// bomb or a missile could end the run before the player had read it.
+    /// bomb or a missile could end the run before the player had read it. It holds the fight for those two only: held until no
+    /// popup at all showed, the mission stayed still behind any other popup that happened to be up as they went.
     /// </summary>
-    private static IEnumerator<Wait> HoldPlayWhileThePopupsShow()
+    private static IEnumerator<Wait> HoldPlayWhileThePopupsShow(Func<bool> showing)
     {
         TimeController.PauseStatic(true, pauseSound: false);
-        yield return Wait.Until(() => !UIPopupMananger.IsShowingPopup);
+        yield return Wait.Until(() => !showing());
         TimeController.UnpauseStatic(pauseSound: false);
     }
 }

@@ -282,7 +282,7 @@ public class HudTests
         var dismissals = 0;
         var bubble = Speak();
         var place = bubble.speechText.Bounds;
-        bubble.onDismiss = _ => dismissals++;
+        bubble.onDismiss = () => dismissals++;
 
         HeroYard.Hold(MouseButton.Left, 0.1f);
         Assert.Equal((false, true), (bubble.Dismissed, TimeController.Paused));
@@ -311,11 +311,53 @@ public class HudTests
         ShowHud(HeroAnimationStates.CoverStand);
         var (first, ended) = (Say(), false);
         SpeechBubble? next = null;
-        first.onDismiss = _ => (next = Say()).onDismiss = _ => ended = true;
+        first.onDismiss = () => (next = Say()).onDismiss = () => ended = true;
         first.ForceDismiss(instant: true);
         Assert.Same(first, next);
         first.ForceDismiss(instant: true);
         Assert.True(ended, "The next line's bubble should end with its own callback.");
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyABubbleThatWasClosedGoesOnAndEitherWayItCleansUpFirst(bool takenBack) => Fresh.Run(() =>
+    {
+        ShowHud(HeroAnimationStates.CoverStand);
+        var bubble = Say();
+        List<string> ran = [];
+        (bubble.onGone, bubble.onDismiss) = (() => ran.Add("cleaned up"), () => ran.Add("went on"));
+        if (takenBack)
+            bubble.TakeBack();
+        else
+            bubble.ForceDismiss(instant: false);
+
+        Assert.Equal(takenBack ? ["cleaned up"] : ["cleaned up", "went on"], ran);
+        Assert.Equal((true, takenBack, false), (bubble.Dismissed, bubble.TakenBack, TimeController.Paused));
+        Say();
+        Assert.False(bubble.TakenBack);
+    });
+
+    [Fact]
+    public void TheReloadPromptIsNeverUpBesideAMagazineWithRoundsInIt() => Fresh.Run(() =>
+    {
+        var weapon = ShowHud(HeroAnimationStates.CoverStand).Hero.Weapon!;
+        var prompt = ActionCallout.TranslateActionCalloutText(ActionCalloutText.Reload);
+        InputFeed.SetButton(MouseButton.Left, true);
+        Frames.RunUntil(() => ActionCallout.displayedText == prompt, timeoutSeconds: 20);
+        Assert.Equal(0, weapon.Ammo);
+
+        // Let go, and fire again from the frame in which the magazine is full.
+        InputFeed.SetButton(MouseButton.Left, false);
+        var (firedAgain, framesAfter) = (false, 0);
+        Frames.RunUntil(() =>
+        {
+            Assert.True(ActionCallout.displayedText != prompt || weapon.Ammo == 0, $"The prompt is up over {weapon.Ammo} rounds.");
+            if (weapon.Ammo == weapon.ammoMax && !firedAgain)
+                InputFeed.SetButton(MouseButton.Left, firedAgain = true);
+            framesAfter += weapon.Ammo > 0 && weapon.Ammo < weapon.ammoMax ? 1 : 0;
+            return framesAfter > 20;
+        }, timeoutSeconds: 5);
     });
 
     [Theory]

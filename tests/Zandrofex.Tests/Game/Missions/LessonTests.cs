@@ -51,8 +51,11 @@ public class LessonTests
         }
     });
 
-    [Fact]
-    public void LettingGoAsTheFrozenDangerLessonSaysDucksAtOnce() => Fresh.Run(() =>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a message that holds the game")]
+    [InlineData("the pause menu")]
+    public void LettingGoAsTheFrozenDangerLessonSaysDucksAtOnceUnlessAScreenHasComeOverIt(string over) => Fresh.Run(() =>
     {
         var hero = InCover(DangerLesson);
         ReadOnTo("DANGER_01");
@@ -64,9 +67,38 @@ public class LessonTests
         Frames.Run(10);
         Assert.True(TimeController.Paused && !hero.InCover);
 
+        GenericPopup? message = null;
+        if (over == "the pause menu")
+        {
+            InputFeed.Tap(Key.Escape);
+        }
+        else if (over != "nothing")
+        {
+            // As the news that the machine is slow does: a message over the level, with a pause of its own.
+            message = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)!.ShowPopupAndTranslate("ID_LOW_FRAMERATE_DETECTED", true);
+            TimeController.PauseStatic(true, pauseSound: false);
+        }
+
+        ScreenUser.Settle();
         InputFeed.SetButton(MouseButton.Left, false);
         Frames.Run(2);
+        if (over == "the pause menu")
+        {
+            // The let-go was the pause menu's: back in the level, the line still waits for one.
+            Assert.True(Says("DANGER_03") && TimeController.Paused);
+            ScreenUser.Click("ID_RESUME");
+            Frames.Run(10);
+            Assert.True(Says("DANGER_03") && TimeController.Paused && !hero.InCover);
+            return;
+        }
+
         Assert.Null(Bubble);
+        if (message is not null)
+        {
+            ScreenUser.Click(message.GetAllInChildren<UIButton>().Single(button => button.SceneObject.Name == "Close"));
+            TimeController.UnpauseStatic(pauseSound: false);
+        }
+
         Assert.False(TimeController.Paused);
         Frames.RunUntil(() => !marksman.health.Invincible, timeoutSeconds: 6);
         Assert.True(hero.InCover && hero.ArmourController.FullArmour);

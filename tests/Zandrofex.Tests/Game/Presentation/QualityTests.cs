@@ -34,8 +34,11 @@ public sealed class QualityTests
         Assert.Equal((marked, level), (Preferences.HasKey(PlayerPrefsKeys.FRAME_RATE_CHECKED), Quality.Level));
     });
 
-    [Fact]
-    public void TheNewsThatTheMachineIsSlowHoldsTheMissionUntilItIsClosed()
+    [Theory]
+    [InlineData("Close", false)]
+    [InlineData("Centre", false)]
+    [InlineData("Close", true)]
+    public void TheNewsThatTheMachineIsSlowHoldsTheMissionUntilItAndItsSettingsAreClosed(string button, bool messageBefore)
     {
         using var game = new Installation();
         game.Run(() =>
@@ -47,17 +50,42 @@ public sealed class QualityTests
             Frames.PerSecond = 20;
             LevelController.SetSelectedLevelByScene(Scene.Ocean01);
             GameModeController.StartStoryRun("");
-            Frames.RunUntil(() => SceneObject.FindComponents<GenericPopup>().Any(popup => popup.IsActiveAndEnabled), timeoutSeconds: 60f);
-            var news = SceneObject.FindComponents<GenericPopup>().Single(popup => popup.IsActiveAndEnabled);
-            ScreenUser.Settle();
+            Frames.RunUntil(() => !LoadingController.IsLoading, timeoutSeconds: 30f);
+            // A message that holds nothing, and stays up after the news.
+            var before = messageBefore
+                ? Show(() => GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)!.ShowPopupAndTranslate("ID_OK"))
+                : null;
+            var news = Show(() => null);
             var since = Time.SinceLevelLoad;
             Frames.RunSeconds(5f);
             Assert.Equal(since, Time.SinceLevelLoad);
 
-            ScreenUser.Click(news.GetAllInChildren<UIButton>().Single(button => button.SceneObject.Name == "Close"));
+            ScreenUser.Click(news.GetAllInChildren<UIButton>().Single(found => found.SceneObject.Name == button));
+            if (button == "Centre")
+            {
+                // Its button opens the settings, behind which the mission still waits.
+                var settings = SceneObject.FindComponents<SimplePopup>().Single(popup => popup.IsActiveAndEnabled);
+                Frames.RunSeconds(2f);
+                Assert.Equal(since, Time.SinceLevelLoad);
+                ScreenUser.Click(settings.GetAllInChildren<UIButton>().Single(found => found.SceneObject.Name == "Close"));
+            }
+
             Frames.RunSeconds(1f);
             Assert.True(Time.SinceLevelLoad > since + 0.5f);
+            Assert.Equal(messageBefore, before.Exists());
         });
+
+        // The first popup that comes up besides those already shown.
+        static GenericPopup Show(Func<GenericPopup?> open)
+        {
+            var shown = SceneObject.FindComponents<GenericPopup>().Where(popup => popup.IsActiveAndEnabled).ToList();
+            var opened = open();
+            GenericPopup? found = null;
+            Frames.RunUntil(() => (found = opened ?? SceneObject.FindComponents<GenericPopup>()
+                .FirstOrDefault(popup => popup.IsActiveAndEnabled && !shown.Contains(popup))) is not null, timeoutSeconds: 60f);
+            ScreenUser.Settle();
+            return found!;
+        }
     }
 
     [Fact]

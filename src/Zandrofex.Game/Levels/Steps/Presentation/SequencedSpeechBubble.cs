@@ -70,7 +70,10 @@ public sealed class SequencedSpeechBubble : LevelSequence
         var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
         shown.Show(
             text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
-        shown.onDismiss += why => OnBubbleDismissed(shown, why);
+        // The pool may lend the bubble to another speaker once it has gone, so it is forgotten however it went.
+        shown.onGone = () => bubble = bubble == shown ? null : bubble;
+        // Only a line that was read lets the script say the next: one taken back as its level ends never ends the step.
+        shown.onDismiss = ForceEndSequence;
     }
 
     /// <summary>
@@ -105,13 +108,4 @@ public sealed class SequencedSpeechBubble : LevelSequence
     }
 
     private void DismissOnExit(LevelSequence sequence) => bubble.OrNull()?.ForceDismiss(false);
-
-    /// <summary>A line taken back as its level ends has not been read, and the script stops there instead of saying the next.</summary>
-    private void OnBubbleDismissed(SpeechBubble closed, SpeechBubble.Dismissal why)
-    {
-        if (bubble == closed)
-            bubble = null;
-        if (why == SpeechBubble.Dismissal.Closed)
-            ForceEndSequence();
-    }
 }

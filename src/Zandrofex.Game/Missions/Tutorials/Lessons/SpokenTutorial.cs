@@ -42,13 +42,12 @@ public abstract class SpokenTutorial : Component
         shown.pauseGame = pausesGame;
         shown.Show(textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false, portraitAlignment: 1);
         shown.asksFor = asksFor;
-        shown.onDismiss = why =>
+        shown.onGone = () => (bubble, shown.pauseGame, shownTextId, takenBack) = (null, bubblePrefab.pauseGame, null, shown.TakenBack);
+        shown.onDismiss = () =>
         {
-            (bubble, shown.pauseGame, shownTextId) = (null, bubblePrefab.pauseGame, null);
-            takenBack = why == SpeechBubble.Dismissal.TakenBackWithLevel;
             var next = afterRead;
             afterRead = null;
-            if (this.Exists() && !takenBack)
+            if (this.Exists())
                 next?.Invoke();
         };
     }
