@@ -21,8 +21,9 @@ public sealed class ClearOfSigns : Component
             {
                 foreach (var part in group.SceneObject.GetAllInChildren<Renderer>())
                 {
+                    var toWorld = part.Space == MeshSpace.Local ? part.Transform.LocalToWorld : Matrix4x4.Identity;
                     if (part.Enabled && part.GetInParent<UIButton>() is not null)
-                        areas.Add(AreaOf(part.MeshBounds, part.Space == MeshSpace.Local ? part.Transform.LocalToWorld : Matrix4x4.Identity, camera));
+                        areas.Add(AreaOf(part.MeshBounds, toWorld, camera));
                 }
             }
         }
@@ -36,7 +37,8 @@ public sealed class ClearOfSigns : Component
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         for (var corner = 0; corner < 8; corner++)
         {
-            var local = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var (x, y, z) = ((corner & 1) == 0, (corner & 2) == 0, (corner & 4) == 0);
+            var local = new Vector3(x ? box.Min.X : box.Max.X, y ? box.Min.Y : box.Max.Y, z ? box.Min.Z : box.Max.Z);
             var pixel = camera.WorldToScreen(Vector3.Transform(local, toWorld)).XY;
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }

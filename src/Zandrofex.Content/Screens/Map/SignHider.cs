@@ -22,7 +22,8 @@ public sealed class SignHider : Component
         if (LevelMapController.GetMapCamera() is not { } camera)
             return;
 
-        var near = byHorizon ? MathF.InverseLerp(GoneBeyond, WholeWithin, Vector3.Distance(camera.Transform.Position, Transform.Position)) : 1f;
+        var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
+        var near = byHorizon ? MathF.InverseLerp(GoneBeyond, WholeWithin, distance) : 1f;
         clear = MathF.MoveTowards(clear, StandsUnderAButton(camera) ? 0f : 1f, Time.RealDelta / ShrinkSeconds);
         Transform.LocalScale = wholeSize * (.001f + near * clear);
     }
@@ -33,8 +34,7 @@ public sealed class SignHider : Component
         if (ClearOfSigns.AreasOnScreen() is not { Count: > 0 } buttons || Footprint() is not { } footprint)
             return false;
 
-        var whole = Matrix4x4.CreateScale(wholeSize) * Matrix4x4.CreateFromQuaternion(Transform.LocalRotation)
-            * Matrix4x4.CreateTranslation(Transform.LocalPosition) * (Transform.Parent?.LocalToWorld ?? Matrix4x4.Identity);
+        var whole = Pose(wholeSize, Transform) * (Transform.Parent?.LocalToWorld ?? Matrix4x4.Identity);
         var area = ClearOfSigns.AreaOf(footprint, whole, camera);
         return buttons.Any(button => area.Intersection(button) is { Width: > 0f, Height: > 0f });
     }
@@ -50,11 +50,14 @@ public sealed class SignHider : Component
 
             var toSign = Matrix4x4.Identity;
             for (var step = part.Transform; step != Transform && step is not null; step = step.Parent)
-                toSign *= Matrix4x4.CreateScale(step.LocalScale) * Matrix4x4.CreateFromQuaternion(step.LocalRotation) * Matrix4x4.CreateTranslation(step.LocalPosition);
+                toSign *= Pose(step.LocalScale, step);
             var box = part.MeshBounds.Transformed(toSign);
             footprint = footprint?.Including(box) ?? box;
         }
 
         return footprint;
     }
+
+    private static Matrix4x4 Pose(Vector3 scale, Transform step) =>
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(step.LocalRotation) * Matrix4x4.CreateTranslation(step.LocalPosition);
 }
