@@ -28,6 +28,7 @@ public static class MapScreen
         menu.Add(new LevelMapMenu { levelMedalCounter = medals.Face().AddText("0", Lettering.Caption, 74, align: TextAlignment.Right).At(57, 0) });
 
         var corner = menu.AddDock(Dock.BottomLeft).AddGroup().At(354, 54);
+        corner.Add<ClearOfSigns>();
         corner.AddIconButton(Icon.Settings, Tone.Neutral).Does<ZQUIHelpers>(nameof(ZQUIHelpers.DisplaySettingsMenu));
         corner.AddIconButton(Icon.Home, Tone.Neutral).Does<AndroidExitGame>(nameof(AndroidExitGame.MainMenu));
         corner.AsRow(78);

@@ -12,6 +12,7 @@ internal static class MapSigns
     public static MapInfoPin Info => field ??= Panel.Part("InfoPin", root =>
     {
         var (animator, body) = AddPopping(root, MapScale / .8f);
+        animator.SceneObject.Add(new SignHider { byHorizon = false });
         body.AddPlate(PlateSkin.Flat(Palette.Ink), 20, 20).Tilted(45).At(0, 30);
         var plate = body.AddPlate(PlateSkin.Pill, 132, 42).At(0, 50).SceneObject;
         var medals = plate.AddGroup().At(20, 1);
@@ -32,6 +33,7 @@ internal static class MapSigns
     public static MapLockedPin Locked => field ??= Panel.Part("LockedPin", root =>
     {
         var (animator, body) = AddPopping(root, MapScale / .8f);
+        animator.SceneObject.Add(new SignHider { byHorizon = false });
         body.AddPlate(PlateSkin.Flat(Palette.Ink), 20, 20).Tilted(45).At(0, 40);
         var plate = body.AddPlate(PlateSkin.Card(Tone.Danger), 136, 54).At(0, 66);
         plate.AddIcon(Icon.Lock, 38).At(-42, 3);
@@ -62,7 +64,7 @@ internal static class MapSigns
     {
         var body = root.AddGroup(Body);
         var plate = body.AddPlate(PlateSkin.Card(Tone.Night), 92, 46);
-        plate.SceneObject.Add<HorizonHider>();
+        plate.SceneObject.Add<SignHider>();
         var text = plate.AddText("", Lettering.Caption with { Size = 26f }, 76).At(0, 3);
         Shrink(body, MapScale);
         Stack(body, onTop: true);
@@ -72,7 +74,7 @@ internal static class MapSigns
     private static Transform AddArrow(SceneObject body, int side)
     {
         var arrow = body.AddGroup(side < 0 ? "Left" : "Right").Hidden();
-        arrow.Add<HorizonHider>();
+        arrow.Add<SignHider>();
         var tag = arrow.AddGroup();
         tag.Add(new Swaying { degrees = Vector3.Zero, travel = Px.Units(5, 0), seconds = 1f });
         tag.AddIcon(side < 0 ? Icon.Right : Icon.Left, 40).At(side * 22, 0);

@@ -11,10 +11,13 @@ public static class ModeTabs
     public static GameModeMenu AddModeTabs(this SceneObject menu)
     {
         var helpers = menu.GetOrAdd<ZQUIHelpers>();
-        menu.AddDock(Dock.BottomLeft).AddButton("ID_MAP_TO_ARMOURY", Tone.Neutral, 250, TabHeight, Icon.Back).Named("Armoury").At(145, 54)
+        var back = menu.AddDock(Dock.BottomLeft);
+        back.Add<ClearOfSigns>();
+        back.AddButton("ID_MAP_TO_ARMOURY", Tone.Neutral, 250, TabHeight, Icon.Back).Named("Armoury").At(145, 54)
             .OnKey(Key.Escape).Sounding(UISounds.Back).Does(helpers, nameof(helpers.ArmouryMenuInstant));
 
         var tabs = menu.AddDock(Dock.BottomRight).AddGroup("Modes").At(-TabWidth - 24, 54);
+        tabs.Add<ClearOfSigns>();
         var story = AddTab(tabs.AddGroup(), "ID_MODE_STORY", Icon.Map).Does(helpers, nameof(helpers.LevelMapInstant));
         var gate = tabs.AddGroup();
         var open = gate.AddGroup("Open");

@@ -55,7 +55,7 @@ public static partial class TallyScreens
         (tally.vexmorCoinsFill, tally.vexmorCoinsBarRenderer, tally.vexmorCoinsParticles) = AddCharge(meter);
         for (var mark = 1; mark < Batches; mark++)
             meter.AddIcon(Icon.Coin, 34).At(BarMiddle + BarWidth * ((float)mark / Batches - 0.5f), -18);
-        tally.vexmorCoinsText = meter.AddText("", Lettering.Caption, 150, align: TextAlignment.Right).At(BarMiddle + BarWidth / 2f, 32);
+        tally.vexmorCoinsText = meter.AddText("", Lettering.Caption, 250, align: TextAlignment.Right).At(BarMiddle + BarWidth / 2f, 32);
 
         var pile = tally.coinPile = meter.AddGroup("CoinPile").At(PrizeColumn, 2).Pulsing(0.03f);
         foreach (var (x, y) in new[] { (0f, 22f), (-22f, 2f), (22f, 2f), (-26f, -22f), (26f, -22f), (0f, -18f) })

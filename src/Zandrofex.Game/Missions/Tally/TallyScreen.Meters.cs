@@ -39,19 +39,21 @@ public sealed partial class TallyScreen
 
     private MeterSound chargeSource => field ??= new MeterSound(xpChargeSound);
 
-    public void SetVexmorMeter(int currentXp, int xpLevelUp) =>
-        xpBarText.Text = $"{DrawBar(xpBarFill, currentXp, xpLevelUp)}/{xpLevelUp.ToString(ShopTexts.Grouped)}";
+    public void SetVexmorMeter(int currentXp, int xpLevelUp) => xpBarText.Text = DrawBar(xpBarFill, currentXp, xpLevelUp);
 
     public void SetVexmorCoinsMeter(int currentXp, int xpLevelUp) => vexmorCoinsText.Text = DrawBar(vexmorCoinsFill, currentXp, xpLevelUp);
 
-    /// <summary>Gives the amount as it is to be written.</summary>
+    /// <summary>
+    /// Gives the meter's words: the points in it out of its capacity. A bare count beside the coins meter's heading and its coins
+    /// read as a bonus of that many coins.
+    /// </summary>
     private string DrawBar(Transform fill, int current, int target)
     {
         var fraction = target > 0 ? MathF.Clamp01((float)current / target) : 1f;
         fill.LocalScale = new Vector3(fraction, 1f, 1f);
         fill.SceneObject.SetActive(fraction > 0f);
         xpBarFillMaterial.MainTextureScale = new Vector2(fraction, 1f);
-        return Math.Min(current, target).ToString(ShopTexts.Grouped);
+        return $"{Math.Min(current, target).ToString(ShopTexts.Grouped)}/{target.ToString(ShopTexts.Grouped)}";
     }
 
     private void StopCharge()

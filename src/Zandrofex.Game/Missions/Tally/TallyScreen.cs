@@ -63,7 +63,8 @@ public sealed partial class TallyScreen : Component
     {
         ClearScreen(instantly: false);
         coinPile.SetActive(false);
-        vexmorText.Text = ShopTexts.Either("<size=-1>Vexmor</size>", "<size=-1>伤害得分</size>");
+        // The same word as the meters' headings, which the score pours into.
+        vexmorText.Text = ShopTexts.Either("<size=-1>Vexmor</size>", "<size=-1>威能</size>");
         TarveshSDKManager.Instance.showBanner();
     }
 

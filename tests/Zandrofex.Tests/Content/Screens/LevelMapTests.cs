@@ -89,6 +89,40 @@ public sealed class LevelMapTests
             Assert.DoesNotContain(tab, area => Meet(sign, area));
     });
 
+    [Theory]
+    [InlineData(1280, 720, "en_US")]
+    [InlineData(800, 600, "en_US")]
+    [InlineData(1280, 720, "zh_CN")]
+    public void NoSignOfTheMapStandsUnderItsButtons(int width, int height, string language) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        OpenAfter(Scene.Moon09, medals: 1);
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
+        var map = LevelMapController.instance!;
+        // The buttons along the bottom: the way back, the settings, home, and the story and survival tabs.
+        var buttons = map.mapMenu.GetAllInChildren<UIButton>()
+            .Where(button => button.SceneObject.ActiveInHierarchy && button.GetInParent<MapObjectives>() is null)
+            .SelectMany(button => button.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy))
+            .Select(part => ScreenAreaOf(part, UIMenuManager.UICamera!)).Where(area => area.Centre.Y < Display.Height / 4f).ToList();
+        Assert.NotEmpty(buttons);
+        for (var move = 0; move < 12; move++)
+        {
+            if (move % 3 == 2)
+                Drag(Display.Size * new Vector2(0.55f, 0.35f), Display.Height * 0.25f);
+            else
+                Wheel(-1);
+            var signs = SceneObject.FindComponents<MapInfoPin>().Select(sign => sign.SceneObject)
+                .Concat(SceneObject.FindComponents<MapLockedPin>().Select(sign => sign.SceneObject))
+                .Concat(SceneObject.FindComponents<MapLevelRequiredRankDisplay>().Select(sign => sign.SceneObject))
+                .Append(map.youAreHerePin!.SceneObject)
+                .SelectMany(sign => sign.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy && part.Enabled))
+                .Select(part => (part.SceneObject.Path, Area: ScreenAreaOf(part, map.mapCamera)))
+                .Where(sign => sign.Area is { Width: >= 1f, Height: >= 1f });
+            foreach (var (path, area) in signs)
+                Assert.False(buttons.Any(button => Meet(area, button)), $"{path} at {area} stands under a button, at {Centred}. ");
+        }
+    });
+
     [Fact]
     public void APinLeftOnItsWayDownWhenTheMapGoesOffIsDownWhenItComesBack() => Fresh.Run(() =>
     {

@@ -98,13 +98,37 @@ public sealed class TallyTests
         while (RewardCaseManager.HasEmptyCaseSlot())
             RewardCaseManager.CaseEarned();
         StatCounter.GetStatCounter(StatID.TallyCoinsVexmorMeter).IntValue = RunPayout.PointsPerBatch - 1;
-        var (tally, mark) = (Win(firstTargets: 1f), RunPayout.PointsPerBatch.ToString(ShopTexts.Grouped));
+        var (tally, mark) = (Win(firstTargets: 1f), $"{RunPayout.PointsPerBatch:#,##0}/{RunPayout.CoinsMeterCapacity:#,##0}");
         ClickContinue(tally);
         WaitFor(() => tally.vexmorCoinsText.Text == mark);
         Frames.RunSeconds(0.5f);
         Assert.Equal((mark, true), (tally.vexmorCoinsText.Text, tally.vexmorCoinsParticles.emitOnUpdate));
         WaitFor(() => !TallyScreen.IsTallying);
         Assert.False(tally.vexmorCoinsParticles.emitOnUpdate);
+    });
+
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("zh_CN")]
+    public void TheRewardsPageSaysWhatItsNumbersCount(string language) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
+        while (RewardCaseManager.HasEmptyCaseSlot())
+            RewardCaseManager.CaseEarned();
+        StatCounter.GetStatCounter(StatID.TallyCoinsVexmorMeter).IntValue = 17_098;
+        var tally = Win(firstTargets: 0f);
+        ClickContinue(tally);
+        WaitFor(() => tally.vexmorCoinsObject.ActiveInHierarchy);
+        Settle();
+
+        // The coins meter counts points towards its capacity; the score card's word is that of the meters.
+        Assert.Equal("17,098/50,000", tally.vexmorCoinsText.Text);
+        var unit = System.Text.RegularExpressions.Regex.Replace(tally.vexmorText.Text, "<[^>]*>", "");
+        Assert.Contains(unit, LocalisationManager.GetLocalisedString("ID_VEXMOR_COINS"));
+        Assert.Contains(unit, LocalisationManager.GetLocalisedString("ID_VEXMOR_METER"));
+        WaitFor(() => !TallyScreen.IsTallying);
+        Assert.Equal(17_098, StatCounter.GetStatCounter(StatID.TallyCoinsVexmorMeter).IntValue);
     });
 
     [Theory]
