@@ -252,6 +252,42 @@ public sealed class ArmouryScreenTests
         Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled);
     });
 
+    // A ready case beside two locked ones, which the open hint does not speak of; a locked case opened at once, or started.
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "ID_CASE_OPEN_NOW")]
+    [InlineData(false, "ID_CASE_START_UNLOCK")]
+    public void AHintAboutACaseGoesOnceThatCaseIsOpenedOrStarted(bool ready, string action) => Fresh.Run(() =>
+    {
+        Enter(() =>
+        {
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            if (!ready)
+                return;
+            RewardCaseManager.TryStartUnlocking(0);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+        });
+        Click("ID_PLAY");
+        Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+
+        Click(SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!);
+        if (action != "")
+            Click(action);
+        if (action != "ID_CASE_START_UNLOCK")
+        {
+            Frames.RunUntil(() => UIPopupMananger.IsCurrentPopup(Constants.Popups.CrateRewardSummaryPopup), 30f);
+            Frames.RunSeconds(3f);
+            Click("ID_CONTINUE");
+        }
+
+        Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+        var locked = Enumerable.Range(0, RewardCaseManager.MAX_CASE_SLOTS).Select(RewardCaseManager.GetCaseBySlot)
+            .Count(slotCase => slotCase?.State == RewardCaseState.Locked);
+        Assert.Equal(ready ? 2 : 0, locked);
+    });
+
     [Theory]
     [InlineData(60)]
     [InlineData(8)]
