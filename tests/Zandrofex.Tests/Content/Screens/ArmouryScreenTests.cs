@@ -288,10 +288,12 @@ public sealed class ArmouryScreenTests
         Assert.Equal(ready ? 2 : 0, locked);
     });
 
+    // At sixty frames a second five notches scroll as far as they always have, about 579 pixels (a notch that skipped its first
+    // frame's decay went 695); on frames of an eighth of a second they still scroll.
     [Theory]
-    [InlineData(60)]
-    [InlineData(8)]
-    public void TheWheelScrollsTheStoreUnderThePointerHoweverSlowTheFrames(int framesPerSecond)
+    [InlineData(60, 578f, 580f)]
+    [InlineData(8, 100f, 1000f)]
+    public void TheWheelScrollsTheStoreUnderThePointerHoweverSlowTheFrames(int framesPerSecond, float fewestPixels, float mostPixels)
     {
         using var game = new Installation();
         game.Run(() =>
@@ -308,7 +310,7 @@ public sealed class ArmouryScreenTests
             for (var notch = 0; notch < 5; notch++, Frames.Run(3))
                 InputFeed.Scroll(-1f);
             Frames.RunSeconds(1f);
-            Assert.True(list.GetCurrentScrollPosition().Y * Px.PerUnit > 100f);
+            Assert.InRange(list.GetCurrentScrollPosition().Y * Px.PerUnit, fewestPixels, mostPixels);
         });
     }
 
