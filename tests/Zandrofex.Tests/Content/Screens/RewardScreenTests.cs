@@ -1,3 +1,4 @@
+using Zandrofex.Offline;
 using static Zandrofex.Tests.Support.ScreenUser;
 using static Zandrofex.Tests.Support.Shopper;
 
@@ -140,20 +141,29 @@ public sealed class RewardScreenTests : IDisposable
         var summary = SceneObject.FindComponents<CrateRewardSummaryPopup>().Single();
         Assert.InRange(GemBalance - gems, 1, 3);
         Assert.True(summary.gems.ActiveSelf);
+        Assert.False(summary.gemsWithCoins.ActiveSelf);
         Assert.Equal(($"{CoinBalance - coins}", $"{GemBalance - gems}"), (summary.currencyCounter.Text, summary.currencyGemsCounter.Text));
         AssertEachTileHasAPlaceOfItsOwn(summary);
     });
 
+    // The bonus is always offered here. Its place comes before the gems tile's, since its offer draws on every later random number.
     [Theory]
-    [InlineData(4, true)]
-    [InlineData(5, false)]
-    public void TheGemsTileTakesAPlaceOnlyWhileTheGridHasOne(int items, bool showsGems) => installation.Run(() =>
+    [InlineData(3, true, true)]
+    [InlineData(4, true, false)]
+    [InlineData(5, false, false)]
+    public void TheGemsTileTakesAPlaceLeftByTheBonusAndTheCoinTileShowsTheGemsOtherwise(int items, bool offersBonus, bool gemsTile) =>
+        installation.Run(() =>
     {
         EnterArmoury();
+        DataFiles.Write(FileRemoteSettings.FileName, """{"RewardBonusChance":1}""");
+        OutsideServices.RemoteSettings = new FileRemoteSettings();
         var entries = LoadoutManager.items.Take(items).Select(item => new RewardItem(item, 1));
-        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 900, gems = 2, rewardItems = [.. entries] })!;
+        var rewards = new RewardsCrateRewards { showAdBonus = true, coins = 900, gems = 2, rewardItems = [.. entries] };
+        var summary = CrateRewardSummaryPopup.Show(rewards)!;
         Frames.RunSeconds(3f);
-        Assert.Equal(showsGems, summary.gems.ActiveSelf);
+        Assert.Equal(offersBonus, summary.bonusBlueprintButton.ActiveSelf);
+        Assert.Equal((gemsTile, !gemsTile), (summary.gems.ActiveSelf, summary.gemsWithCoins.ActiveSelf));
+        Assert.Equal("2", (gemsTile ? summary.currencyGemsCounter : summary.gemsWithCoinsCounter).Text);
         AssertEachTileHasAPlaceOfItsOwn(summary);
     });
 
