@@ -129,6 +129,18 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void ACaseShowsItsPrizesOneAfterAnotherWithoutAClickAndAsksForNone() => Fresh.Run(() =>
+    {
+        EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
+        Click(FirstSlot);
+        Click("ID_CASE_OPEN_NOW");
+        Assert.Equal(Constants.Popups.CrateRewardPopup, TopPopup);
+        Assert.DoesNotContain(
+            SceneObject.FindComponents<LocalisedTextLabel>(), label => label.IsActiveAndEnabled && label.stringID == "ID_TUTORIAL_DISMISS");
+        Frames.RunUntil(() => TopPopup == Constants.Popups.CrateRewardSummaryPopup, 30f);
+    });
+
+    [Fact]
     public void TheSummaryOfAnOpenedCaseShowsTheGemsItGaveOnATileOfTheirOwn() => Fresh.Run(() =>
     {
         EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
