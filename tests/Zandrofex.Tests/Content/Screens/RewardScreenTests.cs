@@ -57,6 +57,10 @@ public sealed class RewardScreenTests : IDisposable
             RewardCaseManager.CaseEarned(Cases.Standard);
         });
         Click(FirstSlot);
+        var contents = Cases.Standard.rewards;
+        Assert.Equal(
+            ($"{contents.coins.min} - {contents.coins.max}", $"{contents.eagles.min} - {contents.eagles.max}"),
+            (SlotPopup.coinsCount.Text, SlotPopup.gemsCount.Text));
         Click("ID_CASE_START_UNLOCK");
         SlotPopup.StartUnlockAdReward();
         Assert.Equal(1, RewardCaseManager.GetCaseBySlot(0)!.TimerSpeed);
