@@ -18,6 +18,9 @@ public sealed partial class ArmouryMenu
     public SoundEffectDefinition? gemAwardSound;
 
     private SpeechBubble? bubble;
+
+    // Whether the case that the bubble speaks of is still there; null for a bubble about something else.
+    private Func<bool>? hintHolds;
     private bool shownOpenMessage;
     private bool shownUnlockMessage;
 
@@ -31,9 +34,9 @@ public sealed partial class ArmouryMenu
     {
         DismissBubble();
         if (!UnlockablesManager.IsUnlocked(OpenMessageFlag) && RewardCaseManager.HasOpenableCase())
-            MentionCases("ID_CASE_AVAILABLE_TO_OPEN", OpenMessageFlag, quietPresses: 10, ref shownOpenMessage);
+            MentionCases("ID_CASE_AVAILABLE_TO_OPEN", OpenMessageFlag, 10, ref shownOpenMessage, RewardCaseManager.HasOpenableCase);
         else if (!UnlockablesManager.IsUnlocked(UnlockMessageFlag) && HasCaseToStart)
-            MentionCases("ID_CASE_AVAILABLE_TO_UNLOCK", UnlockMessageFlag, quietPresses: 4, ref shownUnlockMessage);
+            MentionCases("ID_CASE_AVAILABLE_TO_UNLOCK", UnlockMessageFlag, 4, ref shownUnlockMessage, () => HasCaseToStart);
         else
             UIFlowController.ShowGameModeMenu();
     }
@@ -70,9 +73,10 @@ public sealed partial class ArmouryMenu
         }
     }
 
-    private void MentionCases(string textId, string flag, int quietPresses, ref bool shownBefore)
+    private void MentionCases(string textId, string flag, int quietPresses, ref bool shownBefore, Func<bool> holds)
     {
         Say(textId, minReadTime: shownBefore ? 0f : 0.5f);
+        hintHolds = holds;
         shownBefore = true;
         caseMessageDisplayed = quietPresses;
         UnlockablesManager.Unlock(flag);
@@ -106,6 +110,7 @@ public sealed partial class ArmouryMenu
     /// <summary>Gives the wait until the bubble has been dismissed.</summary>
     private Wait Say(string textId, float minReadTime)
     {
+        hintHolds = null;
         var said = bubble = ObjectPoolManager.InstantiatePooled(tutorialBubblePrefab, Vector3.Zero, Quaternion.Identity);
         said?.Show(
             textId, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
@@ -120,5 +125,14 @@ public sealed partial class ArmouryMenu
         if (bubble.Exists() && !bubble.Dismissed)
             bubble.ForceDismiss(false);
         bubble = null;
+        hintHolds = null;
+    }
+
+    // A hint about a case goes once no case of the kind that it speaks of is left: opened, started or gone. Otherwise it would stand
+    // over empty slots, or call a case ready that is already open, until the player dismissed it.
+    private void OnCasesChanged()
+    {
+        if (hintHolds is { } holds && !holds())
+            DismissBubble();
     }
 }

@@ -103,11 +103,19 @@ public sealed partial class ArmouryMenu : Component
         menu.onDeactivated += _ => DismissBubble();
     }
 
-    protected override void OnEnable() => LoadSaveManager.onPostLoad += OnPostLoad;
+    protected override void OnEnable()
+    {
+        LoadSaveManager.onPostLoad += OnPostLoad;
+        RewardCaseManager.onStateChanged += OnCasesChanged;
+    }
 
     protected override void OnStart() => BuildTiles();
 
-    protected override void OnDisable() => LoadSaveManager.onPostLoad -= OnPostLoad;
+    protected override void OnDisable()
+    {
+        LoadSaveManager.onPostLoad -= OnPostLoad;
+        RewardCaseManager.onStateChanged -= OnCasesChanged;
+    }
 
     protected override void OnDestroy() => LoadoutManager.onWeaponChanged -= OnWeaponChanged;
 

@@ -17,6 +17,7 @@ public sealed partial class CaseItemPopup : ClosablePopup
     public Label? bigOpenText;
     public Label title = null!;
     public Label coinsCount = null!;
+    public Label gemsCount = null!;
     public Label blueprintsCount = null!;
     public Label teirText = null!;
     public RarityGraphicDefinition[] rarityDefinitions = [];
@@ -129,6 +130,7 @@ public sealed partial class CaseItemPopup : ClosablePopup
         var contents = slotCase.rewards;
         title.Text = slotCase.GetLocalisedName();
         coinsCount.Text = CaseTexts.CoinRange(contents);
+        gemsCount.Text = CaseTexts.GemRange(contents);
         blueprintsCount.Text = CaseTexts.BlueprintCount(contents);
 
         var anyLeft = LoadoutManager.GetBlueprintsAvailable(contents.atLeastOneOfTeir) > 0;

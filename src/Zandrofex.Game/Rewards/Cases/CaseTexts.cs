@@ -8,6 +8,9 @@ public static class CaseTexts
     public static string CoinRange(RewardContainer contents) =>
         GetLocalisedString("ID_CASE_COINS_COUNT", $"{contents.coins.min}", $"{contents.coins.max}");
 
+    public static string GemRange(RewardContainer contents) =>
+        GetLocalisedString("ID_CASE_GEMS_COUNT", $"{contents.eagles.min}", $"{contents.eagles.max}");
+
     public static string BlueprintCount(RewardContainer contents) =>
         GetLocalisedString(
             "ID_CASE_BLUEPRINTS_COUNT", $"{Math.Min(contents.numRewardItems, LoadoutManager.GetBlueprintsAvailable(ItemRarity.All))}");

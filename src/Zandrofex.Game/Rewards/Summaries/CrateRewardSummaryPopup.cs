@@ -15,6 +15,11 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
     public SceneObject gems = null!;
     public Label currencyGemsCounter = null!;
 
+    /// <summary>The gems on the coin tile, for a grid without a place for the gems tile.</summary>
+    public SceneObject gemsWithCoins = null!;
+
+    public Label gemsWithCoinsCounter = null!;
+
     /// <summary>At least two.</summary>
     public BlueprintPrize[] blueprintPrizes = [];
 
@@ -117,7 +122,7 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
     {
         revealing = true;
         currencyCounter.Text = $"{rewards.coins}";
-        currencyGemsCounter.Text = $"{rewards.gems}";
+        currencyGemsCounter.Text = gemsWithCoinsCounter.Text = $"{rewards.gems}";
         foreach (var tile in blueprintPrizes.Concat<SceneItem>([coins, gems, bonusBlueprintButton, bonusBlueprint, bonusGems]))
             tile.SetShown(false);
         bonusBlueprintButton2.SetShown(offerBonus);
@@ -128,15 +133,17 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
         if (offerBonus)
             bonusChanceAccumulator = 0f;
 
-        // The gems that the case gave have a tile of their own, in the grid's next place that the bonus leaves free, where the page
-        // would leave out a prize that the opening showed. They take no place from the bonus, whose offer draws on what follows.
+        // The gems that the case gave have a tile of their own in the grid's next place that the bonus leaves free, and sit on the
+        // coin tile when there is none, where the page would leave out a prize that the opening showed. They take no place from the
+        // bonus, whose offer draws on what follows.
         var bonusPlaces = offerBonus || bonusEarned ? 1 : 0;
-        var givesGems = rewards.gems > 0 && tiles + bonusPlaces < PrizeGrid.Places;
-        var grid = LayOut(tiles + bonusPlaces + (givesGems ? 1 : 0));
+        var gemsTile = rewards.gems > 0 && tiles + bonusPlaces < PrizeGrid.Places;
+        var grid = LayOut(tiles + bonusPlaces + (gemsTile ? 1 : 0));
+        gemsWithCoins.SetShown(rewards.gems > 0 && !gemsTile);
         coins.PopOn();
         var afterCoins = Place(coins, grid);
         // With the coins, in their beat and to their sound: a sound and a wait more would move every later draw of the game.
-        if (givesGems)
+        if (gemsTile)
         {
             gems.PopOn();
             gems.Transform.Position = grid.Next();

@@ -252,10 +252,48 @@ public sealed class ArmouryScreenTests
         Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled);
     });
 
+    // A ready case beside two locked ones, which the open hint does not speak of; a locked case opened at once, or started.
     [Theory]
-    [InlineData(60)]
-    [InlineData(8)]
-    public void TheWheelScrollsTheStoreUnderThePointerHoweverSlowTheFrames(int framesPerSecond)
+    [InlineData(true, "")]
+    [InlineData(false, "ID_CASE_OPEN_NOW")]
+    [InlineData(false, "ID_CASE_START_UNLOCK")]
+    public void AHintAboutACaseGoesOnceThatCaseIsOpenedOrStarted(bool ready, string action) => Fresh.Run(() =>
+    {
+        Enter(() =>
+        {
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            if (!ready)
+                return;
+            RewardCaseManager.TryStartUnlocking(0);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+        });
+        Click("ID_PLAY");
+        Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+
+        Click(SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!);
+        if (action != "")
+            Click(action);
+        if (action != "ID_CASE_START_UNLOCK")
+        {
+            Frames.RunUntil(() => UIPopupMananger.IsCurrentPopup(Constants.Popups.CrateRewardSummaryPopup), 30f);
+            Frames.RunSeconds(3f);
+            Click("ID_CONTINUE");
+        }
+
+        Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+        var locked = Enumerable.Range(0, RewardCaseManager.MAX_CASE_SLOTS).Select(RewardCaseManager.GetCaseBySlot)
+            .Count(slotCase => slotCase?.State == RewardCaseState.Locked);
+        Assert.Equal(ready ? 2 : 0, locked);
+    });
+
+    // At sixty frames a second five notches scroll as far as they always have, about 579 pixels (a notch that skipped its first
+    // frame's decay went 695); on frames of an eighth of a second they still scroll.
+    [Theory]
+    [InlineData(60, 578f, 580f)]
+    [InlineData(8, 100f, 1000f)]
+    public void TheWheelScrollsTheStoreUnderThePointerHoweverSlowTheFrames(int framesPerSecond, float fewestPixels, float mostPixels)
     {
         using var game = new Installation();
         game.Run(() =>
@@ -272,7 +310,7 @@ public sealed class ArmouryScreenTests
             for (var notch = 0; notch < 5; notch++, Frames.Run(3))
                 InputFeed.Scroll(-1f);
             Frames.RunSeconds(1f);
-            Assert.True(list.GetCurrentScrollPosition().Y * Px.PerUnit > 100f);
+            Assert.InRange(list.GetCurrentScrollPosition().Y * Px.PerUnit, fewestPixels, mostPixels);
         });
     }
 

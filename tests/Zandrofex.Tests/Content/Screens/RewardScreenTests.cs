@@ -1,3 +1,4 @@
+using Zandrofex.Offline;
 using static Zandrofex.Tests.Support.ScreenUser;
 using static Zandrofex.Tests.Support.Shopper;
 
@@ -56,6 +57,10 @@ public sealed class RewardScreenTests : IDisposable
             RewardCaseManager.CaseEarned(Cases.Standard);
         });
         Click(FirstSlot);
+        var contents = Cases.Standard.rewards;
+        Assert.Equal(
+            ($"{contents.coins.min} - {contents.coins.max}", $"{contents.eagles.min} - {contents.eagles.max}"),
+            (SlotPopup.coinsCount.Text, SlotPopup.gemsCount.Text));
         Click("ID_CASE_START_UNLOCK");
         SlotPopup.StartUnlockAdReward();
         Assert.Equal(1, RewardCaseManager.GetCaseBySlot(0)!.TimerSpeed);
@@ -128,6 +133,18 @@ public sealed class RewardScreenTests : IDisposable
     }
 
     [Fact]
+    public void ACaseShowsItsPrizesOneAfterAnotherWithoutAClickAndAsksForNone() => Fresh.Run(() =>
+    {
+        EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
+        Click(FirstSlot);
+        Click("ID_CASE_OPEN_NOW");
+        Assert.Equal(Constants.Popups.CrateRewardPopup, TopPopup);
+        Assert.DoesNotContain(
+            SceneObject.FindComponents<LocalisedTextLabel>(), label => label.IsActiveAndEnabled && label.stringID == "ID_TUTORIAL_DISMISS");
+        Frames.RunUntil(() => TopPopup == Constants.Popups.CrateRewardSummaryPopup, 30f);
+    });
+
+    [Fact]
     public void TheSummaryOfAnOpenedCaseShowsTheGemsItGaveOnATileOfTheirOwn() => Fresh.Run(() =>
     {
         EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Standard));
@@ -140,20 +157,29 @@ public sealed class RewardScreenTests : IDisposable
         var summary = SceneObject.FindComponents<CrateRewardSummaryPopup>().Single();
         Assert.InRange(GemBalance - gems, 1, 3);
         Assert.True(summary.gems.ActiveSelf);
+        Assert.False(summary.gemsWithCoins.ActiveSelf);
         Assert.Equal(($"{CoinBalance - coins}", $"{GemBalance - gems}"), (summary.currencyCounter.Text, summary.currencyGemsCounter.Text));
         AssertEachTileHasAPlaceOfItsOwn(summary);
     });
 
+    // The bonus is always offered here. Its place comes before the gems tile's, since its offer draws on every later random number.
     [Theory]
-    [InlineData(4, true)]
-    [InlineData(5, false)]
-    public void TheGemsTileTakesAPlaceOnlyWhileTheGridHasOne(int items, bool showsGems) => installation.Run(() =>
+    [InlineData(3, true, true)]
+    [InlineData(4, true, false)]
+    [InlineData(5, false, false)]
+    public void TheGemsTileTakesAPlaceLeftByTheBonusAndTheCoinTileShowsTheGemsOtherwise(int items, bool offersBonus, bool gemsTile) =>
+        installation.Run(() =>
     {
         EnterArmoury();
+        DataFiles.Write(FileRemoteSettings.FileName, """{"RewardBonusChance":1}""");
+        OutsideServices.RemoteSettings = new FileRemoteSettings();
         var entries = LoadoutManager.items.Take(items).Select(item => new RewardItem(item, 1));
-        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 900, gems = 2, rewardItems = [.. entries] })!;
+        var rewards = new RewardsCrateRewards { showAdBonus = true, coins = 900, gems = 2, rewardItems = [.. entries] };
+        var summary = CrateRewardSummaryPopup.Show(rewards)!;
         Frames.RunSeconds(3f);
-        Assert.Equal(showsGems, summary.gems.ActiveSelf);
+        Assert.Equal(offersBonus, summary.bonusBlueprintButton.ActiveSelf);
+        Assert.Equal((gemsTile, !gemsTile), (summary.gems.ActiveSelf, summary.gemsWithCoins.ActiveSelf));
+        Assert.Equal("2", (gemsTile ? summary.currencyGemsCounter : summary.gemsWithCoinsCounter).Text);
         AssertEachTileHasAPlaceOfItsOwn(summary);
     });
 

@@ -1,20 +1,25 @@
 namespace Zandrofex.Content.Screens;
 
-/// <summary>Lists what a case may hold, in 440 by 140 pixels.</summary>
+/// <summary>Lists what a case may hold, in 440 by 164 pixels: its coins, its gems and blueprints, and its guarantee.</summary>
 internal sealed class CaseContents
 {
+    private const float RowHeight = 52f;
+
     public CaseContents(SceneItem parent, float x, float y)
     {
         var list = parent.AddGroup("Contents").At(x, y);
-        Coins = list.AddAmount(Icon.Coin, 264, -88, 34, 60);
-        Blueprints = list.AddAmount(Icon.Blueprint, 164, 138, 34, 60);
-        Guarantee = list.AddPlate(PlateSkin.Well, 440, 60).At(0, -36).SceneObject;
-        Rarity = Guarantee.AddPlate(PlateSkin.Card(Tone.Idle), 54, 54).At(-184, 0).Require<Renderer>();
-        Rarity.AddIcon(Icon.Star, 34).At(0, 2);
+        Coins = list.AddAmount(Icon.Coin, 440, 0, 44, RowHeight);
+        Gems = list.AddAmount(Icon.Gem, 214, -113, -12, RowHeight);
+        Blueprints = list.AddAmount(Icon.Blueprint, 214, 113, -12, RowHeight);
+        Guarantee = list.AddPlate(PlateSkin.Well, 440, RowHeight).At(0, -68).SceneObject;
+        Rarity = Guarantee.AddPlate(PlateSkin.Card(Tone.Idle), 48, 48).At(-188, 0).Require<Renderer>();
+        Rarity.AddIcon(Icon.Star, 30).At(0, 2);
         GuaranteeText = Guarantee.AddText("", Lettering.Caption with { Size = 26f }, 350).At(30, 0);
     }
 
     public Label Coins { get; }
+
+    public Label Gems { get; }
 
     public Label Blueprints { get; }
 

@@ -2,7 +2,8 @@ using static Zandrofex.Content.Screens.RewardParts;
 
 namespace Zandrofex.Content.Screens;
 
-/// <summary>The stage on which a case bursts open, and from which each prize springs out as a card.</summary>
+/// <summary>The stage on which a case bursts open, and from which each prize springs out as a card. The cards follow one another
+/// by themselves, and a click only hurries them, so no line asks for one.</summary>
 public static class CaseOpeningScreen
 {
     private const string Prize = "Prize";
@@ -40,7 +41,6 @@ public static class CaseOpeningScreen
         popup.animationEvent = panel.Add(new AnimationEvent());
         popup.rewardAnimator = panel.Animated(AnimatorController.Of(Waiting(), Entrance(), Tally(), Exit()));
         AddTotals(popup, root);
-        root.AddDock(Dock.Bottom).AddText("ID_TUTORIAL_DISMISS", Lettering.Note with { Size = 20f }, 500).At(0, 28);
         root.AddGroup("Hurry").MakeTouchable(8000f, 8000f).SceneObject.Add(new UIButton()).ForSoak().Does(popup, nameof(popup.OnPressed))
             .OnKey(Key.Escape);
     });

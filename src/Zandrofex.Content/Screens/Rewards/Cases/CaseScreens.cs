@@ -29,7 +29,7 @@ public static class CaseScreens
         {
             caseItem = body.AddCaseSlot(zoom: 2.15f).At(-233, 45),
             title = body.AddText("", Lettering.Title, 440).At(155, 148),
-            coinsCount = contents.Coins, blueprintsCount = contents.Blueprints,
+            coinsCount = contents.Coins, gemsCount = contents.Gems, blueprintsCount = contents.Blueprints,
             teirObjects = contents.Guarantee, teirText = contents.GuaranteeText, teirIcons = [contents.Rarity],
             rarityDefinitions = RewardParts.RarityLooks,
             unlockButton = Action("ID_CASE_START_UNLOCK", Icon.Clock, LeftButton, nameof(CaseItemPopup.StartUnlock)),

@@ -24,6 +24,7 @@ public static class SummaryScreens
         });
         (popup.coins, popup.currencyCounter, _) = AddCurrencyTile(root, Icon.Coin, Tone.Prize, "ID_REWARD_COINS");
         (popup.gems, popup.currencyGemsCounter, _) = AddCurrencyTile(root, Icon.Gem, Tone.Special, "ID_REWARD_GEMS");
+        (popup.gemsWithCoins, popup.gemsWithCoinsCounter) = AddGemsBadge(popup.coins.Transform.Find(TileFace)!);
         popup.blueprintPrizes = AddPartsTiles<BlueprintPrize>(root, PrizeGrid.Places - 1);
         AddBonus(popup, root.AddGroup("Bonus"));
 
@@ -98,6 +99,14 @@ public static class SummaryScreens
         var (tile, face) = AddTile(parent, tone);
         face.AddIcon(icon, 120).At(0, 2);
         return (tile, AddFigure(face), AddName(face, name));
+    }
+
+    // On the coin tile's top right corner, clear of its coin and its figure.
+    private static (SceneObject, Label) AddGemsBadge(SceneItem face)
+    {
+        var badge = face.AddPlate(PlateSkin.Capsule(Tone.Special), 112, 50).At(92, 34).Named("GemsWithCoins");
+        var figure = badge.AddText("", Lettering.Heading with { Size = 30f, Gradient = Tone.Gold }, 60).After(Icon.Gem, 40);
+        return (badge.SceneObject, figure);
     }
 
     // Side by side, since the distance between the first two is that of the grid.

@@ -29,7 +29,7 @@ public static class OfferScreens
         frame.Body.AddText("ID_CASE_HOLDS", Lettering.Body with { Colour = Tone.Faint }, DealFrame.ColumnWidth).At(DealFrame.Column, 104);
         var contents = new CaseContents(frame.Body, DealFrame.Column, 4);
         (popup.caseName, popup.tierIcons, popup.tierText) = (deal.Name, [deal.Card, contents.Rarity], contents.GuaranteeText);
-        (popup.coinsCount, popup.blueprintsCount) = (contents.Coins, contents.Blueprints);
+        (popup.coinsCount, popup.gemsCount, popup.blueprintsCount) = (contents.Coins, contents.Gems, contents.Blueprints);
         deal.Sell<RewardCaseOfferPopup, RewardCaseOffer>(popup, frame);
     });
 

@@ -7,6 +7,7 @@ public sealed class RewardCaseOfferPopup : PricedOfferPopup<RewardCaseOffer>
     public Renderer[] tierIcons = [];
     public Label tierText = null!;
     public Label coinsCount = null!;
+    public Label gemsCount = null!;
     public Label blueprintsCount = null!;
 
     public static RewardCaseOfferPopup? Show(RewardCaseOffer offer, Action? callback, string placement) =>
@@ -20,6 +21,7 @@ public sealed class RewardCaseOfferPopup : PricedOfferPopup<RewardCaseOffer>
         caseName.Text = offer.rewardCase.GetLocalisedName();
         caseName.Colour = rarity.textColor;
         coinsCount.Text = CaseTexts.CoinRange(contents);
+        gemsCount.Text = CaseTexts.GemRange(contents);
         blueprintsCount.Text = CaseTexts.BlueprintCount(contents);
         CaseTexts.ShowGuarantee(contents, rarity, tierText, tierIcons);
     }
