@@ -100,6 +100,65 @@ public sealed class ArmouryScreenTests
         Assert.Equal((2, 500), (Items.Pistol.ItemLevel, Coins));
     });
 
+    /// <summary>The store and a weapon's page stay in view, dimmed, beneath the popup that they open, and take nothing of it.</summary>
+    [Theory]
+    [InlineData("DailyMore0")]
+    [InlineData("Upgrade")]
+    public void APopupStandsOverTheScreenThatOpenedIt(string button) => Fresh.Run(() =>
+    {
+        Enter(() => Give(coins: 0, Items.Pistol, parts: 2));
+        if (button == "Upgrade")
+        {
+            OpenPageOf(Items.Pistol);
+        }
+        else
+        {
+            Click("ID_STORE_HEADING");
+            Frames.RunSeconds(1f);
+        }
+
+        var screen = Shopper.Popup!;
+        Click(button);
+        var popup = Shopper.Popup!;
+        Assert.NotSame(screen, popup);
+        for (var frame = 0; frame < 3; frame++, Frames.Run())
+        {
+            var (armoury, under, over) = (Drawn(ArmouryMenu.Showing!), Drawn(screen), Drawn(popup));
+            Assert.NotEmpty(under);
+            Assert.True(armoury.Max() < under.Min() && under.Max() < over.Min());
+        }
+
+        var back = screen.GetAllInChildren<UIButton>().Single(found => found.enableKeyCode && found.keyCode == Key.Escape);
+        Click(back);
+        Assert.Same(popup, Shopper.Popup);
+        Press(Key.Escape);
+        Assert.Same(screen, Shopper.Popup);
+        Assert.True(screen.SceneObject.ActiveInHierarchy);
+        Assert.NotEmpty(Drawn(screen));
+
+        static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
+    });
+
+    [Fact]
+    public void TheEquippedWeaponsPageMarksItEquippedInsteadOfOfferingToEquipIt() => Fresh.Run(() =>
+    {
+        Enter(() => Give(coins: 5000, Items.SubMachineGun, parts: 8));
+        OpenPageOf(Items.Pistol);
+        Assert.True(Items.Pistol.IsEquipped());
+        Assert.Single(SceneObject.FindComponents<Label>(), found => found.SceneObject.Name == "Equipped");
+        Assert.DoesNotContain(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name is "ID_EQUIP" or "CannotEquip");
+        Press(Key.Escape);
+
+        OpenPageOf(Items.SubMachineGun);
+        Click("Upgrade");
+        Frames.RunSeconds(5f);
+        AssertBackInTheArmoury();
+        OpenPageOf(Items.Pistol);
+        Assert.DoesNotContain(SceneObject.FindComponents<Label>(), found => found.SceneObject.Name == "Equipped");
+        Click("ID_EQUIP");
+        Assert.True(Items.Pistol.IsEquipped());
+    });
+
     [Fact]
     public void OnlyAConfirmedPurchaseAndAFinishedVideoPay()
     {
