@@ -31,8 +31,9 @@ public sealed partial class UIMenuManager
     // A popup that another covers is drawn by the camera beneath the popups' own, so that all of the popup over it, whatever the
     // depths and the queues of their parts, is drawn over all of it, and its dimming covers it and takes the clicks meant for it.
     // Its buttons, no longer on the popups' layer, take no keys either.
-    private static float Cover(UIMenu menu)
+    private float Cover(UIMenu menu)
     {
+        HideCovered();
         menu.IsCovered = true;
         MoveLayer(menu, UIBands.Layer(UIBand.Popups), UIBands.Layer(UIBand.Loading));
         return 0f;
@@ -52,7 +53,18 @@ public sealed partial class UIMenuManager
         if (menu is not { IsCovered: true })
             return 0f;
         Release(menu);
-        return SendOff(menu, style);
+        return menu.SceneObject.ActiveSelf ? SendOff(menu, style) : 0f;
+    }
+
+    // Only the covered screen nearest the top is in view: one beneath it, which it hides, would be drawn in the same band and come
+    // through it. Each is shown again when it is on top again.
+    private void HideCovered()
+    {
+        foreach (var entry in menuStack)
+        {
+            if (entry is { IsCovered: true })
+                entry.SceneObject.SetActive(false);
+        }
     }
 
     private static void Release(UIMenu menu)

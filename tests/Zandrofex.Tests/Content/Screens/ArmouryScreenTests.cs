@@ -100,14 +100,18 @@ public sealed class ArmouryScreenTests
         Assert.Equal((2, 500), (Items.Pistol.ItemLevel, Coins));
     });
 
-    /// <summary>The store and a weapon's page stay in view, dimmed, beneath the popup that they open, and take nothing of it.</summary>
+    /// <summary>
+    /// The store and a weapon's page stay in view, dimmed, beneath the popup that they open, and take nothing of it. A page opened
+    /// from the store's daily blueprints hides the store, also while a popup covers the page.
+    /// </summary>
     [Theory]
-    [InlineData("DailyMore0")]
-    [InlineData("Upgrade")]
-    public void APopupStandsOverTheScreenThatOpenedIt(string button) => Fresh.Run(() =>
+    [InlineData(false, "DailyMore0")]
+    [InlineData(true, "Upgrade")]
+    [InlineData(false, "DailyBuy0", "Upgrade")]
+    public void APopupStandsOverTheScreenThatOpenedIt(bool fromAWeaponsPage, params string[] buttons) => Fresh.Run(() =>
     {
         Enter(() => Give(coins: 0, Items.Pistol, parts: 2));
-        if (button == "Upgrade")
+        if (fromAWeaponsPage)
         {
             OpenPageOf(Items.Pistol);
         }
@@ -117,24 +121,32 @@ public sealed class ArmouryScreenTests
             Frames.RunSeconds(1f);
         }
 
-        var screen = Shopper.Popup!;
-        Click(button);
-        var popup = Shopper.Popup!;
-        Assert.NotSame(screen, popup);
+        List<UIMenu> screens = [Shopper.Popup!];
+        foreach (var button in buttons)
+        {
+            Click(button);
+            screens.Add(Shopper.Popup!);
+        }
+
+        var (popup, screen, hidden) = (screens[^1], screens[^2], screens[..^2]);
         for (var frame = 0; frame < 3; frame++, Frames.Run())
         {
             var (armoury, under, over) = (Drawn(ArmouryMenu.Showing!), Drawn(screen), Drawn(popup));
             Assert.NotEmpty(under);
             Assert.True(armoury.Max() < under.Min() && under.Max() < over.Min());
+            Assert.All(hidden, beneath => Assert.Empty(Drawn(beneath)));
         }
 
         var back = screen.GetAllInChildren<UIButton>().Single(found => found.enableKeyCode && found.keyCode == Key.Escape);
         Click(back);
         Assert.Same(popup, Shopper.Popup);
-        Press(Key.Escape);
-        Assert.Same(screen, Shopper.Popup);
-        Assert.True(screen.SceneObject.ActiveInHierarchy);
-        Assert.NotEmpty(Drawn(screen));
+        foreach (var (level, shown) in screens[..^1].Index().Reverse())
+        {
+            Press(Key.Escape);
+            Assert.Same(shown, Shopper.Popup);
+            Assert.NotEmpty(Drawn(shown));
+            Assert.All(screens[..level], beneath => Assert.Empty(Drawn(beneath)));
+        }
 
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
     });
