@@ -33,6 +33,13 @@ public static class Panel
         build(root);
     });
 
+    /// <summary>A screen that is shown as a popup: it stays in view beneath the popups that come over it, dimmed by them.</summary>
+    public static SceneObject ScreenPopup(string name, Action<SceneObject> build) => FullScreenPopup(name, root =>
+    {
+        root.Require<UIMenu>().staysUnderPopups = true;
+        build(root);
+    });
+
     /// <summary>
     /// A template that code copies into what shows it, on the band of its owner: a screen's list entry with the screens, a popup's
     /// with the popups, and what a level shows over its world with its HUD, beneath every other screen.

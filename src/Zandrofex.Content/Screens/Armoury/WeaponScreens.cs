@@ -9,7 +9,7 @@ public static class WeaponScreens
 
     private static readonly Colour Room = Colour.Hex(0x2A4AA8);
 
-    public static SceneObject Item => field ??= Panel.FullScreenPopup(Constants.Popups.WeaponItemPopup, root =>
+    public static SceneObject Item => field ??= Panel.ScreenPopup(Constants.Popups.WeaponItemPopup, root =>
     {
         root.AddBackdrop(Room);
         var (beside, centre) = (root.AddGroup("Beside").At(LeftColumn, 10), root.AddGroup("Centre").At(0, 40));
@@ -135,6 +135,8 @@ public static class WeaponScreens
             .Does(popup, nameof(popup.EquipWeapon)).SceneObject;
         popup.equipDisabled = panel.AddButton("ID_EQUIP", Tone.Idle, EquipWidth, Height).Named("CannotEquip").At(EquipAt, ButtonRow)
             .Sounding(UISounds.Deny).SceneObject;
+        popup.equippedMark = panel.AddText("ID_EQUIPPED", Lettering.Caption, EquipWidth).Named("Equipped").At(EquipAt, ButtonRow)
+            .After(Icon.Tick, 40).SceneObject;
         (popup.buyUpgrade, popup.upgradeButtonText, popup.upgradePrice) = Price("Upgrade", Tone.Buy, nameof(popup.TryUpgradeWeapon));
         (popup.lockedUpgrade, popup.upgradeButtonText2, popup.lockedPrice) = Price("CannotUpgrade", Tone.Idle, nameof(popup.UpgradeWeaponHelpTip));
 

@@ -8,7 +8,7 @@ public static partial class StoreScreen
     private const float HeadingHeight = 76f;
     private const int WidestRow = 5;
 
-    public static SceneObject Menu => field ??= Panel.FullScreenPopup(Constants.Popups.StorePopup, root =>
+    public static SceneObject Menu => field ??= Panel.ScreenPopup(Constants.Popups.StorePopup, root =>
     {
         root.AddBackdrop(Colour.Hex(0x5B3FB8));
         var middle = root.AddDock(Dock.Middle);

@@ -108,7 +108,7 @@ public sealed partial class BillingManager
     {
         ShowProcessing();
         var sdk = TarveshSDKManager.Instance;
-        if (!sdk.isOpenPay() || !sdk.CallPay(product.payid, _ => OnPaid(), _ => OnRefused()))
+        if (!sdk.isOpenPay() || !sdk.CallPay(product.payid, _ => OnPaid(), _ => OnDeclined()))
             OnRefused();
 
         // The host forgets the order as soon as it has told of it, so the order waits on disk until it is granted:
@@ -128,6 +128,13 @@ public sealed partial class BillingManager
         {
             Log.Info("支付失败");
             FailedPurchase();
+        }
+
+        // The host's pay dialog answers no when the player cancels it, which is not a failure to be tried again later.
+        static void OnDeclined()
+        {
+            Log.Info("支付失败");
+            FailedPurchase(Device.IsOnline ? "ID_PURCHASE_ERROR_USER_CANCELLED" : "ID_PURCHASE_ERROR_NO_INTERNET_CONNECTION");
         }
     }
 

@@ -29,8 +29,11 @@ public sealed partial class LoadoutManager
 
     /// <summary>The story has yet to unlock a blueprint of this rarity that cases would then give.</summary>
     public static bool HasBlueprintsToCome(ItemRarity rarity) => weaponItems.Exists(weapon =>
-        !IsKeptForPacks(weapon) && weapon.canAppearInRewardCase && weapon.GetUpgradePartsAvailable() > 0 && !weapon.IsBlueprintUnlocked()
-        && (rarity == ItemRarity.All || rarity == weapon.tier));
+        CasesMayGiveParts(weapon) && !weapon.IsBlueprintUnlocked() && (rarity == ItemRarity.All || rarity == weapon.tier));
+
+    /// <summary>A weapon of which cases may still give parts, once the story lets them.</summary>
+    public static bool CasesMayGiveParts(WeaponItem weapon) =>
+        weapon.canAppearInRewardCase && weapon.GetUpgradePartsAvailable() > 0 && !IsKeptForPacks(weapon);
 
     /// <summary>Without a match, a blank item that is in no list.</summary>
     public static InventoryItem GetCostumesByName(string costumesName) =>

@@ -23,6 +23,9 @@ public sealed partial class WeaponItemPopup
     public Label? xpMultiplierUpgrade;
     public SceneObject equip = null!;
     public SceneObject equipDisabled = null!;
+
+    /// <summary>Shown in the place of the equip button while the weapon is the one equipped.</summary>
+    public SceneObject? equippedMark;
     public SceneObject buyUpgrade = null!;
     public SceneObject lockedUpgrade = null!;
     public Label upgradePrice = null!;
@@ -46,7 +49,7 @@ public sealed partial class WeaponItemPopup
         weaponTitle.Text = item.GetLocalisedName();
         ShowLevel(item);
         ShowNextLevel(item);
-        ShowButtons(item.IsOwned, item.CanUpgrade, hasNextLevel: !item.IsMaxLevel);
+        ShowButtons(item.IsOwned, item.CanUpgrade, hasNextLevel: !item.IsMaxLevel, item.IsEquipped());
         ShowStats(item);
         ShowAttributes(item);
     }
@@ -74,10 +77,12 @@ public sealed partial class WeaponItemPopup
         upgradePrice.Text = lockedPrice.Text = ShopTexts.Price(item.GetUpgradeCurrency(), item.GetUpgradeCost());
     }
 
-    private void ShowButtons(bool canEquip, bool canUpgrade, bool hasNextLevel)
+    // The weapon that is equipped is marked so, where a green Equip on it would only close the page.
+    private void ShowButtons(bool canEquip, bool canUpgrade, bool hasNextLevel, bool equipped = false)
     {
-        equip.SetActive(canEquip);
-        equipDisabled.SetActive(!canEquip);
+        equippedMark?.SetActive(equipped);
+        equip.SetActive(canEquip && !equipped);
+        equipDisabled.SetActive(!canEquip && !equipped);
         buyUpgrade.SetActive(canUpgrade);
         lockedUpgrade.SetActive(!canUpgrade && hasNextLevel);
     }

@@ -85,9 +85,8 @@ public sealed partial class DailyBlueprintItemsManager : Component
     public static bool IsDailyBlueprint(WeaponItem? weapon) => slots.Exists(slot => slot.Weapon.ItemId == weapon?.ItemId);
 
     /// <summary>A weapon that cases may still give parts of, which could then fill a slot.</summary>
-    public static bool HasStockToCome() => LoadoutManager.weaponItems.Exists(weapon =>
-        weapon.canAppearInRewardCase && weapon.GetUpgradePartsAvailable() > 0 && !LoadoutManager.IsKeptForPacks(weapon)
-        && !weapon.CanBeDailyBlueprint());
+    public static bool HasStockToCome() =>
+        LoadoutManager.weaponItems.Exists(weapon => LoadoutManager.CasesMayGiveParts(weapon) && !weapon.CanBeDailyBlueprint());
 
     public static bool HasDailyBluePrints() => slots.Exists(slot => slot.Remaining > 0);
 

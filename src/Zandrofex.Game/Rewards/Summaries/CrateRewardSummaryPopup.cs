@@ -198,7 +198,7 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
         return () =>
         {
             SoundEffectManager.PlayUISound(bonusGemsSound);
-            gemsTitkeText.Text = ShopTexts.Either("Bonus Gems", "额外获得钻石");
+            gemsTitkeText.Text = ShopTexts.Either("Bonus Gems", "额外获得宝石");
             gemsCounter.Text = $"{gems}";
             bonusGems.PopOn();
         };

@@ -103,13 +103,13 @@ public sealed partial class AdManager
     {
         OnRewardedVideoAdAvailableChanged();
         rewardGranted = true;
-        var (text, ok) = InChinese ? ("观看视频完成.\n 获得奖励!", "确定") : ("Fake video ad finished.\n Reward granted!", "OK");
+        var (text, ok) = InChinese ? ("观看视频完成。\n获得奖励！", "确定") : ("Fake video ad finished.\n Reward granted!", "OK");
         PushPopup()?.Show(text, ok, OnRewardedAdClosed, "", null, false, "");
     }
 
     private static void OnVideoFailed()
     {
-        var (text, no, ok) = InChinese ? ("观看视频失败! 是否重试?", "取消", "确定") : ("Fake video ad cancelled! Try Again?", "NO", "OK");
+        var (text, no, ok) = InChinese ? ("观看视频失败！是否重试？", "取消", "确定") : ("Fake video ad cancelled! Try Again?", "NO", "OK");
         PushPopup()?.Show(text, no, cancelledCallback, ok, TryRewardedVideoAgain, false, "");
     }
 

@@ -18,6 +18,12 @@ public sealed partial class UIMenu : MenuForwarder
 
     public bool keepCurrentBackground;
 
+    /// <summary>
+    /// A screen shown as a popup, such as the store or a weapon's page, stays in view, still and dimmed, beneath a popup that is
+    /// pushed over it, and is there in place when that popup goes, where its exit would show the screen behind it instead.
+    /// </summary>
+    public bool staysUnderPopups;
+
     private float deactivateDelay;
     private bool delayedDeactivate;
     private bool detectInputOnTransition;
@@ -42,6 +48,9 @@ public sealed partial class UIMenu : MenuForwarder
     /// <summary>Its exit plays, and it switches off when the exit ends.</summary>
     public bool IsLeaving => delayedDeactivate;
 
+    /// <summary>It stays in view beneath a menu pushed over it, and is drawn beneath all of that menu, until it is on top again.</summary>
+    public bool IsCovered { get; internal set; }
+
     protected override UIMenuManager? Manager => currentMenuManager.OrNull();
 
     private string DebugName => $"{nameof(UIMenu)} {SceneObject.Name}";
@@ -53,7 +62,7 @@ public sealed partial class UIMenu : MenuForwarder
         // Brought back while on its way out, the menu must neither switch off nor finish its exit.
         if (delayedDeactivate)
             animatorComponent.OrNull()?.Rebind();
-        delayedDeactivate = false;
+        (delayedDeactivate, IsCovered) = (false, false);
 
         currentMenuManager = manager;
         SceneObject.SetActive(true);
@@ -63,7 +72,7 @@ public sealed partial class UIMenu : MenuForwarder
     public void Deactivate()
     {
         onDeactivated?.Invoke(TransitionType.Forward);
-        delayedDeactivate = false;
+        (delayedDeactivate, IsCovered) = (false, false);
         deactivateDelay = 0f;
         SceneObject.SetActive(false);
     }

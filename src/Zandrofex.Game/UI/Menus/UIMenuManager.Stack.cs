@@ -44,12 +44,13 @@ public sealed partial class UIMenuManager
         var swapsBackground = newMenu is null || WantsOtherBackground(newMenu, newMenu.menuBackground);
 
         var previous = GetCurrentMenu();
-        var seconds = SendOff(previous, style);
-        if (previous is not null && swapsBackground)
+        var staysUnder = stackOption == StackOptions.Push && newMenu is not null && previous is { staysUnderPopups: true };
+        var seconds = staysUnder ? Cover(previous!) : SendOff(previous, style);
+        if (previous is not null && swapsBackground && !staysUnder)
             seconds = MathF.Max(seconds, ReplaceBackground(null, style));
 
         if (stackOption != StackOptions.Push)
-            DropEntries(stackOption == StackOptions.Clear ? menuStack.Count : 1);
+            seconds = MathF.Max(seconds, DropEntries(stackOption == StackOptions.Clear ? menuStack.Count : 1, style));
         menuStack.Add(newMenu);
 
         seconds = MathF.Max(seconds, BringOn(newMenu, style));
@@ -76,10 +77,17 @@ public sealed partial class UIMenuManager
     {
         if (!keepCurrentMenu)
             GetCurrentMenu()?.Deactivate();
-        menuStack.RemoveRange(0, Math.Max(0, menuStack.Count - (keepCurrentMenu ? 1 : 0)));
+        var count = Math.Max(0, menuStack.Count - (keepCurrentMenu ? 1 : 0));
+        foreach (var dropped in menuStack.GetRange(0, count))
+            ReleaseCovered(dropped, InstantStyle);
+        menuStack.RemoveRange(0, count);
     }
 
-    public void RemoveFromMenuStack(UIMenu? menu) => menuStack.Remove(menu);
+    public void RemoveFromMenuStack(UIMenu? menu)
+    {
+        if (menuStack.Remove(menu))
+            ReleaseCovered(menu, InstantStyle);
+    }
 
     /// <summary>Depth 0 is the top and 1 just below it. The menu is not activated.</summary>
     public void InsertIntoStack(UIMenu? menu, int depth) => menuStack.Insert(Math.Clamp(menuStack.Count - depth, 0, menuStack.Count), menu);
@@ -97,10 +105,12 @@ public sealed partial class UIMenuManager
         comingIn = 0f;
         var previous = GetCurrentMenu();
         var seconds = SendOff(previous, style);
-        DropEntries(count);
+        if (count > 0)
+            menuStack.RemoveAt(menuStack.Count - 1);
+        seconds = MathF.Max(seconds, DropEntries(count - 1, style));
 
         var next = GetCurrentMenu();
-        seconds = MathF.Max(seconds, BringOn(next, style));
+        seconds = MathF.Max(seconds, next is { IsCovered: true } ? Uncover(next) : BringOn(next, style));
         var wanted = GetUIMenuInstance(next?.menuBackground);
         var swapsBackground = next is null || WantsOtherBackground(next, wanted);
         if (swapsBackground)
@@ -108,10 +118,15 @@ public sealed partial class UIMenuManager
         return Announce(seconds, next, previous, backgroundChanged: swapsBackground && wanted is not null);
     }
 
-    private void DropEntries(int count)
+    // Dropped from the stack, a menu that stays in view beneath the top leaves as the top does.
+    private float DropEntries(int count, Style style)
     {
         count = Math.Clamp(count, 0, menuStack.Count);
+        var seconds = 0f;
+        for (var i = menuStack.Count - count; i < menuStack.Count; i++)
+            seconds = MathF.Max(seconds, ReleaseCovered(menuStack[i], style));
         menuStack.RemoveRange(menuStack.Count - count, count);
+        return seconds;
     }
 
     private float Announce(float seconds, UIMenu? current, UIMenu? previous, bool backgroundChanged)

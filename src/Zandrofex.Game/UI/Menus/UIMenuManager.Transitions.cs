@@ -26,6 +26,63 @@ public sealed partial class UIMenuManager
         return 0f;
     }
 
+    private static readonly Style InstantStyle = new(TransitionType.Forward, TransitionOptions.BothInstant);
+
+    // A popup that another covers is drawn by the camera beneath the popups' own, so that all of the popup over it, whatever the
+    // depths and the queues of their parts, is drawn over all of it, and its dimming covers it and takes the clicks meant for it.
+    // Its buttons, no longer on the popups' layer, take no keys either.
+    private float Cover(UIMenu menu)
+    {
+        HideCovered();
+        menu.IsCovered = true;
+        MoveLayer(menu, UIBands.Layer(UIBand.Popups), UIBands.Layer(UIBand.Loading));
+        return 0f;
+    }
+
+    // What was done over it, a purchase or a video, is shown as it would be had the menu come again, but the menu does not move.
+    private static float Uncover(UIMenu menu)
+    {
+        Release(menu);
+        menu.SceneObject.SetActive(false);
+        menu.SceneObject.SetActive(true);
+        return 0f;
+    }
+
+    private static float ReleaseCovered(UIMenu? menu, Style style)
+    {
+        if (menu is not { IsCovered: true })
+            return 0f;
+        Release(menu);
+        return menu.SceneObject.ActiveSelf ? SendOff(menu, style) : 0f;
+    }
+
+    // Only the covered screen nearest the top is in view: one beneath it, which it hides, would be drawn in the same band and come
+    // through it. Each is shown again when it is on top again.
+    private void HideCovered()
+    {
+        foreach (var entry in menuStack)
+        {
+            if (entry is { IsCovered: true })
+                entry.SceneObject.SetActive(false);
+        }
+    }
+
+    private static void Release(UIMenu menu)
+    {
+        menu.IsCovered = false;
+        MoveLayer(menu, UIBands.Layer(UIBand.Loading), UIBands.Layer(UIBand.Popups));
+    }
+
+    // Parts on other layers, such as the disabled buttons', keep theirs.
+    private static void MoveLayer(UIMenu menu, int from, int to)
+    {
+        foreach (var part in menu.SceneObject.SelfAndDescendants())
+        {
+            if (part.Layer == from)
+                part.Layer = to;
+        }
+    }
+
     private float BringOn(UIMenu? menu, Style style)
     {
         menu?.Activate(this);

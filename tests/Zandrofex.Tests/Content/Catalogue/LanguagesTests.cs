@@ -19,6 +19,15 @@ public sealed class LanguagesTests
         });
     });
 
+    /// <summary>The store, the rewards and the tally call the gems alike.</summary>
+    [Fact]
+    public void TheChineseTableGivesTheGemsOneName() => Fresh.Run(() =>
+    {
+        var chinese = Texts(Languages.Chinese);
+        Assert.Contains("宝石", chinese["ID_STORE_CURRENCYGEMS"]);
+        Assert.DoesNotContain(chinese, entry => entry.Value.Contains("钻石"));
+    });
+
     [Fact]
     public void TheBuiltInTableIsWholeWithoutAManager() => Fresh.Run(() =>
     {

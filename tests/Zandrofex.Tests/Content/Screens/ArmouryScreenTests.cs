@@ -100,6 +100,77 @@ public sealed class ArmouryScreenTests
         Assert.Equal((2, 500), (Items.Pistol.ItemLevel, Coins));
     });
 
+    /// <summary>
+    /// The store and a weapon's page stay in view, dimmed, beneath the popup that they open, and take nothing of it. A page opened
+    /// from the store's daily blueprints hides the store, also while a popup covers the page.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "DailyMore0")]
+    [InlineData(true, "Upgrade")]
+    [InlineData(false, "DailyBuy0", "Upgrade")]
+    public void APopupStandsOverTheScreenThatOpenedIt(bool fromAWeaponsPage, params string[] buttons) => Fresh.Run(() =>
+    {
+        Enter(() => Give(coins: 0, Items.Pistol, parts: 2));
+        if (fromAWeaponsPage)
+        {
+            OpenPageOf(Items.Pistol);
+        }
+        else
+        {
+            Click("ID_STORE_HEADING");
+            Frames.RunSeconds(1f);
+        }
+
+        List<UIMenu> screens = [Shopper.Popup!];
+        foreach (var button in buttons)
+        {
+            Click(button);
+            screens.Add(Shopper.Popup!);
+        }
+
+        var (popup, screen, hidden) = (screens[^1], screens[^2], screens[..^2]);
+        for (var frame = 0; frame < 3; frame++, Frames.Run())
+        {
+            var (armoury, under, over) = (Drawn(ArmouryMenu.Showing!), Drawn(screen), Drawn(popup));
+            Assert.NotEmpty(under);
+            Assert.True(armoury.Max() < under.Min() && under.Max() < over.Min());
+            Assert.All(hidden, beneath => Assert.Empty(Drawn(beneath)));
+        }
+
+        var back = screen.GetAllInChildren<UIButton>().Single(found => found.enableKeyCode && found.keyCode == Key.Escape);
+        Click(back);
+        Assert.Same(popup, Shopper.Popup);
+        foreach (var (level, shown) in screens[..^1].Index().Reverse())
+        {
+            Press(Key.Escape);
+            Assert.Same(shown, Shopper.Popup);
+            Assert.NotEmpty(Drawn(shown));
+            Assert.All(screens[..level], beneath => Assert.Empty(Drawn(beneath)));
+        }
+
+        static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
+    });
+
+    [Fact]
+    public void TheEquippedWeaponsPageMarksItEquippedInsteadOfOfferingToEquipIt() => Fresh.Run(() =>
+    {
+        Enter(() => Give(coins: 5000, Items.SubMachineGun, parts: 8));
+        OpenPageOf(Items.Pistol);
+        Assert.True(Items.Pistol.IsEquipped());
+        Assert.Single(SceneObject.FindComponents<Label>(), found => found.SceneObject.Name == "Equipped");
+        Assert.DoesNotContain(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name is "ID_EQUIP" or "CannotEquip");
+        Press(Key.Escape);
+
+        OpenPageOf(Items.SubMachineGun);
+        Click("Upgrade");
+        Frames.RunSeconds(5f);
+        AssertBackInTheArmoury();
+        OpenPageOf(Items.Pistol);
+        Assert.DoesNotContain(SceneObject.FindComponents<Label>(), found => found.SceneObject.Name == "Equipped");
+        Click("ID_EQUIP");
+        Assert.True(Items.Pistol.IsEquipped());
+    });
+
     [Fact]
     public void OnlyAConfirmedPurchaseAndAFinishedVideoPay()
     {

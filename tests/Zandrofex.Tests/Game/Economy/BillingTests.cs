@@ -12,7 +12,7 @@ public class BillingTests
         var answers = 0;
         Pack(Products.Gems(0)).InitiatePurchase((_, _) => answers++);
         Answer("Cancel");
-        Assert.Equal(GetLocalisedString("ID_PURCHASE_ERROR_GENERIC"), Popup!.Require<GenericPopup>().info.Text);
+        Assert.Equal(GetLocalisedString("ID_PURCHASE_ERROR_USER_CANCELLED"), Popup!.Require<GenericPopup>().info.Text);
         ClosePopups();
 
         Pack(Products.Coins(3)).InitiatePurchase((_, _) => answers++);
@@ -29,6 +29,7 @@ public class BillingTests
         WholeGame.StartManagers();
         Product(Products.Gems(0)).InitiatePurcahse();
         ScreenUser.Settle();
+        Assert.Equal(GetLocalisedString("ID_PURCHASE_ERROR_GENERIC"), Popup!.Require<GenericPopup>().info.Text);
         Popup!.Require<GenericPopup>().Dismiss();
         ScreenUser.Settle();
         Assert.Null(Popup);

@@ -29,6 +29,22 @@ public class AdTests
     });
 
     [Fact]
+    public void TheVideosAnswersInChineseEndTheirSentencesInChinese() => Fresh.Run(() =>
+    {
+        Start();
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset("zh_CN"));
+        RequestVideo();
+        Frames.RunSeconds(3f);
+        BootedSdk.Click("Skip");
+        ScreenUser.Settle();
+        var skipped = Popup.info.Text;
+        ScreenUser.Click(Popup.rightButton);
+        Frames.RunSeconds(4f + PlaceholderVideo.Seconds);
+
+        Assert.All([skipped, Popup.info.Text], answer => Assert.DoesNotMatch(@"\p{IsCJKUnifiedIdeographs}\s*[.!?]", answer));
+    });
+
+    [Fact]
     public void AVideoThatThePublisherRefusesReportsAnError() => Fresh.Run(() =>
     {
         Start();
