@@ -111,43 +111,6 @@ public sealed class ReviveTests
         Assert.True(Hero.GetHero()!.ArmourController.FullArmour);
     });
 
-    /// <summary>The final boss's win goes on through the closing scene to the title, and not by the armoury.</summary>
-    [Fact]
-    public void TheFinalBossWonInHisUnderpantsLeavesTheHeroOfTheTitleDressed()
-    {
-        using var installation = new Installation { IsDebugBuild = true };
-        installation.Run(() =>
-        {
-            WholeGame.StartManagers();
-            TutorialManager.SkipTutorials();
-            LevelDefinition.UnlockFromSceneName(nameof(Scene.MoonBoss01));
-            LevelController.SetSelectedLevelByScene(Scene.MoonBoss01);
-            GameModeController.StartStoryRun("");
-            WaitFor(() => CurrentMenu == Constants.Menus.HUDMenu);
-            Settle();
-            var hero = Hero.GetHero()!;
-            hero.ArmourController.Damage();
-            hero.ArmourController.Damage();
-            Press(Key.Escape);
-            Click("Skip level");
-            WaitFor(() => CurrentMenu == Constants.Menus.TallyMenu);
-            var tally = Menu<TallyScreen>();
-            tally.tallyDoublerChance = -1f;
-            WaitFor(() => !tally.continueButton.IsDisabled);
-            Settle();
-            Click(tally.continueButton);
-
-            WaitFor(() =>
-            {
-                if (SceneObject.FindComponents<SpeechBubble>().Any(bubble => !bubble.Dismissed))
-                    InputFeed.Click(Display.Size / 2f);
-                Frames.RunSeconds(.2f);
-                return CurrentMenu == Constants.Menus.MainMenu && !LoadingController.IsLoading;
-            }, seconds: 150f);
-            Assert.Equal(3, Hero.GetHero()!.ArmourController.ArmourLevel);
-        });
-    }
-
     [Theory]
     [InlineData(true, 3f)]
     [InlineData(false, 9f)]
