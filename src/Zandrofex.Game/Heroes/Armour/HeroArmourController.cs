@@ -124,10 +124,7 @@ public sealed partial class HeroArmourController : Component
         ApplyArmourToHero();
     }
 
-    /// <summary>
-    /// A lost run hands on nothing of the hero who fell: his bare body would otherwise dress the hero of the menus that follow,
-    /// and start a run that carries armour over with none at all. He keeps his look until his level goes.
-    /// </summary>
+    /// <summary>The next hero starts in full armour, while this one keeps his look until his level goes.</summary>
     public static void HandOnFullArmour() => currentArmourLevel = fullArmourIndex;
 
     public void Revive()

@@ -38,7 +38,7 @@ public sealed partial class GameModeController
         Objective.TriggerObjectiveEvent("MissionFailed", 1);
         TallyPendingScore();
         LevelController.LevelFailed();
-        HeroArmourController.HandOnFullArmour();
+        DressForTheNextRun(RunEnd.Lost);
         if (SoakRepeatsLevel)
         {
             TransitionToCurrentLevel("");
@@ -117,6 +117,7 @@ public sealed partial class GameModeController
                 StartTallySequence();
                 break;
             case LevelType.Tutorial:
+                DressForTheNextRun(RunEnd.WonAndMovingOn);
                 LoadSaveManager.Save();
                 UIFlowController.ShowAlone(Constants.Menus.MainMenu);
                 break;
@@ -150,6 +151,7 @@ public sealed partial class GameModeController
         if (SelectedMode == GameMode.Story && LevelController.SelectedLevelCompleted
             && LevelController.CurrentLevel is { isFinalBoss: true } last)
         {
+            DressForTheNextRun(RunEnd.WonAndMovingOn);
             AdvanceFrom(last);
             TransitionToCurrentLevel("");
             yield break;
@@ -162,18 +164,8 @@ public sealed partial class GameModeController
         if (IsSurvival)
             LeaveSurvivalRun(lost);
         else
-            UIFlowController.ShowArmoury(
-                UIMenuManager.TransitionType.ForwardAlternative, DressForTheNextRun, forceLoadingScreen: false, forceSceneLoad: false);
-    }
-
-    /// <summary>
-    /// The menus after a tally stand on the level's podium, with the hero who fought there. Unless his mode carries the armour over,
-    /// the next run dresses him anyway, so they show him dressed at once, where they would otherwise show what the fight left him.
-    /// </summary>
-    private static void DressForTheNextRun()
-    {
-        if (!GetSelectedGameModeDefinition().rollOverHeroArmour)
-            Hero.GetHero().OrNull()?.ArmourController.ResetArmour();
+            UIFlowController.ShowArmoury(UIMenuManager.TransitionType.ForwardAlternative, () => DressForTheNextRun(RunEnd.Won),
+                forceLoadingScreen: false, forceSceneLoad: false);
     }
 
     private static T? FindOnMenu<T>(string menu) where T : Component => UIMenuManager.GetInstance()?.GetMenu(menu)?.Get<T>();

@@ -117,7 +117,8 @@ public sealed partial class GameModeController
         if (!lost && !IsCompletionPrizeAwarded())
             CompletionPrizeWon = true;
         LevelController.EndRun();
-        UIFlowController.ShowSurvivalMenu(
-            UIMenuManager.TransitionType.Forward, DressForTheNextRun, forceLoadingScreen: true, forceSceneLoad: false);
+        // A lost run has handed on its armour as it was lost, before the tally's podium.
+        UIFlowController.ShowSurvivalMenu(UIMenuManager.TransitionType.Forward, lost ? null : () => DressForTheNextRun(RunEnd.Won),
+            forceLoadingScreen: true, forceSceneLoad: false);
     }
 }

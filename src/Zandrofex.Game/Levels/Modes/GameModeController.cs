@@ -62,10 +62,21 @@ public sealed partial class GameModeController : Component
     public static void RestartRun(string adPlacement)
     {
         LevelController.RestartLevel();
+        if (SelectedMode is not (GameMode.Story or GameMode.Survival))
+            return;
+
+        DressForTheNextRun(RunEnd.Restarted);
         if (IsSurvival)
             StartSurvivalRun(adPlacement);
-        else if (SelectedMode == GameMode.Story)
+        else
             StartStoryRun(adPlacement);
+    }
+
+    /// <summary>The pause menu's way out of a level, which ends its run.</summary>
+    public static void AbortRun()
+    {
+        LevelController.AbortLevel();
+        DressForTheNextRun(RunEnd.Aborted);
     }
 
     public static void TransitionToCurrentLevel(string adPlacement)
@@ -85,16 +96,30 @@ public sealed partial class GameModeController : Component
             UIFlowController.ShowMainMenu();
     }
 
-    /// <summary>Comes before the new mode is selected, so the armour follows the rules of the mode that was played last.</summary>
+    /// <summary>What the hero wears has been decided as the last run ended (<see cref="DressForTheNextRun"/>).</summary>
     private static void ResetRunState()
     {
-        var armour = Hero.GetHero().OrNull()?.ArmourController;
         if (EnergyManager.EnergyMode == EnergyMode.NoEnergy)
-            ApplyNoEnergyRule(armour);
-        if (!GetSelectedGameModeDefinition().rollOverHeroArmour)
-            armour?.ResetArmour();
+            ApplyNoEnergyRule(Hero.GetHero().OrNull()?.ArmourController);
         modeSingleRunStats.ForEach(stat => stat.ResetValue());
         ScoreCounter.ResetScoreCounter();
+    }
+
+    /// <summary>
+    /// What the hero wears into the next run, decided here for every end of a run: full armour, except that a mode that carries
+    /// armour over (<c>rollOverHeroArmour</c>) lets him keep what a won or restarted run left him. Where the menus that follow stand
+    /// on his own podium, he is dressed as they come; anywhere else he keeps his look until his level goes, and the next hero is
+    /// dressed. A way out of a run that missed this step left the menus, or the next run, with the hero as the fight had left him.
+    /// </summary>
+    private static void DressForTheNextRun(RunEnd end)
+    {
+        if (end is not (RunEnd.Lost or RunEnd.Aborted) && GetSelectedGameModeDefinition().rollOverHeroArmour)
+            return;
+
+        if (end == RunEnd.Won && Hero.GetHero().OrNull() is { } hero)
+            hero.ArmourController.ResetArmour();
+        else
+            HeroArmourController.HandOnFullArmour();
     }
 
     /// <summary>Where missions cost no energy, armour carries over from one to the next and hostages replace it.</summary>
@@ -104,4 +129,18 @@ public sealed partial class GameModeController : Component
         storyModeDefinition.hostageArmourDropChance = ArmourDropChance;
         storyModeDefinition.maxHostageArmourPerLevel = armour is { FullArmour: false } ? 2f : 1f;
     }
+}
+
+/// <summary>The ways a run ends, each of which decides what the hero wears into the next one.</summary>
+internal enum RunEnd
+{
+    /// <summary>Won, and the menus that follow stand on his podium.</summary>
+    Won,
+
+    /// <summary>Won, and on into a scene of its own: the first beach into the title, the final boss into the closing scene.</summary>
+    WonAndMovingOn,
+
+    Lost,
+    Aborted,
+    Restarted,
 }

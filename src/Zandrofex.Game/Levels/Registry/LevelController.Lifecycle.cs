@@ -28,7 +28,7 @@ public sealed partial class LevelController
 
     private static string ModeName => GameModeController.SelectedMode.ToString();
 
-    private static int DisplayIndex => currentLevel?.displayIndex ?? 0;
+    private static int DisplayIndex => CurrentLevel?.displayIndex ?? 0;
 
     public static void StartMission()
     {
@@ -43,7 +43,7 @@ public sealed partial class LevelController
         failedMission = false;
         EndLevel(onLevelComplete);
         TarveshSDKManager.Instance.DotGameFinish(ModeName, DisplayIndex, true);
-        if (currentLevel?.levelType != LevelType.Briefing)
+        if (CurrentLevel?.levelType != LevelType.Briefing)
             AskForInterstitial("成功插屏");
     }
 
@@ -56,15 +56,11 @@ public sealed partial class LevelController
 
     public static void RestartLevel() => EndUnfinished(onLevelRestart);
 
-    /// <summary>
-    /// An aborted level also ends the survival run that it belonged to. Like a lost run, a left one hands the next hero full armour,
-    /// who would otherwise wait in the armoury in what the fight left him.
-    /// </summary>
+    /// <summary>An aborted level also ends the survival run that it belonged to.</summary>
     public static void AbortLevel()
     {
         EndUnfinished(onLevelAbort);
         EndRun();
-        HeroArmourController.HandOnFullArmour();
     }
 
     private static void OnLevelStart()

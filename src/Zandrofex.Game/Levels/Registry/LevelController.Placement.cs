@@ -36,9 +36,9 @@ public sealed partial class LevelController
         if ((Scene)scene.Index < Scene.Beach01)
             return;
 
-        if (currentLevel is null)
+        if (CurrentLevel is null)
             SetSelectedLevelByScene(Scene.Ocean01);
-        if (currentLevel?.levelType == LevelType.Mission)
+        if (CurrentLevel?.levelType == LevelType.Mission)
             ShowHudForAuthoring(Constants.Menus.HUDMenu);
     }
 

@@ -5,7 +5,9 @@ public sealed partial class LevelController : Component
 {
     private static readonly List<LevelDefinition> levelDefinitions = [];
     private static readonly List<string> levelDefinitionNameIds = [];
-    private static LevelDefinition? currentLevel;
+    // The story's selection, which the selecting and loading code alone reads; everything else asks for CurrentLevel, which is the
+    // run's level while a survival run lasts.
+    private static LevelDefinition? storySelection;
 
     // A survival run's level, current while the run lasts. It is never saved, so the story's selection stays as the story left it.
     private static LevelDefinition? runLevel;
@@ -15,7 +17,7 @@ public sealed partial class LevelController : Component
     /// <summary>In the order of their scenes.</summary>
     public static List<LevelDefinition> LevelDefinitions => levelDefinitions;
 
-    public static LevelDefinition? CurrentLevel => runLevel ?? currentLevel;
+    public static LevelDefinition? CurrentLevel => runLevel ?? storySelection;
 
     private static IEnumerable<LevelDefinition> Missions => levelDefinitions.Where(level => level.levelType == LevelType.Mission);
 
@@ -28,7 +30,7 @@ public sealed partial class LevelController : Component
 
     public static void SetSelectedLevel(LevelDefinition? newLevel)
     {
-        currentLevel = newLevel;
+        storySelection = newLevel;
         SelectedLevelCompleted = false;
         ShowLevelTitle = newLevel is { showLevelTitle: true };
         if (newLevel is not null)
@@ -51,7 +53,7 @@ public sealed partial class LevelController : Component
 
         runLevel = null;
         SelectedLevelCompleted = false;
-        ShowLevelTitle = currentLevel is { showLevelTitle: true };
+        ShowLevelTitle = storySelection is { showLevelTitle: true };
     }
 
     public static void SetSelectedLevelByName(string levelName) => SetSelectedLevel(GetLevelDefinition(levelName));
@@ -104,8 +106,8 @@ public sealed partial class LevelController : Component
     private static void OnLoadSaveGame()
     {
         if (HasStoredSelection)
-            currentLevel = StoredSelection;
-        if (currentLevel is not { IsUnlocked: true })
+            storySelection = StoredSelection;
+        if (storySelection is not { IsUnlocked: true })
             SetSelectedLevel(GetHighestUnlockedLevel());
         CountCompletedMissions();
     }
@@ -122,7 +124,7 @@ public sealed partial class LevelController : Component
     private void Initialise()
     {
         LoadDefinitions();
-        currentLevel ??= StoredSelection ?? (levelDefinitions is [.., { IsComplete: true }] ? levelDefinitions[0] : GetHighestUnlockedLevel());
+        storySelection ??= StoredSelection ?? (levelDefinitions is [.., { IsComplete: true }] ? levelDefinitions[0] : GetHighestUnlockedLevel());
         InitialisationController.RegisterPostLoadMessageObject2(OnPostLoad);
         onLevelStart += OnLevelStart;
         CountCompletedMissions();

@@ -3,11 +3,12 @@ namespace Zandrofex.Game.UI;
 // Restarting and leaving a mission.
 public sealed partial class ZQUIHelpers
 {
-    private const string LossWarningId = "ID_ABORT_MISSION_TEXT";
+    private const string AbortWarningId = "ID_ABORT_MISSION_TEXT";
+    private const string RestartWarningId = "ID_RESTART_MISSION_TEXT";
     private const string WholeNumber = "#,##0";
 
     /// <summary>Asks first only if the run has earned something, which the message lists over a button in the colour of danger.</summary>
-    public static void ShowAbortMissionConfirmationDialog(string messageId, Action action)
+    public static void ShowAbortMissionConfirmationDialog(string messageId, Action action, string confirmId = "ID_ABORT")
     {
         var losses = string.Join(", ", RunEarnings());
         if (losses.Length == 0)
@@ -16,14 +17,15 @@ public sealed partial class ZQUIHelpers
             return;
         }
 
-        var (message, confirm) = (LocalisationManager.GetLocalisedString(messageId, losses), LocalisationManager.GetLocalisedString("ID_ABORT"));
+        var (message, confirm) = (LocalisationManager.GetLocalisedString(messageId, losses), LocalisationManager.GetLocalisedString(confirmId));
         GenericPopup.GetInstance(Constants.Popups.WarningPopup, UIMenuManager.StackOptions.Pop)
             ?.Show(message, null, null, confirm, action, showCancelButton: true);
     }
 
-    public void ShowAbortMissionConfirmationDialog() => ConfirmLoss(AbortMission);
+    public void ShowAbortMissionConfirmationDialog() => ConfirmLoss(AbortWarningId, "ID_ABORT", AbortMission);
 
-    public void ShowRestartMissionConfirmationDialog() => ConfirmLoss(RestartMission);
+    /// <summary>Asked over "Abort", a restart looked like the way out of the mission, and the player who meant to leave started again.</summary>
+    public void ShowRestartMissionConfirmationDialog() => ConfirmLoss(RestartWarningId, "ID_RESTART", RestartMission);
 
     public void RestartMission() => GameModeController.RestartRun("interstitialRestartLevel");
 
@@ -33,16 +35,16 @@ public sealed partial class ZQUIHelpers
         AudioTheme.ApplyNewTheme(AudioTheme.DefaultTheme);
         AudioTheme.DefaultTheme?.fadePreviousTheme = false;
         TimeController.PauseStatic(pauseSound: false);
-        LevelController.AbortLevel();
+        GameModeController.AbortRun();
         UIFlowController.ShowArmoury(
             UIMenuManager.TransitionType.Forward, () => TimeController.UnpauseStatic(pauseSound: false), forceLoadingScreen: true, forceSceneLoad: true);
         UIMenuManager.GetInstance()?.UnLoadPanel(Constants.Menus.LevelMapMenu);
     }
 
-    private static void ConfirmLoss(Action action)
+    private static void ConfirmLoss(string messageId, string confirmId, Action action)
     {
         if (!(DebugSoakTest.IsEnabled && DebugSoakTest.repeatLevelSoak))
-            ShowAbortMissionConfirmationDialog(LossWarningId, action);
+            ShowAbortMissionConfirmationDialog(messageId, action, confirmId);
     }
 
     private static IEnumerable<string> RunEarnings()

@@ -181,6 +181,33 @@ public class SurvivalTests
         Assert.InRange(Centred, Scene.Ocean03, Scene.Ocean04);
     }
 
+    /// <summary>The host app hears of each level of a run by its own number, whatever level the story stands at.</summary>
+    [Fact]
+    public void EachLevelOfARunIsReportedAsItselfAsItStartsAndEnds() => OnTuesday(() =>
+    {
+        OpenMenu(signIn: false);
+        // A briefing is numbered 0 and shows no advert as it ends.
+        LevelController.SetSelectedLevelByScene(Scene.JungleBriefing01);
+        var run = SurvivalLevels.GetSurvivalLevels(Tuesday.UtcDateTime);
+        var before = Logged.Infos.Count;
+        ScreenUser.Click("PlaySurvival");
+        WaitFor(() => SceneLoader.Active.Index == (int)run[0] && !LoadingController.IsLoading);
+        WaitForMenu(Constants.Menus.HUDMenu);
+        TrialStage.Finish(Hero.GetHero()!, seconds: 150);
+        WaitFor(() => SceneLoader.Active.Index == (int)run[1] && !LoadingController.IsLoading);
+        WaitForMenu(Constants.Menus.HUDMenu);
+        GameModeController.GameOver();
+        WaitFor(() => LevelController.FailedMission);
+
+        var (first, second) = (Level(run[0]).displayIndex, Level(run[1]).displayIndex);
+        var reports = Logged.Infos.Skip(before).Where(line => line.StartsWith("Host app: callLevel(", StringComparison.Ordinal) || line.EndsWith("插屏", StringComparison.Ordinal));
+        Assert.Equal(
+        [
+            $"Host app: callLevel(Survival, {first}, 0)", $"Host app: callLevel(Survival, {first}, 1)", "成功插屏",
+            $"Host app: callLevel(Survival, {second}, 0)", $"Host app: callLevel(Survival, {second}, 2)", "失败插屏",
+        ], reports);
+    });
+
     [Fact]
     public void AScoreThatCouldNotBeSentIsSentWhenItsRoundIsOver() => OnTuesday(() =>
     {

@@ -21,6 +21,9 @@ public sealed class ReviveTests
 
         Frames.RunSeconds(5f);
         Assert.Equal(0f, Time.Delta);
+        // The suit keeps off every hit, but an obstacle still trips him and sends him back, so the line must not promise more.
+        var line = SceneObject.FindComponents<SpeechBubble>().Single(bubble => !bubble.Dismissed).speechText.Text;
+        Assert.Contains("For 10 seconds no hit can take your armour, but obstacles still trip you", line);
         InputFeed.Click(PixelOf(Vector3.Zero));
         Frames.RunSeconds(1f);
         Assert.True(Time.Delta > 0f);
@@ -46,6 +49,10 @@ public sealed class ReviveTests
         Frames.RunSeconds(11f);
         Assert.False(hero.ArmourController.Invincible);
         Fall();
+        // No second offer, but the end of the run is seen, as at the end of a countdown.
+        Assert.Equal("GAME OVER", Menu<ContinueMenu>().counter.Text);
+        Frames.RunSeconds(1.2f);
+        Assert.Equal((Constants.Menus.ContinueMenu, false), (CurrentMenu, LevelController.FailedMission));
         WaitFor(() => LevelController.FailedMission, seconds: 3f);
     });
 
@@ -80,6 +87,28 @@ public sealed class ReviveTests
         InputFeed.Click(PixelOf(Named("ID_REVIVE_BY_VIDEO").Require<Collider>().Bounds.Centre));
         Frames.RunSeconds(0.2f);
         Assert.True(UIPopupMananger.IsShowingPopup, "The video was asked for.");
+    });
+
+    [Fact]
+    public void ARestartAsksOverItsOwnButtonAndStartsAgainInFullArmour() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        UnlockablesManager.Unlock(Constants.TutorialFlags.TUTORIAL_REVIVE);
+        Start();
+        StatHelper.AddStatValue(StatID.ModeRunScore, 150);
+        var hero = Hero.GetHero()!;
+        hero.ArmourController.Damage();
+        hero.ArmourController.Damage();
+        Press(Key.Escape);
+        Click("ID_RESTART");
+
+        var popup = SceneObject.FindComponents<GenericPopup>().Single(shown => shown.IsActiveAndEnabled);
+        Assert.Equal("Restart now and you will lose\n150 Vexmor", popup.info.Text);
+        var button = popup.centerButton.SceneObject.ActiveSelf ? popup.centerText : popup.rightText;
+        Assert.Equal("Restart", button.Text);
+        Click(button.SceneObject.GetInParent<UIButton>()!);
+        WaitFor(() => CurrentMenu == Constants.Menus.HUDMenu && Hero.GetHero() is { } again && again != hero);
+        Assert.True(Hero.GetHero()!.ArmourController.FullArmour);
     });
 
     [Theory]
