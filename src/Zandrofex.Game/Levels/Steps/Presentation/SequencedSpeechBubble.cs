@@ -69,7 +69,8 @@ public sealed class SequencedSpeechBubble : LevelSequence
         var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
         var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
         shown.Show(
-            text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
+            text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1,
+            band: UIBand.Hud);
         shown.onDismiss += why => OnBubbleDismissed(shown, why);
     }
 
