@@ -196,7 +196,8 @@ public class HudTests
         Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.PauseMenu));
         var flying = SceneObject.FindComponents<Coin>().FindAll(coin => coin.IsActiveAndEnabled);
         Assert.Equal(3, flying.Count);
-        // They stand still with the game beneath the menu, as the HUD's prompts do.
+        // They stand still with the game beneath the menu, as the HUD's prompts do: drawn by a camera before the menu's.
+        Assert.All(flying, coin => Assert.True(UIBands.IsBeneath(coin.SceneObject.Layer, UIBand.Screens), coin.SceneObject.Name));
         var coins = flying.SelectMany(DrawingOrder.RenderersOf).ToList();
         Assert.NotEmpty(DrawingOrder.Of(coins));
         Assert.True(DrawingOrder.Covers(UIMenuManager.GetInstance()!.GetCurrentMenu()!, coins, frame: 0));
