@@ -135,7 +135,7 @@ public static class Particles
 
     private static ParticleSystem OnMenus(ParticleSystem system)
     {
-        system.SceneObject.Layer = Layers.IndexOf(Constants.Layers.UI);
+        system.SceneObject.Layer = UIBands.Layer(UIBand.Screens);
         return system;
     }
 

@@ -28,7 +28,7 @@ public static class UIRoots
             [
                 // The menus' cameras all see alike, so one serves for the pointer.
                 new() { camera = camera, cameraTag = Constants.Tags.UICamera, layers = LayerMask, raycastAllCheck = true },
-                new() { cameraTag = MapScreen.CameraTag, layers = Layers.Mask(Constants.Layers.UI) },
+                new() { cameraTag = MapScreen.CameraTag, layers = Layers.Mask(UIBands.LayerName(UIBand.Screens)) },
                 new() { cameraTag = Camera.MainTag, layers = Layers.Mask(LayerRules.Pickup) },
             ],
             // What is drawn over a thing takes the clicks meant for it, however near the camera a bubble of the HUD lies.
@@ -44,7 +44,7 @@ public static class UIRoots
         var layer = UIBands.LayerName(band);
         var holder = root.AddChild($"{layer}Camera", -Vector3.UnitZ * CameraDistance);
         holder.Add<DesignView>();
-        return holder.Add(new Camera
+        var camera = holder.Add(new Camera
         {
             Orthographic = true,
             OrthographicSize = Px.Units(Px.ScreenHeight) / 2f,
@@ -54,6 +54,8 @@ public static class UIRoots
             ClearMode = ClearMode.Depth,
             Lighting = Lighting.Studio,
         });
+        holder.Add(new BandCamera { band = band });
+        return camera;
     }
 
     private static UIMenuManager AddMenus(SceneObject root, Camera camera) => root.Add(new UIMenuManager

@@ -27,6 +27,25 @@ public static class DrawingOrder
         return probes.Where(places.ContainsKey).ToDictionary(renderer => renderer, renderer => places[renderer]);
     }
 
+    /// <summary>The dimming or backdrop that a screen lays over all beneath it.</summary>
+    public static Renderer CoverOf(UIMenu screen) =>
+        screen.SceneObject.SelfAndDescendants().First(part => part.Name == "Cover").Require<Renderer>();
+
+    /// <summary>
+    /// Fails if any of the pieces is drawn over the screen's cover in this frame, and tells whether the cover was drawn at all,
+    /// since in a frame without it nothing is shown to be beneath it.
+    /// </summary>
+    public static bool Covers(UIMenu screen, IReadOnlyCollection<Renderer> pieces, int frame)
+    {
+        var cover = CoverOf(screen);
+        var order = Of([cover, .. pieces]);
+        if (!order.ContainsKey(cover))
+            return false;
+        var over = pieces.Where(piece => order.ContainsKey(piece) && order[piece] > order[cover]).Select(piece => piece.SceneObject.Name);
+        Assert.True(!over.Any(), $"Over {screen.SceneObject.Name} in frame {frame}: {string.Join(", ", over.Distinct())}");
+        return true;
+    }
+
     public static List<Renderer> RenderersOf(SceneItem root)
     {
         var found = new List<Renderer>();

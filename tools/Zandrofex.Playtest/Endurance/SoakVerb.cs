@@ -70,7 +70,8 @@ internal static class SoakVerb
 
         Results.Write(new
         {
-            soak = loading ? Loading : "gameplay", minutes = MathF.Round(Time.RealTime / 60f), errors = game.Errors, stuckOn = watch.StuckOn,
+            soak = loading ? Loading : "gameplay", minutes = MathF.Round(Time.RealTime / 60f), errors = game.Errors,
+            stuckOn = watch.StuckOn,
             started, won, passes, badPasses, declinedPurchases = declined,
         });
         var mostDeclined = MostDeclined(minutes);
@@ -91,7 +92,8 @@ internal static class SoakVerb
 
             waitingDialog = null;
             // The dialog's own button: another object of that name may stand anywhere in the scene.
-            if (dialog.SceneObject.SelfAndDescendants().FirstOrDefault(part => part.Name == "Cancel" && part.ActiveInHierarchy) is not { } cancel)
+            var found = dialog.SceneObject.SelfAndDescendants().FirstOrDefault(part => part.Name == "Cancel" && part.ActiveInHierarchy);
+            if (found is not { } cancel)
             {
                 Results.Progress($"{Time.RealTime:0} s: the soak started a purchase, whose dialog has no Cancel.");
                 return;

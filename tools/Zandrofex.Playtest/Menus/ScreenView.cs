@@ -42,10 +42,7 @@ internal static class ScreenView
             return null;
         var front = Hits.Take(PhysicsWorld.Raycast(camera.ScreenRay(pixel), Hits, mask: UIRoots.LayerMask))
             .Where(hit => hit.Collider == collider || hit.Collider.Get<UIElement>() is { blockInput: true, IsDisabled: false })
-            .OrderBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiOverlayLayer)
-            .ThenBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiPopupLayer)
-            .ThenBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiLoadingLayer)
-            .ThenBy(hit => hit.Collider.SceneObject.Layer != LayerManager.uiLayer)
+            .OrderByDescending(hit => UIBands.Of(hit.Collider.SceneObject.Layer))
             .FirstOrDefault();
         return front.Collider == collider ? pixel : null;
     }

@@ -39,7 +39,7 @@ internal sealed class HudSubjects : ISubjects
         var bubble = SpeechBubbles.Template.Instantiate();
         bubble.Show(
             "ID_TUTORIAL_SHOOTING_02", new Vector3(0.5f, 0.66f, 0f), true, SpeechBubbleTagPosition.Left, SpeechBubbleTagPosition.Left, Portraits.Pike,
-            1f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+            1f, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Hud);
         game.RunSeconds(0.6f);
         studio.Snap("3-speech");
 

@@ -34,7 +34,7 @@ internal sealed class ScreenSubjects : ISubjects
         studio.Game.StartManagers();
         // The language's loading screen serves as a plain backdrop, drawn as a screen so that the parts photographed lie over it.
         GetInstance()!.ShowMenu(Constants.Menus.LanguageLoadingMenu, StackOptions.Clear);
-        GetInstance()!.GetCurrentMenu()?.SetLayerRecursively(LayerManager.uiLayer);
+        GetInstance()!.GetCurrentMenu()?.SetLayerRecursively(UIBands.Layer(UIBand.Screens));
         open();
         studio.Game.RunSeconds(SettleSeconds);
         studio.Snap();

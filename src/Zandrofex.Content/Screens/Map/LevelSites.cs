@@ -103,7 +103,7 @@ internal static class LevelSites
 
     private static SceneObject Burst(string name, SoundEffectDefinition sound, float size) => Template.Build(name, root =>
     {
-        root.Layer = Layers.IndexOf(Constants.Layers.UI);
+        root.Layer = UIBands.Layer(UIBand.Screens);
         root.Add(new ParticleSystem
         {
             SharedMaterial = Materials.Unlit, ParticleMesh = EffectShapes.Twinkle, Palette = Gradient.Through(Colour.White, Yellow, Gold),

@@ -22,6 +22,7 @@ public static class ReviveScreen
             reviveSound = PickupSounds.Revive, heartBeatSound = TallySounds.Heartbeat, gameOverSound = Stings.Defeat,
         });
         menu.AddDimming(0.72f);
+        menu.Add(new HidesBand { band = UIBand.Hud });
         var body = menu.AddDock(Dock.Middle);
         AddCountdown(body.AddGroup("Countdown"), revive);
         revive.proTipText = AddTip(body, Icon.Info);

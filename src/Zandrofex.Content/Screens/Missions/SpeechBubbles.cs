@@ -28,7 +28,7 @@ public static class SpeechBubbles
 
     private static SpeechBubble Build(string name, bool pauseGame) => Platform.Scenes.Template.Build(name, root =>
     {
-        root.Layer = Layers.IndexOf(Constants.Layers.UI);
+        root.Layer = UIBands.Layer(UIBand.Hud);
         var controller = new AnimatorController(name);
         controller.Base.Add(On).Then(Talk.Name);
         controller.Base.Add(Talk);

@@ -44,7 +44,7 @@ public static class PanelEffects
     /// <summary>A template on top of all panels, whose copies go by themselves.</summary>
     public static SceneObject Passing(string name, float seconds, Action<SceneObject> fill) => Template.Build(name, root =>
     {
-        root.Layer = Layers.IndexOf(Constants.Layers.UIOverlay);
+        root.Layer = UIBands.Layer(UIBand.Overlay);
         root.Add(new RecycleObject { onTimeout = true, timeout = seconds, realtime = true });
         fill(root.AddChild("Holder", Vector3.UnitZ * InFront / 2f));
     });

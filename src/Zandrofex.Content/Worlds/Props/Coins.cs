@@ -30,18 +30,19 @@ public static class Coins
     /// <summary>The same token, to fly from a popup.</summary>
     public static Coin OverPopups(Coin token) => Build(
         token.SceneObject.Name + nameof(OverPopups), token.GetInChildren<MeshRenderer>(includeInactive: true)!.SharedMesh!, token.scoreCountClip,
-        Constants.Layers.UIOverlay);
+        UIBand.Overlay);
 
-    private static Coin Build(string name, Model model, SoundEffectDefinition sound) => Build(name, model.ToMesh("Model"), sound, Constants.Layers.UI);
+    private static Coin Build(string name, Model model, SoundEffectDefinition sound) =>
+        Build(name, model.ToMesh("Model"), sound, UIBand.Screens);
 
-    private static Coin Build(string name, Mesh mesh, ClipOrDefinition sound, string layer) => Template.Build(name, root =>
+    private static Coin Build(string name, Mesh mesh, ClipOrDefinition sound, UIBand band) => Template.Build(name, root =>
     {
-        root.Layer = Layers.IndexOf(layer);
+        root.Layer = UIBands.Layer(band);
         var token = root.AddMesh(mesh);
         token.Transform.LocalScale = new Vector3(Size);
         // A coin is spawned edge on, and a quarter turn shows its face.
         var spin = new AnimationClip("Spin", .7f, loop: true).Rotation("Model", seconds => new Vector3(0f, -90f + 360f * seconds / .7f, 0f));
         root.Add(new Animator { controller = AnimatorController.Of(spin), realTime = true });
-        return root.Add(new Coin { tweenTime = .3f, scoreCountClip = sound, AudioSources = [root.Add<AudioSource>()] });
+        return root.Add(new Coin { tweenTime = .3f, scoreCountClip = sound, band = band, AudioSources = [root.Add<AudioSource>()] });
     });
 }

@@ -10,6 +10,9 @@ public sealed class Coin : Component
     public AudioSource[] AudioSources = [];
     public ClipOrDefinition scoreCountClip;
 
+    /// <summary>Where the coins fly when they are bound for another counter than the HUD's.</summary>
+    public UIBand band = UIBand.Screens;
+
     /// <summary>How far in front of the UI camera coins fly.</summary>
     public const float effectDepth = 20f;
 
@@ -31,17 +34,23 @@ public sealed class Coin : Component
     private int audioSourceIndex;
     private Camera? startCamera;
     private CoinTweenTarget? coinTweenTarget;
-    private UIMenu? hudMenu;
-    private MeshRenderer? look;
 
     private static StatCounter modeRunCoins => field ??= StatCounter.GetStatCounter(StatID.ModeRunCoins);
 
-    /// <summary>Called on a template: coins earned at a place in the level.</summary>
+    /// <summary>
+    /// Called on a template: coins earned at a place in the level. They lie on the HUD's band with the counter that they fly to,
+    /// beneath every screen that comes over the level, as its prompts do: on the screens' band they would hang, standing still with
+    /// the game, over the pause menu's title or the revive screen.
+    /// </summary>
     public void SpawnHudCoins(Vector3 position, int quantity, float delayPerCoin = UsualDelayPerCoin) =>
-        SpawnCoins(CoinTweenTarget.HudCoinTweenTarget, position, quantity, delayPerCoin);
+        SpawnCoins(CoinTweenTarget.HudCoinTweenTarget, position, quantity, delayPerCoin, UIBand.Hud);
 
     /// <summary>Called on a template. The position is as <paramref name="startCamera"/> sees it. Returns the last coin made.</summary>
     public Coin? SpawnCoins(CoinTweenTarget? target, Vector3 position, int quantity, float delayPerCoin = UsualDelayPerCoin,
+        bool playSound = true, Camera? startCamera = null, bool bumpCounter = false) =>
+        SpawnCoins(target, position, quantity, delayPerCoin, band, playSound, startCamera, bumpCounter);
+
+    private Coin? SpawnCoins(CoinTweenTarget? target, Vector3 position, int quantity, float delayPerCoin, UIBand onBand,
         bool playSound = true, Camera? startCamera = null, bool bumpCounter = false)
     {
         if (DebugZandrofex.CinematicMode)
@@ -61,6 +70,7 @@ public sealed class Coin : Component
         {
             var way = Rng.InsideUnitCircle().Normalized * BurstRadius;
             coin = ObjectPoolManager.InstantiatePooled(this, spawnPoint, Quaternion.Euler(0f, 90f, 0f));
+            UIBands.Lay(coin, onBand);
             var burstPoint = spawnPoint + new Vector3(way.X, MathF.Abs(way.Y), 0f);
             coin.TweenToCounter(burstPoint, BurstSeconds, i * delayPerCoin + BurstSeconds, playSound, target);
             (coin.startCamera, coin.bumpCounter) = (startCamera, bumpCounter);
@@ -73,7 +83,6 @@ public sealed class Coin : Component
     public void TweenToCounter(Vector3 startTweenPosition, float depth, float tweenDelay, bool playSound, CoinTweenTarget? target)
     {
         coinTweenTarget = target;
-        hudMenu = target is { target: CoinTweenTarget.TweenTarget.HudCoins } ? target.GetInParent<UIMenu>() : null;
         Enabled = true;
         tweening = false;
         startPosition = Transform.Position;
@@ -106,7 +115,6 @@ public sealed class Coin : Component
             return;
         }
 
-        HideWhileTheHudIsCovered();
         var now = GetTime();
         if (!tweening && now < startTweenTime)
         {
@@ -120,16 +128,6 @@ public sealed class Coin : Component
         Transform.Position = Vector3.Lerp(startTweenPosition, GetEndTweenPosition(), MathF.InverseLerp(startTweenTime, endTweenTime, now));
         if (now >= endTweenTime)
             Arrive();
-    }
-
-    /// <summary>
-    /// A coin bound for the HUD stands still with the game while the pause menu or the revive screen has taken the HUD's place,
-    /// and would hang over that screen in front of the UI camera; it shows again, and flies on, when the HUD comes back.
-    /// </summary>
-    private void HideWhileTheHudIsCovered()
-    {
-        look ??= GetInChildren<MeshRenderer>(includeInactive: true);
-        look?.Enabled = hudMenu.OrNull() is not { currentMenuManager: { } manager } menu || manager.IsCurrentMenu(menu);
     }
 
     private void StartFlight(Camera ui, Camera world)

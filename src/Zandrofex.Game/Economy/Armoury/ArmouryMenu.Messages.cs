@@ -114,9 +114,7 @@ public sealed partial class ArmouryMenu
         var said = bubble = ObjectPoolManager.InstantiatePooled(tutorialBubblePrefab, Vector3.Zero, Quaternion.Identity);
         said?.Show(
             textId, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
-            minReadTime, dismissable: true, autoDismiss: false, portraitAlignment: 1);
-        if (said is not null)
-            UIBands.LayWith(said, this);
+            minReadTime, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Screens);
         return Wait.Until(() => !said.Exists() || said.Dismissed);
     }
 

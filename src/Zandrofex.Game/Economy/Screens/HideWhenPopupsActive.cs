@@ -11,7 +11,7 @@ public sealed class HideWhenPopupsActive : Component
     public void PopupChanged(UIMenu? newPopup, UIMenu? oldPopup)
     {
         popupLayer = newPopup.Exists() && exceptions.Exists(exception => UIMenuManager.AreUIMenusTheSame(exception, newPopup));
-        this.SetLayerRecursively(popupLayer ? LayerManager.uiPopupLayer : LayerManager.uiLayer);
+        UIBands.Lay(this, popupLayer ? UIBand.Popups : UIBand.Screens);
     }
 
     protected override void OnStart()

@@ -34,10 +34,8 @@ public static partial class Constants
         public const string UIPopup = "UIPopup";
         public const string UIOverlay = "UIOverlay";
 
-        /// <summary>What a level shows over its world, its HUD with it, beneath every other screen.</summary>
+        // The UI's layers are read through their bands (UIBands), which give their order; these are only their names.
         public const string HUD = "HUD";
-
-        /// <summary>A screen that stands in for the game while it loads, over every other screen and beneath the popups.</summary>
         public const string UILoading = "UILoading";
         public const int HeroTriggerLayerInt = 2;
     }

@@ -63,7 +63,7 @@ public sealed partial class Hero
         bubble.pauseGame = true;
         bubble.Show(
             "ID_TUTORIAL_WEAPON_AUTOMATIC", bubblePosition, showTag: false, tagPosition: default, tagDirection: default,
-            avatarType: default, minReadTime: 0.5f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+            avatarType: default, minReadTime: 0.5f, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Hud);
         TutorialManager.MarkTutorialComplete(flag);
     }
 

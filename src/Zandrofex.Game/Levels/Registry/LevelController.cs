@@ -19,6 +19,9 @@ public sealed partial class LevelController : Component
 
     public static LevelDefinition? CurrentLevel => runLevel ?? storySelection;
 
+    /// <summary>The scene that is there is a level's, not the armoury's or one of the start.</summary>
+    public static bool IsLevelThere => GetLevelDefinition(SceneLoader.Active.Name) is not null;
+
     private static IEnumerable<LevelDefinition> Missions => levelDefinitions.Where(level => level.levelType == LevelType.Mission);
 
     private static bool HasStoredSelection => GlobalDataManager.ContainsKey(GlobalDataKeys.CURRENT_SELECTED_LEVEL);

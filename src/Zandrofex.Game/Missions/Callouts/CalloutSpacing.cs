@@ -27,7 +27,7 @@ internal static class CalloutSpacing
             var placed = Moved(way, point);
             foreach (var (_, other) in showing)
             {
-                if (Overlap(placed, other))
+                if (placed.Overlaps(other))
                     drop = MathF.Max(drop, placed.Max.Y - other.Min.Y + Gap);
             }
 
@@ -45,9 +45,6 @@ internal static class CalloutSpacing
     public static void Forget(Callout callout) => showing.RemoveAll(entry => entry.Callout == callout);
 
     private static Rect Moved(Rect way, Vector2 point) => way with { X = way.X + point.X, Y = way.Y + point.Y };
-
-    private static bool Overlap(Rect one, Rect other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     /// <summary>The lowest edge of the score, as a share of the screen's height; the top of the screen without one.</summary>
     private static float ScoreRowFloor()

@@ -12,18 +12,10 @@ public sealed class ObjectiveNotification : Component
     public Label completedObjectiveText = null!;
     public Label prize = null!;
 
-    /// <summary>
-    /// A goal reached while a level is there is the level's, whichever screen has come over it (the pause menu, the revive screen,
-    /// a tally): its banner lies with the HUD, beneath that screen, as it would have had it come a moment earlier. Elsewhere, as in
-    /// the armoury, it lies with the screen that is current.
-    /// </summary>
-    public void Show(Objective objective)
+    /// <summary>The queue names the <paramref name="band"/>.</summary>
+    public void Show(Objective objective, UIBand band)
     {
-        if (SceneLoader.Active.Index > SceneHelper.Index(Scene.ArmouryScene))
-            UIBands.LayWithLevel(this);
-        else
-            UIBands.LayWith(this, UIMenuManager.GetInstance()?.GetCurrentMenu());
-
+        UIBands.Lay(this, band);
         prize.Text = ObjectiveUIElement.PrizeText;
         objectiveText.Text = completedObjectiveText.Text = objective.GetBriefingString();
         animator.Play(ShowState, 0, 0f);

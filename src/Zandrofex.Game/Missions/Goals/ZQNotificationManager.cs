@@ -13,12 +13,20 @@ public sealed class ZQNotificationManager : Component
 
     private static bool PauseMenuShowing => UIMenuManager.GetInstance()?.GetCurrentMenu()?.SceneObject.Name == Constants.Menus.PauseMenu;
 
+    /// <summary>
+    /// A goal reached while a level is there is the level's, whichever screen has come over it (the pause menu, the revive screen,
+    /// a tally): its banner lies with the HUD, beneath that screen, as it would have had it come a moment earlier. Elsewhere, as in
+    /// the armoury, it lies with the screen that is current.
+    /// </summary>
+    private static UIBand Band =>
+        LevelController.IsLevelThere ? UIBand.Hud : UIBands.ShownWith(UIMenuManager.GetInstance()?.GetCurrentMenu());
+
     // A banner that came as the player paused would otherwise run out, on real time, unseen beneath the pause menu: it stands
     // still there, and the player sees it all once he plays on.
     protected override void OnUpdate()
     {
         objectiveNotification.animator.Speed = PauseMenuShowing ? 0f : 1f;
         if (!UIPopupMananger.IsShowingPopup && !IsShowingNotification() && pendingCompleteObjectives.TryDequeue(out var objective))
-            objectiveNotification.Show(objective);
+            objectiveNotification.Show(objective, Band);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class ContinueMenu
         hero = Hero.GetHero();
         hero?.onRespawn += EndTutorial;
         TutorialManager.MarkTutorialStart(Constants.TutorialFlags.TUTORIAL_REVIVE);
-        Say("ID_TUTORIAL_REVIVE_01", dismissable: false);
+        Say("ID_TUTORIAL_REVIVE_01", dismissable: false, band: UIBand.Screens);
         isTutorialStatus = true;
     }
 
@@ -43,9 +43,9 @@ public sealed partial class ContinueMenu
         if (hero.OrNull()?.GetInChildren<RoboVexmor>(includeInactive: true) is { } suit)
         {
             TimeController.BlendToTimeScale(0f, TimeBlendSeconds);
-            Say(GetLocalisedString("ID_TUTORIAL_REVIVE_02", GetPluralString(suit.duration, "PLURAL_SECOND", true, "", " ")), dismissable: true);
             // Spoken in the level once this screen has gone: on this screen's band it would lie over the pause menu.
-            UIBands.LayWithLevel(bubble!);
+            var line = GetLocalisedString("ID_TUTORIAL_REVIVE_02", GetPluralString(suit.duration, "PLURAL_SECOND", true, "", " "));
+            Say(line, dismissable: true, band: UIBand.Hud);
             yield return Wait.Until(() => bubble.OrNull() is not { Dismissed: false });
             bubble = null;
             TimeController.BlendToTimeScale(1f, TimeBlendSeconds);
@@ -55,14 +55,14 @@ public sealed partial class ContinueMenu
         tutorialComplete = true;
     }
 
-    private void Say(string text, bool dismissable)
+    /// <summary>The revive's own lesson lies over this screen; the robot suit's line, spoken once it has gone, with the level.</summary>
+    private void Say(string text, bool dismissable, UIBand band)
     {
         DismissBubble();
         bubble = ObjectPoolManager.InstantiatePooled(bubblePrefab, Vector3.Zero, Quaternion.Identity);
         bubble.Show(
             text, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
-            minReadTime: 1f, dismissable, autoDismiss: false, portraitAlignment: 1);
-        UIBands.LayWith(bubble, this);
+            minReadTime: 1f, dismissable, autoDismiss: false, portraitAlignment: 1, band);
     }
 
     private void DismissBubble()

@@ -63,21 +63,24 @@ public sealed partial class SpeechBubble : Component
     /// <summary>Shows the bubble with the portrait of the current companion.</summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
-        PopupAvatarType avatarType, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment) =>
+        PopupAvatarType avatarType, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment, UIBand band) =>
         Show(
             textId, viewportPosition, showTag, tagPosition, tagDirection, Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(avatarType),
-            minReadTime, dismissable, autoDismiss, portraitAlignment);
+            minReadTime, dismissable, autoDismiss, portraitAlignment, band);
 
-    /// <summary>A negative <paramref name="portraitAlignment"/> puts the portrait on the left.</summary>
+    /// <summary>
+    /// A negative <paramref name="portraitAlignment"/> puts the portrait on the left. The <paramref name="band"/> is that of whoever
+    /// speaks: a level's lines lie on the HUD's, beneath every screen that comes over the level; a screen's lie on that screen's.
+    /// </summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
-        Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment)
+        Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment, UIBand band)
     {
         Dismissable = dismissable;
         Dismissed = TakenBack = false;
         letThrough = null;
         this.autoDismiss = autoDismiss;
-        UIBands.LayWithLevel(this);
+        UIBands.Lay(this, band);
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
 
         background.speechBubbleTag = showTag;

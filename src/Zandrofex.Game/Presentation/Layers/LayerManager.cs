@@ -18,15 +18,11 @@ public sealed class LayerManager : Component
 
     public static int defaultLayer { get; private set; }
     public static int disabledLayer { get; private set; }
+
+    /// <summary>The layers of three of the UI's bands, which <see cref="UIBands"/> orders and names.</summary>
     public static int uiLayer { get; private set; }
     public static int uiOverlayLayer { get; private set; }
     public static int uiPopupLayer { get; private set; }
-
-    /// <summary>Where a level's HUD and what it shows with it lie, drawn beneath every other screen.</summary>
-    public static int hudLayer { get; private set; }
-
-    /// <summary>Where the screens lie that stand in for the game while it loads, drawn over every other screen.</summary>
-    public static int uiLoadingLayer { get; private set; }
     public static int transparentFXLayer { get; private set; }
     public static int ignoreRaycastLayer { get; private set; }
     public static int heroLayer { get; private set; }
@@ -66,11 +62,9 @@ public sealed class LayerManager : Component
     {
         defaultLayer = Layers.IndexOf(Constants.Layers.Default);
         disabledLayer = Layers.IndexOf(Constants.Layers.Disabled);
-        uiLayer = Layers.IndexOf(Constants.Layers.UI);
-        uiOverlayLayer = Layers.IndexOf(Constants.Layers.UIOverlay);
-        uiPopupLayer = Layers.IndexOf(Constants.Layers.UIPopup);
-        hudLayer = Layers.IndexOf(Constants.Layers.HUD);
-        uiLoadingLayer = Layers.IndexOf(Constants.Layers.UILoading);
+        uiLayer = UIBands.Layer(UIBand.Screens);
+        uiOverlayLayer = UIBands.Layer(UIBand.Overlay);
+        uiPopupLayer = UIBands.Layer(UIBand.Popups);
         transparentFXLayer = Layers.IndexOf(Constants.Layers.TransparentFX);
         ignoreRaycastLayer = Layers.IndexOf(Constants.Layers.IgnoreRaycast);
         heroLayer = Layers.IndexOf(Constants.Layers.Hero);

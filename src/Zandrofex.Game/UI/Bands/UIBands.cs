@@ -1,8 +1,9 @@
 namespace Zandrofex.Game.UI;
 
 /// <summary>
-/// The one order of the UI's bands. The cameras' depths, the layers that only they draw and the order in which the dispatcher
-/// ranks the clicks all follow from it, so that what is drawn over another thing also takes the clicks meant for it.
+/// The one order of the UI's bands, and the one place that puts a thing on a band. The cameras' depths, the layers that only
+/// they draw and the order in which the dispatcher ranks the clicks all follow from it, so that what is drawn over another thing
+/// also takes the clicks meant for it. Whoever shows a thing names its band once, and hands it here.
 /// </summary>
 public static class UIBands
 {
@@ -38,22 +39,18 @@ public static class UIBands
     /// <summary>The band that a layer belongs to, or none for a layer outside the UI.</summary>
     public static UIBand? Of(int layer) => Order.Where(band => Layer(band) == layer).Select(band => (UIBand?)band).FirstOrDefault();
 
-    /// <summary>What a level shows lies on the HUD's band, beneath every screen that comes over the level.</summary>
-    public static void LayWithLevel(SceneItem thing) => LayOn(thing, UIBand.Hud);
+    /// <summary>A layer's band lies beneath the band given, as the screens and the HUD lie beneath the popups.</summary>
+    public static bool IsBeneath(int layer, UIBand band) => Of(layer) < band;
 
     /// <summary>
-    /// What a screen shows lies on that screen's band. Without a screen, or behind a loading screen, it belongs to the level that
-    /// is there or coming, and so lies on the HUD's band: on the loading screen's own band it would lie over that screen.
+    /// The band on which what a screen shows lies: that screen's own. Without a screen, or behind a loading screen, it belongs to
+    /// the level that is there or coming, and so lies on the HUD's band: on the loading screen's own band it would lie over it.
     /// </summary>
-    public static void LayWith(SceneItem thing, SceneItem? screen)
-    {
-        if (screen.Exists() && Of(screen.SceneObject.Layer) is { } band and not UIBand.Loading)
-            LayOn(thing, band);
-        else
-            LayWithLevel(thing);
-    }
+    public static UIBand ShownWith(SceneItem? screen) =>
+        screen.Exists() && Of(screen.SceneObject.Layer) is { } band and not UIBand.Loading ? band : UIBand.Hud;
 
-    private static void LayOn(SceneItem thing, UIBand band)
+    /// <summary>Puts the thing, with all beneath it, on the band.</summary>
+    public static void Lay(SceneItem thing, UIBand band)
     {
         if (Layer(band) is var layer and >= 0)
             thing.SetLayerRecursively(layer);

@@ -43,7 +43,7 @@ public sealed partial class UIButton
 
     private void ReadKey()
     {
-        if (!enableKeyCode || (SceneObject.Layer != LayerManager.uiPopupLayer && UIPopupMananger.IsShowingPopup))
+        if (!enableKeyCode || (UIBands.Of(SceneObject.Layer) != UIBand.Popups && UIPopupMananger.IsShowingPopup))
             return;
 
         if (Keyboard.WasPressed(keyCode))

@@ -32,7 +32,7 @@ public sealed class CoverTests
             // A loading screen that never goes must fail the test, not hang it.
             Assert.True(frame < 60 * 30, $"{screen} is still up after 30 s.");
             // The revive's own lesson is meant to lie over it; a new level's lines may start while the loading screen leaves.
-            covering += DrawsOver(over, screen == Constants.Menus.ContinueMenu ? level : [.. level, .. Bubbles()], frame) ? 1 : 0;
+            covering += Covers(over, screen == Constants.Menus.ContinueMenu ? level : [.. level, .. Bubbles()], frame) ? 1 : 0;
             Frames.Run();
             if (screen != Constants.Menus.LoadingMenu && frame > 40)
                 break;
@@ -47,6 +47,53 @@ public sealed class CoverTests
             var banner = RenderersOf(ActionCallout.instance!);
             Assert.Superset(shown.Where(renderer => !banner.Contains(renderer)).ToHashSet(), Of(shown).Keys.ToHashSet());
         }
+    });
+
+    /// <summary>The revive screen's dimming lets the world through, but not the line the level was speaking as the hero fell.</summary>
+    [Fact]
+    public void TheLevelsLineIsNotSeenThroughTheReviveOfferNorUnderGameOver() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        // Past the first death's lesson, the screen counts down to GAME OVER.
+        TutorialManager.MarkTutorialComplete(Constants.TutorialFlags.TUTORIAL_REVIVE);
+        Start();
+        var line = Say();
+        Frames.RunSeconds(1f);
+        Assert.NotEmpty(Of(RenderersOf(line)));
+
+        Open(Constants.Menus.ContinueMenu);
+        var revive = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.ContinueMenu)!;
+        var words = revive.Require<ContinueMenu>().counter;
+        var (offered, gameOver) = (0, 0);
+        // Until it leaves, with the run lost, for the loading screen that comes over all.
+        for (var frame = 0; revive.SceneObject.ActiveInHierarchy && !revive.IsLeaving; frame++)
+        {
+            Assert.True(frame < 60 * 15, "The revive screen is still up after 15 s.");
+            var order = Of([CoverOf(revive), .. RenderersOf(line)]);
+            Assert.True(order.Keys.SequenceEqual([CoverOf(revive)]), $"Frame {frame} at \"{words.Text}\" drew {order.Count} pieces.");
+            Frames.Run();
+            (offered, gameOver) = words.Text == LocalisationManager.GetLocalisedString("ID_GAME_OVER")
+                ? (offered, gameOver + 1)
+                : (offered + 1, gameOver);
+        }
+
+        Assert.True(offered > 60 && gameOver > 10, $"The offer was seen in {offered} frames and GAME OVER in {gameOver}.");
+    });
+
+    [Fact]
+    public void TheLevelsLineHiddenByTheReviveScreenComesBackWithTheHud() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var line = Say();
+        Open(Constants.Menus.ContinueMenu);
+        Settle();
+        Assert.Empty(Of(RenderersOf(line)));
+
+        Click("ID_FREE_REVIVE");
+        WaitFor(() => CurrentMenu == Constants.Menus.HUDMenu);
+        Frames.Run();
+        Assert.NotEmpty(Of(RenderersOf(line)));
     });
 
     [Fact]
@@ -71,12 +118,13 @@ public sealed class CoverTests
         Start();
         Open(Constants.Menus.ContinueMenu);
         Click("ID_FREE_REVIVE");
-        WaitFor(() => CurrentMenu == Constants.Menus.HUDMenu && SceneObject.FindComponents<SpeechBubble>().Any(bubble => !bubble.Dismissed));
+        WaitFor(() =>
+            CurrentMenu == Constants.Menus.HUDMenu && SceneObject.FindComponents<SpeechBubble>().Any(bubble => !bubble.Dismissed));
         var line = Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => !bubble.Dismissed);
 
         Open(Constants.Menus.PauseMenu);
         Frames.RunSeconds(0.5f);
-        Assert.True(DrawsOver(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line), frame: 0));
+        Assert.True(Covers(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line), frame: 0));
     });
 
     [Fact]
@@ -95,7 +143,7 @@ public sealed class CoverTests
 
         Open(Constants.Menus.PauseMenu);
         Frames.Run();
-        Assert.True(DrawsOver(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line!), frame: 0));
+        Assert.True(Covers(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line!), frame: 0));
     });
 
     [Fact]
@@ -113,7 +161,7 @@ public sealed class CoverTests
             for (var frame = 0; !started || loading.SceneObject.ActiveInHierarchy || CurrentMenu != Constants.Menus.HUDSimpleMenu; frame++)
             {
                 Assert.True(frame < 60 * 60, $"Still on {CurrentMenu}.");
-                if (loading.SceneObject.ActiveInHierarchy && DrawsOver(loading, [.. ScreensBeneath(loading)], frame))
+                if (loading.SceneObject.ActiveInHierarchy && Covers(loading, [.. ScreensBeneath(loading)], frame))
                     covered++;
 
                 if (!started && CurrentMenu == Constants.Menus.LevelMapMenu && LevelMapController.instance!.IsMapInteractable())
@@ -137,7 +185,7 @@ public sealed class CoverTests
         var own = RenderersOf(loading).ToHashSet();
         return SceneObject.FindComponents<Renderer>().Where(renderer =>
             !own.Contains(renderer) && renderer.SceneObject.Layer is var layer
-            && (layer == LayerManager.uiLayer || layer == LayerManager.hudLayer));
+            && UIBands.IsBeneath(layer, UIBand.Loading));
     }
 
     [Fact]
@@ -156,7 +204,7 @@ public sealed class CoverTests
         Frames.RunSeconds(5f);
         Assert.True(banner.isShowing);
         Frames.Run();
-        Assert.True(DrawsOver(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(banner), frame: 0));
+        Assert.True(Covers(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(banner), frame: 0));
 
         Press(Key.Escape);
         Assert.Equal(Constants.Menus.HUDMenu, CurrentMenu);
@@ -207,28 +255,58 @@ public sealed class CoverTests
         UIFlowController.ShowAlone(Constants.Menus.SurvivalProgressTally);
         ZQNotificationManager.AddPendingNotification(MissionObjectivesManager.GetCurrentObjectives()[0]);
         var progress = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.SurvivalProgressTally)!;
-        var shown = 0;
+        var bothShown = 0;
         for (var frame = 0; frame < 60 * 4; frame++)
         {
             Frames.Run();
             var order = Of([.. RenderersOf(progress), .. RenderersOf(banner)]);
             var lowest = RenderersOf(progress).Where(order.ContainsKey).Min(renderer => order[renderer]);
-            shown += RenderersOf(banner).Any(order.ContainsKey) ? 1 : 0;
-            Assert.DoesNotContain(RenderersOf(banner), renderer => order.TryGetValue(renderer, out var place) && place > lowest);
+            var drawn = RenderersOf(banner).Where(order.ContainsKey).ToList();
+            Assert.DoesNotContain(drawn, renderer => order[renderer] > lowest);
+            bothShown += drawn.Count > 0 ? 1 : 0;
         }
 
-        Assert.True(banner.isShowing || shown > 0, "The banner showed.");
+        // Only a banner drawn with the progress shows where it lies.
+        Assert.True(bothShown > 10, $"The banner was drawn with the progress in {bothShown} frames.");
     });
 
+    /// <summary>
+    /// A bubble of the level lies much nearer the UI's camera than the screens do, but beneath them: where its button and the pause
+    /// menu's Resume meet, the click is Resume's, as what is drawn over a thing takes the clicks meant for it.
+    /// </summary>
     [Fact]
-    public void TheClicksAreRankedAsTheBandsAreDrawn() => Fresh.Run(() =>
+    public void WhereABubblesButtonLiesBeneathAScreensButtonTheClickIsTheScreens() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
-        var dispatcher = UIRoots.Roots.Get<UIElementManager>()!;
-        var drawn = UIRoots.Roots.GetAllInChildren<Camera>(includeInactive: true).OrderByDescending(camera => camera.Depth).ToList();
-        Assert.Equal(drawn.Select(camera => camera.CullingMask), dispatcher.priorityLayers);
-        Assert.Equal(UIRoots.LayerMask, drawn.Aggregate(0, (mask, camera) => mask | camera.CullingMask));
+        Start();
+        Open(Constants.Menus.PauseMenu);
+        Settle();
+        var resume = Named("ID_RESUME").Require<Collider>().Bounds;
+        var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
+        var button = bubble.SceneObject.AddChild("Button");
+        button.Add(new BoxCollider { Size = resume.Size * 2f });
+        var presses = button.Add<Presses>();
+        bubble.dismissButton = button.Add<UIElement>();
+        bubble.Show(
+            "ID_TUTORIAL_JUMP_01", new Vector3(0.5f, 0.5f, 0f), showTag: false, SpeechBubbleTagPosition.Right,
+            SpeechBubbleTagPosition.Right, PopupAvatarType.Default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Hud);
+        bubble.blockInput = false;
+        var camera = UIMenuManager.UICamera!.Transform;
+        button.Transform.Position = resume.Centre - camera.Forward * (Vector3.Dot(resume.Centre - camera.Position, camera.Forward) / 2f);
+        Frames.Run();
+        Assert.Equal(UIBand.Hud, UIBands.Of(button.Layer));
+        Assert.True(button.ActiveInHierarchy);
+
+        Click("ID_RESUME");
+        Assert.Equal((Constants.Menus.HUDMenu, 0), (CurrentMenu, presses.count));
     });
+
+    private sealed class Presses : Component
+    {
+        public int count;
+
+        public void OnInputDown(UIElementInputData input) => count++;
+    }
 
     [Theory]
     [InlineData(1280, 720, "en_US")]
@@ -248,27 +326,15 @@ public sealed class CoverTests
             var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
             bubble.Show(
                 line, lesson.bubblePosition, showTag: false, SpeechBubbleTagPosition.Center, SpeechBubbleTagPosition.Center,
-                PopupAvatarType.Default, minReadTime: 0.5f, dismissable: false, autoDismiss: false, portraitAlignment: 1);
+                PopupAvatarType.Default, minReadTime: 0.5f, dismissable: false, autoDismiss: false, portraitAlignment: 1, band: UIBand.Hud);
             Frames.RunSeconds(0.6f);
-            var (spoken, counter) = (OnScreen(bubble), OnScreen(ComboCounter.instance!));
+            var (spoken, counter) = (ScreenArea.OnScreen(bubble), ScreenArea.OnScreen(ComboCounter.instance!));
             Assert.False(
-                spoken.Intersection(counter) is { Width: > 0f, Height: > 0f },
+                spoken.Overlaps(counter),
                 $"{line} at {width}x{height}: {spoken.Min}-{spoken.Max} over the combo counter at {counter.Min}-{counter.Max}.");
             bubble.ForceDismiss(instant: true);
         }
     });
-
-    /// <summary>The pixels about all that the part draws.</summary>
-    private static Rect OnScreen(SceneItem part)
-    {
-        var camera = UIMenuManager.UICamera!;
-        var corners = RenderersOf(part).Where(renderer => renderer.Enabled)
-            .SelectMany(renderer => new[] { renderer.Bounds.Min, renderer.Bounds.Max })
-            .Select(corner => camera.WorldToScreen(corner).XY).ToList();
-        return Rect.Between(
-            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
-            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
-    }
 
     private static SpeechBubble Say()
     {
@@ -276,7 +342,7 @@ public sealed class CoverTests
         bubble.Show(
             "ID_TUTORIAL_JUMP_01", new Vector3(0.5f, 0.75f, 0f), showTag: true, SpeechBubbleTagPosition.Right,
             SpeechBubbleTagPosition.Right, PopupAvatarType.Default, minReadTime: 1f, dismissable: false, autoDismiss: false,
-            portraitAlignment: 1);
+            portraitAlignment: 1, band: UIBand.Hud);
         return bubble;
     }
 
@@ -308,21 +374,4 @@ public sealed class CoverTests
         WaitFor(() => UIMenuManager.GetInstance()!.GetMenu(screen)!.SceneObject.ActiveInHierarchy);
     }
 
-    private static Renderer CoverOf(UIMenu screen) =>
-        screen.SceneObject.SelfAndDescendants().First(part => part.Name == "Cover").Require<Renderer>();
-
-    /// <summary>
-    /// Fails if any of the pieces is drawn over the screen's cover in this frame, and tells whether the cover was drawn at all,
-    /// since in a frame without it nothing is shown to be beneath it.
-    /// </summary>
-    private static bool DrawsOver(UIMenu screen, List<Renderer> pieces, int frame)
-    {
-        var cover = CoverOf(screen);
-        var order = Of([cover, .. pieces]);
-        if (!order.ContainsKey(cover))
-            return false;
-        var over = pieces.Where(piece => order.ContainsKey(piece) && order[piece] > order[cover]).Select(piece => piece.SceneObject.Name);
-        Assert.True(!over.Any(), $"Over {screen.SceneObject.Name} in frame {frame}: {string.Join(", ", over.Distinct())}");
-        return true;
-    }
 }

@@ -182,7 +182,7 @@ public class HudTests
     });
 
     [Fact]
-    public void CoinsOnTheirWayToTheCounterAreNotLeftOverThePauseMenuAndCountAfterResume() => Fresh.Run(() =>
+    public void CoinsOnTheirWayToTheCounterLieBeneathThePauseMenuAndCountAfterResume() => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
         FirstMission.Start();
@@ -196,11 +196,43 @@ public class HudTests
         Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.PauseMenu));
         var flying = SceneObject.FindComponents<Coin>().FindAll(coin => coin.IsActiveAndEnabled);
         Assert.Equal(3, flying.Count);
-        Assert.DoesNotContain(flying, coin => coin.GetInChildren<MeshRenderer>()!.IsActiveAndEnabled);
+        // They stand still with the game beneath the menu, as the HUD's prompts do: drawn by a camera before the menu's.
+        Assert.All(flying, coin => Assert.True(UIBands.IsBeneath(coin.SceneObject.Layer, UIBand.Screens), coin.SceneObject.Name));
+        var coins = flying.SelectMany(DrawingOrder.RenderersOf).ToList();
+        Assert.NotEmpty(DrawingOrder.Of(coins));
+        Assert.True(DrawingOrder.Covers(UIMenuManager.GetInstance()!.GetCurrentMenu()!, coins, frame: 0));
 
         ScreenUser.Click("ID_RESUME");
         Frames.RunSeconds(2f);
         Assert.Equal(before + 3, earned.IntValue);
+    });
+
+    /// <summary>The marker rides a shot in the world; the score, like all the HUD, is drawn over the world.</summary>
+    [Fact]
+    public void ADangerMarkerUnderTheScoreIsDrawnBeneathIt() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        FirstMission.Start();
+        var score = ScoreCounter.instance!.scoreText;
+        var world = HeroCamera.Instance!.cameraNode;
+        var muzzle = new SceneObject("Muzzle").Transform;
+        // A gun just under the score, which stays there while the camera moves on with the hero.
+        void Aim() => muzzle.Position = world.ViewportToWorld(UIMenuManager.UICamera!.WorldToViewport(score.Bounds.Centre).WithZ(12f));
+        Aim();
+        var marker = ObjectPoolManager.InstantiatePooled(DangerMarker.Template, muzzle.Position, Quaternion.Identity)!;
+        marker.StartDangerWarning(muzzle, timeTillLaunch: 0.6f, delay: 0f);
+        for (var frame = 0; frame < 18; frame++)
+        {
+            Aim();
+            Frames.Run();
+        }
+
+        var ring = DrawingOrder.RenderersOf(marker);
+        var order = DrawingOrder.Of([score, .. ring]);
+        Assert.Contains(score, order.Keys);
+        Assert.Contains(ring, order.ContainsKey);
+        Assert.True(ScreenArea.Of(ring, world)!.Value.Overlaps(ScreenArea.OnScreen(score)), "The marker is not under the score.");
+        Assert.DoesNotContain(ring, part => order.TryGetValue(part, out var place) && place > order[score]);
     });
 
     [Theory]
@@ -377,7 +409,8 @@ public class HudTests
         for (var frame = 0; frame < 30; frame++)
         {
             Frames.Run();
-            var area = ScreenAreaOf(counter);
+            if (ScreenArea.Of(counter.GetAllInChildren<Renderer>(), UIMenuManager.UICamera!) is not { } area)
+                continue;
             var apart = area.Max.X < middle.Min.X || middle.Max.X < area.Min.X || area.Max.Y < middle.Min.Y || middle.Max.Y < area.Min.Y;
             Assert.True(apart, $"The counter crossed the middle of the picture at {area}.");
         }
@@ -397,7 +430,7 @@ public class HudTests
         var roof = camera.ViewportToWorld(new Vector3(0.5f, 0.78f, 30f));
         var awards = new[] { Callouts.MultiKills[0], Callouts.ChainReaction, Callouts.HatHit }
             .Select(award => ObjectPoolManager.InstantiatePooled(award, roof, Quaternion.Identity)!).ToList();
-        var score = ScreenAreaOf(ScoreCounter.instance!);
+        var score = ScreenArea.OnScreen(ScoreCounter.instance!);
 
         // From the moment the words have landed until they shrink away.
         Frames.RunSeconds(0.3f);
@@ -405,48 +438,21 @@ public class HudTests
         {
             Frames.Run();
             var words = awards.Select(award => WordsAreaOf(award, camera)).ToList();
-            Assert.All(words, area => Assert.False(Overlap(area, score), $"Words at {area} cover the score at {score}."));
+            Assert.All(words, area => Assert.False(area.Overlaps(score), $"Words at {area} cover the score at {score}."));
             for (var one = 0; one < words.Count; one++)
             {
                 for (var other = one + 1; other < words.Count; other++)
-                    Assert.False(Overlap(words[one], words[other]), $"Words at {words[one]} and {words[other]} cover each other.");
+                    Assert.False(words[one].Overlaps(words[other]), $"Words at {words[one]} and {words[other]} cover each other.");
             }
         }
     });
 
-    private static bool Overlap(Rect one, Rect other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
-
-    /// <summary>The screen's rectangle round a callout's words, in the pixels of <see cref="ScreenAreaOf"/>.</summary>
+    /// <summary>The screen's rectangle round a callout's words, which must be showing.</summary>
     private static Rect WordsAreaOf(Callout callout, Camera camera)
     {
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var label in callout.GetAllInChildren<Label>().Where(label => label.Text.Length > 0))
-        {
-            foreach (var corner in new[] { label.Bounds.Min, label.Bounds.Max })
-            {
-                var pixel = camera.WorldToScreen(corner).XY;
-                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-            }
-        }
-
-        return Rect.Between(min, max);
-    }
-
-    /// <summary>The screen's rectangle round what a part of the HUD draws now, in pixels from the top left corner.</summary>
-    private static Rect ScreenAreaOf(Component part)
-    {
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var renderer in part.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled && renderer.SceneObject.ActiveInHierarchy))
-        {
-            foreach (var corner in new[] { renderer.Bounds.Min, renderer.Bounds.Max })
-            {
-                var pixel = UIMenuManager.UICamera!.WorldToScreen(corner).XY;
-                (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-            }
-        }
-
-        return Rect.Between(min, max);
+        var words = callout.GetAllInChildren<Label>().Where(label => label.Text.Length > 0).ToList();
+        Assert.NotEmpty(words);
+        return ScreenArea.Of(words, camera) ?? throw new Xunit.Sdk.XunitException($"{callout.SceneObject.Name} shows no words.");
     }
 
     private static void Pop(Callout callout)
@@ -461,7 +467,7 @@ public class HudTests
         var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Pausing, Vector3.Zero, Quaternion.Identity)!;
         bubble.Show(
             "ID_TUTORIAL_SHOOTING_02", new Vector3(0.3f, 0.7f, 0f), true, SpeechBubbleTagPosition.Left, SpeechBubbleTagPosition.Left,
-            PopupAvatarType.Default, 2f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+            PopupAvatarType.Default, 2f, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Hud);
         return bubble;
     }
 

@@ -59,34 +59,36 @@ public sealed class LevelMapTests
     });
 
     [Theory]
-    [InlineData(1280, 720, Scene.Jungle03)]
-    [InlineData(800, 600, Scene.Jungle03)]
-    [InlineData(1600, 700, Scene.Jungle03)]
-    [InlineData(1280, 720, Scene.Ocean09)]
-    [InlineData(800, 600, Scene.Ocean08)]
-    [InlineData(800, 600, Scene.Moon03)]
-    public void TheYouAreHereLabelAndTheGatesSignsAreClearOfTheGoalsTab(int width, int height, Scene won) => Fresh.Run(() =>
+    [InlineData(1280, 720, Scene.Jungle03, true)]
+    [InlineData(800, 600, Scene.Jungle03, true)]
+    [InlineData(1600, 700, Scene.Jungle03, true)]
+    [InlineData(1280, 720, Scene.Ocean09, false)]
+    [InlineData(800, 600, Scene.Ocean08, true)]
+    [InlineData(800, 600, Scene.Moon03, true)]
+    public void TheYouAreHereLabelAndTheGatesSignsAreClearOfTheGoalsTab(int width, int height, Scene won, bool gate) => Fresh.Run(() =>
     {
         (Display.Width, Display.Height) = (width, height);
         OpenAfter(won, medals: 3);
         Frames.RunSeconds(1f);
         var map = LevelMapController.instance!;
         var tab = ScreenUser.Named("GoalsTab").GetAllInChildren<Renderer>()
-            .Select(part => ScreenAreaOf(part, UIMenuManager.UICamera!)).ToList();
+            .Select(part => ScreenArea.Of(part, UIMenuManager.UICamera!)).ToList();
         var highest = map.GetMapLevelSelector(LevelController.GetHighestUnlockedLevel())!;
         var pin = highest.pinInstance!.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy)
-            .Select(part => ScreenAreaOf(part, map.mapCamera));
+            .Select(part => ScreenArea.Of(part, map.mapCamera));
         Assert.True(highest.pinInstance.showing);
 
         var label = map.youAreHerePin!.GetAllInChildren<Label>().Single(label => label.SceneObject.ActiveInHierarchy);
-        var words = ScreenAreaOf(label, map.mapCamera);
+        var words = ScreenArea.Of(label, map.mapCamera);
         foreach (var (what, area) in tab.Select(area => ("the goals tab", area)).Concat(pin.Select(area => ("the level's pin", area))))
-            Assert.False(Meet(words, area), $"\"You are here\" at {words} meets {what} at {area}.");
+            Assert.False(words.Overlaps(area), $"\"You are here\" at {words} meets {what} at {area}.");
 
         var signs = SceneObject.FindComponents<MapLevelRequiredRankDisplay>()
-            .Where(sign => sign.SceneObject.ActiveInHierarchy && sign.text.Alpha > 0f);
-        foreach (var sign in signs.SelectMany(sign => sign.GetAllInChildren<Renderer>()).Select(part => ScreenAreaOf(part, map.mapCamera)))
-            Assert.DoesNotContain(tab, area => Meet(sign, area));
+            .Where(sign => sign.SceneObject.ActiveInHierarchy && sign.text.Alpha > 0f).ToList();
+        // Where a gate's sign is in sight, it is looked at.
+        Assert.Equal(gate, signs.Count > 0);
+        foreach (var sign in signs.SelectMany(sign => sign.GetAllInChildren<Renderer>()).Select(part => ScreenArea.Of(part, map.mapCamera)))
+            Assert.DoesNotContain(tab, area => sign.Overlaps(area));
     });
 
     [Theory]
@@ -103,7 +105,7 @@ public sealed class LevelMapTests
         var buttons = map.mapMenu.GetAllInChildren<UIButton>()
             .Where(button => button.SceneObject.ActiveInHierarchy && button.GetInParent<MapObjectives>() is null)
             .SelectMany(button => button.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy))
-            .Select(part => ScreenAreaOf(part, UIMenuManager.UICamera!)).Where(area => area.Centre.Y < Display.Height / 4f).ToList();
+            .Select(part => ScreenArea.Of(part, UIMenuManager.UICamera!)).Where(area => area.Centre.Y < Display.Height / 4f).ToList();
         Assert.NotEmpty(buttons);
         for (var move = 0; move < 12; move++)
         {
@@ -116,10 +118,10 @@ public sealed class LevelMapTests
                 .Concat(SceneObject.FindComponents<MapLevelRequiredRankDisplay>().Select(sign => sign.SceneObject))
                 .Append(map.youAreHerePin!.SceneObject)
                 .SelectMany(sign => sign.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy && part.Enabled))
-                .Select(part => (part.SceneObject.Path, Area: ScreenAreaOf(part, map.mapCamera)))
+                .Select(part => (part.SceneObject.Path, Area: ScreenArea.Of(part, map.mapCamera)))
                 .Where(sign => sign.Area is { Width: >= 1f, Height: >= 1f });
             foreach (var (path, area) in signs)
-                Assert.False(buttons.Any(button => Meet(area, button)), $"{path} at {area} stands under a button, at {Centred}. ");
+                Assert.False(buttons.Any(button => area.Overlaps(button)), $"{path} at {area} stands under a button, at {Centred}. ");
         }
     });
 
@@ -205,21 +207,4 @@ public sealed class LevelMapTests
         ScreenUser.Click("Armoury");
         Assert.False(LevelMapController.ShowingProgrssionSequence);
     });
-
-    /// <summary>The screen's rectangle round what a renderer draws, in pixels, seen through the given camera.</summary>
-    private static Rect ScreenAreaOf(Renderer part, Camera camera)
-    {
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        var box = part.MeshBounds;
-        foreach (var corner in new[] { box.Min, box.Max, box.Min with { X = box.Max.X }, box.Max with { X = box.Min.X } })
-        {
-            var world = part.Space == MeshSpace.Local ? Vector3.Transform(corner, part.Transform.LocalToWorld) : corner;
-            var pixel = camera.WorldToScreen(world).XY;
-            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
-        }
-
-        return Rect.Between(min, max);
-    }
-
-    private static bool Meet(Rect one, Rect other) => one.Intersection(other) is { Width: > 0f, Height: > 0f };
 }

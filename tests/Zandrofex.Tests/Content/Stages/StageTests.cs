@@ -89,7 +89,7 @@ public class StageTests
         // The HUD still comes in: the menus refuse the click, but the bubble over them takes it.
         Assert.True(UIMenuManager.GetInstance()!.Transitioning);
         SpeechBubbles.Pausing.Instantiate().Show("ID_TUTORIAL_WEAPON_AUTOMATIC", new Vector3(.5f, .75f, 0f), showTag: false, default, default,
-            avatarType: default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1);
+            avatarType: default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Hud);
         Frames.Run();
         Assert.True(TimeController.Paused);
 

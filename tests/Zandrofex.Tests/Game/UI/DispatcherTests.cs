@@ -239,7 +239,8 @@ public sealed class DispatcherTests
             {
                 root.SetActive(false);
                 root.AddChild("Body");
-                var on = new AnimationClip("On", Seconds).ScaleBy("Body", time => Vector3.One * (0.4f + 0.6f * Ease.OutBack.At(time / Seconds)));
+                var on = new AnimationClip("On", Seconds)
+                    .ScaleBy("Body", time => Vector3.One * (0.4f + 0.6f * Ease.OutBack.At(time / Seconds)));
                 var off = new AnimationClip("Off", 0.14f).ScaleBy("Body", (0f, 1f), (0.14f, 0f));
                 root.Add(new Animator { controller = AnimatorController.Of(on, off), realTime = true });
                 root.Add(new UIMenu { transitions = [new(UIMenuManager.TransitionType.Forward, [on], [off])] });

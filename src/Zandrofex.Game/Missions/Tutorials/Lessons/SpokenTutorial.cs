@@ -40,7 +40,9 @@ public abstract class SpokenTutorial : Component
         var shown = bubble = ObjectPoolManager.InstantiatePooled(bubblePrefab, Vector3.Zero, Quaternion.Identity);
         (shownTextId, afterRead) = (textId, then);
         shown.pauseGame = pausesGame;
-        shown.Show(textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false, portraitAlignment: 1);
+        shown.Show(
+            textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false,
+            portraitAlignment: 1, band: UIBand.Hud);
         shown.asksFor = asksFor;
         shown.onGone = () => (bubble, shown.pauseGame, shownTextId, takenBack) = (null, bubblePrefab.pauseGame, null, shown.TakenBack);
         shown.onDismiss = () =>
