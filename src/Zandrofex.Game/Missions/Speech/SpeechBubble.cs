@@ -143,7 +143,10 @@ public sealed partial class SpeechBubble : Component
             return;
 
         foreach (var touch in InputManager.inputData)
-            touch.processed |= (touch.type, touch.id) != letThrough;
+        {
+            if ((touch.type, touch.id) != letThrough)
+                touch.Claim();
+        }
     }
 
     protected override void OnDestroy() => SetPaused(false);
@@ -164,7 +167,7 @@ public sealed partial class SpeechBubble : Component
 
             letThrough = (touch.type, touch.id);
             ForceDismiss(instant: false);
-            touch.owner = TouchOwner.Nobody;
+            touch.FreeFromPause();
             return;
         }
     }
@@ -176,7 +179,7 @@ public sealed partial class SpeechBubble : Component
         {
             if (touch.phase == TouchPhase.Ended && IsForTheBubble(touch))
             {
-                touch.owner = TouchOwner.Element;
+                touch.TakeFromHold();
                 found = true;
             }
         }
