@@ -51,14 +51,6 @@ public static class Panel
             return build(root);
         });
 
-    /// <summary>The screen's buttons take clicks during its entrance too, where the menus refuse them until an entrance ends.</summary>
-    public static SceneObject TakingClicksAsItComes(SceneObject screen)
-    {
-        foreach (var transition in screen.Require<UIMenu>().transitions)
-            transition.detectInputOnTransition = true;
-        return screen;
-    }
-
     private static SceneObject Frame(string name, UIBand band, Action<SceneObject> build) => Template.Build(name, root =>
     {
         root.SetActive(false);

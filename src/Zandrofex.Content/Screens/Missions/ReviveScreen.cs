@@ -10,11 +10,7 @@ public static class ReviveScreen
     private const float MainWidth = 440f;
     private const float MainHeight = 104f;
 
-    /// <summary>
-    /// Its buttons take clicks while it comes in: the countdown runs from its first frame, its offer stands at its full size a
-    /// tenth of a second in, and its dimming covers the HUD that it replaces.
-    /// </summary>
-    public static SceneObject Menu => field ??= Panel.TakingClicksAsItComes(Panel.Menu(Constants.Menus.ContinueMenu, menu =>
+    public static SceneObject Menu => field ??= Panel.Menu(Constants.Menus.ContinueMenu, menu =>
     {
         var revive = menu.Add(new ContinueMenu
         {
@@ -33,7 +29,7 @@ public static class ReviveScreen
             .OnKey(Key.Enter).Does(revive, nameof(revive.Continue));
         AddPaidOffers(revive.paidReviveButtons = AddOffer(body, "Paid"), revive);
         AddReLife(body, revive);
-    }));
+    });
 
     private static AnimationClip GameOver => field ??= new AnimationClip("GameOver", 1.9f)
         .Offset("Counter", time => Px.Units(0f, -HeartRow) * Ease.OutBounce.At(MathF.Clamp01(time / 0.6f)))

@@ -31,7 +31,8 @@ public sealed class Pickup : Component
         if (Hero.GetHero().OrNull() is not { IsAlive: true })
             return;
 
-        interacting = input.processed = true;
+        interacting = true;
+        input.Claim();
         if (onPickedUp is null || !visible)
             return;
 
@@ -44,7 +45,11 @@ public sealed class Pickup : Component
         rendererExtra.SetVisible(false);
     }
 
-    public void OnInputMoved(UIElementInputData input) => input.processed |= interacting;
+    public void OnInputMoved(UIElementInputData input)
+    {
+        if (interacting)
+            input.Claim();
+    }
 
     public void OnInputStationary(UIElementInputData input) => OnInputMoved(input);
 

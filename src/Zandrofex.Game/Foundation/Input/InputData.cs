@@ -22,8 +22,8 @@ public class InputData
     public int id;
     public bool valid;
 
-    /// <summary>Who took the touch in this frame: the first to claim it keeps it.</summary>
-    public TouchOwner owner;
+    /// <summary>Who took the touch in this frame: the first to <see cref="Claim"/> it keeps it.</summary>
+    public TouchOwner owner { get; private set; }
 
     public InputDataType type = InputDataType.FakeMouseTouch;
     public TouchPhase phase = TouchPhase.Ended;
@@ -38,12 +38,8 @@ public class InputData
 
     public InputData(InputData other) => Initialise(other);
 
-    /// <summary>A consumer has handled the record, so the others skip it. Set, it claims the touch for an element.</summary>
-    public bool processed
-    {
-        get => owner != TouchOwner.Nobody;
-        set => owner = !value ? TouchOwner.Nobody : owner == TouchOwner.Nobody ? TouchOwner.Element : owner;
-    }
+    /// <summary>Somebody has claimed the record, so the others skip it.</summary>
+    public bool processed => owner != TouchOwner.Nobody;
 
     public enum InputDataType
     {
@@ -75,6 +71,14 @@ public class InputData
         phase = touch.Phase;
     }
 
+    /// <summary>Copies every field but the owner: the same input's record of a later frame, which nobody has claimed yet.</summary>
+    public void InitialiseUnclaimed(InputData other)
+    {
+        Initialise(other);
+        owner = TouchOwner.Nobody;
+    }
+
+    /// <summary>Copies every field, the owner too.</summary>
     public void Initialise(InputData other)
     {
         position = other.position;
@@ -95,11 +99,42 @@ public class InputData
         phase = other.phase;
     }
 
-    /// <summary>Gives the touch to <paramref name="claimant"/> unless somebody has taken it already.</summary>
-    public void Claim(TouchOwner claimant)
+    /// <summary>A copy of the record, claimed by nobody: the same input's record of a later frame.</summary>
+    public static InputData Unclaimed(InputData other)
+    {
+        var copy = new InputData();
+        copy.InitialiseUnclaimed(other);
+        return copy;
+    }
+
+    /// <summary>
+    /// Gives the touch to <paramref name="claimant"/> unless somebody has taken it already. Every claim goes through here; the only
+    /// other changes of the owner are a pausing bubble's two, <see cref="TakeFromHold"/> and <see cref="FreeFromPause"/>.
+    /// </summary>
+    public void Claim(TouchOwner claimant = TouchOwner.Element)
     {
         if (owner == TouchOwner.Nobody)
             owner = claimant;
+    }
+
+    /// <summary>
+    /// A bubble takes for itself a touch that nobody took, or that a screen's change or its own pause only held back, as its
+    /// click: it is the element's from then on. A touch that an element took stays that element's.
+    /// </summary>
+    public void TakeFromHold()
+    {
+        if (owner is TouchOwner.Nobody or TouchOwner.Transition or TouchOwner.Pause)
+            owner = TouchOwner.Element;
+    }
+
+    /// <summary>
+    /// A bubble that lifts its own pause gives back the touch that the pause had claimed, so that it acts on the game in the same
+    /// frame. A touch that an element or a screen's change took keeps its owner.
+    /// </summary>
+    public void FreeFromPause()
+    {
+        if (owner == TouchOwner.Pause)
+            owner = TouchOwner.Nobody;
     }
 
     /// <summary>Takes over the history of the same input's record of the frame before.</summary>

@@ -56,8 +56,7 @@ public sealed partial class InputManager
 
     private void FillRelease(InputData record, InputData press)
     {
-        record.Initialise(press);
-        record.owner = TouchOwner.Nobody;
+        record.InitialiseUnclaimed(press);
         record.phase = CanvasPointer.IsCaptured ? TouchPhase.Canceled : TouchPhase.Ended;
         if (record.phase == TouchPhase.Canceled || record.totalTime >= tapTime)
             return;

@@ -20,7 +20,7 @@ internal sealed class SwipeWatch
         acted &= touch is { phase: not TouchPhase.Began };
         inputDetectionProcessing &= allowed && touch is not null;
         if (acted)
-            touch!.processed = true;
+            touch!.Claim();
         if (!allowed || touch is not { processed: false })
             return false;
         if (touch.phase == TouchPhase.Began)

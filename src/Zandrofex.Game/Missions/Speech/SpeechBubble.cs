@@ -146,7 +146,10 @@ public sealed partial class SpeechBubble : Component
             return;
 
         foreach (var touch in InputManager.inputData)
-            touch.processed |= (touch.type, touch.id) != letThrough;
+        {
+            if ((touch.type, touch.id) != letThrough)
+                touch.Claim();
+        }
     }
 
     protected override void OnDestroy() => SetPaused(false);
@@ -168,7 +171,7 @@ public sealed partial class SpeechBubble : Component
 
             letThrough = (touch.type, touch.id);
             ForceDismiss(instant: false);
-            touch.owner = TouchOwner.Nobody;
+            touch.FreeFromPause();
             return;
         }
     }
@@ -188,7 +191,7 @@ public sealed partial class SpeechBubble : Component
         {
             if (touch.phase == TouchPhase.Ended && IsForTheBubble(touch))
             {
-                touch.owner = TouchOwner.Element;
+                touch.TakeFromHold();
                 found = true;
             }
         }

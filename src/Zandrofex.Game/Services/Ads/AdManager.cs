@@ -89,7 +89,7 @@ public sealed partial class AdManager : Component
     protected override void OnUpdate()
     {
         if (displayingContentCount > 0)
-            InputManager.inputData.ForEach(static input => input.processed = true);
+            InputManager.inputData.ForEach(static input => input.Claim());
         if (adCheckAttempts > 0)
             PollAvailability();
     }

@@ -21,7 +21,7 @@ public sealed partial class UIButton
         while (true)
         {
             // The key that opened this button's menu must not press it in the same frame.
-            if (Time.Frame != enabledFrame && UIMenuManager.GetInstance() is { DontDetectInputBecauseOfTransition: false })
+            if (Time.Frame != enabledFrame && UIMenuManager.GetInstance() is not null && TouchGate.Admits(this))
             {
                 ReadKey();
                 ReadAxis();

@@ -75,7 +75,7 @@ public sealed class UISlideActivate : Component
 
     protected override void OnUpdate()
     {
-        if (UIMenuManager.GetInstance() is { DontDetectInputBecauseOfTransition: true })
+        if (UIMenuManager.GetInstance() is not null && !TouchGate.Admits(this))
             return;
 
         if (enableKeyCode && Keyboard.WasPressed(keyCode))
@@ -93,7 +93,7 @@ public sealed class UISlideActivate : Component
         if (along >= directionDotThreshold)
         {
             accumulator += travel;
-            input.processed = true;
+            input.Claim(TouchOwner.Element);
         }
         else if (along <= cancelDotThreshold)
         {

@@ -39,7 +39,8 @@ public sealed partial class UIElement
         if (newState is { } next)
             ChangeState(next);
         SceneObject.Send(message, data);
-        data.processed |= blockInput;
+        if (blockInput)
+            data.Claim();
     }
 
     private void Notify(string message, object? argument, UIElementState newState)

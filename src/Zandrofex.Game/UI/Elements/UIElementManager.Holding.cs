@@ -30,7 +30,7 @@ public sealed partial class UIElementManager
 
         var tolerance = element.State >= UIElementState.Hover ? activeElementPhysicsBuffer : 0f;
         var inside = IsOver(element, input, tolerance) && !input.processed;
-        if (IsRefusingInput || IsLeaving(element))
+        if (!TouchGate.Admits(element))
         {
             input.Claim(TouchOwner.Transition);
             Cancel(element);
@@ -48,7 +48,8 @@ public sealed partial class UIElementManager
             default: Cancel(element); break;
         }
 
-        input.processed |= uiInputData.processed;
+        if (uiInputData.processed)
+            input.Claim(TouchOwner.Element);
     }
 
     /// <summary>A touch that slides off keeps its element, and presses it again when it slides back.</summary>

@@ -7,12 +7,9 @@ public sealed partial class UIElementManager
         for (var i = 0; i < DispatchedCount(inputs); i++)
         {
             var input = inputs[i];
-            if (IsRefusingInput)
-                input.Claim(TouchOwner.Transition);
             if (!input.processed)
                 ActivateUnder(input);
-            // Until the change's clips end, a touch that no element took is still the transition's, as a shot in the level.
-            if (IsHoldingTouches)
+            if (TouchGate.HoldsUntakenTouches(uiMenuManager))
                 input.Claim(TouchOwner.Transition);
         }
     }
@@ -38,7 +35,8 @@ public sealed partial class UIElementManager
         {
             uiInputData.Initialise(input, camera, hit.Point);
             var element = ElementOf(hit);
-            if (element is not null && IsLeaving(element))
+            // Nor does the touch go through to what it covers.
+            if (element is not null && !TouchGate.Admits(element))
             {
                 input.Claim(TouchOwner.Transition);
                 return true;
@@ -51,7 +49,7 @@ public sealed partial class UIElementManager
                 element.ActivationDistance = Vector3.Distance(eye, hit.Point);
                 if (uiInputData.processed)
                 {
-                    input.processed = true;
+                    input.Claim(TouchOwner.Element);
                     return true;
                 }
             }
@@ -85,9 +83,6 @@ public sealed partial class UIElementManager
             Activate(child);
         }
     }
-
-    /// <summary>A screen or popup on its way out takes no touch, nor lets one through to what it still covers.</summary>
-    private static bool IsLeaving(UIElement element) => element.GetInParent<UIMenu>() is { IsLeaving: true };
 
     private bool CanActivate(UIElement element) => !element.IsDisabled && !activeElements.Contains(element);
 

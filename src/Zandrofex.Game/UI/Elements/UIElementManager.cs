@@ -27,7 +27,7 @@ public sealed partial class UIElementManager : Component
 
     public bool debugActiveElement;
 
-    /// <summary>Input is refused while this manager's menus are on the move.</summary>
+    /// <summary>A touch that no element takes is held from the level while this manager's menus are on the move.</summary>
     public UIMenuManager? uiMenuManager;
 
     private readonly List<int> layerPriority = [];
@@ -37,10 +37,6 @@ public sealed partial class UIElementManager : Component
 
     // The one record that every element is handed.
     private readonly UIElementInputData uiInputData = new();
-
-    private bool IsRefusingInput => uiMenuManager.Exists() && uiMenuManager.DontDetectInputBecauseOfTransition;
-
-    private bool IsHoldingTouches => uiMenuManager.Exists() && uiMenuManager.HoldsTouchesBecauseOfTransition;
 
     public static UIElementManager? GetInstance() => uiManagerInstance.OrNull();
 

@@ -80,7 +80,7 @@ public sealed partial class LevelMapController
 
     private void Drag(InputData touch)
     {
-        touch.processed = true;
+        touch.Claim();
         if (touch.phase == TouchPhase.Ended)
         {
             ProjectLanding();

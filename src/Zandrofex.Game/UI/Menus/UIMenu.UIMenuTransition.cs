@@ -8,8 +8,6 @@ public sealed partial class UIMenu
         public UIMenuManager.TransitionType transitionType;
         public AnimationClip?[]? onAnimations;
         public AnimationClip?[]? offAnimations;
-        public bool detectInputOnTransition;
-        public bool detectInputOffTransition;
 
         /// <summary>The menu leaves by playing its entrance backwards.</summary>
         public bool reverseOnForOffTransitions;

@@ -24,10 +24,12 @@ public sealed partial class UIMenu : MenuForwarder
     /// </summary>
     public bool staysUnderPopups;
 
+    // The clips of the latest entrance by layer, with the time at which all that they bring first stands, and when each part does.
+    private readonly List<(int Layer, AnimationClip Clip, float Arrival)> entrance = [];
+    private readonly List<(int Entry, Transform Part, float Arrival)> partArrivals = [];
+    private readonly List<(Transform Part, float Arrival)> scratchArrivals = [];
     private float deactivateDelay;
     private bool delayedDeactivate;
-    private bool detectInputOnTransition;
-    private float arrival;
 
     public event Action<TransitionType>? onActivated;
 
@@ -37,13 +39,7 @@ public sealed partial class UIMenu : MenuForwarder
 
     public event Action<TransitionType>? onTransitionOff;
 
-    /// <summary>Whether input is taken while the latest transition plays.</summary>
-    public bool DetectInputOnTransition => detectInputOnTransition;
-
     public UIMenuManager? currentMenuManager { get; set; }
-
-    /// <summary>Real seconds from the start of its latest entrance until what it brings first stands in place; 0 once it leaves.</summary>
-    public float ArrivalSeconds => arrival;
 
     /// <summary>Its exit plays, and it switches off when the exit ends.</summary>
     public bool IsLeaving => delayedDeactivate;
@@ -51,11 +47,47 @@ public sealed partial class UIMenu : MenuForwarder
     /// <summary>It stays in view beneath a menu pushed over it, and is drawn beneath all of that menu, until it is on top again.</summary>
     public bool IsCovered { get; internal set; }
 
+    /// <summary>
+    /// Everything that its latest entrance brings has first come to its place: full size, full opacity, the end of its slide (not
+    /// the end of an overshoot's settle). Shown without clips, it stands at once.
+    /// </summary>
+    public bool StandsInPlace
+    {
+        get
+        {
+            foreach (var (layer, clip, arrival) in entrance)
+            {
+                if (!HasPassed(layer, clip, arrival))
+                    return false;
+            }
+
+            return true;
+        }
+    }
+
     protected override UIMenuManager? Manager => currentMenuManager.OrNull();
 
     private string DebugName => $"{nameof(UIMenu)} {SceneObject.Name}";
 
     public void SetCurrentMenuManager(UIMenuManager? manager) => currentMenuManager = manager;
+
+    /// <summary>
+    /// Whether the part has first come to its place in the latest entrance: what moves the part or what carries it has arrived.
+    /// A part that the entrance does not move stands from its first frame.
+    /// </summary>
+    public bool PartStandsInPlace(Transform part)
+    {
+        for (var carrier = part; carrier is not null && carrier != Transform.Parent; carrier = carrier.Parent)
+        {
+            foreach (var (entry, moved, arrival) in partArrivals)
+            {
+                if (moved == carrier && !HasPassed(entrance[entry].Layer, entrance[entry].Clip, arrival))
+                    return false;
+            }
+        }
+
+        return true;
+    }
 
     public void Activate(UIMenuManager? manager)
     {
@@ -63,6 +95,7 @@ public sealed partial class UIMenu : MenuForwarder
         if (delayedDeactivate)
             animatorComponent.OrNull()?.Rebind();
         (delayedDeactivate, IsCovered) = (false, false);
+        Stand();
 
         currentMenuManager = manager;
         SceneObject.SetActive(true);
@@ -81,7 +114,7 @@ public sealed partial class UIMenu : MenuForwarder
     public float Transition(TransitionType transitionType, UIMenuTransition.Direction direction)
     {
         delayedDeactivate = false;
-        arrival = 0f;
+        Stand();
         var seconds = 0f;
         foreach (var transition in transitions)
         {
@@ -114,6 +147,17 @@ public sealed partial class UIMenu : MenuForwarder
             DeactivateAfter(deactivateDelay - Time.RealDelta);
     }
 
+    private void Stand()
+    {
+        entrance.Clear();
+        partArrivals.Clear();
+    }
+
+    /// <summary>Whether the clip on the layer has played past the time, as the animator shows it; true once another clip plays.</summary>
+    private bool HasPassed(int layer, AnimationClip clip, float seconds) =>
+        animatorComponent.OrNull()?.CurrentState(layer) is not { } state || !state.Is(clip)
+        || state.NormalisedTime * clip.Length >= seconds;
+
     private void DeactivateAfter(float seconds)
     {
         if (seconds > 0f)
@@ -127,8 +171,7 @@ public sealed partial class UIMenu : MenuForwarder
         var seconds = transition.Trigger(animatorComponent, direction, debugTransitions);
         var leaving = direction == UIMenuTransition.Direction.Off;
         if (!leaving && seconds > 0f)
-            arrival = MathF.Max(arrival, MathF.Min(seconds, transition.onAnimations?.Max(clip => clip?.Arrival ?? 0f) ?? 0f));
-        detectInputOnTransition = leaving ? transition.detectInputOffTransition : transition.detectInputOnTransition;
+            NoteArrivals(transition.onAnimations ?? []);
         (leaving ? onTransitionOff : onTransitionOn)?.Invoke(transition.transitionType);
         if (debugTransitions)
         {
@@ -137,5 +180,22 @@ public sealed partial class UIMenu : MenuForwarder
         }
 
         return seconds;
+    }
+
+    /// <summary>What an entrance brings stands once its tracks first reach their end values.</summary>
+    private void NoteArrivals(AnimationClip?[] clips)
+    {
+        var root = animatorComponent.OrNull()?.Transform ?? Transform;
+        for (var layer = 0; layer < clips.Length; layer++)
+        {
+            if (clips[layer] is not { } clip)
+                continue;
+
+            entrance.Add((layer, clip, clip.Arrival));
+            scratchArrivals.Clear();
+            clip.CollectArrivals(root, scratchArrivals);
+            foreach (var (part, arrival) in scratchArrivals)
+                partArrivals.Add((entrance.Count - 1, part, arrival));
+        }
     }
 }

@@ -39,7 +39,6 @@ public sealed partial class UIMenuManager
     public float TransitionToMenu(UIMenu? newMenu, TransitionType transitionType, StackOptions stackOption, TransitionOptions transitionOption)
     {
         var style = new Style(transitionType, transitionOption);
-        comingIn = 0f;
         newMenu = preInstanceMenus ? GetUIMenuInstance(newMenu) : newMenu.OrNull();
         var swapsBackground = newMenu is null || WantsOtherBackground(newMenu, newMenu.menuBackground);
 
@@ -102,7 +101,6 @@ public sealed partial class UIMenuManager
             return 0f;
         }
 
-        comingIn = 0f;
         var previous = GetCurrentMenu();
         var seconds = SendOff(previous, style);
         if (count > 0)
@@ -132,8 +130,6 @@ public sealed partial class UIMenuManager
     private float Announce(float seconds, UIMenu? current, UIMenu? previous, bool backgroundChanged)
     {
         transitioning = seconds;
-        // With nothing coming, what leaves is in sight until its exit ends; what comes covers what leaves.
-        arriving = comingIn > 0f ? comingIn : seconds;
         onUIMenuChanged?.Invoke(current, previous);
         if (backgroundChanged)
             onUIBackgroundChanged?.Invoke(menuBackground, menuBackground);

@@ -88,11 +88,7 @@ public sealed partial class UIMenuManager
         menu?.Activate(this);
         // A menu may dismiss itself as it wakes.
         var playsClips = menu.Exists() && style.Option is TransitionOptions.TransitionBoth or TransitionOptions.TransitionOnOnly;
-        if (!playsClips)
-            return 0f;
-        var seconds = menu!.Transition(style.Type, Direction.On);
-        comingIn = MathF.Max(comingIn, menu.ArrivalSeconds);
-        return seconds;
+        return playsClips ? menu!.Transition(style.Type, Direction.On) : 0f;
     }
 
     private float ReplaceBackground(UIMenu? background, Style style)

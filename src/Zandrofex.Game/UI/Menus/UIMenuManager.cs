@@ -32,8 +32,6 @@ public sealed partial class UIMenuManager : Component
 
     private bool camerasEnabled = true;
     private float transitioning;
-    private float arriving;
-    private float comingIn;
     private UIMenu? postLoadMenu;
     private bool postLoadMenuSet;
     private bool initialised;
@@ -47,22 +45,6 @@ public sealed partial class UIMenuManager : Component
 
     /// <summary>The real seconds left of the latest transition.</summary>
     public float TransitionTime => transitioning;
-
-    /// <summary>
-    /// What comes is still on its way to its place: a popup, or a screen that no popup covers. What leaves, what a popup covers
-    /// and a clip that only settles after an overshoot do not count.
-    /// </summary>
-    public bool Arriving => (SelfArriving && !UIPopupMananger.IsCovering) || UIPopupMananger.SelfArriving;
-
-    public bool SelfArriving => arriving > 0f;
-
-    public bool DontDetectInputBecauseOfTransition => Arriving && GetCurrentMenu() is not { DetectInputOnTransition: true };
-
-    /// <summary>
-    /// The change's clips still play. What stands in place takes its clicks, but a touch that no element takes is not passed on
-    /// to the level until they end.
-    /// </summary>
-    public bool HoldsTouchesBecauseOfTransition => Transitioning && GetCurrentMenu() is not { DetectInputOnTransition: true };
 
     /// <summary>The main manager.</summary>
     public static UIMenuManager? GetInstance() => uiMenuManagerInstance.OrNull();
@@ -91,8 +73,6 @@ public sealed partial class UIMenuManager : Component
     {
         if (SelfTransitioning)
             transitioning -= TimeController.deltaRealtime;
-        if (SelfArriving)
-            arriving -= TimeController.deltaRealtime;
 
         var needsCameras = SelfTransitioning || GetCurrentMenu() is not null;
         if (needsCameras == camerasEnabled)

@@ -21,11 +21,6 @@ public sealed class UIPopupMananger : Component
 
     public static bool SelfTransitioning => GetInstance() is { SelfTransitioning: true };
 
-    public static bool SelfArriving => GetInstance() is { SelfArriving: true };
-
-    /// <summary>A popup stands over the screens, which it hides or dims.</summary>
-    public static bool IsCovering => GetInstance()?.GetCurrentMenu() is not null;
-
     public static UIMenuManager? GetInstance() => popupMananger.OrNull();
 
     public static bool IsCurrentPopup(string popupName) => GetInstance()?.GetCurrentMenu()?.SceneObject.Name == popupName;

@@ -31,7 +31,7 @@ public abstract class Strike : PowerUpKind
 
         Play(fireClip);
         var tap = InputManager.inputData[0];
-        tap.processed = true;
+        tap.Claim();
         if (HeroCamera.Instance.OrNull() is { } rig && Hero.GetHero().OrNull() is { } hero)
             yield return Wait.For(EmptyClip(hero.GetTargetingInfo(Viewpoint(rig).ScreenRay(tap.position), weapon, true, null, null)));
     }

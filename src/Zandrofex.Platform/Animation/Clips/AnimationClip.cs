@@ -9,6 +9,7 @@ public sealed partial class AnimationClip : Motion
     private readonly List<Track> tracks = [];
     private readonly List<ClipEvent> events = [];
     private float? arrival;
+    private float[]? trackArrivals;
 
     public AnimationClip(string name, float length, bool loop = false)
     {
@@ -26,7 +27,9 @@ public sealed partial class AnimationClip : Motion
     /// The first time at which every track has come to the value it ends on, whether it then overshoots and settles or stays. A
     /// pose at time 0 that differs from what the clip's first frames show does not count as being there.
     /// </summary>
-    public float Arrival => arrival ??= tracks.Count == 0 ? 0f : tracks.Max(ArrivalOf);
+    public float Arrival => arrival ??= tracks.Count == 0 ? 0f : TrackArrivals.Max();
+
+    private float[] TrackArrivals => trackArrivals ??= [.. tracks.Select(ArrivalOf)];
 
     /// <summary>In order of time.</summary>
     public IReadOnlyList<ClipEvent> Events => events;
@@ -59,6 +62,19 @@ public sealed partial class AnimationClip : Motion
         rig.Sample(this, MathF.Clamp(time, 0f, Length));
     }
 
+    /// <summary>
+    /// Adds, for each track that finds something to drive below <paramref name="root"/>, the transform that it moves and the time
+    /// at which it first comes to its end value (as <see cref="Arrival"/> has it), so that a part can tell when it stands in place.
+    /// </summary>
+    public void CollectArrivals(Transform root, List<(Transform Part, float Arrival)> into)
+    {
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            if (tracks[i].Locate(root, mirrored: false) is { } driven)
+                into.Add((driven.Transform, TrackArrivals[i]));
+        }
+    }
+
     /// <summary>Describes each track that finds nothing to drive below <paramref name="root"/>.</summary>
     public IEnumerable<string> UnboundTracks(Transform root) =>
         tracks.Where(track => track.Locate(root, mirrored: false) is null).Select(track => $"{track.Property} of \"{track.Node}\"");
@@ -73,7 +89,7 @@ public sealed partial class AnimationClip : Motion
     {
         tracks.RemoveAll(track => track.Node == node && track.Property == property);
         tracks.Add(new Track(node, property, valueAt, relative));
-        arrival = null;
+        (arrival, trackArrivals) = (null, null);
         return this;
     }
 

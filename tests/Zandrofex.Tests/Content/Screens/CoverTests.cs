@@ -117,6 +117,8 @@ public sealed class CoverTests
         WholeGame.StartManagers();
         Start();
         Open(Constants.Menus.ContinueMenu);
+        // Its offer first stands at its full size a tenth of a second in.
+        Frames.RunSeconds(0.2f);
         Click("ID_FREE_REVIVE");
         WaitFor(() =>
             CurrentMenu == Constants.Menus.HUDMenu && SceneObject.FindComponents<SpeechBubble>().Any(bubble => !bubble.Dismissed));
@@ -125,6 +127,22 @@ public sealed class CoverTests
         Open(Constants.Menus.PauseMenu);
         Frames.RunSeconds(0.5f);
         Assert.True(Covers(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.PauseMenu)!, RenderersOf(line), frame: 0));
+    });
+
+    [Fact]
+    public void APausingLineLeavesAClickMeantForTheReviveOfferThatStillComesInOverIt() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        Open(Constants.Menus.ContinueMenu);
+        var line = SpeechBubbles.Pausing.Instantiate();
+        line.Show("ID_TUTORIAL_WEAPON_AUTOMATIC", new Vector3(.5f, .75f, 0f), showTag: false, default, default,
+            avatarType: default, minReadTime: 0f, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Hud);
+
+        // The offer still grows to its place and refuses the click, but the click was meant for it and not for the line beneath.
+        InputFeed.Click(PixelOf(Named("ID_FREE_REVIVE").Require<Collider>().Bounds.Centre));
+        Frames.Run(5);
+        Assert.Equal((false, Constants.Menus.ContinueMenu), (line.Dismissed, CurrentMenu));
     });
 
     [Fact]

@@ -256,10 +256,13 @@ public class LessonTests
         if (readsFirst)
         {
             ReadOnTo("JUMP_01");
-            // A second click, meant for the line before, does not close this one unread.
-            InputFeed.Click(Sky);
+            // A second click, meant for the line before, does not close this one unread, though nothing else takes it: neither
+            // the line before, which takes every touch while it shrinks away, nor any part of the UI.
+            Frames.RunUntil(() => SceneObject.FindComponents<SpeechBubble>().All(bubble => !bubble.Dismissed), timeoutSeconds: 1);
+            Assert.False(Bubble!.IsRead);
+            InputFeed.Click(Bare());
             Frames.Run(5);
-            Assert.True(Says("JUMP_01"));
+            Assert.True(Says("JUMP_01") && Time.Scale == 0f);
         }
 
         // Held for as long as the player takes.
@@ -382,6 +385,22 @@ public class LessonTests
     }
 
     private static Hero InCover(Func<Spot, Cue> lesson) => Play(() => Stage.In(OceanSetting.Noon(1), Pier).Cover(Village, v => [lesson(v.Crates)]).Podium());
+
+    /// <summary>A point of the screen where no part of the UI lies, so that only the game and its bubbles can take a click there.</summary>
+    private static Vector2 Bare()
+    {
+        var dispatcher = UIElementManager.GetInstance()!;
+        for (var y = 60f; y < Display.Height; y += 40f)
+        {
+            for (var x = 60f; x < Display.Width; x += 40f)
+            {
+                if (dispatcher.TopLayerAt(new InputData { position = new Vector3(x, y, 0f), valid = true }) < 0)
+                    return new Vector2(x, y);
+            }
+        }
+
+        throw new InvalidOperationException("The UI covers the whole screen.");
+    }
 
     private static bool Says(string line) => Bubble?.speechText.Text == LocalisationManager.GetLocalisedString($"ID_TUTORIAL_{line}");
 

@@ -137,9 +137,11 @@ public sealed class ReviveTests
     });
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void HomeInTheArmouryAfterALostRunBringsUpTheTitleAndItStays(bool refuses) => Fresh.Run(() =>
+    [InlineData(true, "Home")]
+    [InlineData(false, "Home")]
+    [InlineData(false, "Escape")]
+    [InlineData(false, "the map's Home")]
+    public void HomeAfterALostRunBringsUpTheTitleAndItStays(bool refuses, string way) => Fresh.Run(() =>
     {
         FallAfterTheTutorial();
         if (refuses)
@@ -147,7 +149,22 @@ public sealed class ReviveTests
         WaitFor(() => CurrentMenu == Constants.Menus.ArmouryMenu && !LoadingController.IsLoading);
         Settle();
 
-        Click("Home");
+        if (way == "Escape")
+        {
+            Press(Key.Escape);
+        }
+        else
+        {
+            if (way == "the map's Home")
+            {
+                Click("ID_PLAY");
+                WaitFor(() => CurrentMenu == Constants.Menus.LevelMapMenu && !LoadingController.IsLoading);
+                Settle();
+            }
+
+            Click("Home");
+        }
+
         WaitFor(() => CurrentMenu == Constants.Menus.MainMenu && !LoadingController.IsLoading);
         Frames.RunSeconds(4f);
         Assert.Equal((Constants.Menus.MainMenu, false), (CurrentMenu, LoadingController.IsLoading));

@@ -234,18 +234,7 @@ public sealed class DispatcherTests
     public void APopupThatOvershootsTakesAClickFromTheFrameItFirstStandsAtItsFullSize(float pressedAtSize, string heard) =>
         Fresh.Run(() =>
         {
-            const float Seconds = 0.28f;
-            var popup = Template.Build("Offer", root =>
-            {
-                root.SetActive(false);
-                root.AddChild("Body");
-                var on = new AnimationClip("On", Seconds)
-                    .ScaleBy("Body", time => Vector3.One * (0.4f + 0.6f * Ease.OutBack.At(time / Seconds)));
-                var off = new AnimationClip("Off", 0.14f).ScaleBy("Body", (0f, 1f), (0.14f, 0f));
-                root.Add(new Animator { controller = AnimatorController.Of(on, off), realTime = true });
-                root.Add(new UIMenu { transitions = [new(UIMenuManager.TransitionType.Forward, [on], [off])] });
-            });
-            _ = new TestUI(popups: [popup]);
+            _ = new TestUI(popups: [Overshooting("Offer")]);
             var button = Button(Spot, layer: "UIPopup");
             MoveTo(200f, 200f);
             var body = UIPopupMananger.ShowPopup<UIMenu>("Offer", UIMenuManager.StackOptions.Push)!.SceneObject.Transform.Find("Body")!;
@@ -255,6 +244,44 @@ public sealed class DispatcherTests
             Assert.Equal(heard, button.Heard);
             Assert.True(UIMenuManager.GetInstance()!.Transitioning, "The popup still settles after its overshoot.");
         });
+
+    [Theory]
+    [InlineData(200f, "Down Up Tapped", TouchOwner.Element)]
+    [InlineData(600f, "", TouchOwner.Transition)]
+    public void WhatStandsTakesItsClickWhileTheScreenSettlesAndWhatNothingTakesStaysFromTheLevel(float x, string heard, TouchOwner owner) =>
+        Fresh.Run(() =>
+        {
+            var ui = new TestUI([Overshooting("Hud")]);
+            ui.Menus.TransitionToMenu("Hud", UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
+            var button = Button(Spot, parent: BodyOf(ui, "Hud"));
+            Frames.RunUntil(() => BodyOf(ui, "Hud").LocalScale.X >= 1f, timeoutSeconds: 1f);
+            PressAt(x, 200f);
+            Assert.Equal(owner, InputManager.inputData.Single().owner);
+            Release();
+            Assert.Equal(heard, button.Heard);
+            Assert.True(ui.Menus.Transitioning, "The screen still settles after its overshoot.");
+
+            Settle();
+            PressAt(600f, 200f);
+            Assert.Equal(TouchOwner.Nobody, InputManager.inputData.Single().owner);
+        });
+
+    [Fact]
+    public void AScreenOnItsWayOutTakesNoTouchNorLetsOneThroughWhileTheNextOneAlreadyStands() => Fresh.Run(() =>
+    {
+        var ui = new TestUI([Overshooting("Armoury", exitSeconds: 0.6f), Overshooting("Map", at: new Vector3(900f, 500f, 0f))]);
+        ui.Menus.TransitionToMenu("Armoury", UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
+        var leaving = Button(Spot, parent: BodyOf(ui, "Armoury"));
+        var beneath = Button(Spot.WithZ(10f));
+        Settle();
+
+        ui.Menus.TransitionToMenu("Map", UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
+        Frames.RunSeconds(0.3f);
+        Assert.True(BodyOf(ui, "Armoury").SceneObject.ActiveInHierarchy && BodyOf(ui, "Armoury").LocalScale.X >= 0.9f, "The armoury is in sight.");
+        PressAt(200f, 200f);
+        Release();
+        Assert.Equal(("", ""), (leaving.Heard, beneath.Heard));
+    });
 
     [Fact]
     public void WhileAPopupShowsOnlyItsOwnButtonsHearTheKeys() => Fresh.Run(() =>
@@ -327,9 +354,30 @@ public sealed class DispatcherTests
         Press();
     }
 
-    private static Ear Button(Vector3 centre, UIElement? element = null, string layer = "UI", Key key = Key.None)
+    /// <summary>A screen whose body, about a point, grows in past its full size and settles, and shrinks out late in its exit.</summary>
+    private static SceneObject Overshooting(string name, Vector3? at = null, float exitSeconds = 0.14f) => Template.Build(name, root =>
+    {
+        const float Seconds = 0.28f;
+        root.SetActive(false);
+        root.AddChild("Body", at ?? Spot);
+        var on = new AnimationClip("On", Seconds).ScaleBy("Body", time => Vector3.One * (0.4f + 0.6f * Ease.OutBack.At(time / Seconds)));
+        var off = new AnimationClip("Off", exitSeconds).ScaleBy("Body", (0f, 1f), (exitSeconds * 0.7f, 1f), (exitSeconds, 0f));
+        root.Add(new Animator { controller = AnimatorController.Of(on, off), realTime = true });
+        root.Add(new UIMenu { transitions = [new(UIMenuManager.TransitionType.Forward, [on], [off])] });
+    });
+
+    private static Transform BodyOf(TestUI ui, string menu) => ui.Menus.GetMenu(menu)!.SceneObject.Transform.Find("Body")!;
+
+    private static Ear Button(Vector3 centre, UIElement? element = null, string layer = "UI", Key key = Key.None, Transform? parent = null)
     {
         var owner = Element(centre, element, layer).SceneObject;
+        if (parent is not null)
+        {
+            // It stands where the part that carries it stands, and grows with it.
+            owner.Transform.SetParent(parent, keepWorldPose: false);
+            owner.Transform.LocalPosition = Vector3.Zero;
+        }
+
         var ear = owner.Add<Ear>();
         owner.Add(new UIButton
         {

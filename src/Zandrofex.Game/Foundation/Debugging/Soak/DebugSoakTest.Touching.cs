@@ -73,7 +73,12 @@ public sealed partial class DebugSoakTest
     private void LiftTouch()
     {
         if (touch is { phase: not TouchPhase.Ended })
-            InputManager.AddFakeTouch(new InputData(touch) { phase = TouchPhase.Canceled, processed = false });
+        {
+            var lifted = InputData.Unclaimed(touch);
+            lifted.phase = TouchPhase.Canceled;
+            InputManager.AddFakeTouch(lifted);
+        }
+
         touch = null;
     }
 
@@ -99,7 +104,7 @@ public sealed partial class DebugSoakTest
         if (last.phase == TouchPhase.Ended)
             return null;
 
-        var next = new InputData(last) { processed = false };
+        var next = InputData.Unclaimed(last);
         if (TouchTime > currentTouchTimeEnd)
         {
             (next.phase, next.wasTap) = (TouchPhase.Ended, next.totalTime < TapSeconds);
