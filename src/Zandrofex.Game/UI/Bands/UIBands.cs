@@ -55,4 +55,18 @@ public static class UIBands
         if (Layer(band) is var layer and >= 0)
             thing.SetLayerRecursively(layer);
     }
+
+    /// <summary>
+    /// Moves what of the thing lies on one band to another, as a popup that another covers goes beneath the popups' band and back;
+    /// its parts on other layers, such as the disabled buttons', keep theirs.
+    /// </summary>
+    public static void Move(SceneItem thing, UIBand from, UIBand to)
+    {
+        var (was, next) = (Layer(from), Layer(to));
+        foreach (var part in thing.SceneObject.SelfAndDescendants())
+        {
+            if (part.Layer == was)
+                part.Layer = next;
+        }
+    }
 }

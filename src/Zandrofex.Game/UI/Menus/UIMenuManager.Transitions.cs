@@ -35,7 +35,7 @@ public sealed partial class UIMenuManager
     {
         HideCovered();
         menu.IsCovered = true;
-        MoveLayer(menu, UIBands.Layer(UIBand.Popups), UIBands.Layer(UIBand.Loading));
+        UIBands.Move(menu, UIBand.Popups, UIBand.Loading);
         return 0f;
     }
 
@@ -70,17 +70,7 @@ public sealed partial class UIMenuManager
     private static void Release(UIMenu menu)
     {
         menu.IsCovered = false;
-        MoveLayer(menu, UIBands.Layer(UIBand.Loading), UIBands.Layer(UIBand.Popups));
-    }
-
-    // Parts on other layers, such as the disabled buttons', keep theirs.
-    private static void MoveLayer(UIMenu menu, int from, int to)
-    {
-        foreach (var part in menu.SceneObject.SelfAndDescendants())
-        {
-            if (part.Layer == from)
-                part.Layer = to;
-        }
+        UIBands.Move(menu, UIBand.Loading, UIBand.Popups);
     }
 
     private float BringOn(UIMenu? menu, Style style)
