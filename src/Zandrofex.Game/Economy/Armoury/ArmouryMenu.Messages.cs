@@ -27,7 +27,10 @@ public sealed partial class ArmouryMenu
     // The presses of the start button that pass before the cases are mentioned again.
     private int caseMessageDisplayed;
 
-    private static bool HasCaseToStart => RewardCaseManager.HasLockedCase() && !RewardCaseManager.HasUnlockingCase();
+    // While a case is ready, the one that the player sees lit in the tray is that one: a hint to start "it" would send the player to
+    // open the ready case under words about picking a lock.
+    private static bool HasCaseToStart =>
+        RewardCaseManager.HasLockedCase() && !RewardCaseManager.HasUnlockingCase() && !RewardCaseManager.HasOpenableCase();
 
     /// <summary>The first time that a case waits to be opened, or to be started, it points that out instead.</summary>
     public void StartMission()

@@ -359,6 +359,25 @@ public sealed class ArmouryScreenTests
         Assert.Equal(ready ? 2 : 0, locked);
     });
 
+    // The open hint was seen before; a case is ready beside a locked one. The case that the tray lights says "Open", so a hint to
+    // start "it" would be about another case than the one the player clicks.
+    [Fact]
+    public void TheHintToStartACaseWaitsUntilNoCaseIsReadyToOpen() => Fresh.Run(() =>
+    {
+        Enter(() =>
+        {
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.TryStartUnlocking(0);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+            UnlockablesManager.Unlock("SHONW_CASE_AVAILABLE_TO_OPEN");
+        });
+        Click("ID_PLAY");
+        Frames.RunSeconds(1f);
+        Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+        Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.LevelMapMenu));
+    });
+
     // At sixty frames a second five notches scroll as far as they always have, about 579 pixels (a notch that skipped its first
     // frame's decay went 695); on frames of an eighth of a second they still scroll.
     [Theory]
