@@ -60,9 +60,11 @@ public static class SpeechBubbles
         tag.AddRect(new Rect(0f, 0f, TagSize, TagSize), Rect.Unit, Colour.White);
         var background = bubble.AddChild("Background");
         Draw(background, null, PlateSkin.Paper.Material, 0);
+        // The portrait sits on a top corner, and swells by a fifth as the bubble comes in: the side padding keeps the ends of the
+        // first lines clear of it even then.
         return background.Add(PlateSkin.Paper.Dress(new StretchyBubbleBackground
         {
-            content = content.Transform, padding = new Vector3(1.4f, 0f, 0f), minDimensions = new Vector3(3f, 1.2f, -1f),
+            content = content.Transform, padding = new Vector3(1.6f, 0f, 0f), minDimensions = new Vector3(3f, 1.2f, -1f),
             speechBubbleTagRenderer = Draw(bubble.AddChild("Tag"), tag, TagPicture, 1),
             speechBubbleTagOffset = Vector3.Down * (Px.Units(PlateSkin.Paper.Cap) + 0.75f * TagSize),
             speechBubblePlacementScalar = new Vector3(0.55f, 1f, 1f),

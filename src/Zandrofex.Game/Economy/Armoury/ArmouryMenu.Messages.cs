@@ -27,23 +27,31 @@ public sealed partial class ArmouryMenu
     // The presses of the start button that pass before the cases are mentioned again.
     private int caseMessageDisplayed;
 
-    private static bool HasCaseToStart => RewardCaseManager.HasLockedCase() && !RewardCaseManager.HasUnlockingCase();
+    // While a case is ready, the one that the player sees lit in the tray is that one: a hint to start "it" would send the player to
+    // open the ready case under words about picking a lock.
+    private static bool HasCaseToStart() =>
+        RewardCaseManager.HasLockedCase() && !RewardCaseManager.HasUnlockingCase() && !RewardCaseManager.HasOpenableCase();
+
+    private static bool HasCaseToOpen() => RewardCaseManager.HasOpenableCase();
 
     /// <summary>The first time that a case waits to be opened, or to be started, it points that out instead.</summary>
     public void StartMission()
     {
         DismissBubble();
         if (!UnlockablesManager.IsUnlocked(OpenMessageFlag) && RewardCaseManager.HasOpenableCase())
-            MentionCases("ID_CASE_AVAILABLE_TO_OPEN", OpenMessageFlag, 10, ref shownOpenMessage, RewardCaseManager.HasOpenableCase);
-        else if (!UnlockablesManager.IsUnlocked(UnlockMessageFlag) && HasCaseToStart)
-            MentionCases("ID_CASE_AVAILABLE_TO_UNLOCK", UnlockMessageFlag, 4, ref shownUnlockMessage, () => HasCaseToStart);
+            MentionCases("ID_CASE_AVAILABLE_TO_OPEN", OpenMessageFlag, 10, ref shownOpenMessage, HasCaseToOpen, RewardCaseState.Unlocked);
+        else if (!UnlockablesManager.IsUnlocked(UnlockMessageFlag) && HasCaseToStart())
+        {
+            MentionCases(
+                "ID_CASE_AVAILABLE_TO_UNLOCK", UnlockMessageFlag, 4, ref shownUnlockMessage, HasCaseToStart, RewardCaseState.Locked);
+        }
         else
             UIFlowController.ShowGameModeMenu();
     }
 
     public void TryStartMission()
     {
-        if (--caseMessageDisplayed <= 0 && (RewardCaseManager.HasOpenableCase() || HasCaseToStart))
+        if (--caseMessageDisplayed <= 0 && (RewardCaseManager.HasOpenableCase() || HasCaseToStart()))
             StartMission();
         else
             UIFlowController.ShowGameModeMenu();
@@ -73,9 +81,9 @@ public sealed partial class ArmouryMenu
         }
     }
 
-    private void MentionCases(string textId, string flag, int quietPresses, ref bool shownBefore, Func<bool> holds)
+    private void MentionCases(string textId, string flag, int quietPresses, ref bool shownBefore, Func<bool> holds, RewardCaseState state)
     {
-        Say(textId, minReadTime: shownBefore ? 0f : 0.5f);
+        Say(textId, minReadTime: shownBefore ? 0f : 0.5f, pointsDownAt: WhereInTheTray(state));
         hintHolds = holds;
         shownBefore = true;
         caseMessageDisplayed = quietPresses;
@@ -108,14 +116,27 @@ public sealed partial class ArmouryMenu
     }
 
     /// <summary>Gives the wait until the bubble has been dismissed.</summary>
-    private Wait Say(string textId, float minReadTime)
+    private Wait Say(string textId, float minReadTime, Vector3? pointsDownAt = null)
     {
         hintHolds = null;
         var said = bubble = ObjectPoolManager.InstantiatePooled(tutorialBubblePrefab, Vector3.Zero, Quaternion.Identity);
+        said?.pointsDownAt = pointsDownAt;
         said?.Show(
             textId, bubblePosition, showTag: false, SpeechBubbleTagPosition.Right, SpeechBubbleTagPosition.Right, PopupAvatarType.Default,
             minReadTime, dismissable: true, autoDismiss: false, portraitAlignment: 1, band: UIBand.Screens);
         return Wait.Until(() => !said.Exists() || said.Dismissed);
+    }
+
+    /// <summary>
+    /// The viewport point of the top of the first case in the tray that is in the state a hint speaks of. Its read arrow, which
+    /// pointed right from the bubble's corner, pointed at the weapons' list while the words said "Click it".
+    /// </summary>
+    private Vector3? WhereInTheTray(RewardCaseState state)
+    {
+        var slot = SceneObject.GetInChildren<CaseMenu>()?.caseItems.Find(item => item.rewardCase?.State == state);
+        if (slot is null || UICamera is not { } camera || slot.GetInChildren<Collider>() is not { } face)
+            return null;
+        return camera.WorldToViewport(face.Bounds.Centre + Vector3.UnitY * face.Bounds.Extents.Y).WithZ(0f);
     }
 
     private void DismissBubble()

@@ -16,6 +16,12 @@ public sealed partial class SpeechBubble
     public Renderer? portraitImage;
     public float depthFromCamera = 18f;
 
+    /// <summary>
+    /// The viewport point of what lies beneath the bubble and is spoken of, if anything: the read arrow then stands on the bubble's
+    /// bottom edge above it and points down at it. Set before <see cref="Show"/>, which uses it and clears it.
+    /// </summary>
+    public Vector3? pointsDownAt;
+
     private static Camera? uiCamera => UIMenuManager.UICamera;
 
     private void LayOut(string textId, Vector3 viewportPosition, int portraitAlignment)
@@ -34,19 +40,42 @@ public sealed partial class SpeechBubble
         var anchor = background.speechBubbleTag ? background.speechBubbleTagRenderer.OrNull()?.Transform : null;
         bubble.LocalPosition = bubble.Position - (anchor ?? background.Transform).Position;
         PlaceTimerAndButton();
+        var paperWidth = background.MeshFilter!.Bounds.Size.X;
 
         if (uiCamera is { } camera)
         {
             Transform.Position = camera.ViewportToWorld(viewportPosition.WithZ(depthFromCamera));
             Transform.Rotation = camera.Facing(bubble.Position);
+            if (pointsDownAt is { } target)
+                PointTimerDownAt(camera.ViewportToWorld(target.WithZ(depthFromCamera)), paperWidth);
         }
 
+        pointsDownAt = null;
         scaleNode.LocalScale = Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Turns the read arrow, which points right from the bubble's bottom-right corner, a quarter round about its own middle, and
+    /// puts that middle on the bottom edge over the point, kept within the bubble's width.
+    /// </summary>
+    private void PointTimerDownAt(Vector3 point, float paperWidth)
+    {
+        if (!timer.Exists() || timer.Transform.Parent is not { } frame)
+            return;
+
+        var arrow = timer.MeshBounds.Centre;
+        var corner = timer.Transform.LocalPosition;
+        var leftmost = corner.X - paperWidth / frame.WorldScale.X - arrow.X;
+        var over = MathF.Min(MathF.Max(frame.InverseTransformPoint(point).X, leftmost), corner.X + arrow.X);
+        var turn = Quaternion.Euler(0f, 0f, -90f);
+        timer.Transform.LocalRotation = turn;
+        timer.Transform.LocalPosition = new Vector3(over, corner.Y + arrow.Y, corner.Z) - Vector3.Transform(arrow, turn);
     }
 
     private void PlaceTimerAndButton()
     {
         var box = background.MeshFilter!.Bounds;
+        timer.OrNull()?.Transform.LocalRotation = Quaternion.Identity;
         timer.OrNull()?.Transform.Position = box.Centre + box.Extents.WithY(-box.Extents.Y);
         if (!dismissButton.Exists())
             return;

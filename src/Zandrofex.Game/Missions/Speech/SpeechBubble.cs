@@ -81,6 +81,7 @@ public sealed partial class SpeechBubble : Component
         letThrough = null;
         this.autoDismiss = autoDismiss;
         UIBands.Lay(this, band);
+        SendBackThoseGoingOut();
         this.minReadTime = startMinReadTime = minReadTime > 0f && timer.Exists() ? minReadTime + TimerExtraSeconds : minReadTime;
 
         background.speechBubbleTag = showTag;
@@ -134,6 +135,20 @@ public sealed partial class SpeechBubble : Component
 
         cleanUp?.Invoke();
         goOn?.Invoke();
+    }
+
+    /// <summary>
+    /// A line that comes on takes back at once the bubbles of its band that are still shrinking away: the next line of a talk
+    /// comes where the last one was, as the last one closes, and its words were drawn over the new bubble's paper.
+    /// </summary>
+    private void SendBackThoseGoingOut()
+    {
+        var band = UIBands.Of(SceneObject.Layer);
+        foreach (var going in SceneObject.FindComponents<SpeechBubble>())
+        {
+            if (going != this && going.Dismissed && UIBands.Of(going.SceneObject.Layer) == band)
+                ObjectPoolManager.DestroyPooled(going.SceneObject);
+        }
     }
 
     protected override void OnUpdate()

@@ -359,6 +359,54 @@ public sealed class ArmouryScreenTests
         Assert.Equal(ready ? 2 : 0, locked);
     });
 
+    // The open hint was seen before; a case is ready beside a locked one. The case that the tray lights says "Open", so a hint to
+    // start "it" would be about another case than the one the player clicks.
+    [Fact]
+    public void TheHintToStartACaseWaitsUntilNoCaseIsReadyToOpen() => Fresh.Run(() =>
+    {
+        Enter(() =>
+        {
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.TryStartUnlocking(0);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+            UnlockablesManager.Unlock("SHONW_CASE_AVAILABLE_TO_OPEN");
+        });
+        Click("ID_PLAY");
+        Frames.RunSeconds(1f);
+        Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+        Assert.True(UIMenuManager.GetInstance()!.IsCurrentMenu(Constants.Menus.LevelMapMenu));
+    });
+
+    // A ready case in the middle slot between two locked ones: the hint's arrow stands over that case and points down at it, where
+    // it pointed right from the bubble's corner, at the weapons' list.
+    [Fact]
+    public void TheCaseHintsArrowPointsDownAtTheCaseThatItSpeaksOf() => Fresh.Run(() =>
+    {
+        Enter(() =>
+        {
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.TryStartUnlocking(1);
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            TestHost.Calendar.Skip(TimeSpan.FromDays(1));
+        });
+        Click("ID_PLAY");
+        Frames.RunSeconds(1f);
+        var hint = Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+        var camera = UIMenuManager.UICamera!;
+        var arrow = hint.timer!;
+        var middle = ScreenArea.Of(arrow, camera).Centre;
+        var (origin, ahead) = (arrow.Transform.Position, arrow.Transform.TransformPoint(Vector3.UnitX));
+        var pointing = camera.WorldToScreen(ahead).XY - camera.WorldToScreen(origin).XY;
+        var face = SceneObject.FindComponents<CaseMenu>().Single().caseItems[1].GetInChildren<Collider>()!.Bounds;
+        var (corner, opposite) = (camera.WorldToScreen(face.Min).XY, camera.WorldToScreen(face.Max).XY);
+        var lit = Rect.Between(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        Assert.InRange(middle.X, lit.Min.X, lit.Max.X);
+        var aim = Vector2.Dot(Vector2.Normalize(pointing), Vector2.Normalize(lit.Centre - middle));
+        Assert.True(aim > 0.95f, $"{middle} {pointing} {lit.Min}-{lit.Max}");
+    });
+
     // At sixty frames a second five notches scroll as far as they always have, about 579 pixels (a notch that skipped its first
     // frame's decay went 695); on frames of an eighth of a second they still scroll.
     [Theory]

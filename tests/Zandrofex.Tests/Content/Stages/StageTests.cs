@@ -97,4 +97,27 @@ public class StageTests
         Frames.Run(5);
         Assert.False(TimeController.Paused);
     });
+
+    /// <summary>
+    /// Two timed lines in turn, as a boss talks, frame by frame through the change: the line that goes and the one that comes
+    /// never show their words in one place, where the first, still shrinking, was drawn over the second's paper.
+    /// </summary>
+    [Fact]
+    public void ALineThatFollowsAnotherIsNeverPrintedOverIt() => Fresh.Run(() =>
+    {
+        Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, metres: 4)
+            .Meanwhile(Say("ID_MOONBOSS_TALK_02"), Say("ID_MOONBOSS_TALK_03")).Run(Pier, metres: 60).Podium());
+        var camera = UIMenuManager.UICamera!;
+        var said = new HashSet<string>();
+        Frames.RunUntil(() =>
+        {
+            var shown = SceneObject.FindComponents<SpeechBubble>()
+                .Where(bubble => bubble.scaleNode.LocalScale.X > 0f && bubble.speechText.IsActiveAndEnabled)
+                .Select(bubble => (Text: bubble.speechText.Text, Area: ScreenArea.Of(bubble.speechText, camera))).ToList();
+            said.UnionWith(shown.Select(line => line.Text));
+            Assert.False(
+                shown.Count > 1 && shown[0].Area.Overlaps(shown[1].Area), string.Join(" over ", shown.Select(line => line.Text)));
+            return said.Count == 2 && shown.Count == 0;
+        }, timeoutSeconds: 12);
+    });
 }
