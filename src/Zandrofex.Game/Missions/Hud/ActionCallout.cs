@@ -94,7 +94,7 @@ public sealed class ActionCallout : Component
 
     protected override void OnLateUpdate() => ShowOrHoldBack();
 
-    /// <summary>Draws the text that is up, unless a lesson's picture of the controls is on screen, where the banner would cover it.</summary>
+    /// <summary>Draws the text that is up, unless a lesson's picture of the controls is on screen, which the banner would cover.</summary>
     public void ShowOrHoldBack()
     {
         var layer = showing && !ControlsPicture.AnyShown ? shownLayer : LayerManager.disabledLayer;

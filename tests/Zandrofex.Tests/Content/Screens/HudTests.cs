@@ -223,7 +223,8 @@ public class HudTests
         ScreenUser.Settle();
         var hud = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!.SceneObject;
         SceneItem Piece(string name) => hud.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy);
-        var pieces = new[] { "Pause", "Armour", "Score", "ModeRunCoinsCounter", "Jump" }.ToDictionary(name => name, name => ScreenArea.OnScreen(Piece(name)));
+        var pieces = new[] { "Pause", "Armour", "Score", "ModeRunCoinsCounter", "Jump" }
+            .ToDictionary(name => name, name => ScreenArea.OnScreen(Piece(name)));
         var world = HeroCamera.Instance!.cameraNode;
         var muzzle = new SceneObject("Muzzle").Transform;
         // The gun stays there while the camera moves on with the hero.
@@ -240,7 +241,7 @@ public class HudTests
             if (drawn is not { } area)
                 continue;
             framesDrawn++;
-            Assert.True(picture.Contains(area.Min) && picture.Contains(area.Max), $"Frame {frame}: the marker at {area} leaves the picture.");
+            Assert.True(picture.Contains(area.Min) && picture.Contains(area.Max), $"Frame {frame}: the marker at {area} is cut.");
             foreach (var (name, piece) in pieces)
                 Assert.False(area.Overlaps(piece), $"Frame {frame}: the marker at {area} is under {name} at {piece}.");
         }

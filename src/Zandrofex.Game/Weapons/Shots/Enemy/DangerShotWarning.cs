@@ -186,7 +186,9 @@ public sealed class DangerShotWarning : Component
             for (var corner = 0; corner < 8; corner++)
             {
                 var point = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
                 var world = part.Space == MeshSpace.Local ? Vector3.Transform(point, part.Transform.LocalToWorld) : point;
                 var seen = camera.WorldToViewport(world).XY;
                 (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
