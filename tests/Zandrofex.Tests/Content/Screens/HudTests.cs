@@ -215,6 +215,7 @@ public class HudTests
     [InlineData("ModeRunCoinsCounter", 60f, 60f)]
     [InlineData("Jump", 0f, 0f)]
     [InlineData("Jump", 60f, -60f)]
+    [InlineData("Ammunition", -60f, -40f)]
     public void ADangerMarkerStaysWithinThePictureAndClearOfTheHud(string under, float right, float up) => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
@@ -223,7 +224,7 @@ public class HudTests
         ScreenUser.Settle();
         var hud = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!.SceneObject;
         SceneItem Piece(string name) => hud.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy);
-        var pieces = new[] { "Pause", "Armour", "Score", "ModeRunCoinsCounter", "Jump" }
+        var pieces = new[] { "Pause", "Armour", "Score", "ModeRunCoinsCounter", "Ammunition", "Jump" }
             .ToDictionary(name => name, name => ScreenArea.OnScreen(Piece(name)));
         var world = HeroCamera.Instance!.cameraNode;
         var muzzle = new SceneObject("Muzzle").Transform;
