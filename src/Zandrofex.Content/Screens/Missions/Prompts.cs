@@ -41,6 +41,7 @@ public static class Prompts
             var row = root.AddGroup("Row").At(250, Low).Scaled(scale);
             row.AddRibbon(textId, Tone.Neutral, Lettering.Heading, 330).At(200, 0);
             addControls(row.AddGroup("Controls").At(-20, 0).Pulsing(.08f));
+            root.Add(new ControlsPicture());
             return root;
         });
 

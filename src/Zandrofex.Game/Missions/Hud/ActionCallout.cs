@@ -27,11 +27,14 @@ public sealed class ActionCallout : Component
     // The layer that it was made on, which it shows on: that of the HUD, which every other screen covers.
     private int shownLayer;
 
+    // A text is up, though it is not drawn while a lesson's picture of the controls is.
+    private bool showing;
+
     public static ActionCallout? instance { get => field.OrNull(); private set; }
 
     public static string displayedText { get; private set; } = "";
 
-    private bool Visible => SceneObject.Layer != LayerManager.disabledLayer;
+    private bool Visible => showing;
 
     public static string TranslateActionCalloutText(ActionCalloutText id) => LocalisationManager.GetLocalisedString(TextIds[(int)id]);
 
@@ -89,6 +92,16 @@ public sealed class ActionCallout : Component
 
     protected override void OnEnable() => Hide();
 
+    protected override void OnLateUpdate() => ShowOrHoldBack();
+
+    /// <summary>Draws the text that is up, unless a lesson's picture of the controls is on screen, which the banner would cover.</summary>
+    public void ShowOrHoldBack()
+    {
+        var layer = showing && !ControlsPicture.AnyShown ? shownLayer : LayerManager.disabledLayer;
+        if (SceneObject.Layer != layer)
+            SceneObject.SetLayerRecursively(layer);
+    }
+
     // The menu manager may be created with this object, and after it.
     protected override void OnStart()
     {
@@ -130,7 +143,8 @@ public sealed class ActionCallout : Component
         dismissed = false;
         displayedText = mainText.Text = text;
         UIMenuManager.PlayUISound(onSound);
-        SceneObject.SetLayerRecursively(shownLayer);
+        showing = true;
+        ShowOrHoldBack();
         animator.Play(onAnimation);
         yield return Wait.For(WaitReal(seconds, untilDismissed: true));
 
@@ -143,6 +157,7 @@ public sealed class ActionCallout : Component
     private void Hide()
     {
         StopAllRoutines();
+        showing = false;
         SceneObject.SetLayerRecursively(LayerManager.disabledLayer);
         displayedText = "";
     }

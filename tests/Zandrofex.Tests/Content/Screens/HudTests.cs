@@ -207,32 +207,47 @@ public class HudTests
         Assert.Equal(before + 3, earned.IntValue);
     });
 
-    /// <summary>The marker rides a shot in the world; the score, like all the HUD, is drawn over the world.</summary>
-    [Fact]
-    public void ADangerMarkerUnderTheScoreIsDrawnBeneathIt() => Fresh.Run(() =>
+    /// <summary>A gun just under a piece of the HUD, or off the edge of the picture, has its marker drawn whole in the open.</summary>
+    [Theory]
+    [InlineData("Score", 0f, 0f)]
+    [InlineData("Score", 0f, 120f)]
+    [InlineData("Pause", 0f, 0f)]
+    [InlineData("ModeRunCoinsCounter", 60f, 60f)]
+    [InlineData("Jump", 0f, 0f)]
+    [InlineData("Jump", 60f, -60f)]
+    [InlineData("Ammunition", -60f, -40f)]
+    public void ADangerMarkerStaysWithinThePictureAndClearOfTheHud(string under, float right, float up) => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
         FirstMission.Start();
-        var score = ScoreCounter.instance!.scoreText;
+        UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
+        ScreenUser.Settle();
+        var hud = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!.SceneObject;
+        SceneItem Piece(string name) => hud.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy);
+        var pieces = new[] { "Pause", "Armour", "Score", "ModeRunCoinsCounter", "Ammunition", "Jump" }
+            .ToDictionary(name => name, name => ScreenArea.OnScreen(Piece(name)));
         var world = HeroCamera.Instance!.cameraNode;
         var muzzle = new SceneObject("Muzzle").Transform;
-        // A gun just under the score, which stays there while the camera moves on with the hero.
-        void Aim() => muzzle.Position = world.ViewportToWorld(UIMenuManager.UICamera!.WorldToViewport(score.Bounds.Centre).WithZ(12f));
+        // The gun stays there while the camera moves on with the hero.
+        void Aim() => muzzle.Position = world.ScreenToWorld(new Vector3(pieces[under].Centre + new Vector2(right, up), 12f));
         Aim();
         var marker = ObjectPoolManager.InstantiatePooled(DangerMarker.Template, muzzle.Position, Quaternion.Identity)!;
         marker.StartDangerWarning(muzzle, timeTillLaunch: 0.6f, delay: 0f);
-        for (var frame = 0; frame < 18; frame++)
+        var (picture, framesDrawn) = (Rect.Between(Vector2.Zero, Display.Size), 0);
+        for (var frame = 0; frame < 30; frame++)
         {
             Aim();
             Frames.Run();
+            var drawn = ScreenArea.Of(DrawingOrder.RenderersOf(marker), world);
+            if (drawn is not { } area)
+                continue;
+            framesDrawn++;
+            Assert.True(picture.Contains(area.Min) && picture.Contains(area.Max), $"Frame {frame}: the marker at {area} is cut.");
+            foreach (var (name, piece) in pieces)
+                Assert.False(area.Overlaps(piece), $"Frame {frame}: the marker at {area} is under {name} at {piece}.");
         }
 
-        var ring = DrawingOrder.RenderersOf(marker);
-        var order = DrawingOrder.Of([score, .. ring]);
-        Assert.Contains(score, order.Keys);
-        Assert.Contains(ring, order.ContainsKey);
-        Assert.True(ScreenArea.Of(ring, world)!.Value.Overlaps(ScreenArea.OnScreen(score)), "The marker is not under the score.");
-        Assert.DoesNotContain(ring, part => order.TryGetValue(part, out var place) && place > order[score]);
+        Assert.True(framesDrawn > 20, $"The marker was drawn in {framesDrawn} frames.");
     });
 
     [Theory]

@@ -302,6 +302,39 @@ public class LessonTests
         Assert.True(hero.ArmourController.FullArmour);
     });
 
+    /// <summary>A novice still holding the trigger as the lesson starts: the reload prompt would lie over the keys it shows.</summary>
+    [Fact]
+    public void TheReloadPromptIsNotDrawnOverALessonsKeysAndComesBackAfterThem() => Fresh.Run(() =>
+    {
+        Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 9).FirstJump(BrokenPlanks).FirstRoll(BeachSets.TowelLine).Podium());
+        var reload = ActionCallout.TranslateActionCalloutText(ActionCalloutText.Reload);
+        var banner = DrawingOrder.RenderersOf(ActionCallout.instance!);
+        InputFeed.MovePointer(Sky);
+        InputFeed.SetButton(MouseButton.Left, true);
+        var (heldBack, drawnAfter) = (0, false);
+        foreach (var (line, key) in new[] { ("JUMP_01", Key.W), ("ROLL_01", Key.S) })
+        {
+            Frames.RunUntil(() => Says(line), timeoutSeconds: 30);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                var keys = SceneObject.FindComponents<ControlsPicture>().SelectMany(DrawingOrder.RenderersOf).ToList();
+                var drawn = DrawingOrder.Of([.. banner, .. keys]);
+                Assert.True(keys.Count > 0 && keys.Any(drawn.ContainsKey), $"The keys of {line} are not drawn.");
+                Assert.True(!banner.Any(drawn.ContainsKey), $"The banner says \"{ActionCallout.displayedText}\" over the keys of {line}.");
+                heldBack += ActionCallout.displayedText == reload ? 1 : 0;
+                Frames.Run();
+            }
+
+            InputFeed.Tap(key);
+            Frames.RunUntil(() => SceneObject.FindComponents<ControlsPicture>().Count == 0, timeoutSeconds: 2);
+            Frames.Run(2);
+            drawnAfter |= ActionCallout.displayedText == reload && DrawingOrder.Of(banner).Count > 0;
+        }
+
+        Assert.True(heldBack > 0, "The magazine never ran dry during a lesson.");
+        Assert.True(drawnAfter, "The reload prompt did not come back once the keys had gone.");
+    });
+
     [Fact]
     public void ARescueIsPlayedAgainUntilTheHostageSurvives() => Fresh.Run(() =>
     {

@@ -11,6 +11,14 @@ public sealed class DangerShotWarning : Component
     private const float FlatDepth = 0.3f;
     private const float ShortestPhase = 0.01f;
 
+    // The parts of the picture, as shares of its height, that the HUD takes at the top (pause button, armour, score, coins) and at
+    // the bottom (magazine, combo, jump button), and the gap that the marker keeps from them and from the sides.
+    private const float HudTop = 0.15f;
+    private const float HudBottom = 0.19f;
+    private const float Gap = 0.01f;
+
+    private readonly List<Renderer> parts = [];
+
     public SoundEffectDefinition? charge;
     public SoundEffectDefinition? launch;
     public Animator Animator = null!;
@@ -46,6 +54,7 @@ public sealed class DangerShotWarning : Component
         {
             KeepSizeOnScreen(cam);
             Turn(cam);
+            KeepInSight(cam);
         }
 
         (chargeDelay, timeUntilLaunch) = (delay, timeTillLaunch);
@@ -115,6 +124,8 @@ public sealed class DangerShotWarning : Component
             timePlayed += Time.Delta * Animator.Speed;
             PaceFlight(projectile);
         }
+
+        KeepInSight(cam);
     }
 
     protected override void OnDisable() => LetGo();
@@ -138,6 +149,53 @@ public sealed class DangerShotWarning : Component
         var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
         var size = MathF.LerpClamped(SmallestScale, LargestScale, distance / baseScaleDistance / LargestScale);
         Transform.LocalScale = new Vector3(size, size, targetHero ? size : FlatDepth);
+    }
+
+    /// <summary>
+    /// Moves the marker, as drawn this frame, into the part of the screen that the HUD leaves open, at the same depth. A gun just
+    /// off the top of the screen had its marker there too, cut by the edge and hidden by the pause button and the score.
+    /// </summary>
+    private void KeepInSight(Camera camera)
+    {
+        var at = camera.WorldToViewport(Transform.Position);
+        if (at.Z <= camera.Near || DrawnArea(camera) is not { } drawn)
+            return;
+
+        var gapX = Gap / camera.Aspect;
+        var (low, high) = (new Vector2(gapX, HudBottom + Gap), new Vector2(1f - gapX, 1f - HudTop - Gap));
+        var shift = new Vector2(Push(drawn.Min.X, drawn.Max.X, low.X, high.X), Push(drawn.Min.Y, drawn.Max.Y, low.Y, high.Y));
+        if (shift != Vector2.Zero)
+            Transform.Position = camera.ViewportToWorld(at + new Vector3(shift, 0f));
+    }
+
+    // How far a span must move to lie within the open one. One too wide for it is left where it is: that is a shot about to
+    // arrive, whose ring is drawn round the hero.
+    private static float Push(float min, float max, float low, float high) =>
+        max - min > high - low ? 0f : min < low ? low - min : max > high ? high - max : 0f;
+
+    /// <summary>The viewport's rectangle round what the marker draws now, or none when it draws nothing.</summary>
+    private Rect? DrawnArea(Camera camera)
+    {
+        if (parts.Count == 0)
+            SceneObject.CollectInChildren(parts, includeInactive: true);
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var part in parts.Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy))
+        {
+            // The corners of the mesh's own box, which stays tight as the arrows spin.
+            var box = part.MeshBounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var world = part.Space == MeshSpace.Local ? Vector3.Transform(point, part.Transform.LocalToWorld) : point;
+                var seen = camera.WorldToViewport(world).XY;
+                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : null;
     }
 
     private void Turn(Camera camera) => Transform.Rotation = Quaternion.LookRotation(
