@@ -37,7 +37,17 @@ public static class UIBands
     public static int[] Ranking => [.. order.Reverse().Select(band => Layers.Mask(LayerName(band)))];
 
     /// <summary>The band that a layer belongs to, or none for a layer outside the UI.</summary>
-    public static UIBand? Of(int layer) => Order.Where(band => Layer(band) == layer).Select(band => (UIBand?)band).FirstOrDefault();
+    public static UIBand? Of(int layer)
+    {
+        // Asked of every button and bubble each frame, so it walks the bands without building a query.
+        foreach (var band in order)
+        {
+            if (Layer(band) == layer)
+                return band;
+        }
+
+        return null;
+    }
 
     /// <summary>A layer's band lies beneath the band given, as the screens and the HUD lie beneath the popups.</summary>
     public static bool IsBeneath(int layer, UIBand band) => Of(layer) < band;
