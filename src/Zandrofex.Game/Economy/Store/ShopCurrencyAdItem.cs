@@ -68,6 +68,8 @@ public sealed class ShopCurrencyAdItem : PeriodicCheck
         Zandrofex_UserLocalData.LastGemsVideoTime = Clock.LocalNow;
         AdVideoCanShow();
         OnReward();
+        // The claim's time is a preference, on disk by the next frame; the reward must not wait for a later save.
+        LoadSaveManager.Save();
     }
 
     public void OnReward()

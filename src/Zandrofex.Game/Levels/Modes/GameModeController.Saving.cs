@@ -57,6 +57,7 @@ public sealed partial class GameModeController
         lastSurvivalAttempt = GlobalDataManager.GetDateTime(AttemptKey, lastSurvivalAttempt);
         LoadPair(PendingPositionKey, ref pendingSurvivalPrizePosition, PendingVersionKey, ref pendingSurvivalPrizeVersion);
         LoadPair(OfflineScoreKey, ref offlineSurvivalScore, OfflineVersionKey, ref offlineSurvivalScoreVersion);
+        RunPayout.PayAfterLoad();
     }
 
     private static void LoadPair(string valueKey, ref int value, string versionKey, ref int version)

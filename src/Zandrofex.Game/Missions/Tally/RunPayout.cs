@@ -5,6 +5,9 @@ namespace Zandrofex.Game.Missions;
 /// <summary>What a finished run still owes the player. Each part is paid once, whether the tally reaches it or the game closes first.</summary>
 public sealed class RunPayout(int coins, int gems, int score)
 {
+    /// <summary>The run's coins and gems that are still to be paid, kept in the stores while the tally owes them.</summary>
+    public const string Key = "TALLY_OWED_CURRENCIES";
+
     public const int CoinsMeterCapacity = 50_000;
     public const int PointsPerBatch = 10_000;
 
@@ -31,8 +34,38 @@ public sealed class RunPayout(int coins, int gems, int score)
 
     public void Double()
     {
-        if (!Doubled)
-            (Doubled, Score) = (true, Score * 2);
+        if (Doubled)
+            return;
+        (Doubled, Score) = (true, Score * 2);
+        Keep();
+    }
+
+    /// <summary>
+    /// Records in the stores the coins and gems that are still owed, or clears the record. The mission's win is saved before its
+    /// tally pays, so a game killed in between would otherwise never pay them; whatever save comes next holds the record and the
+    /// balances as one.
+    /// </summary>
+    public void Keep()
+    {
+        var owed = new OwedCurrencies { coins = coinsPaid ? 0 : coins, gems = gemsPaid ? 0 : gems, doubled = Doubled };
+        if (owed.coins <= 0 && owed.gems <= 0)
+            GlobalDataManager.DataMap.Remove(Key);
+        else
+            GlobalDataManager.Set(Key, owed);
+    }
+
+    /// <summary>Pays what the tally of a game that ended without its goodbye still owed. The grant is saved with the next save.</summary>
+    public static void PayAfterLoad()
+    {
+        // A load during a tally leaves its payment to the tally.
+        if (TallyScreen.IsTallying || GlobalDataManager.Get<OwedCurrencies?>(Key, null) is not { } owed)
+            return;
+
+        Log.Info($"A tally that was cut short still owed {owed.coins} coins and {owed.gems} gems{(owed.doubled ? ", doubled" : "")}.");
+        var rest = new RunPayout(owed.coins, owed.gems, 0) { Doubled = owed.doubled };
+        rest.PayCoins();
+        rest.PayGems();
+        LoadSaveManager.MarkDirty();
     }
 
     public void PayCoins() => Pay(ref coinsPaid, StatID.CurrencyCoins, coins);
@@ -101,5 +134,13 @@ public sealed class RunPayout(int coins, int gems, int score)
         VirtualCurrencyManager.SourceCurrency(currency, amount, Source.EarnedLevel);
         if (Doubled)
             VirtualCurrencyManager.SourceCurrency(currency, amount, Source.RewardedVideoDoubled);
+        Keep();
+    }
+
+    private sealed class OwedCurrencies
+    {
+        public int coins;
+        public int gems;
+        public bool doubled;
     }
 }

@@ -147,6 +147,9 @@ public sealed partial class TallyScreen
         waitForContinueToRewards = false;
         continueButton.Enable(false);
         SoundEffectManager.PlayUISound(continueButtonOnSound);
+        // The win goes to disk here, so what the rewards still owe goes with it.
+        payout = new RunPayout(levelCoinsCounter.IntValue, levelGemsCounter.IntValue, scoreCounter.IntValue);
+        payout.Keep();
         LoadSaveManager.Save();
         yield return Wait.Until(() => waitForContinueToRewards);
 

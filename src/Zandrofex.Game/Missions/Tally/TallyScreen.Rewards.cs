@@ -34,6 +34,7 @@ public sealed partial class TallyScreen
     {
         var (coins, gems, score) = (levelCoinsCounter.IntValue, levelGemsCounter.IntValue, scoreCounter.IntValue);
         var owed = payout = new RunPayout(coins, gems, score);
+        owed.Keep();
         OpenRewardsPanel();
         yield return Wait.Until(MenusAreStill);
 
@@ -62,7 +63,13 @@ public sealed partial class TallyScreen
     public void RewardDoublerClicked() =>
         AdManager.ShowRewardedVideo(RewardDoublerPlacementId, RewardDoublerAdReward, RewardDoublerCanceled, RewardDoublerCanceled);
 
-    public void RewardDoublerAdReward() => (adRewardDoubler, waitingForDoubler) = (true, false);
+    public void RewardDoublerAdReward()
+    {
+        // The double is owed from the moment the video pays, which is saved at once, not from the show of it.
+        if (waitingForDoubler)
+            payout?.Double();
+        (adRewardDoubler, waitingForDoubler) = (true, false);
+    }
 
     public void RewardDoublerCanceled() => (adRewardDoubler, waitingForDoubler) = (false, false);
 
@@ -72,7 +79,7 @@ public sealed partial class TallyScreen
 
     private void OpenRewardsPanel()
     {
-        (IsTallying, adRewardDoubler) = (true, false);
+        (IsTallying, adRewardDoubler, waitingForDoubler) = (true, false, false);
         SetVexmorMeter(VexmorMeterManager.Progress, VexmorMeterManager.Target);
         SetVexmorCoinsMeter(RunPayout.CoinsMeterLevel, RunPayout.CoinsMeterCapacity);
         tallyLevelScoreCounter.IntValue = levelVexmorCounter.IntValue = tallyLevelCoinCounter.IntValue = tallyLevelGemsCounter.IntValue = 0;

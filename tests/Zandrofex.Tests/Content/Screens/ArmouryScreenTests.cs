@@ -220,6 +220,56 @@ public sealed class ArmouryScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(Products.FreeGems)]
+    [InlineData("VideoForCurrencyGems")]
+    public void EachOfTheStoresDailyGemGiftsOutlivesAKillRightAfterItAndPaysOnce(string tile)
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            Enter();
+            Click("MoreGems");
+            Frames.RunSeconds(1f);
+            Click(tile);
+            Frames.RunSeconds(1f);
+            Assert.Equal(10 + 10, Gems);
+        });
+        game.Run(() =>
+        {
+            Enter();
+            Click("MoreGems");
+            Frames.RunSeconds(1f);
+            Click(tile);
+            Frames.RunSeconds(3f);
+            Assert.Equal(10 + 10, Gems);
+        });
+    }
+
+    [Fact]
+    public void TheGemVideoCardGivesOnlyItsDailyGiftWithoutAVideo() => Fresh.Run(() =>
+    {
+        Enter();
+        Click("MoreGems");
+        Frames.RunSeconds(1f);
+        var card = SceneObject.FindComponents<ShopCurrencyAdItem>().Single(offer => offer.SceneObject.Name == "VideoForCurrencyGems");
+        // A fresh game's first day has its gift waiting: the card shows its dot and no video.
+        Assert.Equal((true, false), (card.RedPoint!.ActiveSelf, card.ADIcon!.ActiveSelf));
+        Click(card.SceneObject.Name);
+        Frames.RunSeconds(1f);
+        Assert.Equal((10 + 10, false, true), (Gems, card.RedPoint.ActiveSelf, card.ADIcon.ActiveSelf));
+
+        Click(card.SceneObject.Name);
+        for (var second = 0; second < 20; second++)
+        {
+            Frames.RunSeconds(1f);
+            Assert.Equal(10 + 10, Gems);
+        }
+
+        DoubleClick("Centre");
+        Assert.Equal(10 + 10 + 10, Gems);
+    });
+
     [Fact]
     public void AFullBarRanksUpOnceAndOpensItsPrize()
     {

@@ -155,6 +155,36 @@ public sealed class TallyTests
         });
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void AKillAfterTheWinIsSavedStillPaysTheRunAndTheDoubleItsVideoPaid(bool watches, int factor)
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            WholeGame.StartManagers();
+            var tally = Win(firstTargets: 1f, doublerChance: watches ? 1f : -1f);
+            // Continue waits on a win that is on disk already.
+            WaitFor(() => !tally.continueButton.IsDisabled);
+            if (!watches)
+                return;
+            ClickContinue(tally);
+            WaitFor(() => !tally.doublerButton.IsDisabled);
+            Settle();
+            Click(tally.doublerButton);
+            WaitFor(() => SceneObject.FindComponents<GenericPopup>().Any(popup => popup.info.Text.Contains("Reward granted")));
+            Settle();
+            Click("Centre");
+        });
+        installation.Run(() =>
+        {
+            WholeGame.StartManagers();
+            LevelController.SetSelectedLevelByScene(Scene.Ocean01);
+            Assert.Equal((RunCoins * factor, factor, 1), (Coins, Gems, LevelController.CurrentLevel!.CompletedMedalCount));
+        });
+    }
+
     /// <summary>Ends the mission with a score of so many times its first target.</summary>
     private static TallyScreen Win(float firstTargets, float doublerChance = -1f)
     {

@@ -85,6 +85,29 @@ public class OfferTests
     });
 
     [Fact]
+    public void ACollectedConsolationOutlivesAKillAfterItsPlaceWasSavedAsUsed()
+    {
+        using var installation = new Installation();
+        installation.Run(() =>
+        {
+            Start();
+            GameModeController.TestLeaderboardConsolation();
+            SurvivalLevels.ShowPrize();
+            Frames.Run();
+            // Any save between the award and the collection writes down that the place is used.
+            LoadSaveManager.Save();
+            SceneObject.FindComponent<LeaderboardConsolationPopup>()!.OnCollect();
+            Frames.Run(2);
+        });
+        installation.Run(() =>
+        {
+            Start();
+            // The place stays used, so the coins are the only pay it will ever give.
+            Assert.Equal((21, 100), (StatCounter.GetStatCounter("LAST_AWARDED_SURVIVAL_VERSION").IntValue, CoinBalance));
+        });
+    }
+
+    [Fact]
     public void APopupOnItsWayOutIgnoresItsButtons() => Fresh.Run(() =>
     {
         Start();

@@ -39,6 +39,8 @@ public sealed class LeaderboardConsolationPopup : ClosablePopup
             return;
         coinPrefab.FlyToCounter(StatID.CurrencyCoins, coinSpawn, Tokens, playSound: true);
         VirtualCurrencyManager.SourceCurrency(StatID.CurrencyCoins, consolationPrize, VirutalCurrencySourceType.SurvivalPrize);
+        // The place's use may be on disk already; coins left for a later save would be lost to a game that is killed first.
+        LoadSaveManager.Save();
         Dismiss();
     }
 }

@@ -30,6 +30,8 @@ public sealed class Zandrofex_StoreFreeGemButton : PeriodicCheck
             return;
         Zandrofex_UserLocalData.IsOverStoreFreeGem = true;
         Zandrofex_CrateRewardSummaryPopup.Show(NewPayName.None, -1, true, new() { gems = vcp.quantity });
+        // The day's claim is a preference, on disk by the next frame; the gems must not wait for a later save.
+        LoadSaveManager.Save();
         ReflashButton();
     }
 
