@@ -38,6 +38,17 @@ public static class Shopper
         return weapons;
     }
 
+    /// <summary>Unlocks and completes the story's levels in order until that many missions are done.</summary>
+    public static void CompleteMissions(int count)
+    {
+        var levels = ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions).OrderBy(level => level.sceneIndex);
+        foreach (var level in levels.TakeWhile(_ => LevelController.GetMissionsCompletedCount() < count))
+        {
+            level.Unlock();
+            level.MarkAsComplete();
+        }
+    }
+
     public static InAppPurchase Product(string name) => BillingManager.GetInAppPurchase_list(name)!;
 
     public static VirtualCurrencyPurchase Pack(string name) => Product(name).Require<VirtualCurrencyPurchase>();

@@ -13,6 +13,7 @@ internal static class MapSigns
     {
         var (animator, body) = AddPopping(root, MapScale / .8f);
         animator.SceneObject.Add(new SignHider { byHorizon = false });
+        animator.SceneObject.Add<LevelBadge>();
         body.AddPlate(PlateSkin.Flat(Palette.Ink), 20, 20).Tilted(45).At(0, 30);
         var plate = body.AddPlate(PlateSkin.Pill, 132, 42).At(0, 50).SceneObject;
         var medals = plate.AddGroup().At(20, 1);
@@ -74,7 +75,7 @@ internal static class MapSigns
     private static Transform AddArrow(SceneObject body, int side)
     {
         var arrow = body.AddGroup(side < 0 ? "Left" : "Right").Hidden();
-        arrow.Add<SignHider>();
+        arrow.Add(new SignHider { clearOfBadges = true });
         var tag = arrow.AddGroup();
         tag.Add(new Swaying { degrees = Vector3.Zero, travel = Px.Units(5, 0), seconds = 1f });
         tag.AddIcon(side < 0 ? Icon.Right : Icon.Left, 40).At(side * 22, 0);

@@ -12,10 +12,21 @@ public sealed class SignHider : Component
     /// <summary>A sign that the map pops by its own distance leaves the globe's edge to it.</summary>
     public bool byHorizon = true;
 
+    /// <summary>
+    /// The you-are-here tag also gives way to the badges of the levels before its own (<see cref="LevelBadge"/>): they come nearer the
+    /// camera than the tag as the map moves back, and its portrait covered their numbers and medals.
+    /// </summary>
+    public bool clearOfBadges;
+
     private Vector3 wholeSize;
     private float clear = 1f;
+    private YouAreHereTag? tag;
 
-    protected override void OnCreate() => wholeSize = Transform.LocalScale;
+    protected override void OnCreate()
+    {
+        wholeSize = Transform.LocalScale;
+        tag = clearOfBadges ? GetInParent<YouAreHereTag>() : null;
+    }
 
     protected override void OnLateUpdate()
     {
@@ -24,19 +35,21 @@ public sealed class SignHider : Component
 
         var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
         var near = byHorizon ? MathF.InverseLerp(GoneBeyond, WholeWithin, distance) : 1f;
-        clear = MathF.MoveTowards(clear, StandsUnderAButton(camera) ? 0f : 1f, Time.RealDelta / ShrinkSeconds);
+        clear = MathF.MoveTowards(clear, MustGiveWay(camera) ? 0f : 1f, Time.RealDelta / ShrinkSeconds);
         Transform.LocalScale = wholeSize * (.001f + near * clear);
     }
 
     /// <summary>Measures the sign at its whole size, so that its shrinking does not bring it back.</summary>
-    private bool StandsUnderAButton(Camera camera)
+    private bool MustGiveWay(Camera camera)
     {
-        if (ClearOfSigns.AreasOnScreen() is not { Count: > 0 } buttons || Footprint() is not { } footprint)
+        var buttons = ClearOfSigns.AreasOnScreen();
+        if ((buttons.Count == 0 && tag is null) || Footprint() is not { } footprint)
             return false;
 
         var whole = Pose(wholeSize, Transform) * (Transform.Parent?.LocalToWorld ?? Matrix4x4.Identity);
         var area = ClearOfSigns.AreaOf(footprint, whole, camera);
-        return buttons.Any(button => area.Intersection(button) is { Width: > 0f, Height: > 0f });
+        return buttons.Any(button => area.Intersection(button) is { Width: > 0f, Height: > 0f })
+            || (tag is not null && LevelBadge.AnyMeets(area, camera, except: tag.Level));
     }
 
     /// <summary>What the sign draws, in its own space.</summary>

@@ -29,6 +29,9 @@ public sealed class CostumeItemPanel : Component
 
     public event Action<CostumeItemPanel>? onPreviewItem;
 
+    /// <summary>Raised once the shown item is equipped, which has dressed the hero from the loadout again.</summary>
+    public event Action<CostumeItemPanel>? onEquipped;
+
     public InventoryItem? CurrentItem => items.ElementAtOrDefault(currentItemIndex);
 
     private bool IsHelmet => itemCategory == CostumeItemType.Helmet;
@@ -57,11 +60,15 @@ public sealed class CostumeItemPanel : Component
 
         if (item.IsOwned && !item.IsEquipped())
             Objective.TriggerObjectiveEvent(IsHelmet ? "CostumeChangeHelmet" : "CostumeChangeKevlar", 1);
-        if (item is HelmetItem helmet)
-            hero.ArmourController.costume.PreviewHelmetItem(helmet);
-        else
-            hero.ArmourController.costume.PreviewKevlarItem((KevlarItem)item);
+        TryOn(hero, item);
         onPreviewItem?.Invoke(this);
+    }
+
+    /// <summary>Puts the shown item on the hero again, after something has dressed him from the loadout.</summary>
+    public void TryOnShownItem()
+    {
+        if (CurrentItem is { } item && Hero.GetHero().OrNull() is { } hero)
+            TryOn(hero, item);
     }
 
     public void PreviousItem() => Step(-1);
@@ -74,6 +81,7 @@ public sealed class CostumeItemPanel : Component
             return;
         item.Equip(true, true);
         DisplayItem();
+        onEquipped?.Invoke(this);
         HeroReactions.ToNewItem();
     }
 
@@ -103,6 +111,14 @@ public sealed class CostumeItemPanel : Component
     protected override void OnDisable() => LoadSaveManager.onPostLoad -= DisplayEquippedItem;
 
     private static bool IsForSale(InventoryItem item) => !item.IsOwned && !Zandrofex_WeaponMulDB.IsContainByWeaponID(item.ItemId);
+
+    private static void TryOn(Hero hero, InventoryItem item)
+    {
+        if (item is HelmetItem helmet)
+            hero.ArmourController.costume.PreviewHelmetItem(helmet);
+        else
+            hero.ArmourController.costume.PreviewKevlarItem((KevlarItem)item);
+    }
 
     private void SelectEquippedItem() => currentItemIndex = items.Index().FirstOrDefault(entry => entry.Item.IsEquipped()).Index;
 

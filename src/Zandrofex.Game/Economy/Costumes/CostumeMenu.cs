@@ -54,11 +54,24 @@ public sealed class CostumeMenu : Component
     {
         itemPanels = GetAllInChildren<CostumeItemPanel>(includeInactive: true);
         foreach (var panel in panels)
+        {
             panel.onPreviewItem += OnPreviewItem;
+            panel.onEquipped += KeepTheOthersOn;
+        }
 
         var menu = Require<UIMenu>();
         menu.onActivated += Enter;
         menu.onTransitionOff += Leave;
+    }
+
+    // Equipping dresses the hero from the loadout, which takes off what the other browser shows while its panel still names it.
+    private void KeepTheOthersOn(CostumeItemPanel equipped)
+    {
+        foreach (var panel in panels)
+        {
+            if (panel != equipped)
+                panel.TryOnShownItem();
+        }
     }
 
     private void Enter(TransitionType transition)

@@ -72,14 +72,50 @@ public sealed class ArmouryScreenTests
             Enter();
             Assert.Equal((2500, Items.JungleHelmet, Items.AgentVest), (Coins, LoadoutManager.EquippedHelmet, LoadoutManager.EquippedKevlar));
         });
-
-        static void LeafTo(InventoryItem item, CostumeItemType kind)
-        {
-            var browser = SceneObject.FindComponents<CostumeItemPanel>().Single(panel => panel.itemCategory == kind);
-            for (var turns = 0; browser.CurrentItem != item && turns < LoadoutManager.GetCostumeCount(); turns++)
-                Click($"Next{kind}");
-        }
     }
+
+    /// <summary>
+    /// Equipping in one browser dresses the hero from what he owns again; the other browser's item stays on him, since its panel
+    /// still names it. The browsers leaf through the same order on every turn and every visit, a pack's new outfit included.
+    /// </summary>
+    [Fact]
+    public void TheHeroWearsWhatBothBrowsersShowAndTheirOrderStaysPut() => Fresh.Run(() =>
+    {
+        Enter(() =>
+        {
+            SourceCurrency(StatID.CurrencyGems, 100, VirutalCurrencySourceType.Debug);
+            Shopper.CompleteMissions(Zandrofex.Game.Rewards.Enums.GetCostumeMissionIndex);
+        });
+        Click("ID_MENU_TITLE_COSTUME");
+        var order = LeafRound(CostumeItemType.Kevlar);
+        DoubleClick("Back");
+
+        Click("ID_GIFT_PACKS");
+        Click("ID_PACK_VIEW");
+        DoubleClick("Buy");
+        Click("ID_CONTINUE");
+        Click("ID_MENU_TITLE_COSTUME");
+        Assert.Equal(order, LeafRound(CostumeItemType.Kevlar));
+        Click("PreviousHelmet");
+        var tried = (HelmetItem)Browser(CostumeItemType.Helmet).CurrentItem!;
+        LeafTo(Items.KnightVest, CostumeItemType.Kevlar);
+        Click("EquipKevlar");
+        Assert.Equal((Items.KnightVest, false), (LoadoutManager.EquippedKevlar, tried.IsOwned));
+        Assert.Equal((tried, Items.KnightVest), Worn());
+        Assert.Equal(tried, Browser(CostumeItemType.Helmet).CurrentItem);
+        Assert.Equal(order, LeafRound(CostumeItemType.Kevlar));
+
+        DoubleClick("Back");
+        Assert.Equal((Items.AgentHelmet, Items.KnightVest), Worn());
+        Click("ID_MENU_TITLE_COSTUME");
+        Assert.Equal(order, LeafRound(CostumeItemType.Kevlar));
+
+        static (HelmetItem?, KevlarItem?) Worn()
+        {
+            var costume = Hero.GetHero()!.ArmourController.costume;
+            return (LoadoutManager.helmetItems.Find(item => item.helmet == costume.helmet), LoadoutManager.kevlarItems.Find(item => item.kevlar == costume.kevlar));
+        }
+    });
 
     [Fact]
     public void APlayerWhoRunsShortTopsUpOnceAndThenUpgrades() => Fresh.Run(() =>
@@ -493,6 +529,30 @@ public sealed class ArmouryScreenTests
         UIFlowController.ShowArmoury(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: true, forceSceneLoad: true);
         Frames.RunSeconds(4f);
         AssertBackInTheArmoury();
+    }
+
+    private static CostumeItemPanel Browser(CostumeItemType kind) =>
+        SceneObject.FindComponents<CostumeItemPanel>().Single(panel => panel.itemCategory == kind);
+
+    private static void LeafTo(InventoryItem item, CostumeItemType kind)
+    {
+        for (var turns = 0; Browser(kind).CurrentItem != item && turns < LoadoutManager.GetCostumeCount(); turns++)
+            Click($"Next{kind}");
+    }
+
+    /// <summary>The names and places that the browser's panel shows on one whole turn.</summary>
+    private static List<string> LeafRound(CostumeItemType kind)
+    {
+        var browser = Browser(kind);
+        var seen = new List<string>();
+        var count = kind == CostumeItemType.Helmet ? LoadoutManager.helmetItems.Count : LoadoutManager.kevlarItems.Count;
+        for (var turn = 0; turn < count; turn++)
+        {
+            seen.Add($"{browser.unlockedTitle.Text} {browser.counter.Text}");
+            Click($"Next{kind}");
+        }
+
+        return [.. seen.Order()];
     }
 
     private static void Give(int coins, WeaponItem? weapon = null, int parts = 0)

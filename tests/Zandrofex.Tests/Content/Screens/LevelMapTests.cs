@@ -107,22 +107,44 @@ public sealed class LevelMapTests
             .SelectMany(button => button.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy))
             .Select(part => ScreenArea.Of(part, UIMenuManager.UICamera!)).Where(area => area.Centre.Y < Display.Height / 4f).ToList();
         Assert.NotEmpty(buttons);
-        for (var move = 0; move < 12; move++)
+        MoveTheMap(() =>
         {
-            if (move % 3 == 2)
-                Drag(Display.Size * new Vector2(0.55f, 0.35f), Display.Height * 0.25f);
-            else
-                Wheel(-1);
             var signs = SceneObject.FindComponents<MapInfoPin>().Select(sign => sign.SceneObject)
                 .Concat(SceneObject.FindComponents<MapLockedPin>().Select(sign => sign.SceneObject))
                 .Concat(SceneObject.FindComponents<MapLevelRequiredRankDisplay>().Select(sign => sign.SceneObject))
-                .Append(map.youAreHerePin!.SceneObject)
-                .SelectMany(sign => sign.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy && part.Enabled))
-                .Select(part => (part.SceneObject.Path, Area: ScreenArea.Of(part, map.mapCamera)))
-                .Where(sign => sign.Area is { Width: >= 1f, Height: >= 1f });
-            foreach (var (path, area) in signs)
+                .Append(map.youAreHerePin!.SceneObject);
+            foreach (var (path, area) in SeenParts(signs))
                 Assert.False(buttons.Any(button => area.Overlaps(button)), $"{path} at {area} stands under a button, at {Centred}. ");
-        }
+        });
+    });
+
+    /// <summary>
+    /// The tag stands beside the highest unlocked level, beyond the badges of the levels before it, which come nearer the camera
+    /// and lower on the screen: its portrait must not cover one of them as the map moves, nor hide where the map rests.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, Scene.Ocean03)]
+    [InlineData(800, 600, Scene.Ocean03)]
+    [InlineData(1680, 720, Scene.Ocean03)]
+    [InlineData(1280, 720, Scene.Ocean04)]
+    [InlineData(800, 600, Scene.Jungle05)]
+    public void TheYouAreHereTagCoversNoBadgeOfTheLevelsBeforeIt(int width, int height, Scene won) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        OpenAfter(won, medals: 1);
+        var map = LevelMapController.instance!;
+        var own = Selector(won + 1).pinInstance;
+        var words = map.youAreHerePin!.GetAllInChildren<Label>().Single(label => label.SceneObject.ActiveInHierarchy);
+        Assert.InRange(ScreenArea.Of(words, map.mapCamera).Width, 30f, 400f);
+        MoveTheMap(() =>
+        {
+            var badges = SeenParts(SceneObject.FindComponents<MapInfoPin>().Where(pin => pin.showing && pin != own).Select(pin => pin.SceneObject)).ToList();
+            foreach (var (path, area) in SeenParts([map.youAreHerePin.SceneObject]))
+            {
+                foreach (var (badge, covered) in badges.Where(badge => badge.Area.Overlaps(area)))
+                    Assert.Fail($"{path} at {area} covers {badge} at {covered}, at {Centred}.");
+            }
+        });
     });
 
     [Fact]
@@ -207,4 +229,23 @@ public sealed class LevelMapTests
         ScreenUser.Click("Armoury");
         Assert.False(LevelMapController.ShowingProgrssionSequence);
     });
+
+    /// <summary>Wheels the map back a level at a time, drags it now and then, and checks what is seen after each move.</summary>
+    private static void MoveTheMap(Action check)
+    {
+        for (var move = 0; move < 12; move++)
+        {
+            if (move % 3 == 2)
+                Drag(Display.Size * new Vector2(0.55f, 0.35f), Display.Height * 0.25f);
+            else
+                Wheel(-1);
+            check();
+        }
+    }
+
+    /// <summary>Each part of the signs that the map's camera shows at a size that can be seen.</summary>
+    private static IEnumerable<(string Path, Rect Area)> SeenParts(IEnumerable<SceneObject> signs) => signs
+        .SelectMany(sign => sign.GetAllInChildren<Renderer>().Where(part => part.SceneObject.ActiveInHierarchy && part.Enabled))
+        .Select(part => (part.SceneObject.Path, Area: ScreenArea.Of(part, LevelMapController.instance!.mapCamera)))
+        .Where(sign => sign.Area is { Width: >= 1f, Height: >= 1f });
 }

@@ -471,16 +471,6 @@ public sealed class RewardScreenTests : IDisposable
 
     private static UIButton Slot(int slot) => SceneObject.FindComponents<CaseMenu>().Single().caseItems[slot].GetInChildren<UIButton>()!;
 
-    private static void CompleteMissions(int count)
-    {
-        var levels = ResourceFolders.LoadAll<LevelDefinition>(Constants.ResourceFolders.LevelDefinitions).OrderBy(level => level.sceneIndex);
-        foreach (var level in levels.TakeWhile(_ => LevelController.GetMissionsCompletedCount() < count))
-        {
-            level.Unlock();
-            level.MarkAsComplete();
-        }
-    }
-
     private static void AssertGainedOne(RewardCase opened, int coinsBefore, int partsBefore)
     {
         Assert.InRange(CoinBalance - coinsBefore, opened.rewards.coins.min, opened.rewards.coins.max);

@@ -19,7 +19,7 @@ public abstract class MapPin : Component
 
     public bool showing { get; private set; }
 
-    protected MapLevelSelector selector { get; private set; } = null!;
+    public MapLevelSelector selector { get; private set; } = null!;
 
     /// <summary>Whether the level's state calls for this pin at all.</summary>
     protected bool Applies { get; set; }

@@ -16,6 +16,9 @@ public sealed class YouAreHereTag : Component
     public Transform leftSide = null!;
     public Transform rightSide = null!;
 
+    /// <summary>The level that the tag was last shown beside.</summary>
+    public MapLevelSelector? Level { get; private set; }
+
     private bool showing;
 
     public void Show(MapLevelSelector? selector)
@@ -26,6 +29,7 @@ public sealed class YouAreHereTag : Component
             return;
         }
 
+        Level = selector;
         var onRight = selector.youAreHereTagSide == YouAreHereTagSide.Right;
         leftSide.SceneObject.SetActive(!onRight);
         rightSide.SceneObject.SetActive(onRight);
