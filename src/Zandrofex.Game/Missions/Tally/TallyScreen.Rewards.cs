@@ -35,7 +35,7 @@ public sealed partial class TallyScreen
         var (coins, gems, score) = (levelCoinsCounter.IntValue, levelGemsCounter.IntValue, scoreCounter.IntValue);
         var owed = payout = new RunPayout(coins, gems, score);
         OpenRewardsPanel();
-        yield return Wait.Until(MenusAreStill);
+        yield return Wait.Until(() => UIMenuManager.AreStill);
 
         var offersDoubler = !LevelController.FailedMission && Rng.Value() <= tallyDoublerChance;
         if (!offersDoubler)
