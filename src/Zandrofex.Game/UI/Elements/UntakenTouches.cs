@@ -1,9 +1,9 @@
 namespace Zandrofex.Game.UI;
 
 /// <summary>
-/// The one phase for the touches that no element took, after the UI's dispatcher and the pause have claimed theirs: it offers
-/// them to whoever speaks (a bubble that is up), by the rules of who may take what, and leaves the rest to the world beneath, the
-/// hero's aim and the map's drag among them. While the screens change, what no element took is held from the world here.
+/// The one phase for the touches that no element took, after the UI's dispatcher, which holds them for a change of the screens,
+/// and the pause have claimed theirs: it offers them to whoever speaks (a bubble that is up), by the rules of who may take what,
+/// and leaves the rest to the world beneath, the hero's aim and the map's drag among them, which ask here whether they are held.
 /// </summary>
 [ExecutionOrder(UpdateOrder.UntakenTouches)]
 public sealed class UntakenTouches : Component
