@@ -270,6 +270,7 @@ public sealed class DispatcherTests
             Assert.Equal(TouchOwner.Nobody, InputManager.inputData.Single().owner);
         });
 
+    /// <summary>Nor does its button answer its key, though the screen is still in sight and nothing else moves.</summary>
     [Fact]
     public void AScreenOnItsWayOutTakesNoTouchNorLetsOneThroughWhileTheNextOneAlreadyStands() => Fresh.Run(() =>
     {
@@ -303,7 +304,8 @@ public sealed class DispatcherTests
         var body = popup.SceneObject.Transform.Find("Body")!;
         body.Position = Spot;
         var close = Button(Spot, layer: "UIPopup", parent: body);
-        close.Require<UIButton>().onTappedEvent = close.Bind("Tapped").Then(close.SceneObject.Add(new Closer { popup = popup }), nameof(Closer.Close));
+        var closer = close.SceneObject.Add(new Closer { popup = popup });
+        close.Require<UIButton>().onTappedEvent = close.Bind("Tapped").Then(closer, nameof(Closer.Close));
         Settle();
 
         PressAt(200f, 200f);
