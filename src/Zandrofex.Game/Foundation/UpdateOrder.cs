@@ -9,6 +9,9 @@ public static class UpdateOrder
     public const int UIDispatch = -400;
 
     public const int TimeControl = -300;
-    public const int SpeechBubbles = -200;
+
+    /// <summary>After the UI and the pause have claimed their touches, and before the world reads what is left.</summary>
+    public const int UntakenTouches = -200;
+
     public const int SwipeDetectors = -100;
 }

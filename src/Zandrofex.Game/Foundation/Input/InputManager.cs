@@ -90,6 +90,8 @@ public sealed partial class InputManager : Component
         }
 
         inputManagerInstance = this;
+        // The records that no element takes are shared out after the UI's dispatcher, wherever there is input.
+        SceneObject.Add<UntakenTouches>();
         for (var i = 0; i < PooledRecords; i++)
             inputDataPool.Enqueue(new InputData());
     }

@@ -35,8 +35,6 @@ public sealed class LoadingController : Component
 
     protected override void OnCreate() => instance = this;
 
-    private static bool MenusAreStill() => UIMenuManager.GetInstance() is not { Transitioning: true };
-
     private static IEnumerator<Wait> WhileLoading(IEnumerator<Wait> steps, Action? action)
     {
         Shootable.ClearAllTargets();
@@ -62,7 +60,7 @@ public sealed class LoadingController : Component
     private static IEnumerator<Wait> LoadBehindMenu(string? levelName, UIMenuManager.TransitionType transitionType)
     {
         UIMenuManager.GetInstance()?.TransitionToMenu(Constants.Menus.LoadingMenu, transitionType, UIMenuManager.StackOptions.Clear);
-        yield return Wait.Until(MenusAreStill);
+        yield return Wait.Until(() => UIMenuManager.AreStill);
 
         LoadSaveManager.SaveToDiskIfNeeded();
         ObjectPoolManager.EndOfLevelAutoPool();
@@ -74,7 +72,7 @@ public sealed class LoadingController : Component
         // and the process grows over a long game although what is alive does not.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         yield return Wait.Frame;
-        yield return Wait.Until(MenusAreStill);
+        yield return Wait.Until(() => UIMenuManager.AreStill);
         // What the scene's first frames readied is young still; collected now, it spares the play a long first collection.
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         yield return Wait.Frame;

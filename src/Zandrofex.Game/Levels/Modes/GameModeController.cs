@@ -87,11 +87,15 @@ public sealed partial class GameModeController : Component
             Log.Error("No level is selected.");
     }
 
+    /// <summary>
+    /// Moves the story on to the level after the current one, or shows the main menu after the last. Counted from the scene that
+    /// happened to be loaded, a second current level stood beside <see cref="LevelController.CurrentLevel"/>, and the two could
+    /// part: from any other scene the story would move on to whatever level followed that scene.
+    /// </summary>
     public static void SelectNextLevel()
     {
-        var next = (Scene)(SceneLoader.Active.Index + 1);
-        if (next < Scene.SceneCount)
-            LevelController.SetSelectedLevelByScene(next);
+        if (LevelController.GetNextLevel(LevelController.CurrentLevel) is { } next)
+            LevelController.SetSelectedLevel(next);
         else
             UIFlowController.ShowMainMenu();
     }

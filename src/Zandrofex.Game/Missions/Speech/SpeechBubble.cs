@@ -1,7 +1,9 @@
 namespace Zandrofex.Game.Missions;
 
-/// <summary>A pooled bubble in which somebody speaks. It can pause the game, swallow touches and insist on being read.</summary>
-[ExecutionOrder(UpdateOrder.SpeechBubbles)]
+/// <summary>
+/// A pooled bubble in which somebody speaks. It can pause the game, swallow touches and insist on being read; the touches that no
+/// element took are offered to it by <see cref="UntakenTouches"/>.
+/// </summary>
 public sealed partial class SpeechBubble : Component
 {
     private const float TimerExtraSeconds = 1.25f;
@@ -60,21 +62,32 @@ public sealed partial class SpeechBubble : Component
     /// <summary>Its read time is over.</summary>
     public bool IsRead => minReadTime <= 0f;
 
+    /// <summary>The band of whoever speaks, on which the bubble lies.</summary>
+    internal UIBand Band => UIBands.Of(SceneObject.Layer) ?? UIBand.Hud;
+
+    /// <summary>It paused the game as it came, and still holds that pause.</summary>
+    internal bool HoldsThePause => paused;
+
+    /// <summary>While the player may dismiss it, no touch but the one it let through gets past it.</summary>
+    internal bool Swallows => Dismissable && blockInput;
+
     /// <summary>Shows the bubble with the portrait of the current companion.</summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
-        PopupAvatarType avatarType, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment, UIBand band) =>
+        PopupAvatarType avatarType, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment,
+        UIBand band = UIBand.Hud) =>
         Show(
             textId, viewportPosition, showTag, tagPosition, tagDirection, Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(avatarType),
             minReadTime, dismissable, autoDismiss, portraitAlignment, band);
 
     /// <summary>
     /// A negative <paramref name="portraitAlignment"/> puts the portrait on the left. The <paramref name="band"/> is that of whoever
-    /// speaks: a level's lines lie on the HUD's, beneath every screen that comes over the level; a screen's lie on that screen's.
+    /// speaks: a level's lines lie on the HUD's, the default, beneath every screen that comes over the level; a screen's speaker
+    /// names its screen's.
     /// </summary>
     public void Show(
         string textId, Vector3 viewportPosition, bool showTag, SpeechBubbleTagPosition tagPosition, SpeechBubbleTagPosition tagDirection,
-        Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment, UIBand band)
+        Material? portraitMaterial, float minReadTime, bool dismissable, bool autoDismiss, int portraitAlignment, UIBand band = UIBand.Hud)
     {
         Dismissable = dismissable;
         Dismissed = TakenBack = false;
@@ -151,96 +164,46 @@ public sealed partial class SpeechBubble : Component
         }
     }
 
-    protected override void OnUpdate()
-    {
-        if (!Dismissed && asksFor is not null)
-            LetThroughWhatItAsksFor();
-        if (!Dismissed && (Dismissable || autoDismiss))
-            Read();
-        if (!Dismissable || !blockInput)
-            return;
-
-        foreach (var touch in InputManager.inputData)
-        {
-            if ((touch.type, touch.id) != letThrough)
-                touch.Claim();
-        }
-    }
-
-    protected override void OnDestroy() => SetPaused(false);
-
     /// <summary>
-    /// A player who does what the bubble asks has read it: the bubble goes, and the touch acts on the game in the same frame. Its
-    /// pause had marked the touch as it began, and is over now. A screen that has come over the bubble's (the pause menu over the
-    /// level) keeps the bubble and the touch; a popup takes what lands on it, and a pause that shows nothing changes nothing.
+    /// Runs the read time on, once a frame while the bubble may go; true once it is read and takes a click to close. A bubble that
+    /// closes by itself does so here.
     /// </summary>
-    private void LetThroughWhatItAsksFor()
+    internal bool ReadsOn()
     {
-        if (IsUnderAScreen)
-            return;
-        foreach (var touch in InputManager.inputData)
-        {
-            var unclaimed = touch.owner == TouchOwner.Nobody || (paused && touch.owner == TouchOwner.Pause);
-            if (!unclaimed || !asksFor!(touch))
-                continue;
+        if (Dismissed || !(Dismissable || autoDismiss))
+            return false;
 
-            letThrough = (touch.type, touch.id);
-            ForceDismiss(instant: false);
-            touch.FreeFromPause();
-            return;
-        }
-    }
-
-    /// <summary>
-    /// The current screen lies on a band over the bubble's. Counting the pauses instead, the news that the machine is slow, which
-    /// holds the game too, or any second pause, turned off what the bubble asks for.
-    /// </summary>
-    private bool IsUnderAScreen =>
-        UIMenuManager.GetInstance()?.GetCurrentMenu() is { } screen
-        && UIBands.Of(screen.SceneObject.Layer) > (UIBands.Of(SceneObject.Layer) ?? UIBand.Hud);
-
-    private bool TakeEndedTouches()
-    {
-        var found = false;
-        foreach (var touch in InputManager.inputData)
-        {
-            if (touch.phase == TouchPhase.Ended && IsForTheBubble(touch))
-            {
-                touch.TakeFromHold();
-                found = true;
-            }
-        }
-
-        return found;
-    }
-
-    /// <summary>
-    /// A touch that an element took was meant for it. One held back by the bubble's own pause, or by a screen's transition, is the
-    /// bubble's as one that nobody took is, unless something of a higher band lies at its point: then it was meant for that,
-    /// as the dispatcher ranks the clicks. A pause must not lock the player into the bubble's own pause, nor a screen that is
-    /// still coming in beneath the bubble keep it up.
-    /// </summary>
-    private bool IsForTheBubble(InputData touch) => touch.owner switch
-    {
-        TouchOwner.Nobody or TouchOwner.Transition => !CoveredAt(touch),
-        TouchOwner.Pause => paused && !CoveredAt(touch),
-        _ => false,
-    };
-
-    private bool CoveredAt(InputData touch) =>
-        UIElementManager.GetInstance() is { } dispatcher && UIBands.Of(dispatcher.TopLayerAt(touch)) is { } over
-        && over > (UIBands.Of(SceneObject.Layer) ?? UIBand.Hud);
-
-    private void Read()
-    {
         minReadTime -= TimeController.largestDeltaTime;
         SlideTimer();
         if (minReadTime > 0f)
-            return;
+            return false;
 
-        if (autoDismiss || (blockInput && TakeEndedTouches() && !dismissButton.Exists()))
+        if (autoDismiss)
+            ForceDismiss(instant: false);
+        return !autoDismiss && blockInput;
+    }
+
+    /// <summary>A click on it closes it, unless it has a button of its own to be closed with.</summary>
+    internal void Clicked()
+    {
+        if (!dismissButton.Exists())
             ForceDismiss(instant: false);
     }
+
+    /// <summary>A touch did what it asked for: it goes, and lets the rest of that touch through while it shrinks away.</summary>
+    internal void DoneAsAsked(InputData touch)
+    {
+        letThrough = (touch.type, touch.id);
+        ForceDismiss(instant: false);
+    }
+
+    internal bool LetsThrough(InputData touch) => (touch.type, touch.id) == letThrough;
+
+    protected override void OnEnable() => UntakenTouches.Listen(this);
+
+    protected override void OnDisable() => UntakenTouches.Forget(this);
+
+    protected override void OnDestroy() => SetPaused(false);
 
     private void SlideTimer()
     {

@@ -66,7 +66,7 @@ public sealed partial class TallyScreen
         ClearScreen(instantly: true);
         scoresPanel.SetActive(true);
         coinPile.SetActive(true);
-        yield return Wait.Until(MenusAreStill);
+        yield return Wait.Until(() => UIMenuManager.AreStill);
 
         SoundEffectManager.PlayUISound(scoresOnSound, SceneObject);
         yield return Pause(BeatSeconds);

@@ -36,7 +36,7 @@ public sealed partial class TallyScreen
         var owed = payout = new RunPayout(coins, gems, score);
         owed.Keep();
         OpenRewardsPanel();
-        yield return Wait.Until(MenusAreStill);
+        yield return Wait.Until(() => UIMenuManager.AreStill);
 
         var offersDoubler = !LevelController.FailedMission && Rng.Value() <= tallyDoublerChance;
         if (!offersDoubler)

@@ -91,8 +91,6 @@ public sealed partial class TallyScreen : Component
         LoadSaveManager.Save();
     }
 
-    private static bool MenusAreStill() => GetInstance() is not { Transitioning: true };
-
     private void OfferPack()
     {
         if (LevelController.CurrentLevel?.levelNameId == nameof(Scene.Ocean02) && !Zandrofex_UserLocalData.IsShowNewPay)

@@ -43,8 +43,7 @@ public sealed class CaseMenuItem : Component
     private static bool MenuAllowsPrompts =>
         UIMenuManager.GetInstance()?.GetCurrentMenu() is { SceneObject.Name: not Constants.Menus.TallyMenu };
 
-    private static bool IsBusy =>
-        TallyScreen.IsTallying || UIMenuManager.GetInstance() is { Transitioning: true } || UIPopupMananger.SelfTransitioning;
+    private static bool IsBusy => TallyScreen.IsTallying || !UIMenuManager.AreStill;
 
     public void Initialise(int slot)
     {

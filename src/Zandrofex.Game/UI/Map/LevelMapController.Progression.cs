@@ -40,7 +40,7 @@ public sealed partial class LevelMapController
         (youAreHerePinActive, heroRatingTallied, ShowingProgrssionSequence) = (false, false, true);
         // The manager counts its transition only once the menu has been woken.
         yield return Wait.Frame;
-        yield return Wait.Until(() => UIMenuManager.GetInstance() is not { Transitioning: true });
+        yield return Wait.Until(() => UIMenuManager.AreStill);
 
         currentLevelSelector = GetMapLevelSelector(LevelController.CurrentLevel) ?? currentLevelSelector;
         MapLevelSelector? nextLevelSelector = null;

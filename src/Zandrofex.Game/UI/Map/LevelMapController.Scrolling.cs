@@ -69,8 +69,8 @@ public sealed partial class LevelMapController
 
     private void ReadInput()
     {
-        var listening = IsMapInteractable() && UIMenuManager.GetInstance() is not { Transitioning: true };
-        if (listening && InputManager.inputData is [{ processed: false } touch, ..])
+        var listening = IsMapInteractable() && !UntakenTouches.AreHeld;
+        if (listening && UntakenTouches.FirstForTheWorld is { } touch)
             Drag(touch);
         else if (scrollingMap && InputManager.inputData.Count == 0)
             ProjectLanding();

@@ -43,6 +43,13 @@ public sealed partial class UIMenuManager : Component
 
     public bool SelfTransitioning => transitioning > 0f;
 
+    /// <summary>
+    /// No change of the screens or the popups plays: what waits for a screen to stand before it goes on (the loading, the tally,
+    /// the map's progress, the survival run's progress) and a case's click ask this one question. Touches that no element took
+    /// are held while the screens change by <see cref="UntakenTouches"/>, not here.
+    /// </summary>
+    public static bool AreStill => GetInstance() is not { Transitioning: true };
+
     /// <summary>The real seconds left of the latest transition.</summary>
     public float TransitionTime => transitioning;
 

@@ -16,7 +16,7 @@ public sealed class SurvivalProgressTally : Component
         var panel = survivalProgressPanel;
         WriteTitles();
         panel.HideLevels();
-        while (UIMenuManager.GetInstance() is { Transitioning: true })
+        while (!UIMenuManager.AreStill)
             yield return Wait.Frame;
 
         panel.DisplayLevels(GameModeController.GetSurvivalLevelCount(), 0);

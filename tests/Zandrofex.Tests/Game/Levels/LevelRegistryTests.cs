@@ -41,6 +41,20 @@ public class LevelRegistryTests
         Assert.True(GlobalDataManager.ContainsKey("LEVEL_HIGHSCORE_Story_Ocean01"));
     });
 
+    [Theory]
+    [InlineData(nameof(Scene.OceanBriefing01), nameof(Scene.Ocean01))]
+    [InlineData(nameof(Scene.JungleBriefing01), nameof(Scene.Jungle01))]
+    [InlineData(nameof(Scene.Beach02), nameof(Scene.Beach02))]
+    public void TheStoryMovesOnFromTheCurrentLevelWhicheverSceneIsLoaded(string current, string then) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        LevelController.SetSelectedLevelByName(current);
+        Assert.NotEqual(current, SceneLoader.Active.Name);
+
+        GameModeController.SelectNextLevel();
+        Assert.Equal(then, LevelController.CurrentLevel!.levelNameId);
+    });
+
     [Fact]
     public void ABriefingLeadsStraightIntoTheNextLevel() => Fresh.Run(() =>
     {

@@ -245,13 +245,17 @@ public sealed class DispatcherTests
             Assert.True(UIMenuManager.GetInstance()!.Transitioning, "The popup still settles after its overshoot.");
         });
 
+    /// <summary>
+    /// Each part of a screen stands on its own: a button whose part has come to its full size takes its click while another part
+    /// of the same screen still slides in.
+    /// </summary>
     [Theory]
     [InlineData(200f, "Down Up Tapped", TouchOwner.Element)]
     [InlineData(600f, "", TouchOwner.Transition)]
     public void WhatStandsTakesItsClickWhileTheScreenSettlesAndWhatNothingTakesStaysFromTheLevel(float x, string heard, TouchOwner owner) =>
         Fresh.Run(() =>
         {
-            var ui = new TestUI([Overshooting("Hud")]);
+            var ui = new TestUI([Overshooting("Hud", withALatePart: true)]);
             ui.Menus.TransitionToMenu("Hud", UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
             var button = Button(Spot, parent: BodyOf(ui, "Hud"));
             Frames.RunUntil(() => BodyOf(ui, "Hud").LocalScale.X >= 1f, timeoutSeconds: 1f);
@@ -266,12 +270,13 @@ public sealed class DispatcherTests
             Assert.Equal(TouchOwner.Nobody, InputManager.inputData.Single().owner);
         });
 
+    /// <summary>Nor does its button answer its key, though the screen is still in sight and nothing else moves.</summary>
     [Fact]
     public void AScreenOnItsWayOutTakesNoTouchNorLetsOneThroughWhileTheNextOneAlreadyStands() => Fresh.Run(() =>
     {
         var ui = new TestUI([Overshooting("Armoury", exitSeconds: 0.6f), Overshooting("Map", at: new Vector3(900f, 500f, 0f))]);
         ui.Menus.TransitionToMenu("Armoury", UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
-        var leaving = Button(Spot, parent: BodyOf(ui, "Armoury"));
+        var leaving = Button(Spot, key: Key.Escape, parent: BodyOf(ui, "Armoury"));
         var beneath = Button(Spot.WithZ(10f));
         Settle();
 
@@ -280,7 +285,40 @@ public sealed class DispatcherTests
         Assert.True(BodyOf(ui, "Armoury").SceneObject.ActiveInHierarchy && BodyOf(ui, "Armoury").LocalScale.X >= 0.9f, "The armoury is in sight.");
         PressAt(200f, 200f);
         Release();
+        InputFeed.Tap(Key.Escape);
+        Frames.Run(3);
+        Assert.True(BodyOf(ui, "Armoury").SceneObject.ActiveInHierarchy, "The armoury is still on its way out.");
         Assert.Equal(("", ""), (leaving.Heard, beneath.Heard));
+    });
+
+    /// <summary>
+    /// A popup whose button closes it, and whose panel goes at once, as a panel loaded on demand is unloaded: the second click of a
+    /// double click lands where the popup was drawn a moment ago, on the screen's button beneath, and must not press it.
+    /// </summary>
+    [Fact]
+    public void ADoubleClickOnThePopupButtonThatClosesItLeavesTheScreenBeneathAlone() => Fresh.Run(() =>
+    {
+        _ = new TestUI(popups: [Menu("Notice")]);
+        var beneath = Button(Spot);
+        var popup = UIPopupMananger.ShowPopup<UIMenu>("Notice", UIMenuManager.StackOptions.Push)!;
+        var body = popup.SceneObject.Transform.Find("Body")!;
+        body.Position = Spot;
+        var close = Button(Spot, layer: "UIPopup", parent: body);
+        var closer = close.SceneObject.Add(new Closer { popup = popup });
+        close.Require<UIButton>().onTappedEvent = close.Bind("Tapped").Then(closer, nameof(Closer.Close));
+        Settle();
+
+        PressAt(200f, 200f);
+        Release();
+        Assert.False(popup.Exists());
+        Press();
+        Release();
+        Assert.Equal(("Down Up Tapped", ""), (close.Heard, beneath.Heard));
+
+        Settle();
+        Press();
+        Release();
+        Assert.Equal("Down Up Tapped", beneath.Heard);
     });
 
     [Fact]
@@ -354,13 +392,23 @@ public sealed class DispatcherTests
         Press();
     }
 
-    /// <summary>A screen whose body, about a point, grows in past its full size and settles, and shrinks out late in its exit.</summary>
-    private static SceneObject Overshooting(string name, Vector3? at = null, float exitSeconds = 0.14f) => Template.Build(name, root =>
+    /// <summary>
+    /// A screen whose body, about a point, grows in past its full size and settles, and shrinks out late in its exit; a late part
+    /// grows in, away from the body, until the entrance ends.
+    /// </summary>
+    private static SceneObject Overshooting(string name, Vector3? at = null, float exitSeconds = 0.14f, bool withALatePart = false) =>
+        Template.Build(name, root =>
     {
         const float Seconds = 0.28f;
         root.SetActive(false);
         root.AddChild("Body", at ?? Spot);
         var on = new AnimationClip("On", Seconds).ScaleBy("Body", time => Vector3.One * (0.4f + 0.6f * Ease.OutBack.At(time / Seconds)));
+        if (withALatePart)
+        {
+            root.AddChild("Late", new Vector3(1000f, 600f, 0f));
+            on.ScaleBy("Late", (0f, 0f), (Seconds, 1f));
+        }
+
         var off = new AnimationClip("Off", exitSeconds).ScaleBy("Body", (0f, 1f), (exitSeconds * 0.7f, 1f), (exitSeconds, 0f));
         root.Add(new Animator { controller = AnimatorController.Of(on, off), realTime = true });
         root.Add(new UIMenu { transitions = [new(UIMenuManager.TransitionType.Forward, [on], [off])] });
@@ -389,6 +437,18 @@ public sealed class DispatcherTests
             keyCode = key,
         });
         return ear;
+    }
+
+    /// <summary>Closes its popup and takes its panel away at once.</summary>
+    private sealed class Closer : Component
+    {
+        public UIMenu popup = null!;
+
+        public void Close()
+        {
+            UIPopupMananger.Dismiss(popup, UIMenuManager.TransitionType.Forward);
+            popup.SceneObject.DestroyNow();
+        }
     }
 
     private sealed class Ear : Component

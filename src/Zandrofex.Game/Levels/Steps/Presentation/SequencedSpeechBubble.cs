@@ -68,9 +68,9 @@ public sealed class SequencedSpeechBubble : LevelSequence
         var text = Companion.ProcessString(textId);
         var (dismissable, timed) = (endSequenceType == EndSequenceType.PlayerDismiss, endSequenceType == EndSequenceType.Timer);
         var portrait = portraitMaterial ?? Companion.CurrentCompanion.OrNull()?.GetPopupAvatar(PopupAvatarType.Default);
+        // On the HUD's band, as a level's lines are.
         shown.Show(
-            text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1,
-            band: UIBand.Hud);
+            text, viewportPosition, showTag, tagPosition, tagDirection, portrait, minReadTime, dismissable, timed, portraitAlignment: 1);
         // The pool may lend the bubble to another speaker once it has gone, so it is forgotten however it went.
         shown.onGone = () => bubble = bubble == shown ? null : bubble;
         // Only a line that was read lets the script say the next: one taken back as its level ends never ends the step.

@@ -42,7 +42,7 @@ public abstract class SpokenTutorial : Component
         shown.pauseGame = pausesGame;
         shown.Show(
             textId, position, showTag: false, TagPosition, TagPosition, avatar, minReadTime, dismissable, autoDismiss: false,
-            portraitAlignment: 1, band: UIBand.Hud);
+            portraitAlignment: 1);
         shown.asksFor = asksFor;
         shown.onGone = () => (bubble, shown.pauseGame, shownTextId, takenBack) = (null, bubblePrefab.pauseGame, null, shown.TakenBack);
         shown.onDismiss = () =>
