@@ -132,6 +132,27 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
+    // A case's guarantee, as its slot's popup and its offers show it; in Chinese, blueprints are counted with the measure word 张.
+    [Theory]
+    [InlineData("en_US", nameof(Cases.Elite), "at least 1 Elite blueprint")]
+    [InlineData("en_US", nameof(Cases.Epic), "at least 2 Epic blueprints")]
+    [InlineData("en_US", nameof(Cases.Heroic), "at least 3 Heroic blueprints")]
+    [InlineData("zh_CN", nameof(Cases.Heroic), "至少 3 张英雄图纸")]
+    public void ACaseSaysHowManyBlueprintsOfItsRarityItHoldsInWordsThatAgreeWithTheCount(string language, string kind, string words) =>
+        Fresh.Run(() =>
+    {
+        var rewardCase = kind switch { nameof(Cases.Elite) => Cases.Elite, nameof(Cases.Epic) => Cases.Epic, _ => Cases.Heroic };
+        EnterArmoury(() =>
+        {
+            // Blueprints of every rarity can be found.
+            CompleteMissions(int.MaxValue);
+            RewardCaseManager.CaseEarned(rewardCase);
+        });
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
+        Click(FirstSlot);
+        Assert.Equal(words, System.Text.RegularExpressions.Regex.Replace(SlotPopup.teirText.Text, "<[^>]*>", ""));
+    });
+
     [Fact]
     public void ACaseShowsItsPrizesOneAfterAnotherWithoutAClickAndAsksForNone() => Fresh.Run(() =>
     {
