@@ -221,6 +221,27 @@ public sealed class ArmouryScreenTests
     }
 
     [Fact]
+    public void TheGameChangersTileTurnsToOwnedAsSoonAsItIsBought() => Fresh.Run(() =>
+    {
+        Enter();
+        Click("MoreEnergy");
+        Frames.RunSeconds(1f);
+        var tile = SceneObject.FindComponents<ShownByUnlock>().Single(tile => tile.flag == GameChanger.UNLOCK_GAME_CHANGER);
+        Assert.Equal((true, false), (tile.locked.ActiveInHierarchy, tile.unlocked.ActiveInHierarchy));
+        Click(Products.GameChanger);
+        BootedSdk.Click("Confirm");
+        Frames.RunSeconds(2f);
+
+        // The purchase's message stands over the store, which shows what was bought beneath it and after it.
+        Assert.True(GameChanger.IsUnlocked());
+        Assert.False(UIPopupMananger.IsCurrentPopup(Constants.Popups.StorePopup));
+        Assert.Equal((false, true), (tile.locked.ActiveInHierarchy, tile.unlocked.ActiveInHierarchy));
+        Click("Centre");
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.StorePopup));
+        Assert.Equal((false, true), (tile.locked.ActiveInHierarchy, tile.unlocked.ActiveInHierarchy));
+    });
+
+    [Fact]
     public void AFullBarRanksUpOnceAndOpensItsPrize()
     {
         using var game = new Installation();
