@@ -1,3 +1,4 @@
+using Zandrofex.Offline;
 using static Zandrofex.Game.Economy.VirtualCurrencyManager;
 using static Zandrofex.Tests.Support.ScreenUser;
 
@@ -239,6 +240,19 @@ public sealed class ArmouryScreenTests
         Click("Centre");
         Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.StorePopup));
         Assert.Equal((false, true), (tile.locked.ActiveInHierarchy, tile.unlocked.ActiveInHierarchy));
+    });
+
+    [Fact]
+    public void TheHostsPayDialogDimsTheStoreAsTheGamesOwnPopupsDo() => Fresh.Run(() =>
+    {
+        Enter();
+        Click("MoreGems");
+        Click(Products.Gems(0));
+        var processing = Shopper.Popup!;
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.GenericPopup));
+        var cover = (MeshRenderer)DrawingOrder.CoverOf(processing);
+        var shade = SceneObject.Find(nameof(PurchaseDialog))!.Transform.Find("Shade")!.Require<CanvasImage>();
+        Assert.Equal(cover.SharedMesh!.Colours[0], shade.Colour);
     });
 
     [Fact]
