@@ -14,7 +14,8 @@ public abstract class HostDialog : Component
         root.KeepAcrossScenes();
         root.Add(new ScreenCanvas { SortingOrder = SortingOrder });
         root.Add<CanvasScaler>();
-        root.AddShade();
+        // A darker shade of its own, over the game's popup that has already dimmed the screen, left that screen almost black.
+        root.AddShade(DialogParts.PopupDimming);
         return root.Add(new T { answered = answered });
     }
 

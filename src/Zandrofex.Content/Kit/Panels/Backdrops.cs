@@ -33,7 +33,7 @@ public static class Backdrops
         parent.AddSheet(Rays, colour, size).Named("Sunburst").Spinning(14f);
 
     /// <summary>Darkens all that is behind the menu, and takes the clicks meant for it.</summary>
-    public static MeshRenderer AddDimming(this SceneObject menu, float opacity = 0.66f) =>
+    public static MeshRenderer AddDimming(this SceneObject menu, float opacity = DialogParts.PopupDimming) =>
         AsCover(menu.AddSheet(Paint, Palette.Ink.WithAlpha(opacity), Everywhere));
 
     /// <summary>Hides all that is behind the menu with slowly turning rays, and takes the clicks meant for it.</summary>

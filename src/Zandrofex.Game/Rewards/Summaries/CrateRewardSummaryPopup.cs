@@ -10,15 +10,14 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
 
     private const float bonusBlueprintChance = 0.5f;
 
+    // The bonus takes a place in the grid only while the coins and the items leave one of six. The gems' tile does not count here:
+    // the offer resets its chance, which draws on every later random number of the game.
+    private const int PlacesForTheBonus = 6;
+
     public SceneObject coins = null!;
     public Label currencyCounter = null!;
     public SceneObject gems = null!;
     public Label currencyGemsCounter = null!;
-
-    /// <summary>The gems on the coin tile, for a grid without a place for the gems tile.</summary>
-    public SceneObject gemsWithCoins = null!;
-
-    public Label gemsWithCoinsCounter = null!;
 
     /// <summary>At least two.</summary>
     public BlueprintPrize[] blueprintPrizes = [];
@@ -122,31 +121,29 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
     {
         revealing = true;
         currencyCounter.Text = $"{rewards.coins}";
-        currencyGemsCounter.Text = gemsWithCoinsCounter.Text = $"{rewards.gems}";
+        currencyGemsCounter.Text = $"{rewards.gems}";
         foreach (var tile in blueprintPrizes.Concat<SceneItem>([coins, gems, bonusBlueprintButton, bonusBlueprint, bonusGems]))
             tile.SetShown(false);
         bonusBlueprintButton2.SetShown(offerBonus);
         yield return Wait.RealSeconds(OpeningSeconds);
 
-        var tiles = rewards.rewardItems.Count + 1;
-        offerBonus &= tiles < PrizeGrid.Places;
+        var bonusCanBeWon = offerBonus || bonusEarned;
+        offerBonus &= rewards.rewardItems.Count + 1 < PlacesForTheBonus;
         if (offerBonus)
             bonusChanceAccumulator = 0f;
 
-        // The gems that the case gave have a tile of their own in the grid's next place that the bonus leaves free, and sit on the
-        // coin tile when there is none, where the page would leave out a prize that the opening showed. They take no place from the
-        // bonus, whose offer draws on what follows.
-        var bonusPlaces = offerBonus || bonusEarned ? 1 : 0;
-        var gemsTile = rewards.gems > 0 && tiles + bonusPlaces < PrizeGrid.Places;
-        var grid = LayOut(tiles + bonusPlaces + (gemsTile ? 1 : 0));
-        gemsWithCoins.SetShown(rewards.gems > 0 && !gemsTile);
+        // Every prize has a tile of its own: the coins, the gems, each item, and the bonus once it may be won, also by the button
+        // outside the grid, so that its tile never comes down on another.
+        var gemsTile = rewards.gems > 0;
+        var items = Math.Min(rewards.rewardItems.Count, blueprintPrizes.Length);
+        var grid = LayOut(1 + (gemsTile ? 1 : 0) + items + (bonusCanBeWon ? 1 : 0));
         coins.PopOn();
         var afterCoins = Place(coins, grid);
         // With the coins, in their beat and to their sound: a sound and a wait more would move every later draw of the game.
         if (gemsTile)
         {
             gems.PopOn();
-            gems.Transform.Position = grid.Next();
+            PutInPlace(gems, grid);
         }
 
         yield return afterCoins;
@@ -156,7 +153,7 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
             yield return Place(tile, grid);
         }
 
-        bonusPosition.Position = grid.Next();
+        PutInPlace(bonusPosition, grid);
         if (offerBonus)
         {
             bonusBlueprintButton.PopOn();

@@ -12,6 +12,12 @@ public static class DialogParts
     public static readonly Colour Orange = Colour.Hex(0xFFA726);
     public static readonly Colour Red = Colour.Hex(0xF0454F);
 
+    /// <summary>
+    /// How dark a popup makes what lies behind it. The game's popups and the host's dialogs share it, so that a dialog over a screen
+    /// reads as a popup over that screen and not as a new one.
+    /// </summary>
+    public const float PopupDimming = 0.66f;
+
     private const float InkWidth = 5f;
 
     // Painted at twice the size at which it shows, so that its corners stay sharp in a large window.

@@ -1,3 +1,4 @@
+using Zandrofex.Offline;
 using static Zandrofex.Game.Economy.VirtualCurrencyManager;
 using static Zandrofex.Tests.Support.ScreenUser;
 
@@ -304,6 +305,40 @@ public sealed class ArmouryScreenTests
 
         DoubleClick("Centre");
         Assert.Equal(10 + 10 + 10, Gems);
+    });
+
+    [Fact]
+    public void TheGameChangersTileTurnsToOwnedAsSoonAsItIsBought() => Fresh.Run(() =>
+    {
+        Enter();
+        Click("MoreEnergy");
+        Frames.RunSeconds(1f);
+        var tile = SceneObject.FindComponents<ShownByUnlock>().Single(tile => tile.flag == GameChanger.UNLOCK_GAME_CHANGER);
+        Assert.Equal((true, false), (tile.locked.ActiveInHierarchy, tile.unlocked.ActiveInHierarchy));
+        Click(Products.GameChanger);
+        BootedSdk.Click("Confirm");
+        Frames.RunSeconds(2f);
+
+        // The purchase's message stands over the store, which shows what was bought beneath it and after it.
+        Assert.True(GameChanger.IsUnlocked());
+        Assert.False(UIPopupMananger.IsCurrentPopup(Constants.Popups.StorePopup));
+        Assert.Equal((false, true), (tile.locked.ActiveInHierarchy, tile.unlocked.ActiveInHierarchy));
+        Click("Centre");
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.StorePopup));
+        Assert.Equal((false, true), (tile.locked.ActiveInHierarchy, tile.unlocked.ActiveInHierarchy));
+    });
+
+    [Fact]
+    public void TheHostsPayDialogDimsTheStoreAsTheGamesOwnPopupsDo() => Fresh.Run(() =>
+    {
+        Enter();
+        Click("MoreGems");
+        Click(Products.Gems(0));
+        var processing = Shopper.Popup!;
+        Assert.True(UIPopupMananger.IsCurrentPopup(Constants.Popups.GenericPopup));
+        var cover = (MeshRenderer)DrawingOrder.CoverOf(processing);
+        var shade = SceneObject.Find(nameof(PurchaseDialog))!.Transform.Find("Shade")!.Require<CanvasImage>();
+        Assert.Equal(cover.SharedMesh!.Colours[0], shade.Colour);
     });
 
     [Fact]

@@ -132,6 +132,27 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
+    // A case's guarantee, as its slot's popup and its offers show it; in Chinese, blueprints are counted with the measure word 张.
+    [Theory]
+    [InlineData("en_US", nameof(Cases.Elite), "at least 1 Elite blueprint")]
+    [InlineData("en_US", nameof(Cases.Epic), "at least 2 Epic blueprints")]
+    [InlineData("en_US", nameof(Cases.Heroic), "at least 3 Heroic blueprints")]
+    [InlineData("zh_CN", nameof(Cases.Heroic), "至少 3 张英雄图纸")]
+    public void ACaseSaysHowManyBlueprintsOfItsRarityItHoldsInWordsThatAgreeWithTheCount(string language, string kind, string words) =>
+        Fresh.Run(() =>
+    {
+        var rewardCase = kind switch { nameof(Cases.Elite) => Cases.Elite, nameof(Cases.Epic) => Cases.Epic, _ => Cases.Heroic };
+        EnterArmoury(() =>
+        {
+            // Blueprints of every rarity can be found.
+            CompleteMissions(int.MaxValue);
+            RewardCaseManager.CaseEarned(rewardCase);
+        });
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
+        Click(FirstSlot);
+        Assert.Equal(words, System.Text.RegularExpressions.Regex.Replace(SlotPopup.teirText.Text, "<[^>]*>", ""));
+    });
+
     [Fact]
     public void ACaseShowsItsPrizesOneAfterAnotherWithoutAClickAndAsksForNone() => Fresh.Run(() =>
     {
@@ -157,30 +178,57 @@ public sealed class RewardScreenTests : IDisposable
         var summary = SceneObject.FindComponents<CrateRewardSummaryPopup>().Single();
         Assert.InRange(GemBalance - gems, 1, 3);
         Assert.True(summary.gems.ActiveSelf);
-        Assert.False(summary.gemsWithCoins.ActiveSelf);
         Assert.Equal(($"{CoinBalance - coins}", $"{GemBalance - gems}"), (summary.currencyCounter.Text, summary.currencyGemsCounter.Text));
         AssertEachTileHasAPlaceOfItsOwn(summary);
     });
 
-    // The bonus is always offered here. Its place comes before the gems tile's, since its offer draws on every later random number.
+    // The bonus is always offered here. With five items it has no place in the grid, since the grid's offer resets its chance, which
+    // draws on every later random number; it is offered by the button beneath, and once won it comes on a tile of its own too.
     [Theory]
-    [InlineData(3, true, true)]
-    [InlineData(4, true, false)]
-    [InlineData(5, false, false)]
-    public void TheGemsTileTakesAPlaceLeftByTheBonusAndTheCoinTileShowsTheGemsOtherwise(int items, bool offersBonus, bool gemsTile) =>
+    [InlineData(3, true, 1280, 720, "en_US")]
+    [InlineData(4, true, 1280, 720, "en_US")]
+    [InlineData(4, true, 800, 600, "en_US")]
+    [InlineData(4, true, 1600, 700, "zh_CN")]
+    [InlineData(5, false, 800, 600, "zh_CN")]
+    [InlineData(5, false, 1280, 720, "en_US")]
+    public void EveryPrizeOfACaseStandsOnATileOfItsOwnOnThePage(int items, bool bonusInGrid, int width, int height, string language) =>
         installation.Run(() =>
     {
+        (Display.Width, Display.Height) = (width, height);
         EnterArmoury();
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
         DataFiles.Write(FileRemoteSettings.FileName, """{"RewardBonusChance":1}""");
         OutsideServices.RemoteSettings = new FileRemoteSettings();
         var entries = LoadoutManager.items.Take(items).Select(item => new RewardItem(item, 1));
         var rewards = new RewardsCrateRewards { showAdBonus = true, coins = 900, gems = 2, rewardItems = [.. entries] };
         var summary = CrateRewardSummaryPopup.Show(rewards)!;
         Frames.RunSeconds(3f);
-        Assert.Equal(offersBonus, summary.bonusBlueprintButton.ActiveSelf);
-        Assert.Equal((gemsTile, !gemsTile), (summary.gems.ActiveSelf, summary.gemsWithCoins.ActiveSelf));
-        Assert.Equal("2", (gemsTile ? summary.currencyGemsCounter : summary.gemsWithCoinsCounter).Text);
-        AssertEachTileHasAPlaceOfItsOwn(summary);
+        Assert.Equal((bonusInGrid, true), (summary.bonusBlueprintButton.ActiveSelf, summary.bonusBlueprintButton2!.ActiveSelf));
+        if (!bonusInGrid)
+        {
+            summary.BonusEarned();
+            Frames.RunSeconds(1f);
+        }
+
+        Assert.Equal(("900", "2"), (summary.currencyCounter.Text, summary.currencyGemsCounter.Text));
+        var shownItems = summary.blueprintPrizes.Where(tile => tile.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(rewards.rewardItems.Select(entry => entry.item.GetLocalisedName()), shownItems.Select(tile => tile.itemName.Text));
+        var bonus = new SceneItem[] { summary.bonusBlueprintButton, summary.bonusBlueprint, summary.bonusGems }.Single(tile => tile.SceneObject.ActiveSelf);
+        SceneItem[] prizes = [summary.coins, summary.gems, .. shownItems, bonus];
+        Assert.All(prizes, prize => Assert.True(prize.SceneObject.ActiveInHierarchy));
+
+        var page = new Rect(0f, 0f, width, height);
+        // The light that turns behind a prize is a round of rays within its tile, whose square would be wider than the tile.
+        var areas = prizes.Select(prize => (prize.SceneObject.Name, Area: ScreenArea.Of(
+            prize.GetAllInChildren<Renderer>().Where(part => part.SceneObject.Name != "Sunburst"), UIMenuManager.UICamera!)!.Value)).ToList();
+        var banner = SceneObject.FindComponents<LocalisedTextLabel>().Single(label => label.stringID == "ID_REWARDS");
+        SceneItem[] others = [Named("ID_CONTINUE"), banner, .. bonusInGrid ? [Named("ID_CASE_BONUS")] : Array.Empty<SceneItem>()];
+        foreach (var (name, area) in areas)
+        {
+            Assert.True(page.Intersection(area) == area, $"{name} at {area} is not all on the page.");
+            Assert.Single(areas, other => other.Area.Overlaps(area));
+            Assert.DoesNotContain(others, other => ScreenArea.OnScreen(other).Overlaps(area));
+        }
     });
 
     private static void AssertEachTileHasAPlaceOfItsOwn(CrateRewardSummaryPopup summary)

@@ -72,15 +72,19 @@ public class PackTests
         Assert.Equal((7, 3), (epic.TotalItemParts - before.Item1, elite.TotalItemParts - before.Item2));
     });
 
+    // A row may span 6 here, three tiles at their own size; a longer one brings its tiles closer and smaller. One tile more than
+    // the grid holds shares the last place.
     [Theory]
-    [InlineData(2, "-1,3 1,3")]
-    [InlineData(4, "0,4 2,4 -2,2 0,2")]
-    [InlineData(5, "-1,4 1,4 3,4 -2,2 0,2")]
-    [InlineData(7, "-1,4 1,4 3,4 -3,2 -1,2 1,2 1,2")]
-    public void SummaryTilesFillOneRowOfThreeOrTwoRowsOfSix(int tiles, string places)
+    [InlineData(2, "-1,3 1,3 1,3", 1f)]
+    [InlineData(4, "0,4 2,4 -2,2 0,2 0,2", 1f)]
+    [InlineData(5, "-1,4 1,4 3,4 -2,2 0,2 0,2", 1f)]
+    [InlineData(6, "-1,4 1,4 3,4 -3,2 -1,2 1,2 1,2", 1f)]
+    [InlineData(7, "-1.25,4 0.25,4 1.75,4 3.25,4 -2.5,2 -1,2 0.5,2 0.5,2", 0.75f)]
+    public void SummaryTilesFillOneRowOfThreeOrTwoRowsThatShrinkToFitThePage(int tiles, string places, float scale)
     {
-        var grid = new PrizeGrid(tiles, topRow: new Vector3(1, 4, 0), bottomRow: new Vector3(-1, 2, 0), spacing: 2);
-        Assert.Equal(places, string.Join(' ', Enumerable.Range(0, tiles).Select(_ => grid.Next()).Select(place => $"{place.X},{place.Y}")));
+        var grid = new PrizeGrid(tiles, topRow: new Vector3(1, 4, 0), bottomRow: new Vector3(-1, 2, 0), spacing: 2, widestRow: 6);
+        var handedOut = Enumerable.Range(0, tiles + 1).Select(_ => grid.Next()).Select(place => $"{place.X},{place.Y}");
+        Assert.Equal((places, scale), (string.Join(' ', handedOut), grid.Scale));
     }
 
     [Fact]

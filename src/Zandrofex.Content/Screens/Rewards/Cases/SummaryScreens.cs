@@ -8,6 +8,11 @@ public static class SummaryScreens
     private const float TileWidth = 310f;
     private const float TileHeight = 222f;
     private const float TilePitch = 334f;
+
+    // Clear of the page's edges in the narrowest window, which shows 1280 pixels across.
+    private const float RowWidth = 1200f;
+
+    private const int ItemTiles = 5;
     private const float PopSeconds = 0.32f;
     private const string TileFace = "Tile";
     private const string ButtonsName = "Buttons";
@@ -24,8 +29,7 @@ public static class SummaryScreens
         });
         (popup.coins, popup.currencyCounter, _) = AddCurrencyTile(root, Icon.Coin, Tone.Prize, "ID_REWARD_COINS");
         (popup.gems, popup.currencyGemsCounter, _) = AddCurrencyTile(root, Icon.Gem, Tone.Special, "ID_REWARD_GEMS");
-        (popup.gemsWithCoins, popup.gemsWithCoinsCounter) = AddGemsBadge(popup.coins.Transform.Find(TileFace)!);
-        popup.blueprintPrizes = AddPartsTiles<BlueprintPrize>(root, PrizeGrid.Places - 1);
+        popup.blueprintPrizes = AddPartsTiles<BlueprintPrize>(root, ItemTiles);
         AddBonus(popup, root.AddGroup("Bonus"));
 
         var foot = root.AddDock(Dock.Bottom);
@@ -45,7 +49,7 @@ public static class SummaryScreens
         (popup.gems, popup.currencyGemCounter, _) = AddCurrencyTile(root, Icon.Gem, Tone.Special, "ID_REWARD_GEMS");
         (popup.energys, popup.currencyEnergyCounter, _) = AddCurrencyTile(root, Icon.Energy, Tone.Neutral, "ID_REWARD_ENERGY");
         (popup.xps, popup.currencyXpCounter, _) = AddCurrencyTile(root, Icon.Rank, Tone.Go, "ID_REWARD_EXPERIENCE");
-        popup.blueprintPrizes = AddPartsTiles<Zandrofex_BluePrintPrize>(root, PrizeGrid.Places - 1);
+        popup.blueprintPrizes = AddPartsTiles<Zandrofex_BluePrintPrize>(root, ItemTiles);
         popup.gunPrizes = [AddGunTile(root), AddGunTile(root)];
         var (costume, face) = AddTile(root, Tone.Special);
         face.AddGroup().At(0, -20).AddPackCostume(160);
@@ -61,6 +65,7 @@ public static class SummaryScreens
         popup.topRowPosition = root.AddGroup("TopRow").At(0, 124).Transform;
         popup.bottomRowPosition = root.AddGroup("BottomRow").At(0, -116).Transform;
         popup.blueprintPopupSound = RewardSounds.CardReveal;
+        popup.rowWidth = Px.Units(RowWidth);
         return root.Add(popup);
     }
 
@@ -99,14 +104,6 @@ public static class SummaryScreens
         var (tile, face) = AddTile(parent, tone);
         face.AddIcon(icon, 120).At(0, 2);
         return (tile, AddFigure(face), AddName(face, name));
-    }
-
-    // On the coin tile's top right corner, clear of its coin and its figure.
-    private static (SceneObject, Label) AddGemsBadge(SceneItem face)
-    {
-        var badge = face.AddPlate(PlateSkin.Capsule(Tone.Special), 112, 50).At(92, 34).Named("GemsWithCoins");
-        var figure = badge.AddText("", Lettering.Heading with { Size = 30f, Gradient = Tone.Gold }, 60).After(Icon.Gem, 40);
-        return (badge.SceneObject, figure);
     }
 
     // Side by side, since the distance between the first two is that of the grid.
