@@ -4,6 +4,9 @@ namespace Zandrofex.Tests.Content;
 
 public class HudTests
 {
+    private static readonly string[] TopRow = ["Pause", "Armour", "Score", "ModeRunCoinsCounter"];
+    private static readonly string[] FootRow = ["Ammunition", "Jump"];
+
     private static int Score => StatCounter.GetStatCounter(StatID.ModeRunScore).IntValue;
 
     [Fact]
@@ -222,10 +225,7 @@ public class HudTests
         FirstMission.Start();
         UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
         ScreenUser.Settle();
-        var hud = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!.SceneObject;
-        SceneItem Piece(string name) => hud.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy);
-        var pieces = new[] { "Pause", "Armour", "Score", "ModeRunCoinsCounter", "Ammunition", "Jump" }
-            .ToDictionary(name => name, name => ScreenArea.OnScreen(Piece(name)));
+        var pieces = TopRow.Concat(FootRow).ToDictionary(name => name, HudPiece);
         var world = HeroCamera.Instance!.cameraNode;
         var muzzle = new SceneObject("Muzzle").Transform;
         // The gun stays there while the camera moves on with the hero.
@@ -248,6 +248,25 @@ public class HudTests
         }
 
         Assert.True(framesDrawn > 20, $"The marker was drawn in {framesDrawn} frames.");
+    });
+
+    /// <summary>The part that the HUD leaves open reaches its rows, as they are drawn, whatever the window's shape.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1600, 700)]
+    public void TheOpenPartReachesTheHudsRowsAtEveryWindowSize(int width, int height) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        WholeGame.StartManagers();
+        FirstMission.Start();
+        // With the combo up, which comes and goes beside the jump button.
+        ComboCounter.AddHit(30f);
+        Frames.RunSeconds(0.5f);
+        var (top, foot) = Rows("Combo");
+        var open = HudArea.Open.Scaled(Display.Size, Vector2.Zero);
+        float[] rows = [top, foot, 0f, width], edges = [open.Max.Y, open.Min.Y, open.Min.X, open.Max.X];
+        Assert.True(rows.Zip(edges).All(pair => MathF.Abs(pair.First - pair.Second) < 2f), $"Open {open}, rows at {top} and {foot}.");
     });
 
     [Theory]
@@ -434,6 +453,7 @@ public class HudTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]
+    [InlineData(1600, 700)]
     public void CalloutsThatPopUpTogetherBeneathTheScoreHangClearOfItAndOfEachOther(int width, int height) => Fresh.Run(() =>
     {
         (Display.Width, Display.Height) = (width, height);
@@ -461,6 +481,14 @@ public class HudTests
             }
         }
     });
+
+    /// <summary>What a piece of the HUD draws now, in pixels.</summary>
+    private static Rect HudPiece(string name) => ScreenArea.OnScreen(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!
+        .SceneObject.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy));
+
+    /// <summary>The foot of the HUD's top row and the top of its foot row, with any <paramref name="more"/> in it, as drawn now.</summary>
+    private static (float Top, float Foot) Rows(params string[] more) =>
+        (TopRow.Min(name => HudPiece(name).Min.Y), FootRow.Concat(more).Max(name => HudPiece(name).Max.Y));
 
     /// <summary>The screen's rectangle round a callout's words, which must be showing.</summary>
     private static Rect WordsAreaOf(Callout callout, Camera camera)

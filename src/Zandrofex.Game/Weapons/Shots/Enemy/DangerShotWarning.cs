@@ -11,10 +11,7 @@ public sealed class DangerShotWarning : Component
     private const float FlatDepth = 0.3f;
     private const float ShortestPhase = 0.01f;
 
-    // The parts of the picture, as shares of its height, that the HUD takes at the top (pause button, armour, score, coins) and at
-    // the bottom (magazine, combo, jump button), and the gap that the marker keeps from them and from the sides.
-    private const float HudTop = 0.15f;
-    private const float HudBottom = 0.19f;
+    // The gap, as a share of the picture's height, that the marker keeps from the HUD's rows and from the sides.
     private const float Gap = 0.01f;
 
     private readonly List<Renderer> parts = [];
@@ -152,8 +149,9 @@ public sealed class DangerShotWarning : Component
     }
 
     /// <summary>
-    /// Moves the marker, as drawn this frame, into the part of the screen that the HUD leaves open, at the same depth. A gun just
-    /// off the top of the screen had its marker there too, cut by the edge and hidden by the pause button and the score.
+    /// Moves the marker, as drawn this frame, into the part of the screen that the HUD leaves open (<see cref="HudArea"/>), at the
+    /// same depth. A gun just off the top of the screen had its marker there too, cut by the edge and hidden by the pause button
+    /// and the score.
     /// </summary>
     private void KeepInSight(Camera camera)
     {
@@ -161,8 +159,8 @@ public sealed class DangerShotWarning : Component
         if (at.Z <= camera.Near || DrawnArea(camera) is not { } drawn)
             return;
 
-        var gapX = Gap / camera.Aspect;
-        var (low, high) = (new Vector2(gapX, HudBottom + Gap), new Vector2(1f - gapX, 1f - HudTop - Gap));
+        var (open, gapX) = (HudArea.Open, Gap / camera.Aspect);
+        var (low, high) = (open.Min + new Vector2(gapX, Gap), open.Max - new Vector2(gapX, Gap));
         var shift = new Vector2(Push(drawn.Min.X, drawn.Max.X, low.X, high.X), Push(drawn.Min.Y, drawn.Max.Y, low.Y, high.Y));
         if (shift != Vector2.Zero)
             Transform.Position = camera.ViewportToWorld(at + new Vector3(shift, 0f));
