@@ -269,6 +269,43 @@ public class HudTests
         Assert.True(rows.Zip(edges).All(pair => MathF.Abs(pair.First - pair.Second) < 2f), $"Open {open}, rows at {top} and {foot}.");
     });
 
+    /// <summary>
+    /// A shot that passes beside the camera, as a jet pack's gunner's does past Bo: its marker, sized for where the gun was, is
+    /// brought to the edge while it fits the open part, and is never dragged into the picture at a few metres, over Bo and half
+    /// the screen.
+    /// </summary>
+    [Fact]
+    public void AMarkerWhoseShotPassesBesideTheCameraIsNeverDrawnLargerThanTheOpenPart() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        FirstMission.Start();
+        UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
+        ScreenUser.Settle();
+        var (top, foot) = Rows();
+        var open = top - foot;
+        var world = HeroCamera.Instance!.cameraNode;
+        var shot = new SceneObject("Shot").Transform;
+        // Just off the left edge, from 30 metres away to 2 metres from the camera.
+        void Fly(float depth) => shot.Position = world.ViewportToWorld(new Vector3(-0.12f, 0.55f, depth));
+        Fly(30f);
+        var marker = ObjectPoolManager.InstantiatePooled(DangerMarker.Template, shot.Position, Quaternion.Identity)!;
+        marker.StartDangerWarning(shot, timeTillLaunch: 0.6f, delay: 0f);
+        var (picture, framesBrought) = (Rect.Between(Vector2.Zero, Display.Size), 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Fly(float.Lerp(30f, 2f, frame / 59f));
+            Frames.Run();
+            // Where it stays with its shot, only the rim of one that size reaches into the picture.
+            var brought = Vector3.Distance(marker.Transform.Position, shot.Position) > 0.01f;
+            if (!brought || ScreenArea.Of(DrawingOrder.RenderersOf(marker), world) is not { } area || !area.Overlaps(picture))
+                continue;
+            framesBrought++;
+            Assert.True(area.Height <= open, $"Frame {frame}: the marker at {area} is taller than the open part, {open} pixels.");
+        }
+
+        Assert.True(framesBrought > 10, $"The marker was brought to the edge in {framesBrought} frames.");
+    });
+
     [Theory]
     [InlineData("ID_RESTART")]
     [InlineData("ID_ABORT_MISSION")]
