@@ -69,12 +69,14 @@ public static class HudArea
     private static Rect MeasureOpen()
     {
         var (floor, ceiling) = (0f, 1f);
-        foreach (var layout in HudLayout.Laid)
+        // Asked in every frame that a marker is up, so it walks the lists without an enumerator on the heap.
+        for (var index = 0; index < HudLayout.Laid.Count; index++)
         {
-            if (!layout.Exists() || !layout.IsActiveAndEnabled)
+            if (HudLayout.Laid[index] is not { } layout || !layout.Exists() || !layout.IsActiveAndEnabled)
                 continue;
-            foreach (var (pin, top, box) in layout.Rows)
+            for (var row = 0; row < layout.Rows.Count; row++)
             {
+                var (pin, top, box) = layout.Rows[row];
                 if (pin.Exists() && pin.cam.OrNull() is { } camera && Seen(box, pin.Transform.LocalToWorld, camera) is { } seen)
                     (floor, ceiling) = top ? (floor, MathF.Min(ceiling, seen.Min.Y)) : (MathF.Max(floor, seen.Max.Y), ceiling);
             }
