@@ -23,6 +23,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>Has a negative side if the two do not meet.</summary>
     public Rect Intersection(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The least rectangle that holds both.</summary>
+    public Rect Including(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + 2f * margin, Height + 2f * margin);
 
     /// <summary>Scaled about zero, then moved.</summary>

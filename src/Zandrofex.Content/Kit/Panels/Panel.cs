@@ -8,8 +8,15 @@ public static class Panel
     /// <summary>A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up.</summary>
     public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, UIBand.Screens, build);
 
-    /// <summary>A HUD: a screen over a level that every other screen covers, with all that the level shows with it.</summary>
-    public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIBand.Hud, build);
+    /// <summary>
+    /// A HUD: a screen over a level that every other screen covers, with all that the level shows with it. What is docked on its
+    /// top and foot edges is the part of the screen that the danger markers, callouts and banner keep clear of.
+    /// </summary>
+    public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIBand.Hud, root =>
+    {
+        root.Add<HudLayout>();
+        build(root);
+    });
 
     /// <summary>A screen that stands in for the game while it loads: it covers the screen that leaves and the one that comes.</summary>
     public static SceneObject Loading(string name, Action<SceneObject> build) => Frame(name, UIBand.Loading, build);

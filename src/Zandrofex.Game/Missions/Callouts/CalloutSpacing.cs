@@ -1,8 +1,8 @@
 namespace Zandrofex.Game.Missions;
 
 /// <summary>
-/// Keeps the words of the callouts on screen clear of the score and of each other: a callout whose way up would cross the
-/// score's row, or the way of one still showing, hangs lower.
+/// Keeps the words of the callouts on screen clear of the HUD's top row, with the score, and of each other: a callout whose way
+/// up would cross that row (<see cref="HudArea"/>), or the way of one still showing, hangs lower.
 /// </summary>
 internal static class CalloutSpacing
 {
@@ -20,7 +20,7 @@ internal static class CalloutSpacing
     public static Vector2 Clear(Callout callout, Vector2 point, Rect way)
     {
         showing.RemoveAll(entry => entry.Callout == callout || !entry.Callout.IsActiveAndEnabled);
-        var ceiling = ScoreRowFloor() - Gap;
+        var ceiling = HudArea.Open.Max.Y - Gap;
         for (var move = 0; move < MostMoves; move++)
         {
             var drop = MathF.Max(0f, point.Y + way.Max.Y - ceiling);
@@ -45,14 +45,4 @@ internal static class CalloutSpacing
     public static void Forget(Callout callout) => showing.RemoveAll(entry => entry.Callout == callout);
 
     private static Rect Moved(Rect way, Vector2 point) => way with { X = way.X + point.X, Y = way.Y + point.Y };
-
-    /// <summary>The lowest edge of the score, as a share of the screen's height; the top of the screen without one.</summary>
-    private static float ScoreRowFloor()
-    {
-        if (ScoreCounter.instance is not { IsActiveAndEnabled: true, scoreText: var label } || !label.IsActiveAndEnabled)
-            return 1f;
-        var layer = 1 << label.SceneObject.Layer;
-        var camera = Camera.All.FirstOrDefault(camera => camera.IsActiveAndEnabled && (camera.CullingMask & layer) != 0);
-        return camera is null ? 1f : camera.WorldToViewport(label.Bounds.Min).Y;
-    }
 }

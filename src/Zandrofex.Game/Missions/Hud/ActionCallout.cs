@@ -94,10 +94,10 @@ public sealed class ActionCallout : Component
 
     protected override void OnLateUpdate() => ShowOrHoldBack();
 
-    /// <summary>Draws the text that is up, unless a lesson's picture of the controls is on screen, which the banner would cover.</summary>
+    /// <summary>Draws the text that is up, unless a lesson's picture of the controls lies where the banner would cover it.</summary>
     public void ShowOrHoldBack()
     {
-        var layer = showing && !ControlsPicture.AnyShown ? shownLayer : LayerManager.disabledLayer;
+        var layer = showing && !UnderAPicture() ? shownLayer : LayerManager.disabledLayer;
         if (SceneObject.Layer != layer)
             SceneObject.SetLayerRecursively(layer);
     }
@@ -137,6 +137,11 @@ public sealed class ActionCallout : Component
         if (!current.Exists() || !calloutActiveMenus.Contains(current.SceneObject.Name))
             DismissAll();
     }
+
+    // Where its strip lies as laid out, whatever its clips do to it.
+    private bool UnderAPicture() =>
+        UIMenuManager.UICamera is { } camera && HudArea.Seen(backgroundRenderer.MeshBounds, Transform.LocalToWorld, camera) is { } area
+        && HudArea.PictureOver(area);
 
     private IEnumerator<Wait> Display(string text, float seconds)
     {

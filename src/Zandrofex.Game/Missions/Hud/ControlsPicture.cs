@@ -1,27 +1,47 @@
 namespace Zandrofex.Game.Missions;
 
 /// <summary>
-/// A lesson's picture of the keys to press. While one is up the HUD's banner is not drawn: it lies on the same part of the screen,
-/// and "let go to reload" over the jump key hid the very key that the lesson asks for.
+/// A lesson's picture of the keys to press. While one is up it takes its part of the screen (<see cref="HudArea"/>), and the HUD's
+/// banner is not drawn where it would cover it: "let go to reload" over the jump key hid the very key that the lesson asks for.
 /// </summary>
 public sealed class ControlsPicture : Component
 {
-    private static readonly HashSet<ControlsPicture> Shown = [];
+    private readonly List<Renderer> parts = [];
 
-    /// <summary>A picture of the controls is on screen.</summary>
-    public static bool AnyShown => Shown.Any(picture => picture.Exists() && picture.IsActiveAndEnabled);
+    /// <summary>What it draws now, in shares of the picture; none while it draws nothing.</summary>
+    public Rect? Area
+    {
+        get
+        {
+            if (UIMenuManager.UICamera is not { } camera)
+                return null;
+            Rect? area = null;
+            foreach (var part in parts)
+            {
+                if (!part.Exists() || !part.Enabled || !part.SceneObject.ActiveInHierarchy)
+                    continue;
+                var toWorld = part.Space == MeshSpace.Local ? part.Transform.LocalToWorld : Matrix4x4.Identity;
+                if (HudArea.Seen(part.MeshBounds, toWorld, camera) is { } seen)
+                    area = area?.Including(seen) ?? seen;
+            }
+
+            return area;
+        }
+    }
+
+    protected override void OnCreate() => SceneObject.CollectInChildren(parts, includeInactive: true);
 
     protected override void OnEnable()
     {
-        Shown.Add(this);
+        HudArea.Show(this);
         ActionCallout.instance?.ShowOrHoldBack();
     }
 
     protected override void OnDisable()
     {
-        Shown.Remove(this);
+        HudArea.Hide(this);
         ActionCallout.instance?.ShowOrHoldBack();
     }
 
-    protected override void OnDestroy() => Shown.Remove(this);
+    protected override void OnDestroy() => HudArea.Hide(this);
 }

@@ -4,6 +4,9 @@ namespace Zandrofex.Tests.Content;
 
 public class HudTests
 {
+    private static readonly string[] TopRow = ["Pause", "Armour", "Score", "ModeRunCoinsCounter"];
+    private static readonly string[] FootRow = ["Ammunition", "Jump"];
+
     private static int Score => StatCounter.GetStatCounter(StatID.ModeRunScore).IntValue;
 
     [Fact]
@@ -222,10 +225,7 @@ public class HudTests
         FirstMission.Start();
         UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
         ScreenUser.Settle();
-        var hud = UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!.SceneObject;
-        SceneItem Piece(string name) => hud.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy);
-        var pieces = new[] { "Pause", "Armour", "Score", "ModeRunCoinsCounter", "Ammunition", "Jump" }
-            .ToDictionary(name => name, name => ScreenArea.OnScreen(Piece(name)));
+        var pieces = TopRow.Concat(FootRow).ToDictionary(name => name, HudPiece);
         var world = HeroCamera.Instance!.cameraNode;
         var muzzle = new SceneObject("Muzzle").Transform;
         // The gun stays there while the camera moves on with the hero.
@@ -248,6 +248,62 @@ public class HudTests
         }
 
         Assert.True(framesDrawn > 20, $"The marker was drawn in {framesDrawn} frames.");
+    });
+
+    /// <summary>The part that the HUD leaves open reaches its rows, as they are drawn, whatever the window's shape.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    [InlineData(1600, 700)]
+    public void TheOpenPartReachesTheHudsRowsAtEveryWindowSize(int width, int height) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        WholeGame.StartManagers();
+        FirstMission.Start();
+        // With the combo up, which comes and goes beside the jump button.
+        ComboCounter.AddHit(30f);
+        Frames.RunSeconds(0.5f);
+        var (top, foot) = Rows("Combo");
+        var open = HudArea.Open.Scaled(Display.Size, Vector2.Zero);
+        float[] rows = [top, foot, 0f, width], edges = [open.Max.Y, open.Min.Y, open.Min.X, open.Max.X];
+        Assert.True(rows.Zip(edges).All(pair => MathF.Abs(pair.First - pair.Second) < 2f), $"Open {open}, rows at {top} and {foot}.");
+    });
+
+    /// <summary>
+    /// A shot that passes beside the camera, as a jet pack's gunner's does past Bo: its marker, sized for where the gun was, is
+    /// brought to the edge while it fits the open part, and is never dragged into the picture at a few metres, over Bo and half
+    /// the screen.
+    /// </summary>
+    [Fact]
+    public void AMarkerWhoseShotPassesBesideTheCameraIsNeverDrawnLargerThanTheOpenPart() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        FirstMission.Start();
+        UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
+        ScreenUser.Settle();
+        var (top, foot) = Rows();
+        var open = top - foot;
+        var world = HeroCamera.Instance!.cameraNode;
+        var shot = new SceneObject("Shot").Transform;
+        // Just off the left edge, from 30 metres away to 2 metres from the camera.
+        void Fly(float depth) => shot.Position = world.ViewportToWorld(new Vector3(-0.12f, 0.55f, depth));
+        Fly(30f);
+        var marker = ObjectPoolManager.InstantiatePooled(DangerMarker.Template, shot.Position, Quaternion.Identity)!;
+        marker.StartDangerWarning(shot, timeTillLaunch: 0.6f, delay: 0f);
+        var (picture, framesBrought) = (Rect.Between(Vector2.Zero, Display.Size), 0);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Fly(float.Lerp(30f, 2f, frame / 59f));
+            Frames.Run();
+            // Where it stays with its shot, only the rim of one that size reaches into the picture.
+            var brought = Vector3.Distance(marker.Transform.Position, shot.Position) > 0.01f;
+            if (!brought || ScreenArea.Of(DrawingOrder.RenderersOf(marker), world) is not { } area || !area.Overlaps(picture))
+                continue;
+            framesBrought++;
+            Assert.True(area.Height <= open, $"Frame {frame}: the marker at {area} is taller than the open part, {open} pixels.");
+        }
+
+        Assert.True(framesBrought > 10, $"The marker was brought to the edge in {framesBrought} frames.");
     });
 
     [Theory]
@@ -434,6 +490,7 @@ public class HudTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]
+    [InlineData(1600, 700)]
     public void CalloutsThatPopUpTogetherBeneathTheScoreHangClearOfItAndOfEachOther(int width, int height) => Fresh.Run(() =>
     {
         (Display.Width, Display.Height) = (width, height);
@@ -461,6 +518,14 @@ public class HudTests
             }
         }
     });
+
+    /// <summary>What a piece of the HUD draws now, in pixels.</summary>
+    private static Rect HudPiece(string name) => ScreenArea.OnScreen(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!
+        .SceneObject.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy));
+
+    /// <summary>The foot of the HUD's top row and the top of its foot row, with any <paramref name="more"/> in it, as drawn now.</summary>
+    private static (float Top, float Foot) Rows(params string[] more) =>
+        (TopRow.Min(name => HudPiece(name).Min.Y), FootRow.Concat(more).Max(name => HudPiece(name).Max.Y));
 
     /// <summary>The screen's rectangle round a callout's words, which must be showing.</summary>
     private static Rect WordsAreaOf(Callout callout, Camera camera)

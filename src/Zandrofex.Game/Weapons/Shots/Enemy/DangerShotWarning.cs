@@ -11,10 +11,7 @@ public sealed class DangerShotWarning : Component
     private const float FlatDepth = 0.3f;
     private const float ShortestPhase = 0.01f;
 
-    // The parts of the picture, as shares of its height, that the HUD takes at the top (pause button, armour, score, coins) and at
-    // the bottom (magazine, combo, jump button), and the gap that the marker keeps from them and from the sides.
-    private const float HudTop = 0.15f;
-    private const float HudBottom = 0.19f;
+    // The gap, as a share of the picture's height, that the marker keeps from the HUD's rows and from the sides.
     private const float Gap = 0.01f;
 
     private readonly List<Renderer> parts = [];
@@ -152,8 +149,9 @@ public sealed class DangerShotWarning : Component
     }
 
     /// <summary>
-    /// Moves the marker, as drawn this frame, into the part of the screen that the HUD leaves open, at the same depth. A gun just
-    /// off the top of the screen had its marker there too, cut by the edge and hidden by the pause button and the score.
+    /// Moves the marker, as drawn this frame, into the part of the screen that the HUD leaves open (<see cref="HudArea"/>), at the
+    /// same depth. A gun just off the top of the screen had its marker there too, cut by the edge and hidden by the pause button
+    /// and the score.
     /// </summary>
     private void KeepInSight(Camera camera)
     {
@@ -161,41 +159,44 @@ public sealed class DangerShotWarning : Component
         if (at.Z <= camera.Near || DrawnArea(camera) is not { } drawn)
             return;
 
-        var gapX = Gap / camera.Aspect;
-        var (low, high) = (new Vector2(gapX, HudBottom + Gap), new Vector2(1f - gapX, 1f - HudTop - Gap));
+        var (open, gapX) = (HudArea.Open, Gap / camera.Aspect);
+        var (low, high) = (open.Min + new Vector2(gapX, Gap), open.Max - new Vector2(gapX, Gap));
+
+        // One too big for the open part, on either side, is left where it is: that is a shot about to arrive, whose ring is drawn
+        // round the hero, or one passing beside the camera, whose marker, sized for the gun far off, is a few metres away. Moved
+        // sideways while only its height was too great, that one was drawn over the top half of the screen and Bo.
+        if (drawn.Width > high.X - low.X || drawn.Height > high.Y - low.Y)
+            return;
         var shift = new Vector2(Push(drawn.Min.X, drawn.Max.X, low.X, high.X), Push(drawn.Min.Y, drawn.Max.Y, low.Y, high.Y));
         if (shift != Vector2.Zero)
             Transform.Position = camera.ViewportToWorld(at + new Vector3(shift, 0f));
     }
 
-    // How far a span must move to lie within the open one. One too wide for it is left where it is: that is a shot about to
-    // arrive, whose ring is drawn round the hero.
-    private static float Push(float min, float max, float low, float high) =>
-        max - min > high - low ? 0f : min < low ? low - min : max > high ? high - max : 0f;
+    // How far a span that fits the open one must move to lie within it.
+    private static float Push(float min, float max, float low, float high) => min < low ? low - min : max > high ? high - max : 0f;
 
-    /// <summary>The viewport's rectangle round what the marker draws now, or none when it draws nothing.</summary>
+    /// <summary>
+    /// The viewport's rectangle round what the marker draws now, or none when it draws nothing, or when a part of it reaches the
+    /// camera's near plane, so that where it is drawn cannot be told.
+    /// </summary>
     private Rect? DrawnArea(Camera camera)
     {
         if (parts.Count == 0)
             SceneObject.CollectInChildren(parts, includeInactive: true);
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var part in parts.Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy))
+        Rect? drawn = null;
+        foreach (var part in parts)
         {
-            // The corners of the mesh's own box, which stays tight as the arrows spin.
-            var box = part.MeshBounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var world = part.Space == MeshSpace.Local ? Vector3.Transform(point, part.Transform.LocalToWorld) : point;
-                var seen = camera.WorldToViewport(world).XY;
-                (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
-            }
+            if (!part.Enabled || !part.SceneObject.ActiveInHierarchy)
+                continue;
+
+            // The mesh's own box, which stays tight as the arrows spin.
+            var toWorld = part.Space == MeshSpace.Local ? part.Transform.LocalToWorld : Matrix4x4.Identity;
+            if (HudArea.Seen(part.MeshBounds, toWorld, camera) is not { } seen)
+                return null;
+            drawn = drawn?.Including(seen) ?? seen;
         }
 
-        return min.X <= max.X ? Rect.Between(min, max) : null;
+        return drawn;
     }
 
     private void Turn(Camera camera) => Transform.Rotation = Quaternion.LookRotation(
