@@ -71,7 +71,10 @@ public sealed partial class HeroRatingManager : Component
 
     public static RankIcon GetRankIcon() => instance!.rankIcons[Math.Min(Rank, RankCount - 1)];
 
-    public static RewardCase GetNextPrizePrefab() => instance!.prizes[Rank % instance.prizes.Length] switch
+    public static RewardCase GetNextPrizePrefab() => GetPrizePrefab(Rank);
+
+    /// <summary>The prize for leaving <paramref name="rank"/>.</summary>
+    public static RewardCase GetPrizePrefab(int rank) => instance!.prizes[rank % instance.prizes.Length] switch
     {
         HeroRatingPrizes.HeroicCase => instance.heroicCase,
         HeroRatingPrizes.EpicCase => instance.epicCase,

@@ -65,6 +65,7 @@ public sealed class HeroRatingPopup : HeroRatingView
             yield return Wait.RealSeconds(BeatSeconds);
 
         prizeOwed = true;
+        HeroRatingManager.OwePrize(HeroRatingManager.Rank);
         HeroRatingManager.RankUp();
         Celebrate(barAnimator, "HeroRatingBarFull", rankUpEffectBar, bar);
         yield return Wait.RealSeconds(BeatSeconds);
@@ -80,7 +81,7 @@ public sealed class HeroRatingPopup : HeroRatingView
 
         tallying = false;
         prizeOwed = false;
-        CrateRewardPopup.Show(rankReward.uiMount.GetIcon(), reward.rewards);
+        CrateRewardPopup.Show(rankReward.uiMount.GetIcon(), reward.rewards, HeroRatingManager.OwedPrizeKey);
     }
 
     public void Dismiss()
@@ -136,6 +137,7 @@ public sealed class HeroRatingPopup : HeroRatingView
         if (!prizeOwed)
             return;
         prizeOwed = false;
+        GlobalDataManager.DataMap.Remove(HeroRatingManager.OwedPrizeKey);
         new CaseOpening(reward.rewards).Finish();
     }
 

@@ -58,6 +58,7 @@ public sealed partial class GameModeController
         LoadPair(PendingPositionKey, ref pendingSurvivalPrizePosition, PendingVersionKey, ref pendingSurvivalPrizeVersion);
         LoadPair(OfflineScoreKey, ref offlineSurvivalScore, OfflineVersionKey, ref offlineSurvivalScoreVersion);
         RunPayout.PayAfterLoad();
+        SurvivalLevels.TakeOwedPrizesAfterLoad();
     }
 
     private static void LoadPair(string valueKey, ref int value, string versionKey, ref int version)

@@ -18,11 +18,27 @@ public sealed partial class SurvivalLevels
     /// <summary>Together they hold the last place of every prize.</summary>
     private static readonly (int Start, int Count)[] TargetPages = [(0, 100), (299, 1), (499, 1)];
 
+    /// <summary>
+    /// A prize given but not yet collected is kept in the stores under these keys until it is collected, and the next start offers it
+    /// again. Its day or round is marked as paid as it is given, and any save before the collection writes the mark down, so a game
+    /// killed in between would otherwise lose the prize for good.
+    /// </summary>
+    public const string OwedCompletionKey = "SURVIVAL_OWED_COMPLETION_PRIZE";
+
+    public const string OwedPlaceKey = "SURVIVAL_OWED_PLACE_PRIZE";
+
     private static bool pendingPrize;
     private static bool pendingConsolation;
     private static int pendingPosition;
     private static int pendingRound;
     private static float lastUpdate = -1000f;
+
+    // A completion prize kept from an earlier start of the game, waiting to be shown again.
+    private static DateTime? pendingCompletion;
+
+    // What this start of the game has shown already, which a later load must not offer a second time.
+    private static DateTime? shownCompletion;
+    private static (int Position, int Round)? shownPlace;
 
     public static event Action? onLeaderboardTargetScoresUpdated;
 
@@ -47,8 +63,8 @@ public sealed partial class SurvivalLevels
         if (!instance.Exists())
             return;
 
-        instance.survivalCompletionPrize.Initialise(position: 0, round: 0, GetSurvivalCompletionPrize(completionTime));
-        instance.survivalCompletionPrize.ShowOffer(null, "SurvivalCompletion");
+        GlobalDataManager.SetDateTime(OwedCompletionKey, completionTime);
+        ShowCompletionPrize(instance, completionTime);
     }
 
     /// <summary>Keeps the prize until a menu calls <see cref="ShowPrize"/>.</summary>
@@ -57,22 +73,45 @@ public sealed partial class SurvivalLevels
         if (!instance.Exists())
             return;
 
-        var prize = GetSurvivalLeaderboardPrize(position, round);
-        (pendingPosition, pendingRound) = (position, round);
-        (pendingPrize, pendingConsolation) = (prize is not null, prize is null);
-        if (prize is not null)
-            instance.survivalLeaderboardPrize.Initialise(position, round, RewardCaseManager.GetCaseByRarity(prize.rewardCaseRarity));
+        GlobalDataManager.Set(OwedPlaceKey, new OwedPlace { position = position, round = round });
+        KeepPending(position, round);
     }
 
-    public static bool HasPendingPrize() => pendingPrize || pendingConsolation;
+    public static bool HasPendingPrize() => pendingPrize || pendingConsolation || pendingCompletion is not null;
 
     public static void ShowPrize()
     {
-        if (pendingPrize)
-            instance.OrNull()?.survivalLeaderboardPrize.ShowOffer(null, "SurvivalLeaderboard");
+        // One popup at a time: a completion prize kept from an earlier start goes first, and the place waits for the next call.
+        if (pendingCompletion is { } won)
+        {
+            pendingCompletion = null;
+            if (instance.Exists())
+                ShowCompletionPrize(instance, won);
+            return;
+        }
+
+        if (pendingPrize || pendingConsolation)
+            shownPlace = (pendingPosition, pendingRound);
+        if (pendingPrize && instance.Exists() && GetSurvivalLeaderboardPrize(pendingPosition, pendingRound) is { } prize)
+        {
+            var offer = instance.survivalLeaderboardPrize;
+            offer.Initialise(pendingPosition, pendingRound, RewardCaseManager.GetCaseByRarity(prize.rewardCaseRarity), OwedPlaceKey);
+            offer.ShowOffer(null, "SurvivalLeaderboard");
+        }
+
         if (pendingConsolation)
             LeaderboardConsolationPopup.ShowPopup(pendingPosition, pendingRound);
         pendingPrize = pendingConsolation = false;
+    }
+
+    /// <summary>Offers again, after a load, the prizes that were given and never collected, unless this start has shown them.</summary>
+    public static void TakeOwedPrizesAfterLoad()
+    {
+        if (GlobalDataManager.ContainsKey(OwedCompletionKey)
+            && GlobalDataManager.GetDateTime(OwedCompletionKey, default) is var won && won != shownCompletion)
+            pendingCompletion = won;
+        if (GlobalDataManager.Get<OwedPlace?>(OwedPlaceKey, null) is { } place && (place.position, place.round) != shownPlace)
+            KeepPending(place.position, place.round);
     }
 
     public static void UpdateLeaderboardTargetScores(bool forceUpdate)
@@ -107,6 +146,26 @@ public sealed partial class SurvivalLevels
         onLeaderboardTargetScoresUpdated?.Invoke();
     }
 
+    private static void ShowCompletionPrize(SurvivalLevels levels, DateTime completionTime)
+    {
+        shownCompletion = completionTime;
+        levels.survivalCompletionPrize.Initialise(position: 0, round: 0, GetSurvivalCompletionPrize(completionTime), OwedCompletionKey);
+        levels.survivalCompletionPrize.ShowOffer(null, "SurvivalCompletion");
+    }
+
+    private static void KeepPending(int position, int round)
+    {
+        var prize = GetSurvivalLeaderboardPrize(position, round);
+        (pendingPosition, pendingRound) = (position, round);
+        (pendingPrize, pendingConsolation) = (prize is not null, prize is null);
+    }
+
     private static LeaderboardPrize[] PrizesOf(int round) =>
         (round + DayShift) % DaysInAWeek is saturdayRound or sundayRound ? superSaturdaySurvivalLeaderboardPrizes : survivalLeaderboardPrizes;
+
+    private sealed class OwedPlace
+    {
+        public int position;
+        public int round;
+    }
 }

@@ -34,9 +34,15 @@ public sealed partial class CrateRewardPopup : ClosablePopup
 
     private static MusicController? Music => AudioController.GetInstance()?.musicSource;
 
-    /// <summary>The one way to open a case. <paramref name="containerObject"/> is the object that shows its model now.</summary>
-    public static CrateRewardPopup? Show(SceneObject? containerObject, RewardContainer rewards)
+    /// <summary>
+    /// The one way to open a case. <paramref name="containerObject"/> is the object that shows its model now; <paramref name="replaces"/>
+    /// names the record that kept the case while it was owed, which the record of the case being opened takes over.
+    /// </summary>
+    public static CrateRewardPopup? Show(SceneObject? containerObject, RewardContainer rewards, string? replaces = null)
     {
+        if (replaces is not null)
+            GlobalDataManager.DataMap.Remove(replaces);
+        OwedRewards.OweWhole(rewards);
         if (UIPopupMananger.ShowPopup<CrateRewardPopup>(Constants.Popups.CrateRewardPopup, StackOptions.Push) is not { } popup)
         {
             // The case is spent by now, so its rewards must not depend on a screen.

@@ -4,7 +4,8 @@ namespace Zandrofex.Game.Rewards;
 
 /// <summary>
 /// The books of one case that is being opened: each of its rewards is granted exactly once, whenever the show ends.
-/// Each reward that the show gives is saved at once, with what the case still owes.
+/// Each reward that the show gives is saved at once, with what the case still owes; that save also drops the record of the case
+/// as a whole (<see cref="OwedRewards.OweWhole"/>), which kept it until then.
 /// </summary>
 public sealed class CaseOpening(RewardContainer contents)
 {
@@ -50,6 +51,7 @@ public sealed class CaseOpening(RewardContainer contents)
         GrantOnce(StatID.CurrencyCoins, Rewards.coins, ref coinsGranted);
         GrantOnce(StatID.CurrencyGems, Rewards.gems, ref gemsGranted);
         GlobalDataManager.DataMap.Remove(OwedRewards.Key);
+        GlobalDataManager.DataMap.Remove(OwedRewards.WholeKey);
 
         Objective.TriggerObjectiveEvent("OpenRewardCase", 1);
         Objective.TriggerObjectiveEvent(EventFor(contents.atLeastOneOfTeir), 1);
@@ -85,6 +87,7 @@ public sealed class CaseOpening(RewardContainer contents)
     private void SaveWithTheRest()
     {
         OwedRewards.Of(Rewards, entriesGranted, coinsGranted, gemsGranted).Keep();
+        GlobalDataManager.DataMap.Remove(OwedRewards.WholeKey);
         LoadSaveManager.Save();
     }
 }

@@ -364,6 +364,37 @@ public sealed class ArmouryScreenTests
         });
     }
 
+    [Fact]
+    public void ARankThatRoseAndWasSavedBeforeItsPrizeOpenedStillPaysThePrizeOnceAfterAKill()
+    {
+        using var game = new Installation();
+        var (before, paid) = (0, 0);
+        game.Run(() =>
+        {
+            Enter(() => HeroRatingManager.PendingProgress = HeroRatingManager.Target);
+            before = Coins;
+            DoubleClick("Rank");
+            for (var steps = 0; HeroRatingManager.Rank == 0 && steps < 100; steps++)
+                Frames.RunSeconds(0.1f);
+            // The case opens two seconds after the rise; any save meanwhile holds the new rank.
+            LoadSaveManager.Save();
+            Assert.Equal((1, before), (HeroRatingManager.Rank, Coins));
+        });
+        game.Run(() =>
+        {
+            Enter();
+            paid = Coins;
+            Assert.Equal(1, HeroRatingManager.Rank);
+            Assert.True(paid > before);
+            LoadSaveManager.Save();
+        });
+        game.Run(() =>
+        {
+            Enter();
+            Assert.Equal((1, paid), (HeroRatingManager.Rank, Coins));
+        });
+    }
+
     /// <summary>Every frame from the click on the badge until the popup is back after the prize.</summary>
     [Fact]
     public void TheRankPopupShowsTheOldRankWithItsFullBarAndThenTheNewRankWithItsEmptyBar() => Fresh.Run(() =>

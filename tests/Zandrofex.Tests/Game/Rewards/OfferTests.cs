@@ -107,6 +107,54 @@ public class OfferTests
         });
     }
 
+    [Theory]
+    [InlineData("completion")]
+    [InlineData("place")]
+    [InlineData("consolation")]
+    public void ASurvivalPrizeGivenAndNotCollectedBeforeAKillIsOfferedAgainAndPaysOnce(string prize)
+    {
+        using var installation = new Installation();
+        var paid = 0;
+        installation.Run(() =>
+        {
+            Start();
+            GiveSurvivalPrize(prize);
+            Frames.Run();
+            // Any save between the award and the collection writes down that the prize is used.
+            LoadSaveManager.Save();
+        });
+        installation.Run(() =>
+        {
+            Start();
+            var before = Wealth;
+            if (SurvivalLevels.HasPendingPrize())
+                SurvivalLevels.ShowPrize();
+            Frames.Run();
+            var popup = Popup?.GetInChildren<LeaderboardPrizePopup>();
+            Assert.Equal(prize == "consolation", popup is null);
+            if (popup is null)
+                SceneObject.FindComponent<LeaderboardConsolationPopup>()!.OnCollect();
+            else
+                popup.OnCollect();
+            Frames.RunSeconds(10f);
+            while (Popup is { } left)
+            {
+                UIPopupMananger.Dismiss(left, UIMenuManager.TransitionType.Forward);
+                Frames.RunSeconds(1f);
+            }
+
+            paid = Wealth;
+            Assert.True(paid > before);
+            LoadSaveManager.Save();
+        });
+        installation.Run(() =>
+        {
+            Start();
+            Frames.Run(3);
+            Assert.Equal((false, null, paid), (SurvivalLevels.HasPendingPrize(), Popup, Wealth));
+        });
+    }
+
     [Fact]
     public void APopupOnItsWayOutIgnoresItsButtons() => Fresh.Run(() =>
     {
@@ -188,6 +236,28 @@ public class OfferTests
         Assert.Equal(3 * 1000, GetDailyBlueprintItemTotalPrice(1));
         Assert.Equal(3, PurchaseAll(1));
     });
+
+    private static int Wealth => CoinBalance + GemBalance + Parts;
+
+    private static void GiveSurvivalPrize(string prize)
+    {
+        switch (prize)
+        {
+            case "completion":
+                var now = QVUnbiasedTime.UtcNow();
+                GameModeController.SetSurvivalCompletionPrizeEarned(now);
+                SurvivalLevels.AwardCompletionPrize(now);
+                break;
+            case "place":
+                GameModeController.TestLeaderboardAward();
+                SurvivalLevels.ShowPrize();
+                break;
+            default:
+                GameModeController.TestLeaderboardConsolation();
+                SurvivalLevels.ShowPrize();
+                break;
+        }
+    }
 
     /// <summary>An offer whose last showing stays open until the test closes it.</summary>
     private sealed class HeldOffer : SpecialOffer

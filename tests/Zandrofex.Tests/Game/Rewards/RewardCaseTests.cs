@@ -117,11 +117,7 @@ public class RewardCaseTests
         installation.Run(() =>
         {
             Start();
-            var contents = Cases.Standard.rewards;
-            Assert.Null(RewardCaseManager.GetCaseBySlot(0));
-            Assert.Equal(contents.numRewardItems, Parts);
-            Assert.InRange(CoinBalance, contents.coins.min, contents.coins.max);
-            Assert.InRange(GemBalance - 10, contents.eagles.min, contents.eagles.max);
+            AssertTheStandardCaseWasPaidFromSlot0();
         });
     }
 
@@ -154,6 +150,35 @@ public class RewardCaseTests
         });
     }
 
+    [Fact]
+    public void ACaseWhoseShowWasSavedBeforeItGaveAnythingIsPaidWholeOnceAfterAKill()
+    {
+        using var installation = new Installation();
+        var paid = (Parts: 0, Coins: 0, Gems: 0);
+        installation.Run(() =>
+        {
+            Start();
+            RewardCaseManager.CaseEarned(Cases.Standard);
+            RewardCaseManager.Open(0, null);
+            Frames.Run();
+            // The emptied slot reaches the disk with any save that comes before the show's first reward.
+            LoadSaveManager.Save();
+            Assert.Equal((0, 0), (Parts, CoinBalance));
+        });
+        installation.Run(() =>
+        {
+            Start();
+            AssertTheStandardCaseWasPaidFromSlot0();
+            paid = (Parts, CoinBalance, GemBalance);
+            LoadSaveManager.Save();
+        });
+        installation.Run(() =>
+        {
+            Start();
+            Assert.Equal(paid, (Parts, CoinBalance, GemBalance));
+        });
+    }
+
     [Theory]
     [InlineData("CASE_HEROIC", "ab", "CASE_EPIC", "a", false)]
     [InlineData("CASE_STANDARD", null, "CASE_TRAINING", "ab", true)]
@@ -170,6 +195,16 @@ public class RewardCaseTests
             Assert.Equal(cloudWins ? cloudId : localId, patch.globalData.FindValue("CASE_ID_SLOT_1"));
             Assert.Equal(cloudWins ? cloudStamps : localStamps, patch.globalData.FindValue("CASE_TIME_SLOT_1"));
         });
+
+    /// <summary>A new game's Standard case, opened from slot 0, has given all that it holds.</summary>
+    private static void AssertTheStandardCaseWasPaidFromSlot0()
+    {
+        var contents = Cases.Standard.rewards;
+        Assert.Null(RewardCaseManager.GetCaseBySlot(0));
+        Assert.Equal(contents.numRewardItems, Parts);
+        Assert.InRange(CoinBalance, contents.coins.min, contents.coins.max);
+        Assert.InRange(GemBalance - 10, contents.eagles.min, contents.eagles.max);
+    }
 
     private static PrivateSaveData Slot(string caseId, string? stamps)
     {

@@ -18,6 +18,10 @@ public sealed class LeaderboardPrizeOffer : SpecialOffer
     [field: Authored]
     public int round { get; private set; }
 
+    /// <summary>The record that keeps the prize while it is owed, which its case takes over as it opens.</summary>
+    [field: Authored]
+    public string? owedUnder { get; private set; }
+
     public SceneObject icon => Prize.SceneObject;
 
     public string prizeName => Prize.GetLocalisedName();
@@ -26,10 +30,11 @@ public sealed class LeaderboardPrizeOffer : SpecialOffer
 
     private RewardCase Prize => rewardCase ?? throw new InvalidOperationException($"The offer {OfferId} has no prize yet.");
 
-    public void Initialise(int position, int round, RewardCase prize)
+    public void Initialise(int position, int round, RewardCase prize, string? owedUnder = null)
     {
         this.position = position;
         this.round = round;
+        this.owedUnder = owedUnder;
         rewardCase = prize;
     }
 
@@ -39,5 +44,5 @@ public sealed class LeaderboardPrizeOffer : SpecialOffer
         LeaderboardPrizePopup.Show(CopyOf(this), dismissed, placement);
     }
 
-    public override void OnOfferSuccess(WeaponUIMount uiMount) => CrateRewardPopup.Show(uiMount.GetIcon(), Prize.rewards);
+    public override void OnOfferSuccess(WeaponUIMount uiMount) => CrateRewardPopup.Show(uiMount.GetIcon(), Prize.rewards, owedUnder);
 }

@@ -40,6 +40,7 @@ public sealed class LeaderboardConsolationPopup : ClosablePopup
         coinPrefab.FlyToCounter(StatID.CurrencyCoins, coinSpawn, Tokens, playSound: true);
         VirtualCurrencyManager.SourceCurrency(StatID.CurrencyCoins, consolationPrize, VirutalCurrencySourceType.SurvivalPrize);
         // The place's use may be on disk already; coins left for a later save would be lost to a game that is killed first.
+        GlobalDataManager.DataMap.Remove(SurvivalLevels.OwedPlaceKey);
         LoadSaveManager.Save();
         Dismiss();
     }
