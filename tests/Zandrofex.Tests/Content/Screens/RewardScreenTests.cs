@@ -340,6 +340,26 @@ public sealed class RewardScreenTests : IDisposable
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
     });
 
+    // A video's reward may come as its answer stands over the page, and the answer may be closed at once.
+    [Fact]
+    public void ABonusThatArrivesBeneathTheVideosAnswerShowsOnceTheAnswerIsClosedHoweverSoon() => installation.Run(() =>
+    {
+        EnterArmoury();
+        DataFiles.Write(FileRemoteSettings.FileName, """{"RewardBonusChance":1}""");
+        OutsideServices.RemoteSettings = new FileRemoteSettings();
+        var page = CrateRewardSummaryPopup.Show(new() { showAdBonus = true, coins = 900, rewardItems = [new(LoadoutManager.items[0], 1)] })!;
+        Frames.RunSeconds(3f);
+        var answer = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)!;
+        Settle();
+        page.BonusEarned();
+        Frames.RunSeconds(0.1f);
+        answer.Dismiss();
+        Frames.RunSeconds(2f);
+        Assert.True(page.bonusGems.ActiveSelf || page.bonusBlueprint.SceneObject.ActiveSelf);
+        Click("ID_CONTINUE");
+        Assert.Null(TopPopup);
+    });
+
     [Fact]
     public void DailyBlueprintsAreSoldSinglyOrAllAtOnce()
     {
