@@ -180,8 +180,13 @@ public sealed class ArmouryScreenTests
         Assert.Same(daily, Shopper.Popup);
         Press(Key.Escape);
         Assert.Same(store, Shopper.Popup);
+        var list = Assert.Single(
+            SceneObject.FindComponents<UIDragScroll>(), scroll => scroll.IsActiveAndEnabled && scroll.Transform.IsWithin(store.Transform));
+        var shown = list.GetCurrentScrollPosition();
         Click("MoreGems");
+        Frames.RunSeconds(1f);
         Assert.Same(store, Shopper.Popup);
+        Assert.NotEqual(shown, list.GetCurrentScrollPosition());
     });
 
     [Fact]
