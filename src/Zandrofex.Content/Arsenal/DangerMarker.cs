@@ -19,6 +19,8 @@ public static class DangerMarker
         AddPart(root, Arrows, ArrowsModel, order: 11);
         AddPart(root, Sign, SignModel, order: 12).LocalPosition = Vector3.Up * 1.32f;
 
+        // It asks the player to duck, which a screen over the level (the revive offer) may keep out of sight.
+        root.Add<WorldPrompt>();
         var clip = Clip();
         return root.Add(new DangerShotWarning
         {

@@ -16,6 +16,7 @@ public static class UIRoots
         var menus = AddMenus(root.AddChild("Menus"), camera);
         // However deep a screen that is leaving or coming, the loading screen between them covers it.
         AddCamera(root, UIBand.Loading);
+        AddCamera(root, UIBand.Covered);
         AddPopups(root.AddChild("Popups"), AddCamera(root, UIBand.Popups));
         AddCamera(root, UIBand.Overlay).ClearMode = ClearMode.Nothing;
         AddWhiteFlash(root.AddChild("WhiteFlash"));

@@ -5,8 +5,12 @@ namespace Zandrofex.Content.Kit;
 /// <summary>Builds the templates of menus and popups, with their entrances and exits.</summary>
 public static class Panel
 {
-    /// <summary>A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up.</summary>
-    public static SceneObject Menu(string name, Action<SceneObject> build) => Frame(name, UIBand.Screens, build);
+    /// <summary>
+    /// A screen. What is docked slides in from its edge, a cover fades in, and the middle dock pops up. While it stands, what
+    /// <paramref name="hides"/> names is not drawn beneath it, however translucent its cover.
+    /// </summary>
+    public static SceneObject Menu(string name, Action<SceneObject> build, MenuHides hides = MenuHides.Nothing) =>
+        Frame(name, UIBand.Screens, build, new MenuLayering { hides = hides });
 
     /// <summary>
     /// A HUD: a screen over a level that every other screen covers, with all that the level shows with it. What is docked on its
@@ -34,18 +38,15 @@ public static class Panel
         });
 
     /// <summary>A popup that is laid out like a menu. Give it dimming or a backdrop, or clicks will pass through it.</summary>
-    public static SceneObject FullScreenPopup(string name, Action<SceneObject> build) => Frame(name, UIBand.Popups, root =>
-    {
-        root.Add(new PanelSounds { entrance = UISounds.Popup, exit = UISounds.PopupClose });
-        build(root);
-    });
+    public static SceneObject FullScreenPopup(string name, Action<SceneObject> build) => PopupPanel(name, build, default);
 
-    /// <summary>A screen that is shown as a popup: it stays in view beneath the popups that come over it, dimmed by them.</summary>
-    public static SceneObject ScreenPopup(string name, Action<SceneObject> build) => FullScreenPopup(name, root =>
-    {
-        root.Require<UIMenu>().staysUnderPopups = true;
-        build(root);
-    });
+    /// <summary>
+    /// A screen shown as a popup from which something is bought or watched: it stays in view beneath the popups that come over it,
+    /// dimmed by them and taking none of their touches or keys, and is there when they go. With
+    /// <paramref name="keepsWalletInSight"/> the wallet stays in sight over it and over those popups.
+    /// </summary>
+    public static SceneObject ScreenPopup(string name, Action<SceneObject> build, bool keepsWalletInSight = false) =>
+        PopupPanel(name, build, new MenuLayering { staysBeneathPopups = true, keepsWalletInSight = keepsWalletInSight });
 
     /// <summary>
     /// A template that code copies into what shows it, on the band of its owner: a screen's list entry with the screens, a popup's
@@ -58,15 +59,24 @@ public static class Panel
             return build(root);
         });
 
-    private static SceneObject Frame(string name, UIBand band, Action<SceneObject> build) => Template.Build(name, root =>
+    private static SceneObject PopupPanel(string name, Action<SceneObject> build, MenuLayering layering) => Frame(name, UIBand.Popups, root =>
     {
-        root.SetActive(false);
-        root.Layer = UIBands.Layer(band);
-        var menu = root.Add(new UIMenu());
+        root.Add(new PanelSounds { entrance = UISounds.Popup, exit = UISounds.PopupClose });
         build(root);
-        if (menu.transitions.Length == 0)
-            AddUsualTransitions(menu);
-    });
+    }, layering);
+
+    private static SceneObject Frame(string name, UIBand band, Action<SceneObject> build, MenuLayering layering = default)
+    {
+        return Template.Build(name, root =>
+        {
+            root.SetActive(false);
+            root.Layer = UIBands.Layer(band);
+            var menu = root.Add(new UIMenu { layering = layering });
+            build(root);
+            if (menu.transitions.Length == 0)
+                AddUsualTransitions(menu);
+        });
+    }
 
     private static void AddUsualTransitions(UIMenu menu)
     {

@@ -38,7 +38,7 @@ public sealed class LevelSiteLook : Component
 
     protected override void OnUpdate()
     {
-        var hovered = pad.State >= UIElement.UIElementState.Hover && !UIPopupMananger.IsShowingPopup;
+        var hovered = pad.State >= UIElement.UIElementState.Hover && !UIPopupMananger.Covers(pad);
         var wanted = hovered ? .15f : beckons ? .05f + .06f * MathF.Sin(Time.RealTime * 5f) : 0f;
         if (swell == wanted)
             return;

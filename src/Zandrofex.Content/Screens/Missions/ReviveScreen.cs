@@ -2,7 +2,11 @@ using static Zandrofex.Content.Screens.HudScreens;
 
 namespace Zandrofex.Content.Screens;
 
-/// <summary>The offer of a revive, about a heart that beats the seconds away.</summary>
+/// <summary>
+/// The offer of a revive, about a heart that beats the seconds away. While it stands, the level's HUD, line and bubbles and the
+/// world's danger markers are not drawn beneath its dimming: they spoke among its offers and its own tip, and a marker asked a
+/// hero who is down to duck.
+/// </summary>
 public static class ReviveScreen
 {
     private const float HeartRow = 112f;
@@ -18,7 +22,6 @@ public static class ReviveScreen
             reviveSound = PickupSounds.Revive, heartBeatSound = TallySounds.Heartbeat, gameOverSound = Stings.Defeat,
         });
         menu.AddDimming(0.72f);
-        menu.Add(new HidesBand { band = UIBand.Hud });
         var body = menu.AddDock(Dock.Middle);
         AddCountdown(body.AddGroup("Countdown"), revive);
         revive.proTipText = AddTip(body, Icon.Info);
@@ -29,7 +32,7 @@ public static class ReviveScreen
             .OnKey(Key.Enter).Does(revive, nameof(revive.Continue));
         AddPaidOffers(revive.paidReviveButtons = AddOffer(body, "Paid"), revive);
         AddReLife(body, revive);
-    });
+    }, hides: MenuHides.Hud | MenuHides.WorldPrompts);
 
     private static AnimationClip GameOver => field ??= new AnimationClip("GameOver", 1.9f)
         .Offset("Counter", time => Px.Units(0f, -HeartRow) * Ease.OutBounce.At(MathF.Clamp01(time / 0.6f)))

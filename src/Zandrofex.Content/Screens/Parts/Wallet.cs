@@ -1,12 +1,12 @@
 namespace Zandrofex.Content.Screens;
 
-/// <summary>The counters of energy, coins and gems in a menu's top right corner. They stay in view over the store.</summary>
+/// <summary>
+/// The counters of energy, coins and gems in a menu's top right corner. They stay in view over the store and over the popups opened
+/// from it, whose layering keeps them in sight.
+/// </summary>
 public static class Wallet
 {
     private const float OverTheStore = -80f;
-
-    /// <summary>Menus are told apart by name, so the store itself need not be built for this.</summary>
-    private static UIMenu Store => field ??= Template.Of(new UIMenu(), Constants.Popups.StorePopup);
 
     public static SceneObject AddWallet(this SceneObject menu)
     {
@@ -15,7 +15,7 @@ public static class Wallet
         AddEnergy(Add(Icon.Energy, StatID.CurrencyEnergy, StoreSection.Energy, CoinTweenTarget.TweenTarget.ArmouryEnergy, 186).At(-530, 0));
         Add(Icon.Coin, StatID.CurrencyCoins, StoreSection.Coins, CoinTweenTarget.TweenTarget.ArmouryCoins, 220).At(-320, 0);
         Add(Icon.Gem, StatID.CurrencyGems, StoreSection.Gems, CoinTweenTarget.TweenTarget.ArmouryGems, 186).At(-110, 0);
-        wallet.Add(new HideWhenPopupsActive { exceptions = [Store] });
+        wallet.Add<HideWhenPopupsActive>();
         wallet.Transform.Position = wallet.Transform.Position.WithZ(OverTheStore);
         return wallet;
 

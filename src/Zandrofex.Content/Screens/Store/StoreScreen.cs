@@ -22,7 +22,7 @@ public static partial class StoreScreen
         var corner = root.AddDock(Dock.TopLeft);
         corner.AddBackButton().At(52, -48).Does(store, nameof(store.Dismiss));
         corner.AddText("ID_STORE_HEADING", Lettering.Title, 360, align: TextAlignment.Left).At(108, -48);
-    });
+    }, keepsWalletInSight: true);
 
     private static void AddSections(StoreMenu store, Transform list)
     {

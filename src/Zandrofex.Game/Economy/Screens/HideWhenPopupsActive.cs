@@ -1,17 +1,27 @@
 namespace Zandrofex.Game.Economy;
 
-/// <summary>Keeps its object beneath popups, except for the listed ones, with which it is drawn.</summary>
+/// <summary>
+/// Keeps its object (the wallet) beneath popups, except for the listed ones and those over which the stack keeps the wallet in sight
+/// (<see cref="MenuLayering.keepsWalletInSight"/>), with which it is drawn. Over a popup pushed over the one that keeps it, it is
+/// only in sight: its buttons, which would open the store over the store, take no touch.
+/// </summary>
 public sealed class HideWhenPopupsActive : Component
 {
     public List<UIMenu> exceptions = [];
 
     private UIMenuManager? popups;
     private bool popupLayer;
+    private List<Collider>? buttons;
 
     public void PopupChanged(UIMenu? newPopup, UIMenu? oldPopup)
     {
-        popupLayer = newPopup.Exists() && exceptions.Exists(exception => UIMenuManager.AreUIMenusTheSame(exception, newPopup));
+        var listed = newPopup.Exists() && exceptions.Exists(exception => UIMenuManager.AreUIMenusTheSame(exception, newPopup));
+        var keeper = newPopup.Exists() ? popups?.KeepsWalletInSight() : null;
+        popupLayer = listed || keeper is not null;
         UIBands.Lay(this, popupLayer ? UIBand.Popups : UIBand.Screens);
+        buttons ??= GetAllInChildren<Collider>(includeInactive: true);
+        foreach (var button in buttons)
+            button.Enabled = !popupLayer || listed || keeper == newPopup;
     }
 
     protected override void OnStart()

@@ -37,6 +37,7 @@ public static partial class Constants
         // The UI's layers are read through their bands (UIBands), which give their order; these are only their names.
         public const string HUD = "HUD";
         public const string UILoading = "UILoading";
+        public const string UICovered = "UICovered";
         public const int HeroTriggerLayerInt = 2;
     }
 

@@ -49,6 +49,7 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
 
     private RewardsCrateRewards rewards = new();
     private bool revealing;
+    private bool revealingBonus;
     private bool bonusEarned;
     private Action? showBonus;
 
@@ -91,18 +92,20 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
         bonusChance = RemoteSettingsHelper.GetFloat("RewardBonusChance", bonusChance);
     }
 
-    // A popup that covered this one during the reveal has ended it, which would leave the buttons dead.
+    // A popup that covered this one during the reveal has ended it, which would leave the buttons dead. So has a video's answer
+    // that was closed as the bonus came beneath it, which is shown again.
     protected override void OnEnable()
     {
+        revealingBonus = false;
         if (revealing)
             StartRoutine(Reveal(offerBonus: false));
     }
 
     protected override void OnUpdate()
     {
-        if (showBonus is not { } show || revealing)
+        if (showBonus is not { } show || revealing || revealingBonus)
             return;
-        showBonus = null;
+        revealingBonus = true;
         StartRoutine(RevealBonus(show));
     }
 
@@ -172,6 +175,7 @@ public sealed class CrateRewardSummaryPopup : SummaryPopup
         bonusBlueprintButton.SetActive(false);
         bonusBlueprintButton2.SetShown(false);
         yield return Wait.RealSeconds(OpeningSeconds);
+        (showBonus, revealingBonus) = (null, false);
         show();
         animator.Play("EnableButtons");
     }

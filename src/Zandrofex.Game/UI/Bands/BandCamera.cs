@@ -1,6 +1,6 @@
 namespace Zandrofex.Game.UI;
 
-/// <summary>The camera that draws one band, and nothing while a screen that stands hides that band (<see cref="HidesBand"/>).</summary>
+/// <summary>The camera that draws one band, and nothing while a screen that stands hides that band (<see cref="MenuHides"/>).</summary>
 public sealed class BandCamera : Component
 {
     private static readonly List<BandCamera> cameras = [];

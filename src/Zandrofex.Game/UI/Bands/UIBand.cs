@@ -12,6 +12,12 @@ public enum UIBand
     /// <summary>The loading screens, which cover the screen that leaves and the one that comes.</summary>
     Loading,
 
+    /// <summary>
+    /// The popups that stay in view beneath a popup pushed over them (the store beneath its daily blueprints), dimmed by it: all of
+    /// that popup is drawn over all of them, and takes the clicks meant for it.
+    /// </summary>
+    Covered,
+
     Popups,
 
     /// <summary>The white flash, over everything.</summary>

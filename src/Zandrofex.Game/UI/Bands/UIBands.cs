@@ -20,6 +20,7 @@ public static class UIBands
         UIBand.Hud => Constants.Layers.HUD,
         UIBand.Screens => Constants.Layers.UI,
         UIBand.Loading => Constants.Layers.UILoading,
+        UIBand.Covered => Constants.Layers.UICovered,
         UIBand.Popups => Constants.Layers.UIPopup,
         UIBand.Overlay => Constants.Layers.UIOverlay,
         _ => throw new ArgumentOutOfRangeException(nameof(band), band, null),
@@ -67,7 +68,7 @@ public static class UIBands
     }
 
     /// <summary>
-    /// Moves what of the thing lies on one band to another, as a popup that another covers goes beneath the popups' band and back;
+    /// Moves what of the thing lies on one band to another, as a popup that another covers goes to the covered band and back;
     /// its parts on other layers, such as the disabled buttons', keep theirs.
     /// </summary>
     public static void Move(SceneItem thing, UIBand from, UIBand to)

@@ -43,7 +43,7 @@ public sealed partial class UIButton
 
     private void ReadKey()
     {
-        if (!enableKeyCode || (UIBands.Of(SceneObject.Layer) != UIBand.Popups && UIPopupMananger.IsShowingPopup))
+        if (!enableKeyCode || UIPopupMananger.Covers(this))
             return;
 
         if (Keyboard.WasPressed(keyCode))

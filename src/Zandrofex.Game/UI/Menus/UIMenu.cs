@@ -18,11 +18,8 @@ public sealed partial class UIMenu : MenuForwarder
 
     public bool keepCurrentBackground;
 
-    /// <summary>
-    /// A screen shown as a popup, such as the store or a weapon's page, stays in view, still and dimmed, beneath a popup that is
-    /// pushed over it, and is there in place when that popup goes, where its exit would show the screen behind it instead.
-    /// </summary>
-    public bool staysUnderPopups;
+    /// <summary>How it meets the other screens and popups, read by the stack that shows it.</summary>
+    public MenuLayering layering;
 
     // The clips of the latest entrance by layer, with the time at which all that they bring first stands, and when each part does.
     private readonly List<(int Layer, AnimationClip Clip, float Arrival)> entrance = [];
@@ -30,6 +27,7 @@ public sealed partial class UIMenu : MenuForwarder
     private readonly List<(Transform Part, float Arrival)> scratchArrivals = [];
     private float deactivateDelay;
     private bool delayedDeactivate;
+    private bool standing;
 
     public event Action<TransitionType>? onActivated;
 
@@ -44,7 +42,7 @@ public sealed partial class UIMenu : MenuForwarder
     /// <summary>Its exit plays, and it switches off when the exit ends.</summary>
     public bool IsLeaving => delayedDeactivate;
 
-    /// <summary>It stays in view beneath a menu pushed over it, and is drawn beneath all of that menu, until it is on top again.</summary>
+    /// <summary>It stays in view beneath a popup pushed over it, on the covered band, until it is on top again.</summary>
     public bool IsCovered { get; internal set; }
 
     /// <summary>
@@ -141,10 +139,25 @@ public sealed partial class UIMenu : MenuForwarder
             Log.Info($"{DebugName} has no animationComponent set. Defaulting to {SceneObject.Name}'s Animation Component.");
     }
 
+    protected override void OnEnable() => NoteStanding(true);
+
+    protected override void OnDisable() => NoteStanding(false);
+
+    protected override void OnDestroy() => NoteStanding(false);
+
     protected override void OnUpdate()
     {
         if (delayedDeactivate)
             DeactivateAfter(deactivateDelay - Time.RealDelta);
+    }
+
+    // What it hides, it hides from its switching on until its switching off, its exit included.
+    private void NoteStanding(bool stands)
+    {
+        if (standing == stands)
+            return;
+        standing = stands;
+        UIMenuManager.Stands(this, stands);
     }
 
     private void Stand()

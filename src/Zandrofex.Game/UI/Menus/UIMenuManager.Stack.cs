@@ -43,7 +43,7 @@ public sealed partial class UIMenuManager
         var swapsBackground = newMenu is null || WantsOtherBackground(newMenu, newMenu.menuBackground);
 
         var previous = GetCurrentMenu();
-        var staysUnder = stackOption == StackOptions.Push && newMenu is not null && previous is { staysUnderPopups: true };
+        var staysUnder = stackOption == StackOptions.Push && newMenu is not null && previous is { layering.staysBeneathPopups: true };
         var seconds = staysUnder ? Cover(previous!) : SendOff(previous, style);
         if (previous is not null && swapsBackground && !staysUnder)
             seconds = MathF.Max(seconds, ReplaceBackground(null, style));

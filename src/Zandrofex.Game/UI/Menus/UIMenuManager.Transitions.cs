@@ -28,14 +28,21 @@ public sealed partial class UIMenuManager
 
     private static readonly Style InstantStyle = new(TransitionType.Forward, TransitionOptions.BothInstant);
 
-    // A popup that another covers is drawn by the camera beneath the popups' own, so that all of the popup over it, whatever the
-    // depths and the queues of their parts, is drawn over all of it, and its dimming covers it and takes the clicks meant for it.
-    // Its buttons, no longer on the popups' layer, take no keys either.
+    // A popup that stays beneath the one pushed over it is drawn by the covered band's camera, beneath the popups' own, so that all
+    // of the popup over it, whatever the depths and the queues of their parts, is drawn over all of it, and its dimming covers it
+    // and takes the clicks meant for it. Its buttons, no longer on the popups' band, take no keys either. Only the covered popup
+    // nearest the top is in view: one beneath it would lie in the same band and come through it; each is shown again when it is on
+    // top again.
     private float Cover(UIMenu menu)
     {
-        HideCovered();
+        foreach (var entry in menuStack)
+        {
+            if (entry is { IsCovered: true })
+                entry.SceneObject.SetActive(false);
+        }
+
         menu.IsCovered = true;
-        UIBands.Move(menu, UIBand.Popups, UIBand.Loading);
+        UIBands.Move(menu, UIBand.Popups, UIBand.Covered);
         return 0f;
     }
 
@@ -56,21 +63,10 @@ public sealed partial class UIMenuManager
         return menu.SceneObject.ActiveSelf ? SendOff(menu, style) : 0f;
     }
 
-    // Only the covered screen nearest the top is in view: one beneath it, which it hides, would be drawn in the same band and come
-    // through it. Each is shown again when it is on top again.
-    private void HideCovered()
-    {
-        foreach (var entry in menuStack)
-        {
-            if (entry is { IsCovered: true })
-                entry.SceneObject.SetActive(false);
-        }
-    }
-
     private static void Release(UIMenu menu)
     {
         menu.IsCovered = false;
-        UIBands.Move(menu, UIBand.Loading, UIBand.Popups);
+        UIBands.Move(menu, UIBand.Covered, UIBand.Popups);
     }
 
     private float BringOn(UIMenu? menu, Style style)

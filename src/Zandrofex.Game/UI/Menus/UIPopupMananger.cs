@@ -21,6 +21,12 @@ public sealed class UIPopupMananger : Component
 
     public static bool SelfTransitioning => GetInstance() is { SelfTransitioning: true };
 
+    /// <summary>
+    /// A popup stands over the thing: it lies beneath the popups' band, with a screen, or on the covered band beneath the popup
+    /// pushed over it, while a popup shows. Its keys and its hover then belong to the popup.
+    /// </summary>
+    public static bool Covers(SceneItem thing) => UIBands.IsBeneath(thing.SceneObject.Layer, UIBand.Popups) && IsShowingPopup;
+
     public static UIMenuManager? GetInstance() => popupMananger.OrNull();
 
     public static bool IsCurrentPopup(string popupName) => GetInstance()?.GetCurrentMenu()?.SceneObject.Name == popupName;

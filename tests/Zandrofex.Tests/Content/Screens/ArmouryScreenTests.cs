@@ -166,9 +166,11 @@ public sealed class ArmouryScreenTests
         }
 
         var (popup, screen, hidden) = (screens[^1], screens[^2], screens[..^2]);
+        var wallet = DrawingOrder.RenderersOf(ArmouryMenu.Showing!.GetInChildren<HideWhenPopupsActive>()!);
         for (var frame = 0; frame < 3; frame++, Frames.Run())
         {
-            var (armoury, under, over) = (Drawn(ArmouryMenu.Showing!), Drawn(screen), Drawn(popup));
+            var armoury = DrawingOrder.Of(DrawingOrder.RenderersOf(ArmouryMenu.Showing!).Except(wallet)).Values.ToList();
+            var (under, over) = (Drawn(screen), Drawn(popup));
             Assert.NotEmpty(under);
             Assert.True(armoury.Max() < under.Min() && under.Max() < over.Min());
             Assert.All(hidden, beneath => Assert.Empty(Drawn(beneath)));
@@ -186,6 +188,42 @@ public sealed class ArmouryScreenTests
         }
 
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
+    });
+
+    /// <summary>
+    /// Over a popup opened from the store, for spending, the coins, gems and energy stay in sight over its dimming, so that the
+    /// player sees whether he can pay; a click on them opens nothing over it, and they still work over the store once it is gone.
+    /// </summary>
+    [Fact]
+    public void TheWalletStaysInSightOverAPopupOpenedFromTheStoreAndTakesNoClickThere() => Fresh.Run(() =>
+    {
+        Enter(() => Give(coins: 600));
+        Click("ID_STORE_HEADING");
+        Frames.RunSeconds(1f);
+        var store = Shopper.Popup!;
+        Click("DailyMore0");
+        var daily = Shopper.Popup!;
+        Assert.NotSame(store, daily);
+
+        var wallet = ArmouryMenu.Showing!.GetInChildren<HideWhenPopupsActive>()!;
+        var counts = wallet.GetAllInChildren<StatDisplay>().SelectMany(counter => counter.textMesh)
+            .SelectMany(DrawingOrder.RenderersOf).ToList();
+        var order = DrawingOrder.Of([.. DrawingOrder.RenderersOf(wallet), .. DrawingOrder.RenderersOf(daily)]);
+        var dimming = order[DrawingOrder.CoverOf(daily)];
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.True(order.TryGetValue(count, out var place) && place > dimming, count.SceneObject.Name));
+
+        Click("MoreCoins");
+        Assert.Same(daily, Shopper.Popup);
+        Press(Key.Escape);
+        Assert.Same(store, Shopper.Popup);
+        var list = Assert.Single(
+            SceneObject.FindComponents<UIDragScroll>(), scroll => scroll.IsActiveAndEnabled && scroll.Transform.IsWithin(store.Transform));
+        var shown = list.GetCurrentScrollPosition();
+        Click("MoreGems");
+        Frames.RunSeconds(1f);
+        Assert.Same(store, Shopper.Popup);
+        Assert.NotEqual(shown, list.GetCurrentScrollPosition());
     });
 
     [Fact]

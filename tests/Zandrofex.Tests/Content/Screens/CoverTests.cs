@@ -96,6 +96,42 @@ public sealed class CoverTests
         Assert.NotEmpty(Of(RenderersOf(line)));
     });
 
+    /// <summary>
+    /// The enemies go on aiming while the revive offer stands, but their danger markers, which ask a hero who is down to duck, are
+    /// not drawn beneath its dimming: neither one that was there as he fell nor one that begins meanwhile. Both show after the revive.
+    /// </summary>
+    [Fact]
+    public void DangerMarkersAreNotSeenThroughTheReviveOfferAndComeBackAfterTheRevive() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Start();
+        var before = Mark();
+        Frames.Run();
+        Assert.NotEmpty(Of(RenderersOf(before)));
+
+        Open(Constants.Menus.ContinueMenu);
+        var during = Mark();
+        for (var frame = 0; frame < 30; frame++, Frames.Run())
+            Assert.Empty(Of([.. RenderersOf(before), .. RenderersOf(during)]));
+
+        Click("ID_FREE_REVIVE");
+        WaitFor(() => CurrentMenu == Constants.Menus.HUDMenu);
+        Frames.Run();
+        Assert.All([before, during], marker => Assert.NotEmpty(Of(RenderersOf(marker))));
+
+        // A gun that the camera carries in the middle of its view and that fires in a minute, so that its marker stays in sight.
+        static DangerShotWarning Mark()
+        {
+            var camera = HeroCamera.Instance!.cameraNode!.Transform;
+            var muzzle = new SceneObject("Muzzle").Transform;
+            muzzle.SetParent(camera);
+            muzzle.Position = camera.Position + camera.Forward * 20f;
+            var marker = ObjectPoolManager.InstantiatePooled(DangerMarker.Template, muzzle.Position, Quaternion.Identity)!;
+            marker.StartDangerWarning(muzzle, timeTillLaunch: 60f, delay: 0f);
+            return marker;
+        }
+    });
+
     [Fact]
     public void TheRevivesOwnLessonLiesOverIt() => Fresh.Run(() =>
     {

@@ -353,6 +353,61 @@ public sealed class RewardScreenTests : IDisposable
         Assert.All([pack.coins, pack.gems, pack.energys], tile => Assert.True(tile.ActiveSelf));
     });
 
+    /// <summary>
+    /// The page from which the bonus is watched stays, dimmed, beneath the video's spinner, the video and its answer, with nothing
+    /// of the armoury over it, and is there with the bonus when the answer is closed.
+    /// </summary>
+    [Fact]
+    public void ACasesRewardsStayBeneathTheVideoOfItsBonusAndShowTheBonusAfterIt() => installation.Run(() =>
+    {
+        EnterArmoury();
+        DataFiles.Write(FileRemoteSettings.FileName, """{"RewardBonusChance":1}""");
+        OutsideServices.RemoteSettings = new FileRemoteSettings();
+        var rewards = new RewardsCrateRewards { showAdBonus = true, coins = 900, rewardItems = [new(LoadoutManager.items[0], 1)] };
+        var page = CrateRewardSummaryPopup.Show(rewards)!;
+        Frames.RunSeconds(3f);
+
+        Click("Bonus");
+        var covered = 0;
+        for (var seconds = 0f; seconds < 20f; seconds += 0.5f, Frames.RunSeconds(0.5f))
+        {
+            if (Popup?.Get<CrateRewardSummaryPopup>() == page)
+                continue;
+            var (armoury, under, over) = (Drawn(ArmouryMenu.Showing!), Drawn(page), Drawn(Popup!));
+            Assert.NotEmpty(under);
+            Assert.True(armoury.Max() < under.Min() && under.Max() < over.Min(), $"{Popup!.SceneObject.Name} at {seconds} s");
+            covered++;
+        }
+
+        Assert.True(covered > 20, $"Covered for {covered / 2f} s.");
+        Click("Centre");
+        Assert.Same(page, Popup?.Get<CrateRewardSummaryPopup>());
+        Frames.RunSeconds(1f);
+        Assert.True(page.bonusGems.ActiveSelf || page.bonusBlueprint.SceneObject.ActiveSelf);
+
+        static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
+    });
+
+    // A video's reward may come as its answer stands over the page, and the answer may be closed at once.
+    [Fact]
+    public void ABonusThatArrivesBeneathTheVideosAnswerShowsOnceTheAnswerIsClosedHoweverSoon() => installation.Run(() =>
+    {
+        EnterArmoury();
+        DataFiles.Write(FileRemoteSettings.FileName, """{"RewardBonusChance":1}""");
+        OutsideServices.RemoteSettings = new FileRemoteSettings();
+        var page = CrateRewardSummaryPopup.Show(new() { showAdBonus = true, coins = 900, rewardItems = [new(LoadoutManager.items[0], 1)] })!;
+        Frames.RunSeconds(3f);
+        var answer = GenericPopup.GetInstance(UIMenuManager.StackOptions.Push)!;
+        Settle();
+        page.BonusEarned();
+        Frames.RunSeconds(0.1f);
+        answer.Dismiss();
+        Frames.RunSeconds(2f);
+        Assert.True(page.bonusGems.ActiveSelf || page.bonusBlueprint.SceneObject.ActiveSelf);
+        Click("ID_CONTINUE");
+        Assert.Null(TopPopup);
+    });
+
     [Fact]
     public void DailyBlueprintsAreSoldSinglyOrAllAtOnce()
     {

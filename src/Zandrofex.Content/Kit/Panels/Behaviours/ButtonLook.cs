@@ -19,7 +19,7 @@ public sealed class ButtonLook : Component
     protected override void OnLateUpdate()
     {
         // The pointer hovers over everything under it, even behind a popup.
-        var covered = UIBands.IsBeneath(SceneObject.Layer, UIBand.Popups) && UIPopupMananger.IsShowingPopup;
+        var covered = UIPopupMananger.Covers(this);
         var wanted = element.State >= UIElementState.Hover && !covered ? 1f : 0f;
         if (hover != wanted && swell > 0f)
         {

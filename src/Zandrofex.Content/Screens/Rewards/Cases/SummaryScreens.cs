@@ -21,7 +21,8 @@ public static class SummaryScreens
         .ScaleBy(TileFace, time => time <= 0f ? Vector3.One : Flat(0.3f + 0.7f * Ease.OutBack.At(time / PopSeconds)))
         .Turn(TileFace, time => Vector3.UnitZ * 12f * (1f - Ease.OutBack.At(time / PopSeconds))));
 
-    public static SceneObject Case => field ??= Panel.FullScreenPopup(Constants.Popups.CrateRewardSummaryPopup, root =>
+    // Its bonus is watched from it, so it stays beneath the video and its answer, and is there with the bonus when they go.
+    public static SceneObject Case => field ??= Panel.ScreenPopup(Constants.Popups.CrateRewardSummaryPopup, root =>
     {
         var popup = AddFrame(root, new CrateRewardSummaryPopup
         {
