@@ -17,12 +17,7 @@ public class PhysicsLibraryTests
         PhysicsLibrary.RehearseContact();
         Action enter = entrant switch
         {
-            "step" => () =>
-            {
-                // It lands within the frame, so the frame's step solves a contact.
-                crate.Velocity = Vector3.Down * 3f;
-                Frames.Run();
-            },
+            "step" => LandAndStep,
             "rehearsal" => PhysicsLibrary.RehearseContact,
             _ => Engine.Stop,
         };
@@ -43,5 +38,12 @@ public class PhysicsLibraryTests
         Assert.False(doneWhileHeld, $"the {entrant} went into the library while another thread was inside");
         if (entrant == "step")
             Assert.True(crate.Velocity.Y > -1f, "the frame solved no contact");
+
+        // It lands within the frame, so the frame's step solves a contact.
+        void LandAndStep()
+        {
+            crate.Velocity = Vector3.Down * 3f;
+            Frames.Run();
+        }
     });
 }
