@@ -162,7 +162,7 @@ internal static class StartsTrial
         var logLines = File.Exists(log) ? File.ReadAllLines(log) : [];
         var closed = logLines.Any(line => line.EndsWith(" Info: Closed.", StringComparison.Ordinal));
         var errors = logLines.Count(line => line.Contains(" Error: ", StringComparison.Ordinal));
-        var ok = !crashed && !watch.StoppedMoving && watch.Backtrace is null && window.Length > 0 && reached == Walk[^1].Name && closed && process.ExitCode == 0 && errors == 0;
+        var ok = !crashed && watch.Backtrace is null && window.Length > 0 && reached == Walk[^1].Name && closed && process.ExitCode == 0 && errors == 0;
         var result = new StartResult(start, Math.Round(clock.Elapsed.TotalSeconds, 1), window.Length > 0, reached, crashed,
             watch.StoppedMoving, process.ExitCode, errors, ok, watch.Backtrace, ok ? null : [.. logLines.TakeLast(LastLines)],
             ok ? null : [.. printed.TakeLast(LastLines)]);

@@ -37,10 +37,23 @@ internal sealed class HangWatch : IDisposable
     public string? Backtrace { get; private set; }
 
     /// <summary>Writes the backtrace of a game that does not do what it was asked to, and ends it.</summary>
-    public void EndNow(string why)
+    public void EndNow(string why) => End(why, stoodStill: false);
+
+    /// <summary>Stops watching, and waits for a backtrace that is being written.</summary>
+    public void Dispose()
+    {
+        if (stop.IsCancellationRequested)
+            return;
+        stop.Cancel();
+        watching.Wait();
+    }
+
+    // The mark is set before the game is ended, so whoever sees it gone knows why.
+    private void End(string why, bool stoodStill)
     {
         if (Interlocked.Exchange(ref ended, 1) == 1)
             return;
+        StoppedMoving = stoodStill;
         Results.Progress($"The game (process {game.Id}) {why}: the native stacks of its threads follow, and go to {backtraceFile}.");
         var stacks = NativeStacks(game.Id);
         File.WriteAllText(backtraceFile, stacks);
@@ -56,15 +69,6 @@ internal sealed class HangWatch : IDisposable
         }
     }
 
-    /// <summary>Stops watching, and waits for a backtrace that is being written.</summary>
-    public void Dispose()
-    {
-        if (stop.IsCancellationRequested)
-            return;
-        stop.Cancel();
-        watching.Wait();
-    }
-
     private void Watch()
     {
         var clock = Stopwatch.StartNew();
@@ -78,8 +82,7 @@ internal sealed class HangWatch : IDisposable
             var span = clock.Elapsed - since;
             if (span < StillFor || used - usedThen >= span * StillShare)
                 continue;
-            StoppedMoving = true;
-            EndNow($"has used {(used - usedThen).TotalSeconds:0.00} s of processor time in the last {span.TotalSeconds:0} s");
+            End($"has used {(used - usedThen).TotalSeconds:0.00} s of processor time in the last {span.TotalSeconds:0} s", stoodStill: true);
             return;
         }
     }
