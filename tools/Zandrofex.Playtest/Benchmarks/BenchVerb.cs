@@ -17,6 +17,9 @@ internal static class BenchVerb
     private const float WarmUpSeconds = 15f;
     private const int EmptyFrames = 300;
 
+    // The bench's thread waits for the code warm-up, which took 6 to 31 s, the longer the busier the machine.
+    private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(120);
+
     private static readonly Argument<string[]> Names = new("scenes") { Description = "Stages, worlds, or all.", Arity = ArgumentArity.OneOrMore };
     private static readonly Option<bool> InWindow = new("--window") { Description = "Draws each frame too." };
     private static readonly Option<int?> QualityLevel = new("--quality") { Description = "From 0, the lowest." };
@@ -120,7 +123,7 @@ internal static class BenchVerb
         foreach (var stage in stages)
         {
             using var worker = Workers.Start(Job(stage, arguments));
-            using var watch = new HangWatch(worker, Path.Combine(Path.GetTempPath(), $"zandrofex-bench-{worker.Id}-backtrace.txt"));
+            using var watch = new HangWatch(worker, StillFor, Path.Combine(Path.GetTempPath(), $"zandrofex-bench-{worker.Id}-backtrace.txt"));
             Console.Write(worker.StandardOutput.ReadToEnd());
             worker.WaitForExit();
             watch.Dispose();

@@ -20,6 +20,8 @@ internal static class StartsTrial
     private static readonly TimeSpan ClickAgainAfter = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(1.5);
     private static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(20);
+    // The game's thread never waits for long: it draws the boot screen and the menus while other threads compile.
+    private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(30);
 
     private static readonly Argument<int> Count = new("count") { Description = "How many times to start the game." };
 
@@ -134,7 +136,7 @@ internal static class StartsTrial
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         // A game that has stopped moving may be one whose C heap broke while the runtime's crash handler waits on its lock.
-        using var watch = new HangWatch(process, Path.Combine(folder, "backtrace.txt"));
+        using var watch = new HangWatch(process, StillFor, Path.Combine(folder, "backtrace.txt"));
 
         var window = Run("xdotool", ["search", "--sync", "--name", WindowName], seconds: 60).Split('\n')[0];
         string? reached = null;

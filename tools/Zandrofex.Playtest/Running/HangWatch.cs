@@ -5,28 +5,32 @@ namespace Zandrofex.Playtest;
 
 /// <summary>
 /// Watches a game in a process of its own and, once it stops moving, writes a native backtrace of each of its threads to a file
-/// and ends it. A game has stopped moving when all its threads together have used almost no processor time for half a minute.
+/// and ends it. A game has stopped moving when its own thread, which runs its frames, has slept in one system call at one place at
+/// every look for a while, and used little processor time meanwhile.
 /// </summary>
 internal sealed class HangWatch : IDisposable
 {
-    // A game that draws its frames, even in a menu at its frame cap, or compiles its code before a stage takes far more than this
-    // of one processor, also on a loaded machine; one whose threads wait on a lock that nobody will give back takes none.
-    private const double StillShare = 0.02;
+    // A game's thread that sleeps between frames at the frame cap draws them with a fifth of a processor and more. One that waits
+    // on a lock that nobody will give back takes next to nothing, but not always nothing, and its other threads are no sign:
+    // while the game's thread hung in the runtime's crash handler, a warm-up thread went on waking it from inside the runtime.
+    private const double StillShare = 0.1;
+    private const string Running = "running";
 
-    private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan LookEvery = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan DebuggerTime = TimeSpan.FromSeconds(120);
 
     private readonly Process game;
+    private readonly TimeSpan stillFor;
     private readonly string backtraceFile;
     private readonly CancellationTokenSource stop = new();
     private readonly Task watching;
     private int ended;
 
+    /// <param name="stillFor">Longer than the game's thread ever waits while the game is well.</param>
     /// <param name="backtraceFile">Where the backtrace goes if the game has to be ended.</param>
-    public HangWatch(Process game, string backtraceFile)
+    public HangWatch(Process game, TimeSpan stillFor, string backtraceFile)
     {
-        (this.game, this.backtraceFile) = (game, backtraceFile);
+        (this.game, this.stillFor, this.backtraceFile) = (game, stillFor, backtraceFile);
         watching = Task.Factory.StartNew(Watch, TaskCreationOptions.LongRunning);
     }
 
@@ -72,32 +76,50 @@ internal sealed class HangWatch : IDisposable
     private void Watch()
     {
         var clock = Stopwatch.StartNew();
-        var looks = new Queue<(TimeSpan At, TimeSpan Used)>();
-        while (!stop.Token.WaitHandle.WaitOne(LookEvery) && ProcessorTime() is { } used)
+        var looks = new Queue<(TimeSpan At, TimeSpan Used, string Place)>();
+        while (!stop.Token.WaitHandle.WaitOne(LookEvery) && Look() is var (used, place))
         {
-            looks.Enqueue((clock.Elapsed, used));
-            while (looks.Count > 2 && clock.Elapsed - looks.ElementAt(1).At >= StillFor)
+            looks.Enqueue((clock.Elapsed, used, place));
+            while (looks.Count > 2 && clock.Elapsed - looks.ElementAt(1).At >= stillFor)
                 looks.Dequeue();
-            var (since, usedThen) = looks.Peek();
+            var (since, usedThen, _) = looks.Peek();
             var span = clock.Elapsed - since;
-            if (span < StillFor || used - usedThen >= span * StillShare)
+            if (span < stillFor || place == Running || looks.Any(look => look.Place != place) || used - usedThen >= span * StillShare)
                 continue;
-            End($"has used {(used - usedThen).TotalSeconds:0.00} s of processor time in the last {span.TotalSeconds:0} s", stoodStill: true);
+            End($"has slept in one place for {span.TotalSeconds:0} s, its thread using {(used - usedThen).TotalSeconds:0.00} s of processor time",
+                stoodStill: true);
             return;
         }
     }
 
-    /// <summary>What all the game's threads have used so far; null once it has ended.</summary>
-    private TimeSpan? ProcessorTime()
+    /// <summary>What the game's own thread, the process's first, has used so far, and where it is; null once the game has ended.</summary>
+    private (TimeSpan Used, string Place)? Look()
     {
         try
         {
             game.Refresh();
-            return game.HasExited ? null : game.TotalProcessorTime;
+            if (game.HasExited)
+                return null;
+            var first = game.Threads.Cast<ProcessThread>().FirstOrDefault(thread => thread.Id == game.Id);
+            return (first?.TotalProcessorTime ?? game.TotalProcessorTime, Place());
         }
         catch (Exception gone) when (gone is InvalidOperationException or Win32Exception)
         {
             return null;
+        }
+    }
+
+    // The system call that the thread sleeps in, with its arguments, its stack and the place in its code, or "running". Where the
+    // system does not tell, every look finds it in the same place, and its processor time alone decides.
+    private string Place()
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/syscall").Trim();
+        }
+        catch (Exception unknown) when (unknown is IOException or UnauthorizedAccessException)
+        {
+            return "";
         }
     }
 
