@@ -11,8 +11,9 @@ namespace Zandrofex.Playtest;
 internal sealed class HangWatch : IDisposable
 {
     // A game's thread that sleeps between frames at the frame cap draws them with a fifth of a processor and more. One that waits
-    // on a lock that nobody will give back takes next to nothing, but not always nothing, and its other threads are no sign:
-    // while the game's thread hung in the runtime's crash handler, a warm-up thread went on waking it from inside the runtime.
+    // on a lock that nobody will give back takes next to nothing, but not always nothing (over a hundredth, once), and its other
+    // threads are no sign: while the game's thread hung in the runtime's crash handler, a warm-up thread went on sleeping and
+    // waking inside the runtime.
     private const double StillShare = 0.1;
     private const string Running = "running";
 
