@@ -66,7 +66,7 @@ public static class CodeWarmUp
 
         var methods = types.SelectMany(MethodsWithBodies).ToArray();
         var compiled = OnThreads(methods, depth: 0) + OnThreads(LibraryEntries(), depth: 0);
-        Guarded(SolveOneContact);
+        Guarded(PhysicsLibrary.RehearseContact);
         RunLibraryCode();
         Guarded(() => _ = Texture.FromSvg(SamplePicture, 16, 16).Pixels);
         Log.Info($"Compiled {compiled} methods ahead in {clock.ElapsedMilliseconds} ms.");
@@ -106,18 +106,6 @@ public static class CodeWarmUp
         // A search along a path, and the pool that lends the smaller sizes of a picture their pixels.
         _ = Array.BinarySearch([0f, 1f, 2f], (float)angle);
         ArrayPool<uint>.Shared.Return(ArrayPool<uint>.Shared.Rent(16 + (int)angle));
-    }
-
-    // The physics library's generic code is compiled for its own data only once it runs, so it solves a contact of its own.
-    private static void SolveOneContact()
-    {
-        using var world = new Jitter2.World { SolveMode = Jitter2.SolveMode.Deterministic, AllowDeactivation = false };
-        var (below, above) = (world.CreateRigidBody(), world.CreateRigidBody());
-        above.Position = new Jitter2.LinearMath.JVector(0f, 1f, 0f);
-        world.GetOrCreateArbiter(0, 1, below, above, out var arbiter);
-        world.RegisterContact(arbiter, Jitter2.LinearMath.JVector.Zero, Jitter2.LinearMath.JVector.UnitY, Jitter2.LinearMath.JVector.UnitY);
-        world.Step(1f / 60f, multiThread: false);
-        world.Remove(arbiter);
     }
 
     // A list or table of values is compiled for those values, apart from every other, when the first one is added, which is often in a fight.

@@ -17,6 +17,9 @@ internal static class BenchVerb
     private const float WarmUpSeconds = 15f;
     private const int EmptyFrames = 300;
 
+    // The bench's thread waits for the code warm-up, which took 6 to 31 s, the longer the busier the machine.
+    private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(120);
+
     private static readonly Argument<string[]> Names = new("scenes") { Description = "Stages, worlds, or all.", Arity = ArgumentArity.OneOrMore };
     private static readonly Option<bool> InWindow = new("--window") { Description = "Draws each frame too." };
     private static readonly Option<int?> QualityLevel = new("--quality") { Description = "From 0, the lowest." };
@@ -32,10 +35,13 @@ internal static class BenchVerb
     {
         if (LevelScenes.Named(arguments.GetRequiredValue(Names)) is not { } stages)
             return LevelScenes.RefuseUnknown();
+        var inWindow = arguments.GetValue(InWindow);
+        if (inWindow && !Workers.IsWorker)
+            return Watched(stages, arguments);
         if (stages is not [var stage])
             return Workers.Run(stages.Select(each => Job(each, arguments)), atOnce: 1).ExitCode;
 
-        using var window = arguments.GetValue(InWindow) ? GameWindow.Open(GameWindow.FirstWidth, GameWindow.FirstHeight) : null;
+        using var window = inWindow ? GameWindow.Open(GameWindow.FirstWidth, GameWindow.FirstHeight) : null;
         using var game = new GameRun(RunOptions.From(arguments));
         // A player reaches a stage through the boot and the menus, which have drawn frames and given the code time to compile.
         var codeWarmUp = Stopwatch.StartNew();
@@ -107,6 +113,26 @@ internal static class BenchVerb
             window.DrawNothing();
             window.Present();
         }
+    }
+
+    // A windowed stage runs in a process of its own, one after another, so that a game that stops moving (one whose C heap broke
+    // in the driver, say, while the runtime's crash handler waits on the heap's lock) is ended with the native stacks of its threads.
+    private static int Watched(List<Scene> stages, ParseResult arguments)
+    {
+        var exitCode = 0;
+        foreach (var stage in stages)
+        {
+            using var worker = Workers.Start(Job(stage, arguments));
+            using var watch = new HangWatch(worker, StillFor, Path.Combine(Path.GetTempPath(), $"zandrofex-bench-{worker.Id}-backtrace.txt"));
+            Console.Write(worker.StandardOutput.ReadToEnd());
+            worker.WaitForExit();
+            watch.Dispose();
+            if (watch.StoppedMoving)
+                Results.Write(new { scene = $"{stage}", stoppedMoving = true, backtrace = watch.Backtrace });
+            exitCode = Math.Max(exitCode, watch.StoppedMoving ? 1 : Math.Abs(worker.ExitCode));
+        }
+
+        return exitCode;
     }
 
     private static string[] Job(Scene stage, ParseResult arguments) =>

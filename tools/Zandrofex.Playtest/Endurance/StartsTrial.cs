@@ -19,6 +19,9 @@ internal static class StartsTrial
     private static readonly TimeSpan StepTime = TimeSpan.FromSeconds(90);
     private static readonly TimeSpan ClickAgainAfter = TimeSpan.FromSeconds(8);
     private static readonly TimeSpan SettleTime = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan CloseTime = TimeSpan.FromSeconds(20);
+    // The game's thread never waits for long: it draws the boot screen and the menus while other threads compile.
+    private static readonly TimeSpan StillFor = TimeSpan.FromSeconds(30);
 
     private static readonly Argument<int> Count = new("count") { Description = "How many times to start the game." };
 
@@ -79,19 +82,21 @@ internal static class StartsTrial
         using var stop = new CancellationTokenSource();
         var load = Enumerable.Range(0, busy)
             .Select(_ => Task.Factory.StartNew(() => KeepBusy(stop.Token), TaskCreationOptions.LongRunning)).ToArray();
-        var (crashed, failed) = (0, 0);
+        var (crashed, stoppedMoving, failed) = (0, 0, 0);
         for (var start = 1; start <= count; start++)
         {
             var result = StartOnce(game, save, start, heapChecking, shots);
             Results.Write(result);
             crashed += result.Crashed ? 1 : 0;
-            failed += result.Crashed || !result.Ok ? 1 : 0;
-            Results.Progress($"start {start} of {count}: {(result.Crashed ? "ended by itself" : result.Ok ? "ok" : "failed")}");
+            stoppedMoving += result.StoppedMoving ? 1 : 0;
+            failed += result.Ok ? 0 : 1;
+            var outcome = result.Crashed ? "ended by itself" : result.StoppedMoving ? "stopped moving" : result.Ok ? "ok" : "failed";
+            Results.Progress($"start {start} of {count}: {outcome}");
         }
 
         stop.Cancel();
         Task.WaitAll(load);
-        Results.Write(new { starts = count, crashed, failed, heapChecking, busy });
+        Results.Write(new { starts = count, crashed, stoppedMoving, failed, heapChecking, busy });
         return failed == 0 ? 0 : 1;
     }
 
@@ -130,6 +135,8 @@ internal static class StartsTrial
         process.ErrorDataReceived += (_, line) => Note(printed, line.Data);
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+        // A game that has stopped moving may be one whose C heap broke while the runtime's crash handler waits on its lock.
+        using var watch = new HangWatch(process, StillFor, Path.Combine(folder, "backtrace.txt"));
 
         var window = Run("xdotool", ["search", "--sync", "--name", WindowName], seconds: 60).Split('\n')[0];
         string? reached = null;
@@ -141,23 +148,26 @@ internal static class StartsTrial
                 Run("import", ["-window", window, Path.Combine(shots, $"start{start:000}-{number}.png")]);
         }
 
-        var crashed = process.HasExited;
-        if (!crashed)
+        // The watch sets its mark before it ends the game.
+        var crashed = process.HasExited && !watch.StoppedMoving;
+        if (!process.HasExited)
         {
             // Closing is a path of its own, and a crash on the way out counts as well.
             Run("kill", ["-TERM", $"{process.Id}"]);
-            if (!process.WaitForExit(TimeSpan.FromSeconds(20)))
-                process.Kill(entireProcessTree: true);
+            if (!process.WaitForExit(CloseTime))
+                watch.EndNow($"did not close within {CloseTime.TotalSeconds:0} s");
         }
 
         process.WaitForExit();
+        watch.Dispose();
         var log = Path.Combine(folder, "game.log");
         var logLines = File.Exists(log) ? File.ReadAllLines(log) : [];
         var closed = logLines.Any(line => line.EndsWith(" Info: Closed.", StringComparison.Ordinal));
         var errors = logLines.Count(line => line.Contains(" Error: ", StringComparison.Ordinal));
-        var ok = !crashed && window.Length > 0 && reached == Walk[^1].Name && closed && process.ExitCode == 0 && errors == 0;
+        var ok = !crashed && watch.Backtrace is null && window.Length > 0 && reached == Walk[^1].Name && closed && process.ExitCode == 0 && errors == 0;
         var result = new StartResult(start, Math.Round(clock.Elapsed.TotalSeconds, 1), window.Length > 0, reached, crashed,
-            process.ExitCode, errors, ok, ok ? null : [.. logLines.TakeLast(LastLines)], ok ? null : [.. printed.TakeLast(LastLines)]);
+            watch.StoppedMoving, process.ExitCode, errors, ok, watch.Backtrace, ok ? null : [.. logLines.TakeLast(LastLines)],
+            ok ? null : [.. printed.TakeLast(LastLines)]);
         if (ok)
             Directory.Delete(folder, recursive: true);
         else
@@ -263,8 +273,10 @@ internal static class StartsTrial
 
     /// <param name="Reached">The last step of the walk that the game lived through.</param>
     /// <param name="Crashed">Whether it ended before it was asked to close.</param>
+    /// <param name="StoppedMoving">Whether it stood still until the trial ended it.</param>
+    /// <param name="Backtrace">The file that holds the native stacks of a game that stood still or did not close.</param>
     /// <param name="LastLog">For a start that went wrong, the game log's last lines.</param>
     /// <param name="LastPrinted">For a start that went wrong, what the game printed last.</param>
-    private sealed record StartResult(int Start, double Seconds, bool WindowShowed, string? Reached, bool Crashed, int ExitCode, int Errors,
-        bool Ok, string[]? LastLog, string[]? LastPrinted);
+    private sealed record StartResult(int Start, double Seconds, bool WindowShowed, string? Reached, bool Crashed, bool StoppedMoving,
+        int ExitCode, int Errors, bool Ok, string? Backtrace, string[]? LastLog, string[]? LastPrinted);
 }

@@ -34,6 +34,7 @@ internal static class ContactSolver
     {
         if (Touches.Count == 0)
             return;
+        using var inside = PhysicsLibrary.Enter();
         foreach (var touch in Touches)
         {
             Lend(touch.First.Body);
@@ -57,6 +58,7 @@ internal static class ContactSolver
 
     public static void Release()
     {
+        using var inside = PhysicsLibrary.Enter();
         world?.Dispose();
         world = null;
         StandIns.Clear();
