@@ -24,6 +24,12 @@ public sealed partial class UIMenu : MenuForwarder
     /// </summary>
     public bool staysUnderPopups;
 
+    /// <summary>
+    /// On a HUD, what it has pinned along the top and the foot of the picture, as its template lays it out
+    /// (<see cref="HudArea.Lay"/>); none on any other menu.
+    /// </summary>
+    public HudRow[] hudRows = [];
+
     // The clips of the latest entrance by layer, with the time at which all that they bring first stands, and when each part does.
     private readonly List<(int Layer, AnimationClip Clip, float Arrival)> entrance = [];
     private readonly List<(int Entry, Transform Part, float Arrival)> partArrivals = [];
@@ -131,6 +137,8 @@ public sealed partial class UIMenu : MenuForwarder
 
     protected override void OnCreate()
     {
+        if (hudRows.Length > 0)
+            HudArea.Take(this);
         if (animatorComponent is not null)
             return;
 
@@ -140,6 +148,8 @@ public sealed partial class UIMenu : MenuForwarder
         else if (debugTransitions)
             Log.Info($"{DebugName} has no animationComponent set. Defaulting to {SceneObject.Name}'s Animation Component.");
     }
+
+    protected override void OnDestroy() => HudArea.Drop(this);
 
     protected override void OnUpdate()
     {
