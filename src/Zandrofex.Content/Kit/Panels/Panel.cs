@@ -18,8 +18,8 @@ public static class Panel
     /// </summary>
     public static SceneObject Hud(string name, Action<SceneObject> build) => Frame(name, UIBand.Hud, root =>
     {
-        root.Add<HudLayout>();
         build(root);
+        HudArea.Lay(root.Require<UIMenu>());
     });
 
     /// <summary>A screen that stands in for the game while it loads: it covers the screen that leaves and the one that comes.</summary>

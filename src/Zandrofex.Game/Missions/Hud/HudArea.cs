@@ -2,13 +2,15 @@ namespace Zandrofex.Game.Missions;
 
 /// <summary>
 /// The parts of the picture that the HUD takes, in shares of the picture from its bottom left: the rows of its pieces along the
-/// top and the foot, measured from the HUD's own layout at the window's size, and a lesson's picture of the keys while one is up.
+/// top and the foot, measured at the window's size from the layout that its menu keeps (<see cref="UIMenu.hudRows"/>), and a
+/// lesson's picture of the keys while one is up.
 /// The danger markers and the callouts keep to the open part between the rows; the banner is held back under a picture of the
 /// keys.
 /// </summary>
 public static class HudArea
 {
     private static readonly List<ControlsPicture> pictures = [];
+    private static readonly List<UIMenu> huds = [];
     private static Rect open = Rect.Unit;
     private static int measuredFrame = -1;
 
@@ -58,6 +60,36 @@ public static class HudArea
         return Rect.Between(min, max);
     }
 
+    /// <summary>
+    /// Keeps in a HUD's template, in its menu, where its pieces along the top and the foot lie about the points that pin them to
+    /// its edges, the jump button and the combo with them whether or not they show, so that the open part does not change as they
+    /// come and go. Each copy of the HUD has them with its own pins. Measured in the template, which never runs, they lie as laid
+    /// out: no entrance or clip has moved them.
+    /// </summary>
+    public static void Lay(UIMenu hud)
+    {
+        // Kept by the menu, with no object or component of their own: one more in every HUD shifted the ids of all that is made
+        // after it, from which the particle systems draw their randomness, and the particles of every stage came out otherwise.
+        var rows = new List<HudRow>();
+        foreach (var pin in hud.SceneObject.GetAllInChildren<CameraSpaceAnchor>(includeInactive: true))
+        {
+            if (pin.anchorPoint.Y is > 0f and < 1f || Box(pin) is not { } box)
+                continue;
+            rows.Add(new HudRow { pin = pin, top = pin.anchorPoint.Y >= 1f, box = box });
+        }
+
+        hud.hudRows = [.. rows];
+    }
+
+    /// <summary>A HUD that has been shown, whether or not it is up now: the open part is measured from those that are.</summary>
+    internal static void Take(UIMenu hud)
+    {
+        if (!huds.Contains(hud))
+            huds.Add(hud);
+    }
+
+    internal static void Drop(UIMenu hud) => huds.Remove(hud);
+
     internal static void Show(ControlsPicture picture)
     {
         if (!pictures.Contains(picture))
@@ -69,19 +101,35 @@ public static class HudArea
     private static Rect MeasureOpen()
     {
         var (floor, ceiling) = (0f, 1f);
-        // Asked in every frame that a marker is up, so it walks the lists without an enumerator on the heap.
-        for (var index = 0; index < HudLayout.Laid.Count; index++)
+        // Asked in every frame that a marker is up, so it walks the list and the rows without an enumerator on the heap.
+        foreach (var hud in huds)
         {
-            if (HudLayout.Laid[index] is not { } layout || !layout.Exists() || !layout.IsActiveAndEnabled)
+            if (!hud.Exists() || !hud.IsActiveAndEnabled)
                 continue;
-            for (var row = 0; row < layout.Rows.Count; row++)
+            foreach (var row in hud.hudRows)
             {
-                var (pin, top, box) = layout.Rows[row];
-                if (pin.Exists() && pin.cam.OrNull() is { } camera && Seen(box, pin.Transform.LocalToWorld, camera) is { } seen)
-                    (floor, ceiling) = top ? (floor, MathF.Min(ceiling, seen.Min.Y)) : (MathF.Max(floor, seen.Max.Y), ceiling);
+                if (row.pin.OrNull() is not { } pin || pin.cam.OrNull() is not { } camera)
+                    continue;
+                if (Seen(row.box, pin.Transform.LocalToWorld, camera) is { } seen)
+                    (floor, ceiling) = row.top ? (floor, MathF.Min(ceiling, seen.Min.Y)) : (MathF.Max(floor, seen.Max.Y), ceiling);
             }
         }
 
         return Rect.Between(new Vector2(0f, floor), new Vector2(1f, MathF.Max(floor, ceiling)));
+    }
+
+    /// <summary>Round all that is pinned there, in the pin's space.</summary>
+    private static Bounds? Box(CameraSpaceAnchor pin)
+    {
+        Bounds? box = null;
+        var fromWorld = pin.Transform.WorldToLocal;
+        foreach (var part in pin.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            var toPin = part.Space == MeshSpace.Local ? part.Transform.LocalToWorld * fromWorld : fromWorld;
+            var bounds = part.MeshBounds.Transformed(toPin);
+            box = box?.Including(bounds) ?? bounds;
+        }
+
+        return box;
     }
 }

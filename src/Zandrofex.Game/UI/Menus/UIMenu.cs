@@ -21,6 +21,12 @@ public sealed partial class UIMenu : MenuForwarder
     /// <summary>How it meets the other screens and popups, read by the stack that shows it.</summary>
     public MenuLayering layering;
 
+    /// <summary>
+    /// On a HUD, what it has pinned along the top and the foot of the picture, as its template lays it out
+    /// (<see cref="HudArea.Lay"/>); none on any other menu.
+    /// </summary>
+    public HudRow[] hudRows = [];
+
     // The clips of the latest entrance by layer, with the time at which all that they bring first stands, and when each part does.
     private readonly List<(int Layer, AnimationClip Clip, float Arrival)> entrance = [];
     private readonly List<(int Entry, Transform Part, float Arrival)> partArrivals = [];
@@ -129,6 +135,8 @@ public sealed partial class UIMenu : MenuForwarder
 
     protected override void OnCreate()
     {
+        if (hudRows.Length > 0)
+            HudArea.Take(this);
         if (animatorComponent is not null)
             return;
 
@@ -143,7 +151,11 @@ public sealed partial class UIMenu : MenuForwarder
 
     protected override void OnDisable() => NoteStanding(false);
 
-    protected override void OnDestroy() => NoteStanding(false);
+    protected override void OnDestroy()
+    {
+        NoteStanding(false);
+        HudArea.Drop(this);
+    }
 
     protected override void OnUpdate()
     {
