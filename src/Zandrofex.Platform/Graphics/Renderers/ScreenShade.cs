@@ -50,7 +50,13 @@ public sealed class ScreenShade : Component
         if (renderer.Slot == RendererRegistry.NoSlot)
             return false;
         var layer = 1u << (renderer.SceneObject.Layer & (Layers.Count - 1));
-        return Cameras.Any(camera => (DrawList.VisibleLayers(camera) & layer) != 0);
+        foreach (var camera in Cameras)
+        {
+            if ((DrawList.VisibleLayers(camera) & layer) != 0)
+                return true;
+        }
+
+        return false;
     }
 
     private static float DrawnAlpha(Renderer renderer)
