@@ -14,7 +14,7 @@ public abstract class HostDialog : Component
         root.KeepAcrossScenes();
         root.Add(new ScreenCanvas { SortingOrder = SortingOrder });
         root.Add<CanvasScaler>();
-        // A darker shade of its own, over the game's popup that has already dimmed the screen, left that screen almost black.
+        // Over the game's popup that has already dimmed the screen, its shade adds nothing, where its own on top left it almost black.
         root.AddShade(DialogParts.PopupDimming);
         return root.Add(new T { answered = answered });
     }

@@ -26,11 +26,18 @@ public abstract class CanvasElement : Renderer
 
     public Tween TweenAlpha(float to, float seconds) => Tween.To(this, () => Alpha, value => Alpha = value, to, seconds);
 
+    /// <summary>How opaque it is drawn in this frame, with what its ancestors lend it.</summary>
+    internal float PlacedAlpha => placedInFrame == Time.Frame ? Colour.A * placement.Tint.A : 0f;
+
     internal void Place(in PlacedElement place, int order) => (placement, placedInFrame, SortingOrder) = (place, Time.Frame, order);
+
+    internal bool IsPlacedBeneath(CanvasElement other) => placedInFrame == Time.Frame && SortingOrder < other.SortingOrder;
 
     protected internal override Mesh? MeshFor(Camera camera)
     {
         var colour = Colour * placement.Tint;
+        if (Get<ScreenShade>() is { Enabled: true })
+            colour = colour.WithAlpha(ScreenShade.Adds(this, colour.A));
         if (placedInFrame != Time.Frame || colour.A <= 0f || !Matrix3x2.Invert(placement.ToScreen, out var fromScreen))
             return null;
         return Paint(new QuadPen { Transform = placement.ToScreen, Clip = placement.Clip.Transformed(fromScreen) }, colour);

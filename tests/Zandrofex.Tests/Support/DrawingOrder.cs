@@ -46,6 +46,51 @@ public static class DrawingOrder
         return true;
     }
 
+    /// <summary>
+    /// How dark the dims over the whole window, as the cameras and then the canvases draw them in this frame, make what lies beneath
+    /// them all: the popups' dimming and the shades of the canvases' dialogs and overlays.
+    /// </summary>
+    public static float DarknessOverTheWindow()
+    {
+        var dims = SceneObject.FindComponents<Renderer>().Where(IsDim).ToList();
+        foreach (var (index, dim) in dims.Index())
+            dim.Block.SetFloat(Probe, index + 1);
+
+        var (cameras, list, light) = (new List<Camera>(), new DrawList(), 1f);
+        Camera.ListInDrawingOrder(cameras);
+        foreach (var camera in cameras)
+        {
+            list.Collect(camera);
+            light *= LightThrough(list.Blended);
+        }
+
+        list.CollectScreen();
+        return 1f - light * LightThrough(list.Blended);
+
+        static bool IsDim(Renderer renderer) => renderer switch
+        {
+            MeshRenderer { SceneObject.Name: "Cover", SharedMesh.Colours: [{ A: < 1f }, ..] } => true,
+            CanvasImage { SceneObject.Name: "Shade" } => true,
+            _ => false,
+        };
+
+        float LightThrough(ReadOnlySpan<DrawItem> items)
+        {
+            var through = 1f;
+            foreach (var item in items)
+            {
+                if (!dims.Contains(item.Renderer))
+                    continue;
+                var tint = item.Renderer.Overrides is { } block && block.Has(ShaderProperty.Color)
+                    ? block.GetColour(ShaderProperty.Color).A
+                    : item.Material.Colour.A;
+                through *= 1f - item.Mesh.Colours[0].A * tint;
+            }
+
+            return through;
+        }
+    }
+
     public static List<Renderer> RenderersOf(SceneItem root)
     {
         var found = new List<Renderer>();

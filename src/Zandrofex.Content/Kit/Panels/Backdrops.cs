@@ -33,8 +33,12 @@ public static class Backdrops
         parent.AddSheet(Rays, colour, size).Named("Sunburst").Spinning(14f);
 
     /// <summary>Darkens all that is behind the menu, and takes the clicks meant for it.</summary>
-    public static MeshRenderer AddDimming(this SceneObject menu, float opacity = DialogParts.PopupDimming) =>
-        AsCover(menu.AddSheet(Paint, Palette.Ink.WithAlpha(opacity), Everywhere));
+    public static MeshRenderer AddDimming(this SceneObject menu, float opacity = DialogParts.PopupDimming)
+    {
+        var dimming = AsCover(menu.AddSheet(Paint, Palette.Ink.WithAlpha(opacity), Everywhere));
+        dimming.SceneObject.Add<ScreenShade>();
+        return dimming;
+    }
 
     /// <summary>Hides all that is behind the menu with slowly turning rays, and takes the clicks meant for it.</summary>
     public static MeshRenderer AddBackdrop(this SceneObject menu, Colour colour) =>

@@ -5,7 +5,11 @@ internal static class SdkOverlays
 {
     public static void Loading(SceneObject root)
     {
-        var spinner = root.Shaded().AddArea("Spinner", (0f, 30f), (130f, 130f));
+        // It comes only over the game's screens, and in a video takes over from the game's loading popup: a darker shade of its own
+        // darkened the screen by a step as it came, and kept the store under a purchase darker than under a popup.
+        root.Add<CanvasRect>().Stretch();
+        root.AddShade(DialogParts.PopupDimming);
+        var spinner = root.AddArea("Spinner", (0f, 30f), (130f, 130f));
         spinner.Add(new CanvasImage { Texture = SdkArt.Spinner });
         var caption = root.AddHeading(("One moment...", "请稍候……"), (0f, -80f), (400f, 50f), 34f);
         root.Add(new TarveshSDK_LoadingPanel { icon = spinner, txt = caption, lessShowTime = 5f });

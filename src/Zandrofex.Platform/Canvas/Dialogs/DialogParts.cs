@@ -43,6 +43,7 @@ public static class DialogParts
     {
         var shade = parent.AddChild("Shade").Add(new CanvasImage { Colour = Ink.WithAlpha(opacity) });
         shade.Rect.Stretch();
+        shade.SceneObject.Add<ScreenShade>();
         return shade;
     }
 

@@ -166,7 +166,7 @@ public sealed class DrawList
 
     private static bool IsLeftOut(Renderer renderer) => renderer.IsDetail && !Quality.Current.Detailed;
 
-    private static uint VisibleLayers(Camera camera) =>
+    internal static uint VisibleLayers(Camera camera) =>
         (uint)camera.CullingMask & ~(Layers.IndexOf(HiddenLayer) is >= 0 and var hidden ? 1u << hidden : 0u);
 
     private static void Add(List<DrawItem> list, Renderer renderer, Camera camera, float distance)

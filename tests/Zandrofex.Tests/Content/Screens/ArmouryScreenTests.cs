@@ -11,6 +11,13 @@ public sealed class ArmouryScreenTests
 
     private static int Gems => GetTotal(StatID.CurrencyGems);
 
+    /// <summary>A shelf of the store, the card pressed there, the host's dialog that it opens, and how long that stands at most.</summary>
+    public static TheoryData<string, string, string, float> HostDialogs => new()
+    {
+        { "MoreGems", Products.Gems(0), nameof(PurchaseDialog), 8f },
+        { "MoreCoins", $"VideoFor{StatID.CurrencyCoins}", nameof(PlaceholderVideo), PlaceholderVideo.Seconds },
+    };
+
     [Fact]
     public void AWeaponIsAssembledUpgradedAndCarriedIntoTheNextMission()
     {
@@ -377,6 +384,31 @@ public sealed class ArmouryScreenTests
         var cover = (MeshRenderer)DrawingOrder.CoverOf(processing);
         var shade = SceneObject.Find(nameof(PurchaseDialog))!.Transform.Find("Shade")!.Require<CanvasImage>();
         Assert.Equal(cover.SharedMesh!.Colours[0], shade.Colour);
+    });
+
+    /// <summary>
+    /// Beneath the host's dialog lie the game's popup (the purchase's processing or the video's loading) and the SDK's overlay, each
+    /// with a dimming of its own; together they leave the store as dark as one popup does, in every frame that the dialog stands.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HostDialogs))]
+    public void WhileTheHostsDialogStandsTheStoreIsDimmedAsUnderOnePopup(string shelf, string card, string dialog, float seconds) => Fresh.Run(() =>
+    {
+        Enter();
+        Click(shelf);
+        Settle();
+        Click(card);
+        FirstMission.WaitFor(() => SceneObject.Find(dialog) is not null);
+        var frames = 0;
+        for (; SceneObject.Find(dialog) is not null && frames < seconds * 60f; frames++)
+        {
+            var darkness = DrawingOrder.DarknessOverTheWindow();
+            Assert.True(MathF.Abs(darkness - DialogParts.PopupDimming) < 0.01f, $"Frame {frames} of the {dialog}: {darkness:0.000}.");
+            Frames.Run();
+        }
+
+        // The purchase waits for its answer, past the overlay's five seconds; the video plays to its end.
+        Assert.True(frames > (seconds - 1f) * 60f, $"The {dialog} stood for {frames} frames.");
     });
 
     [Fact]
