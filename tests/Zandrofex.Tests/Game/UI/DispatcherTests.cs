@@ -374,11 +374,12 @@ public sealed class DispatcherTests
         Assert.Equal("Slid", ear.Heard);
     });
 
+    /// <summary>A button with a key asks each frame whether a popup's band covers its own, and that asking leaves no garbage.</summary>
     [Fact]
-    public void HoldingAndHoveringAllocateNothing() => Fresh.Run(() =>
+    public void HoldingHoveringAndListeningForAKeyAllocateNothing() => Fresh.Run(() =>
     {
         _ = new TestUI();
-        Button(Spot);
+        Button(Spot, key: Key.Escape);
         PressAt(200f, 200f);
         Frames.Run(60);
         var before = GC.GetAllocatedBytesForCurrentThread();
