@@ -289,6 +289,21 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
+    /// <summary>A case's offer says what the case pays as its slot's page does: its coins, and the gems that every case pays.</summary>
+    [Fact]
+    public void ACasesOfferListsTheGemsItPaysBesideItsCoins() => Fresh.Run(() =>
+    {
+        EnterArmoury(() => CompleteMissions(12));
+        Offers.HeroicCase.ShowOffer(null, "armoury");
+        Settle();
+        var popup = SceneObject.FindComponent<RewardCaseOfferPopup>()!;
+        var contents = Offers.HeroicCase.rewardCase.rewards;
+        Assert.Equal(
+            ($"{contents.coins.min} - {contents.coins.max}", $"{contents.eagles.min} - {contents.eagles.max}"),
+            (popup.coinsCount.Text, popup.gemsCount.Text));
+        Assert.True(popup.gemsCount.SceneObject.ActiveInHierarchy);
+    });
+
     [Fact]
     public void ASummaryCoveredDuringItsRevealShowsEveryTileAndCanBeLeft() => installation.Run(() =>
     {
