@@ -304,6 +304,28 @@ public sealed class RewardScreenTests : IDisposable
         Assert.True(popup.gemsCount.SceneObject.ActiveInHierarchy);
     });
 
+    /// <summary>
+    /// With no blueprint left to find, a case's bonus video pays gems, which its Rewards page names in Chinese as the Store names
+    /// them.
+    /// </summary>
+    [Fact]
+    public void ACasesBonusGemsAreCalledInChineseByTheStoresName() => Fresh.Run(() =>
+    {
+        EnterArmoury(() =>
+        {
+            CompleteMissions(int.MaxValue);
+            foreach (var item in LoadoutManager.items)
+                item.AddParts(item.GetUpgradePartsAvailable());
+        });
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset("zh_CN"));
+        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 900 })!;
+        Frames.RunSeconds(3f);
+        summary.BonusEarned();
+        Frames.RunSeconds(3f);
+        Assert.True(summary.bonusGems.ActiveSelf);
+        Assert.Equal("额外获得宝石", summary.gemsTitkeText.Text);
+    });
+
     [Fact]
     public void ASummaryCoveredDuringItsRevealShowsEveryTileAndCanBeLeft() => installation.Run(() =>
     {
