@@ -390,13 +390,15 @@ public sealed class CoverTests
         }
     });
 
+    /// <summary>A level's line, shown with the ten arguments that name no band: it lies on the HUD's, with what the level shows.</summary>
     private static SpeechBubble Say()
     {
         var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
         bubble.Show(
             "ID_TUTORIAL_JUMP_01", new Vector3(0.5f, 0.75f, 0f), showTag: true, SpeechBubbleTagPosition.Right,
             SpeechBubbleTagPosition.Right, PopupAvatarType.Default, minReadTime: 1f, dismissable: false, autoDismiss: false,
-            portraitAlignment: 1, band: UIBand.Hud);
+            portraitAlignment: 1);
+        Assert.Equal(UIBand.Hud, UIBands.Of(bubble.SceneObject.Layer));
         return bubble;
     }
 

@@ -337,6 +337,43 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
+    /// <summary>A case's offer says what the case pays as its slot's page does: its coins, and the gems that every case pays.</summary>
+    [Fact]
+    public void ACasesOfferListsTheGemsItPaysBesideItsCoins() => Fresh.Run(() =>
+    {
+        EnterArmoury(() => CompleteMissions(12));
+        Offers.HeroicCase.ShowOffer(null, "armoury");
+        Settle();
+        var popup = SceneObject.FindComponent<RewardCaseOfferPopup>()!;
+        var contents = Offers.HeroicCase.rewardCase.rewards;
+        Assert.Equal(
+            ($"{contents.coins.min} - {contents.coins.max}", $"{contents.eagles.min} - {contents.eagles.max}"),
+            (popup.coinsCount.Text, popup.gemsCount.Text));
+        Assert.True(popup.gemsCount.SceneObject.ActiveInHierarchy);
+    });
+
+    /// <summary>
+    /// With no blueprint left to find, a case's bonus video pays gems, which its Rewards page names in Chinese as the Store names
+    /// them.
+    /// </summary>
+    [Fact]
+    public void ACasesBonusGemsAreCalledInChineseByTheStoresName() => Fresh.Run(() =>
+    {
+        EnterArmoury(() =>
+        {
+            CompleteMissions(int.MaxValue);
+            foreach (var item in LoadoutManager.items)
+                item.AddParts(item.GetUpgradePartsAvailable());
+        });
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset("zh_CN"));
+        var summary = CrateRewardSummaryPopup.Show(new RewardsCrateRewards { coins = 900 })!;
+        Frames.RunSeconds(3f);
+        summary.BonusEarned();
+        Frames.RunSeconds(3f);
+        Assert.True(summary.bonusGems.ActiveSelf);
+        Assert.Equal("额外获得宝石", summary.gemsTitkeText.Text);
+    });
+
     [Fact]
     public void ASummaryCoveredDuringItsRevealShowsEveryTileAndCanBeLeft() => installation.Run(() =>
     {

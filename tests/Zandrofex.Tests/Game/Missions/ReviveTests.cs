@@ -8,10 +8,13 @@ public sealed class ReviveTests
 {
     private static bool HeroIsBack => CurrentMenu == Constants.Menus.HUDMenu && Hero.GetHero()!.ArmourController.HasArmour;
 
-    [Fact]
-    public void TheFirstReviveIsFreeAndExplainsTheRobotSuit() => Fresh.Run(() =>
+    [Theory]
+    [InlineData("en_US", "For 10 seconds no hit can take your armour, but obstacles still trip you")]
+    [InlineData("zh_CN", "任何攻击都打不掉你的护甲，但障碍仍会绊倒你")]
+    public void TheFirstReviveIsFreeAndExplainsTheRobotSuit(string language, string promise) => Fresh.Run(() =>
     {
         WholeGame.StartManagers();
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
         Start();
         Fall();
         Frames.RunSeconds(10f);
@@ -23,7 +26,7 @@ public sealed class ReviveTests
         Assert.Equal(0f, Time.Delta);
         // The suit keeps off every hit, but an obstacle still trips him and sends him back, so the line must not promise more.
         var line = SceneObject.FindComponents<SpeechBubble>().Single(bubble => !bubble.Dismissed).speechText.Text;
-        Assert.Contains("For 10 seconds no hit can take your armour, but obstacles still trip you", line);
+        Assert.Contains(promise, line);
         InputFeed.Click(PixelOf(Vector3.Zero));
         Frames.RunSeconds(1f);
         Assert.True(Time.Delta > 0f);

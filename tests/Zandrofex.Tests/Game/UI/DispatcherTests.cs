@@ -247,19 +247,23 @@ public sealed class DispatcherTests
 
     /// <summary>
     /// Each part of a screen stands on its own: a button whose part has come to its full size takes its click while another part
-    /// of the same screen still slides in.
+    /// of the same screen still slides in, and a button on that part does not, though the screen's body already stands.
     /// </summary>
     [Theory]
-    [InlineData(200f, "Down Up Tapped", TouchOwner.Element)]
-    [InlineData(600f, "", TouchOwner.Transition)]
-    public void WhatStandsTakesItsClickWhileTheScreenSettlesAndWhatNothingTakesStaysFromTheLevel(float x, string heard, TouchOwner owner) =>
+    [InlineData("Body", 200f, 200f, "Down Up Tapped", TouchOwner.Element)]
+    [InlineData("Late", 1000f, 600f, "", TouchOwner.Transition)]
+    [InlineData("Body", 600f, 200f, "", TouchOwner.Transition)]
+    public void WhatStandsTakesItsClickWhileTheScreenSettlesAndWhatNothingTakesStaysFromTheLevel(
+        string part, float x, float y, string heard, TouchOwner owner) =>
         Fresh.Run(() =>
         {
             var ui = new TestUI([Overshooting("Hud", withALatePart: true)]);
             ui.Menus.TransitionToMenu("Hud", UIMenuManager.TransitionType.Forward, UIMenuManager.StackOptions.Push);
-            var button = Button(Spot, parent: BodyOf(ui, "Hud"));
+            var carrier = ui.Menus.GetMenu("Hud")!.SceneObject.Transform.Find(part)!;
+            var button = Button(carrier.Position, parent: carrier);
             Frames.RunUntil(() => BodyOf(ui, "Hud").LocalScale.X >= 1f, timeoutSeconds: 1f);
-            PressAt(x, 200f);
+            Assert.True(part == "Body" || carrier.LocalScale.X < 1f, "The late part still grows in.");
+            PressAt(x, y);
             Assert.Equal(owner, InputManager.inputData.Single().owner);
             Release();
             Assert.Equal(heard, button.Heard);
@@ -374,11 +378,12 @@ public sealed class DispatcherTests
         Assert.Equal("Slid", ear.Heard);
     });
 
+    /// <summary>A button with a key asks each frame whether a popup's band covers its own, and that asking leaves no garbage.</summary>
     [Fact]
-    public void HoldingAndHoveringAllocateNothing() => Fresh.Run(() =>
+    public void HoldingHoveringAndListeningForAKeyAllocateNothing() => Fresh.Run(() =>
     {
         _ = new TestUI();
-        Button(Spot);
+        Button(Spot, key: Key.Escape);
         PressAt(200f, 200f);
         Frames.Run(60);
         var before = GC.GetAllocatedBytesForCurrentThread();
