@@ -5,8 +5,9 @@ public sealed record Captivity(Hostage Template, Spot Spot, Cue Guards) : Cue
 {
     private const double BeforeGuards = .6;
 
-    // Clear of the combo counter in the corner below, which a lower bubble hid while the guards were shot.
-    private static readonly Vector3 BelowTheFight = new(.64f, .26f, 0f);
+    // Above the RESCUE! banner that comes with the guards, which a lower bubble hid, and so clear of the combo counter in the
+    // corner below it as well.
+    private static readonly Vector3 BelowTheFight = new(.64f, .39f, 0f);
 
     public bool Explained { get; init; }
 

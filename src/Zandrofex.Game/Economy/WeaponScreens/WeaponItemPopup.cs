@@ -145,7 +145,7 @@ public sealed partial class WeaponItemPopup : Component
     private IEnumerator<Wait> CelebrateUpgrade()
     {
         upgrading = true;
-        ShowButtons(canEquip: false, canUpgrade: false, hasNextLevel: true);
+        ShowButtons(canEquip: false, canUpgrade: false, hasNextLevel: true, currentItem.IsEquipped());
         PlayOnStand(weaponDisplay.upgrade);
         yield return Wait.RealSeconds(UpgradeSeconds);
         FinishUpgrade();

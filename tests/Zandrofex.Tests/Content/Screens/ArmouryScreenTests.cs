@@ -254,6 +254,21 @@ public sealed class ArmouryScreenTests
     });
 
     [Fact]
+    public void TheEquippedWeaponStaysMarkedEquippedWhileItsUpgradeIsCelebrated() => Fresh.Run(() =>
+    {
+        Enter(() => Give(coins: 5000, Items.Pistol, parts: 2));
+        OpenPageOf(Items.Pistol);
+        Click("Upgrade");
+        for (var frame = 0; frame < 150; frame++, Frames.Run())
+        {
+            Assert.Single(SceneObject.FindComponents<Label>(), found => found.SceneObject.Name == "Equipped");
+            Assert.DoesNotContain(SceneObject.FindComponents<UIButton>(), found => found.SceneObject.Name is "ID_EQUIP" or "CannotEquip");
+        }
+
+        Assert.Equal((2, true), (Items.Pistol.ItemLevel, Items.Pistol.IsEquipped()));
+    });
+
+    [Fact]
     public void OnlyAConfirmedPurchaseAndAFinishedVideoPay()
     {
         using var game = new Installation();

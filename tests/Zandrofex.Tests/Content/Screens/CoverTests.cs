@@ -367,7 +367,7 @@ public sealed class CoverTests
     [InlineData(800, 600, "en_US")]
     [InlineData(1600, 700, "en_US")]
     [InlineData(1280, 720, "zh_CN")]
-    public void TheRescueLessonLeavesTheComboCounterInSight(int width, int height, string language) => Fresh.Run(() =>
+    public void TheRescueLessonLeavesTheComboCounterAndTheRescueBannerInSight(int width, int height, string language) => Fresh.Run(() =>
     {
         (Display.Width, Display.Height) = (width, height);
         WholeGame.StartManagers();
@@ -375,6 +375,7 @@ public sealed class CoverTests
         Start();
         var lesson = Assert.Single(SceneObject.FindComponents<HostageTutorial>(includeInactive: true));
         ComboCounter.AddHit(10f);
+        ActionCallout.DisplayText(ActionCalloutText.Rescue, autoOff: false);
         foreach (var line in new[] { "ID_TUTORIAL_HOSTAGE_HOW_TO_RESCUE", "ID_TUTORIAL_HOSTAGE_DEAD", "ID_TUTORIAL_PICKUP" })
         {
             var bubble = ObjectPoolManager.InstantiatePooled(SpeechBubbles.Template, Vector3.Zero, Quaternion.Identity)!;
@@ -386,6 +387,9 @@ public sealed class CoverTests
             Assert.False(
                 spoken.Overlaps(counter),
                 $"{line} at {width}x{height}: {spoken.Min}-{spoken.Max} over the combo counter at {counter.Min}-{counter.Max}.");
+            var banner = ScreenArea.OnScreen(ActionCallout.instance!.mainText);
+            Assert.False(
+                spoken.Overlaps(banner), $"{line} at {width}x{height}: {spoken.Min}-{spoken.Max} over RESCUE! at {banner.Min}-{banner.Max}.");
             bubble.ForceDismiss(instant: true);
         }
     });

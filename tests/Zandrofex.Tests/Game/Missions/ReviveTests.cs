@@ -25,8 +25,12 @@ public sealed class ReviveTests
         Frames.RunSeconds(5f);
         Assert.Equal(0f, Time.Delta);
         // The suit keeps off every hit, but an obstacle still trips him and sends him back, so the line must not promise more.
-        var line = SceneObject.FindComponents<SpeechBubble>().Single(bubble => !bubble.Dismissed).speechText.Text;
-        Assert.Contains(promise, line);
+        var suitLine = SceneObject.FindComponents<SpeechBubble>().Single(bubble => !bubble.Dismissed);
+        Assert.Contains(promise, suitLine.speechText.Text);
+        // It stands below the fight, as the level's lines do, and clear of the HUD's foot row.
+        var seen = HudArea.Seen(suitLine.background.MeshFilter!.Bounds, Matrix4x4.Identity, UIMenuManager.UICamera!)!.Value;
+        Assert.InRange(seen.Min.Y, HudArea.Open.Min.Y, 1f);
+        Assert.InRange(seen.Max.Y, 0f, 0.5f);
         InputFeed.Click(PixelOf(Vector3.Zero));
         Frames.RunSeconds(1f);
         Assert.True(Time.Delta > 0f);
