@@ -48,7 +48,10 @@ internal sealed class SurvivalSubjects : ISubjects
         game.RunUntil(() => ScreenView.Menu == Constants.Menus.TallyMenu);
         Snap("3-Tally", after: 2f);
 
-        GameModeController.CompletionPrizeWon = true;
+        // A won run's prize, which the menu offers as it opens.
+        var won = QVUnbiasedTime.UtcNow();
+        GameModeController.SetSurvivalCompletionPrizeEarned(won);
+        SurvivalLevels.OweCompletionPrize(won);
         UIFlowController.ShowSurvivalMenu(TransitionType.Forward, null, forceLoadingScreen: false, forceSceneLoad: false);
         Snap("4-Prize", after: 1.5f);
         UIPopupMananger.Dismiss(UIPopupMananger.GetInstance()!.GetCurrentMenu(), TransitionType.Forward);

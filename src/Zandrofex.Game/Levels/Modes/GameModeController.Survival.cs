@@ -17,9 +17,6 @@ public sealed partial class GameModeController
 
     public static DateTime lastSurvivalAttempt { get; private set; }
 
-    /// <summary>Today's run has been won and its prize is still to be given.</summary>
-    public static bool CompletionPrizeWon { get; set; }
-
     private static bool IsLastSurvivalLevel => survivalLevelIndex + 1 >= survivalLevels.Count;
 
     public static int GetSurvivalLevelCount() => survivalLevels.Count;
@@ -103,6 +100,7 @@ public sealed partial class GameModeController
         {
             PodiumMenuBackground.TransitionsToSurvivalLevelsState(PodiumMenuStates.Victory);
             Objective.TriggerObjectiveEvent("SurvivalRunComplete", 1);
+            OweCompletionPrize();
         }
 
         ShowUnlessCurrent(Constants.Menus.SurvivalProgressTally);
@@ -112,10 +110,22 @@ public sealed partial class GameModeController
             yield return Wait.Frame;
     }
 
+    /// <summary>
+    /// Marks the day's prize as won and keeps it in the stores as owed, both at once and before the tally saves the day's attempt as
+    /// used: a prize that waited in memory for the survival menu was lost to a game killed after that save.
+    /// </summary>
+    private static void OweCompletionPrize()
+    {
+        if (IsCompletionPrizeAwarded())
+            return;
+
+        var now = QVUnbiasedTime.UtcNow();
+        SetSurvivalCompletionPrizeEarned(now);
+        SurvivalLevels.OweCompletionPrize(now);
+    }
+
     private static void LeaveSurvivalRun(bool lost)
     {
-        if (!lost && !IsCompletionPrizeAwarded())
-            CompletionPrizeWon = true;
         LevelController.EndRun();
         // A lost run has handed on its armour as it was lost, before the tally's podium.
         UIFlowController.ShowSurvivalMenu(UIMenuManager.TransitionType.Forward, lost ? null : () => DressForTheNextRun(RunEnd.Won),

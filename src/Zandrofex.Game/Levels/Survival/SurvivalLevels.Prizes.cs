@@ -33,7 +33,7 @@ public sealed partial class SurvivalLevels
     private static int pendingRound;
     private static float lastUpdate = -1000f;
 
-    // A completion prize kept from an earlier start of the game, waiting to be shown again.
+    // A completion prize won, or kept from an earlier start of the game, waiting to be shown.
     private static DateTime? pendingCompletion;
 
     // What this start of the game has shown already, which a later load must not offer a second time.
@@ -58,13 +58,11 @@ public sealed partial class SurvivalLevels
     /// <summary>Index 0 is the best prize.</summary>
     public static LeaderboardPrize GetSurvivalLeaderboardPrizeByIndex(int index, int round) => PrizesOf(round)[index];
 
-    public static void AwardCompletionPrize(DateTime completionTime)
+    /// <summary>Keeps a won run's prize in the stores until it is collected; the next <see cref="ShowPrize"/> offers it.</summary>
+    public static void OweCompletionPrize(DateTime completionTime)
     {
-        if (!instance.Exists())
-            return;
-
         GlobalDataManager.SetDateTime(OwedCompletionKey, completionTime);
-        ShowCompletionPrize(instance, completionTime);
+        pendingCompletion = completionTime;
     }
 
     /// <summary>Keeps the prize until a menu calls <see cref="ShowPrize"/>.</summary>
@@ -81,7 +79,7 @@ public sealed partial class SurvivalLevels
 
     public static void ShowPrize()
     {
-        // One popup at a time: a completion prize kept from an earlier start goes first, and the place waits for the next call.
+        // One popup at a time: the completion prize goes first, and the place waits for the next call.
         if (pendingCompletion is { } won)
         {
             pendingCompletion = null;

@@ -64,7 +64,6 @@ public sealed partial class SurvivalMenu : Component
         if (!started)
             return;
 
-        AwardCompletionPrizeIfWon();
         PodiumMenuBackground.SetMapState();
         PlayFabManager.onAccountInfoChanged += Refresh;
         LoadSaveManager.onPostLoad += Refresh;
@@ -103,17 +102,6 @@ public sealed partial class SurvivalMenu : Component
         SurvivalLevels.onLeaderboardTargetScoresUpdated -= OnLeaderboardTargetScoresUpdated;
     }
 
-    private static void AwardCompletionPrizeIfWon()
-    {
-        if (!GameModeController.CompletionPrizeWon)
-            return;
-
-        var now = QVUnbiasedTime.UtcNow();
-        GameModeController.CompletionPrizeWon = false;
-        GameModeController.SetSurvivalCompletionPrizeEarned(now);
-        SurvivalLevels.AwardCompletionPrize(now);
-    }
-
     private static IEnumerator<Wait> HandOutPrizes()
     {
         while (true)
@@ -122,9 +110,7 @@ public sealed partial class SurvivalMenu : Component
             if (UIPopupMananger.IsShowingPopup)
                 continue;
 
-            if (GameModeController.CompletionPrizeWon)
-                AwardCompletionPrizeIfWon();
-            else if (SurvivalLevels.HasPendingPrize())
+            if (SurvivalLevels.HasPendingPrize())
                 SurvivalLevels.ShowPrize();
         }
     }

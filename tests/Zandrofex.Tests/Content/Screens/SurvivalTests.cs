@@ -9,6 +9,8 @@ public class SurvivalTests
 
     private static SurvivalMenu Menu => SceneObject.FindComponent<SurvivalMenu>()!;
 
+    private static int Wealth => Shopper.CoinBalance + Shopper.GemBalance + Shopper.Parts;
+
     private static LeaderboardPrizeOffer? Prize => SceneObject.FindComponent<LeaderboardPrizePopup>()?.currentOffer;
 
     [Fact]
@@ -79,6 +81,47 @@ public class SurvivalTests
         ScreenUser.Settle();
         Assert.Equal((1, round + 1), (Prize?.position, Prize?.round));
     });
+
+    [Fact]
+    public void AWonRunKilledAfterItsTallyWasSavedOffersItsPrizeOnTheNextStartAndPaysItOnce()
+    {
+        using var installation = new Installation { Now = Tuesday };
+        var paid = 0;
+        installation.Run(() =>
+        {
+            OpenMenu(signIn: false);
+            ScreenUser.Click("PlaySurvival");
+            foreach (var level in SurvivalLevels.GetSurvivalLevels(Tuesday.UtcDateTime))
+            {
+                WaitFor(() => SceneLoader.Active.Index == (int)level && !LoadingController.IsLoading);
+                WaitForMenu(Constants.Menus.HUDMenu);
+                TrialStage.Finish(Hero.GetHero()!, seconds: 150);
+            }
+
+            // The tally saves the day's attempt as used and ends; the game is killed before the survival menu comes back.
+            WaitForMenu(Constants.Menus.TallyMenu);
+            SceneObject.FindComponent<TallyScreen>()!.tallyDoublerChance = -1f;
+            WaitFor(() => TallyScreen.IsTallying);
+            WaitFor(() => !TallyScreen.IsTallying);
+        });
+        installation.Run(() =>
+        {
+            OpenMenu(signIn: false);
+            // The day's free attempt is used up, so the run cannot simply be won again for the prize.
+            Assert.Equal(("prize_survival_completion", true, true), (Prize?.OfferId, Menu.prizeTomorrow.ActiveSelf, Menu.payButton.ActiveSelf));
+            var before = Wealth;
+            SceneObject.FindComponent<LeaderboardPrizePopup>()!.OnCollect();
+            Frames.RunSeconds(10f);
+            ClosePopups();
+            paid = Wealth;
+            Assert.True(paid > before);
+        });
+        installation.Run(() =>
+        {
+            OpenMenu(signIn: false);
+            Assert.Equal((null, paid), (Prize, Wealth));
+        });
+    }
 
     [Fact]
     public void TheArmourCarriesFromLevelToLevelAndTheMenuAfterAWonRunShowsTheHeroDressed() => OnTuesday(() =>

@@ -246,7 +246,8 @@ public class OfferTests
             case "completion":
                 var now = QVUnbiasedTime.UtcNow();
                 GameModeController.SetSurvivalCompletionPrizeEarned(now);
-                SurvivalLevels.AwardCompletionPrize(now);
+                SurvivalLevels.OweCompletionPrize(now);
+                SurvivalLevels.ShowPrize();
                 break;
             case "place":
                 GameModeController.TestLeaderboardAward();
