@@ -230,6 +230,29 @@ public sealed class LevelMapTests
         Assert.False(LevelMapController.ShowingProgrssionSequence);
     });
 
+    /// <summary>
+    /// The bar stops full until the player opens the rank popup, so the map may come up with a full bar, experience pending and a
+    /// goal to pay, whose tallies must each end at once and leave the next mission to be started.
+    /// </summary>
+    [Fact]
+    public void AFullRankBarWithExperiencePendingLeavesTheNextMissionToBeStarted() => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        Win(Scene.AlpineRail05, medals: 2);
+        (HeroRatingManager.Progress, HeroRatingManager.PendingProgress) = (HeroRatingManager.Target, 4000);
+        MissionObjectivesManager.ForceCompleteObjective();
+        LevelMapController.EarnMissionProgress();
+        UIFlowController.ShowLevelMap(UIMenuManager.TransitionType.Forward, null, forceLoadingScreen: false, forceSceneLoad: false);
+        WaitForMap();
+        Assert.Equal((0, HeroRatingManager.Target), (HeroRatingManager.Rank, HeroRatingManager.Progress));
+        Assert.True(HeroRatingManager.PendingProgress > 4000, "The goal was not paid.");
+
+        ClickLevel(Scene.AlpineRail06);
+        ScreenUser.Click("PlayLevel");
+        WaitForMenu(Constants.Menus.HUDMenu);
+        Assert.Equal(Level(Scene.AlpineRail06), LevelController.CurrentLevel);
+    });
+
     /// <summary>Wheels the map back a level at a time, drags it now and then, and checks what is seen after each move.</summary>
     private static void MoveTheMap(Action check)
     {
