@@ -502,22 +502,31 @@ public class HudTests
         }
     });
 
+    /// <summary>
+    /// Awards for a blast on a roof just under the HUD's top row hang clear of every piece of it and of each other: under the
+    /// score, and under the pause button of the HUD that the first moments of a mission show, which has no score.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(800, 600)]
-    [InlineData(1600, 700)]
-    public void CalloutsThatPopUpTogetherBeneathTheScoreHangClearOfItAndOfEachOther(int width, int height) => Fresh.Run(() =>
+    [InlineData(Constants.Menus.HUDMenu, 0.5f, 1280, 720)]
+    [InlineData(Constants.Menus.HUDMenu, 0.5f, 800, 600)]
+    [InlineData(Constants.Menus.HUDMenu, 0.5f, 1600, 700)]
+    [InlineData(Constants.Menus.HUDSimpleMenu, 0.05f, 1280, 720)]
+    public void CalloutsThatPopUpTogetherBeneathTheHudsTopRowHangClearOfItAndOfEachOther(string hud, float x, int width, int height) =>
+        Fresh.Run(() =>
     {
         (Display.Width, Display.Height) = (width, height);
-        var camera = ShowHud(HeroAnimationStates.IdleStand).Camera.cameraNode;
+        var camera = ShowHud(HeroAnimationStates.IdleStand, hud).Camera.cameraNode;
         ScoreCounter.AddScore(88888f);
         Frames.RunSeconds(0.5f);
 
-        // A blast on a roof just under the score: two awards for it and one for the hat that it knocked off.
-        var roof = camera.ViewportToWorld(new Vector3(0.5f, 0.78f, 30f));
+        // A blast on a roof just under the row: two awards for it and one for the hat that it knocked off.
+        var roof = camera.ViewportToWorld(new Vector3(x, 0.78f, 30f));
         var awards = new[] { Callouts.MultiKills[0], Callouts.ChainReaction, Callouts.HatHit }
             .Select(award => ObjectPoolManager.InstantiatePooled(award, roof, Quaternion.Identity)!).ToList();
-        var score = ScreenArea.OnScreen(ScoreCounter.instance!);
+        var menu = UIMenuManager.GetInstance()!.GetMenu(hud)!.SceneObject;
+        var row = TopRow.Select(name => menu.SelfAndDescendants().FirstOrDefault(part => part.Name == name && part.ActiveInHierarchy))
+            .OfType<SceneObject>().ToDictionary(part => part.Name, part => ScreenArea.OnScreen(part));
+        Assert.NotEmpty(row);
 
         // From the moment the words have landed until they shrink away.
         Frames.RunSeconds(0.3f);
@@ -525,7 +534,8 @@ public class HudTests
         {
             Frames.Run();
             var words = awards.Select(award => WordsAreaOf(award, camera)).ToList();
-            Assert.All(words, area => Assert.False(area.Overlaps(score), $"Words at {area} cover the score at {score}."));
+            foreach (var (name, piece) in row)
+                Assert.All(words, area => Assert.False(area.Overlaps(piece), $"Words at {area} cover {name} at {piece}."));
             for (var one = 0; one < words.Count; one++)
             {
                 for (var other = one + 1; other < words.Count; other++)
@@ -566,11 +576,11 @@ public class HudTests
         return bubble;
     }
 
-    private static HeroYard ShowHud(HeroAnimationStates state)
+    private static HeroYard ShowHud(HeroAnimationStates state, string hud = Constants.Menus.HUDMenu)
     {
         var yard = new HeroYard(state);
         LevelController.SetSelectedLevelByScene(Scene.Ocean01);
-        UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
+        UIFlowController.ShowAlone(hud);
         ScreenUser.Settle();
         return yard;
     }
