@@ -210,17 +210,24 @@ public class HudTests
         Assert.Equal(before + 3, earned.IntValue);
     });
 
-    /// <summary>A gun just under a piece of the HUD, or off the edge of the picture, has its marker drawn whole in the open.</summary>
+    /// <summary>
+    /// A gun just under a piece of the HUD, or off the edge of the picture, has its marker drawn whole in the open, and brought no
+    /// further from the gun than just clear of the HUD's row as it lies at the window's size.
+    /// </summary>
     [Theory]
-    [InlineData("Score", 0f, 0f)]
-    [InlineData("Score", 0f, 120f)]
-    [InlineData("Pause", 0f, 0f)]
-    [InlineData("ModeRunCoinsCounter", 60f, 60f)]
-    [InlineData("Jump", 0f, 0f)]
-    [InlineData("Jump", 60f, -60f)]
-    [InlineData("Ammunition", -60f, -40f)]
-    public void ADangerMarkerStaysWithinThePictureAndClearOfTheHud(string under, float right, float up) => Fresh.Run(() =>
+    [InlineData("Score", 0f, 0f, 1280, 720)]
+    [InlineData("Score", 0f, 120f, 1280, 720)]
+    [InlineData("Pause", 0f, 0f, 1280, 720)]
+    [InlineData("ModeRunCoinsCounter", 60f, 60f, 1280, 720)]
+    [InlineData("Jump", 0f, 0f, 1280, 720)]
+    [InlineData("Jump", 60f, -60f, 1280, 720)]
+    [InlineData("Ammunition", -60f, -40f, 1280, 720)]
+    [InlineData("Score", 0f, 0f, 800, 600)]
+    [InlineData("Jump", 0f, 0f, 800, 600)]
+    public void ADangerMarkerStaysWithinThePictureAndClearOfTheHud(string under, float right, float up, int width, int height) =>
+        Fresh.Run(() =>
     {
+        (Display.Width, Display.Height) = (width, height);
         WholeGame.StartManagers();
         FirstMission.Start();
         UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
@@ -233,7 +240,7 @@ public class HudTests
         Aim();
         var marker = ObjectPoolManager.InstantiatePooled(DangerMarker.Template, muzzle.Position, Quaternion.Identity)!;
         marker.StartDangerWarning(muzzle, timeTillLaunch: 0.6f, delay: 0f);
-        var (picture, framesDrawn) = (Rect.Between(Vector2.Zero, Display.Size), 0);
+        var (picture, framesDrawn, framesBrought) = (Rect.Between(Vector2.Zero, Display.Size), 0, 0);
         for (var frame = 0; frame < 30; frame++)
         {
             Aim();
@@ -245,9 +252,17 @@ public class HudTests
             Assert.True(picture.Contains(area.Min) && picture.Contains(area.Max), $"Frame {frame}: the marker at {area} is cut.");
             foreach (var (name, piece) in pieces)
                 Assert.False(area.Overlaps(piece), $"Frame {frame}: the marker at {area} is under {name} at {piece}.");
+            if (Vector3.Distance(marker.Transform.Position, muzzle.Position) < 0.01f)
+                continue;
+            // Brought out from under the row, it stops a hundredth of the picture's height short of it.
+            var open = HudArea.Open.Scaled(Display.Size, Vector2.Zero);
+            var clearance = TopRow.Contains(under) ? open.Max.Y - area.Max.Y : area.Min.Y - open.Min.Y;
+            Assert.True(clearance < 0.01f * height + 3f, $"Frame {frame}: the marker at {area} stops {clearance} px short of the row.");
+            framesBrought++;
         }
 
         Assert.True(framesDrawn > 20, $"The marker was drawn in {framesDrawn} frames.");
+        Assert.True(framesBrought > 10, $"The marker was brought out from under the row in {framesBrought} frames.");
     });
 
     /// <summary>The part that the HUD leaves open reaches its rows, as they are drawn, whatever the window's shape.</summary>
@@ -487,22 +502,31 @@ public class HudTests
         }
     });
 
+    /// <summary>
+    /// Awards for a blast on a roof just under the HUD's top row hang clear of every piece of it and of each other: under the
+    /// score, and under the pause button of the HUD that the first moments of a mission show, which has no score.
+    /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(800, 600)]
-    [InlineData(1600, 700)]
-    public void CalloutsThatPopUpTogetherBeneathTheScoreHangClearOfItAndOfEachOther(int width, int height) => Fresh.Run(() =>
+    [InlineData(Constants.Menus.HUDMenu, 0.5f, 1280, 720)]
+    [InlineData(Constants.Menus.HUDMenu, 0.5f, 800, 600)]
+    [InlineData(Constants.Menus.HUDMenu, 0.5f, 1600, 700)]
+    [InlineData(Constants.Menus.HUDSimpleMenu, 0.05f, 1280, 720)]
+    public void CalloutsThatPopUpTogetherBeneathTheHudsTopRowHangClearOfItAndOfEachOther(string hud, float x, int width, int height) =>
+        Fresh.Run(() =>
     {
         (Display.Width, Display.Height) = (width, height);
-        var camera = ShowHud(HeroAnimationStates.IdleStand).Camera.cameraNode;
+        var camera = ShowHud(HeroAnimationStates.IdleStand, hud).Camera.cameraNode;
         ScoreCounter.AddScore(88888f);
         Frames.RunSeconds(0.5f);
 
-        // A blast on a roof just under the score: two awards for it and one for the hat that it knocked off.
-        var roof = camera.ViewportToWorld(new Vector3(0.5f, 0.78f, 30f));
+        // A blast on a roof just under the row: two awards for it and one for the hat that it knocked off.
+        var roof = camera.ViewportToWorld(new Vector3(x, 0.78f, 30f));
         var awards = new[] { Callouts.MultiKills[0], Callouts.ChainReaction, Callouts.HatHit }
             .Select(award => ObjectPoolManager.InstantiatePooled(award, roof, Quaternion.Identity)!).ToList();
-        var score = ScreenArea.OnScreen(ScoreCounter.instance!);
+        var menu = UIMenuManager.GetInstance()!.GetMenu(hud)!.SceneObject;
+        var row = TopRow.Select(name => menu.SelfAndDescendants().FirstOrDefault(part => part.Name == name && part.ActiveInHierarchy))
+            .OfType<SceneObject>().ToDictionary(part => part.Name, part => ScreenArea.OnScreen(part));
+        Assert.NotEmpty(row);
 
         // From the moment the words have landed until they shrink away.
         Frames.RunSeconds(0.3f);
@@ -510,7 +534,8 @@ public class HudTests
         {
             Frames.Run();
             var words = awards.Select(award => WordsAreaOf(award, camera)).ToList();
-            Assert.All(words, area => Assert.False(area.Overlaps(score), $"Words at {area} cover the score at {score}."));
+            foreach (var (name, piece) in row)
+                Assert.All(words, area => Assert.False(area.Overlaps(piece), $"Words at {area} cover {name} at {piece}."));
             for (var one = 0; one < words.Count; one++)
             {
                 for (var other = one + 1; other < words.Count; other++)
@@ -551,11 +576,11 @@ public class HudTests
         return bubble;
     }
 
-    private static HeroYard ShowHud(HeroAnimationStates state)
+    private static HeroYard ShowHud(HeroAnimationStates state, string hud = Constants.Menus.HUDMenu)
     {
         var yard = new HeroYard(state);
         LevelController.SetSelectedLevelByScene(Scene.Ocean01);
-        UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
+        UIFlowController.ShowAlone(hud);
         ScreenUser.Settle();
         return yard;
     }
