@@ -138,24 +138,38 @@ public sealed class ArmouryScreenTests
     });
 
     /// <summary>
-    /// The store and a weapon's page stay in view, dimmed, beneath the popup that they open, and take nothing of it. A page opened
-    /// from the store's daily blueprints hides the store, also while a popup covers the page.
+    /// The store, a weapon's page, the daily blueprints and a case's slot popup stay in view, dimmed, beneath the popup that they
+    /// open to pay, and take nothing of it. A page opened from the store's daily blueprints hides the store, also while a popup
+    /// covers the page.
     /// </summary>
     [Theory]
-    [InlineData(false, "DailyMore0")]
-    [InlineData(true, "Upgrade")]
-    [InlineData(false, "DailyBuy0", "Upgrade")]
-    public void APopupStandsOverTheScreenThatOpenedIt(bool fromAWeaponsPage, params string[] buttons) => Fresh.Run(() =>
+    [InlineData("Store", "DailyMore0")]
+    [InlineData("Page", "Upgrade")]
+    [InlineData("Store", "DailyBuy0", "Upgrade")]
+    [InlineData("Store", "DailyMore0", "BuyAll")]
+    [InlineData("Slot", "ID_CASE_OPEN_NOW")]
+    public void APopupStandsOverTheScreenThatOpenedIt(string from, params string[] buttons) => Fresh.Run(() =>
     {
-        Enter(() => Give(coins: 0, Items.Pistol, parts: 2));
-        if (fromAWeaponsPage)
+        Enter(() =>
         {
-            OpenPageOf(Items.Pistol);
-        }
-        else
+            Give(coins: 0, Items.Pistol, parts: 2);
+            if (from != "Slot")
+                return;
+            RewardCaseManager.CaseEarned(Cases.Elite);
+            SinkCurrency(StatID.CurrencyGems, Gems, "");
+        });
+        switch (from)
         {
-            Click("ID_STORE_HEADING");
-            Frames.RunSeconds(1f);
+            case "Page":
+                OpenPageOf(Items.Pistol);
+                break;
+            case "Store":
+                Click("ID_STORE_HEADING");
+                Frames.RunSeconds(1f);
+                break;
+            case "Slot":
+                Click(SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!);
+                break;
         }
 
         List<UIMenu> screens = [Shopper.Popup!];
