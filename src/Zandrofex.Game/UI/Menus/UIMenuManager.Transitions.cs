@@ -32,7 +32,7 @@ public sealed partial class UIMenuManager
     // of the popup over it, whatever the depths and the queues of their parts, is drawn over all of it, and its dimming covers it
     // and takes the clicks meant for it. Its buttons, no longer on the popups' band, take no keys either. Only the covered popup
     // nearest the top is in view: one beneath it would lie in the same band and come through it; each is shown again when it is on
-    // top again.
+    // top again, or when it is the nearest again.
     private float Cover(UIMenu menu)
     {
         foreach (var entry in menuStack)
@@ -44,6 +44,15 @@ public sealed partial class UIMenuManager
         menu.IsCovered = true;
         UIBands.Move(menu, UIBand.Popups, UIBand.Covered);
         return 0f;
+    }
+
+    // The covered popup that was nearest the top has gone from beneath it (the shortfall options close themselves beneath the
+    // message of the purchase that they started): the one beneath it is now the nearest and shows again, where the armoury would
+    // stand in view behind the message until it went. Nothing changes when the popup that went lay further down.
+    private void ShowNearestCovered()
+    {
+        if (menuStack.Count > 1 && menuStack[^2].OrNull() is { IsCovered: true } nearest)
+            nearest.SceneObject.SetActive(true);
     }
 
     // What was done over it, a purchase or a video, is shown as it would be had the menu come again, but the menu does not move.

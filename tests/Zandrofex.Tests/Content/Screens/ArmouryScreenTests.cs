@@ -140,7 +140,8 @@ public sealed class ArmouryScreenTests
     /// <summary>
     /// The store, a weapon's page, the daily blueprints and a case's slot popup stay in view, dimmed, beneath the popup that they
     /// open to pay, and take nothing of it. A page opened from the store's daily blueprints hides the store, also while a popup
-    /// covers the page.
+    /// covers the page. The options of a shortfall that opened the options of the gems it lacks show again beneath the purchase's
+    /// message when the gems' options close beneath it, paid.
     /// </summary>
     [Theory]
     [InlineData("Store", "DailyMore0")]
@@ -148,6 +149,7 @@ public sealed class ArmouryScreenTests
     [InlineData("Store", "DailyBuy0", "Upgrade")]
     [InlineData("Store", "DailyMore0", "BuyAll")]
     [InlineData("Slot", "ID_CASE_OPEN_NOW")]
+    [InlineData("Page", "Upgrade", "Cheapest", "Cheapest", "Pay")]
     public void APopupStandsOverTheScreenThatOpenedIt(string from, params string[] buttons) => Fresh.Run(() =>
     {
         Enter(() =>
@@ -175,8 +177,14 @@ public sealed class ArmouryScreenTests
         List<UIMenu> screens = [Shopper.Popup!];
         foreach (var button in buttons)
         {
-            Click(button);
-            screens.Add(Shopper.Popup!);
+            if (button == "Pay")
+                Shopper.Pay();
+            else
+                Click(button == "Cheapest" ? CheapestOption() : Named(button));
+            // Paid, the gems' options close beneath the purchase's message, which stays on top.
+            screens.RemoveAll(closed => !closed.Exists());
+            if (Shopper.Popup != screens[^1])
+                screens.Add(Shopper.Popup!);
         }
 
         var (popup, screen, hidden) = (screens[^1], screens[^2], screens[..^2]);
@@ -195,13 +203,20 @@ public sealed class ArmouryScreenTests
         Assert.Same(popup, Shopper.Popup);
         foreach (var (level, shown) in screens[..^1].Index().Reverse())
         {
-            Press(Key.Escape);
+            // A purchase's message closes only with its OK.
+            if (screens[level + 1].Get<GenericPopup>() is not null)
+                Click("Centre");
+            else
+                Press(Key.Escape);
             Assert.Same(shown, Shopper.Popup);
             Assert.NotEmpty(Drawn(shown));
             Assert.All(screens[..level], beneath => Assert.Empty(Drawn(beneath)));
         }
 
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
+
+        static UIButton CheapestOption() => SceneObject.FindComponents<NotEnoughCurrencyOptionButton>()
+            .Where(option => option.Transform.IsWithin(Shopper.Popup!.Transform)).MinBy(option => option.Transform.Position.X)!.button!;
     });
 
     /// <summary>
