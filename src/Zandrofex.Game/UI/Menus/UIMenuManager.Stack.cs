@@ -111,6 +111,7 @@ public sealed partial class UIMenuManager
 
         var next = GetCurrentMenu();
         seconds = MathF.Max(seconds, next is { IsCovered: true } ? Uncover(next) : BringOn(next, style));
+        ShowNearestCovered();
         var wanted = GetUIMenuInstance(next?.menuBackground);
         var swapsBackground = next is null || WantsOtherBackground(next, wanted);
         if (swapsBackground)

@@ -141,7 +141,8 @@ public sealed class ArmouryScreenTests
     /// The store, a weapon's page, the daily blueprints and a case's slot popup stay in view, dimmed, beneath the popup that they
     /// open to pay, and take nothing of it. A page opened from the store's daily blueprints hides the store, also while a popup
     /// covers the page. The options of a shortfall that opened the options of the gems it lacks show again beneath the purchase's
-    /// message when the gems' options close beneath it, paid.
+    /// message when the gems' options close beneath it, paid. Back on a popup, the one that stays beneath it is drawn beneath it
+    /// again.
     /// </summary>
     [Theory]
     [InlineData("Store", "DailyMore0")]
@@ -210,7 +211,9 @@ public sealed class ArmouryScreenTests
                 Press(Key.Escape);
             Assert.Same(shown, Shopper.Popup);
             Assert.NotEmpty(Drawn(shown));
-            Assert.All(screens[..level], beneath => Assert.Empty(Drawn(beneath)));
+            if (level > 0)
+                Assert.True(Drawn(screens[level - 1]) is [_, ..] beneath && beneath.Max() < Drawn(shown).Min());
+            Assert.All(screens[..Math.Max(0, level - 1)], below => Assert.Empty(Drawn(below)));
         }
 
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
