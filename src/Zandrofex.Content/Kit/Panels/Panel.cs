@@ -27,15 +27,18 @@ public static class Panel
 
     /// <summary>
     /// A plate over a dimmed screen, with a heading (a string id, or "" for code to write or for none) and a close button.
-    /// Unless <paramref name="build"/> gives that button an action, the popup becomes a <see cref="SimplePopup"/>.
+    /// Unless <paramref name="build"/> gives that button an action, the popup becomes a <see cref="SimplePopup"/>. With
+    /// <paramref name="staysBeneathPopups"/>, a popup from which something is bought or watched stays in view beneath the popups
+    /// that this brings over it (a purchase's messages, a video's spinner and answer), as <see cref="ScreenPopup"/> does.
     /// </summary>
-    public static SceneObject Popup(string name, string heading, float width, float height, Action<PopupFrame> build) =>
-        FullScreenPopup(name, root =>
+    public static SceneObject Popup(
+        string name, string heading, float width, float height, Action<PopupFrame> build, bool staysBeneathPopups = false) =>
+        PopupPanel(name, root =>
         {
             var frame = new PopupFrame(root, heading, width, height);
             build(frame);
             frame.Finish();
-        });
+        }, new MenuLayering { staysBeneathPopups = staysBeneathPopups });
 
     /// <summary>A popup that is laid out like a menu. Give it dimming or a backdrop, or clicks will pass through it.</summary>
     public static SceneObject FullScreenPopup(string name, Action<SceneObject> build) => PopupPanel(name, build, default);

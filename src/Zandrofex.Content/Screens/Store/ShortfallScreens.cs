@@ -30,7 +30,7 @@ public static class ShortfallScreens
             adButton = video,
             gemsFreeVideoText = video.buttonText,
         });
-    });
+    }, staysBeneathPopups: true);
 
     public static SceneObject SinglePack => field ??= Panel.Popup(Constants.Popups.NotEnoughCurrencyPopup, "", 680, 420, popup =>
     {

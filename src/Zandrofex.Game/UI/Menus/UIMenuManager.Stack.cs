@@ -84,8 +84,10 @@ public sealed partial class UIMenuManager
 
     public void RemoveFromMenuStack(UIMenu? menu)
     {
-        if (menuStack.Remove(menu))
-            ReleaseCovered(menu, InstantStyle);
+        if (!menuStack.Remove(menu))
+            return;
+        ReleaseCovered(menu, InstantStyle);
+        ShowNearestCovered();
     }
 
     /// <summary>Depth 0 is the top and 1 just below it. The menu is not activated.</summary>
@@ -109,6 +111,7 @@ public sealed partial class UIMenuManager
 
         var next = GetCurrentMenu();
         seconds = MathF.Max(seconds, next is { IsCovered: true } ? Uncover(next) : BringOn(next, style));
+        ShowNearestCovered();
         var wanted = GetUIMenuInstance(next?.menuBackground);
         var swapsBackground = next is null || WantsOtherBackground(next, wanted);
         if (swapsBackground)

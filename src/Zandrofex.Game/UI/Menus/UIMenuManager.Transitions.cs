@@ -31,8 +31,8 @@ public sealed partial class UIMenuManager
     // A popup that stays beneath the one pushed over it is drawn by the covered band's camera, beneath the popups' own, so that all
     // of the popup over it, whatever the depths and the queues of their parts, is drawn over all of it, and its dimming covers it
     // and takes the clicks meant for it. Its buttons, no longer on the popups' band, take no keys either. Only the covered popup
-    // nearest the top is in view: one beneath it would lie in the same band and come through it; each is shown again when it is on
-    // top again.
+    // nearest the top is in view: one beneath it would lie in the same band and come through it; each is shown again when it is the
+    // nearest again or on top.
     private float Cover(UIMenu menu)
     {
         foreach (var entry in menuStack)
@@ -44,6 +44,16 @@ public sealed partial class UIMenuManager
         menu.IsCovered = true;
         UIBands.Move(menu, UIBand.Popups, UIBand.Covered);
         return 0f;
+    }
+
+    // The top has gone back to the covered popup that was nearest it (the daily blueprints, once the shortfall's options over them
+    // close), or that popup has gone from beneath the top (the shortfall's options close themselves beneath the message of the
+    // purchase that they started): the one beneath it is now the nearest and shows again, where the armoury would stand in view
+    // behind the daily blueprints or the message. Nothing changes when the popup that went lay further down.
+    private void ShowNearestCovered()
+    {
+        if (menuStack.Count > 1 && menuStack[^2].OrNull() is { IsCovered: true } nearest)
+            nearest.SceneObject.SetActive(true);
     }
 
     // What was done over it, a purchase or a video, is shown as it would be had the menu come again, but the menu does not move.

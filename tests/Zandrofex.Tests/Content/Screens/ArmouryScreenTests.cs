@@ -145,31 +145,54 @@ public sealed class ArmouryScreenTests
     });
 
     /// <summary>
-    /// The store and a weapon's page stay in view, dimmed, beneath the popup that they open, and take nothing of it. A page opened
-    /// from the store's daily blueprints hides the store, also while a popup covers the page.
+    /// The store, a weapon's page, the daily blueprints and a case's slot popup stay in view, dimmed, beneath the popup that they
+    /// open to pay, and take nothing of it. A page opened from the store's daily blueprints hides the store, also while a popup
+    /// covers the page. The options of a shortfall that opened the options of the gems it lacks show again beneath the purchase's
+    /// message when the gems' options close beneath it, paid. Back on a popup, the one that stays beneath it is drawn beneath it
+    /// again.
     /// </summary>
     [Theory]
-    [InlineData(false, "DailyMore0")]
-    [InlineData(true, "Upgrade")]
-    [InlineData(false, "DailyBuy0", "Upgrade")]
-    public void APopupStandsOverTheScreenThatOpenedIt(bool fromAWeaponsPage, params string[] buttons) => Fresh.Run(() =>
+    [InlineData("Store", "DailyMore0")]
+    [InlineData("Page", "Upgrade")]
+    [InlineData("Store", "DailyBuy0", "Upgrade")]
+    [InlineData("Store", "DailyMore0", "BuyAll")]
+    [InlineData("Slot", "ID_CASE_OPEN_NOW")]
+    [InlineData("Page", "Upgrade", "Cheapest", "Cheapest", "Pay")]
+    public void APopupStandsOverTheScreenThatOpenedIt(string from, params string[] buttons) => Fresh.Run(() =>
     {
-        Enter(() => Give(coins: 0, Items.Pistol, parts: 2));
-        if (fromAWeaponsPage)
+        Enter(() =>
         {
-            OpenPageOf(Items.Pistol);
-        }
-        else
+            Give(coins: 0, Items.Pistol, parts: 2);
+            if (from != "Slot")
+                return;
+            RewardCaseManager.CaseEarned(Cases.Elite);
+            SinkCurrency(StatID.CurrencyGems, Gems, "");
+        });
+        switch (from)
         {
-            Click("ID_STORE_HEADING");
-            Frames.RunSeconds(1f);
+            case "Page":
+                OpenPageOf(Items.Pistol);
+                break;
+            case "Store":
+                Click("ID_STORE_HEADING");
+                Frames.RunSeconds(1f);
+                break;
+            case "Slot":
+                Click(SceneObject.FindComponents<CaseMenu>().Single().caseItems[0].GetInChildren<UIButton>()!);
+                break;
         }
 
         List<UIMenu> screens = [Shopper.Popup!];
         foreach (var button in buttons)
         {
-            Click(button);
-            screens.Add(Shopper.Popup!);
+            if (button == "Pay")
+                Shopper.Pay();
+            else
+                Click(button == "Cheapest" ? CheapestOption() : Named(button));
+            // Paid, the gems' options close beneath the purchase's message, which stays on top.
+            screens.RemoveAll(closed => !closed.Exists());
+            if (Shopper.Popup != screens[^1])
+                screens.Add(Shopper.Popup!);
         }
 
         var (popup, screen, hidden) = (screens[^1], screens[^2], screens[..^2]);
@@ -188,13 +211,22 @@ public sealed class ArmouryScreenTests
         Assert.Same(popup, Shopper.Popup);
         foreach (var (level, shown) in screens[..^1].Index().Reverse())
         {
-            Press(Key.Escape);
+            // A purchase's message closes only with its OK.
+            if (screens[level + 1].Get<GenericPopup>() is not null)
+                Click("Centre");
+            else
+                Press(Key.Escape);
             Assert.Same(shown, Shopper.Popup);
             Assert.NotEmpty(Drawn(shown));
-            Assert.All(screens[..level], beneath => Assert.Empty(Drawn(beneath)));
+            if (level > 0)
+                Assert.True(Drawn(screens[level - 1]) is [_, ..] beneath && beneath.Max() < Drawn(shown).Min());
+            Assert.All(screens[..Math.Max(0, level - 1)], below => Assert.Empty(Drawn(below)));
         }
 
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
+
+        static UIButton CheapestOption() => SceneObject.FindComponents<NotEnoughCurrencyOptionButton>()
+            .Where(option => option.Transform.IsWithin(Shopper.Popup!.Transform)).MinBy(option => option.Transform.Position.X)!.button!;
     });
 
     /// <summary>

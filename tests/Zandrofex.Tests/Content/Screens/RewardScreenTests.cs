@@ -391,24 +391,39 @@ public sealed class RewardScreenTests : IDisposable
     });
 
     /// <summary>
-    /// The page from which the bonus is watched stays, dimmed, beneath the video's spinner, the video and its answer, with nothing
-    /// of the armoury over it, and is there with the bonus when the answer is closed.
+    /// The popup from which a video is watched (a case's Rewards page for its bonus, a case's slot popup for a faster timer) stays,
+    /// dimmed, beneath the video's spinner, the video and its answer, with nothing of the armoury over it, and is there with what
+    /// the video gave when the answer is closed.
     /// </summary>
-    [Fact]
-    public void ACasesRewardsStayBeneathTheVideoOfItsBonusAndShowTheBonusAfterIt() => installation.Run(() =>
+    [Theory]
+    [InlineData("Bonus")]
+    [InlineData("Faster")]
+    public void APopupStaysBeneathTheVideoWatchedFromItAndShowsWhatItGave(string video) => installation.Run(() =>
     {
-        EnterArmoury();
+        EnterArmoury(() => RewardCaseManager.CaseEarned(Cases.Elite));
         DataFiles.Write(FileRemoteSettings.FileName, """{"RewardBonusChance":1}""");
         OutsideServices.RemoteSettings = new FileRemoteSettings();
-        var rewards = new RewardsCrateRewards { showAdBonus = true, coins = 900, rewardItems = [new(LoadoutManager.items[0], 1)] };
-        var page = CrateRewardSummaryPopup.Show(rewards)!;
-        Frames.RunSeconds(3f);
+        UIMenu page;
+        Func<bool> gave;
+        if (video == "Bonus")
+        {
+            var rewards = new RewardsCrateRewards { showAdBonus = true, coins = 900, rewardItems = [new(LoadoutManager.items[0], 1)] };
+            var summary = CrateRewardSummaryPopup.Show(rewards)!;
+            Frames.RunSeconds(3f);
+            (page, gave) = (Popup!, () => summary.bonusGems.ActiveSelf || summary.bonusBlueprint.SceneObject.ActiveSelf);
+        }
+        else
+        {
+            Click(FirstSlot);
+            Click("ID_CASE_START_UNLOCK");
+            (page, gave) = (Popup!, () => (RewardCaseManager.GetCaseBySlot(0)!.TimerSpeed, SpeedUpCaption) == (2, "X3"));
+        }
 
-        Click("Bonus");
+        Click(video);
         var covered = 0;
         for (var seconds = 0f; seconds < 20f; seconds += 0.5f, Frames.RunSeconds(0.5f))
         {
-            if (Popup?.Get<CrateRewardSummaryPopup>() == page)
+            if (Popup == page)
                 continue;
             var (armoury, under, over) = (Drawn(ArmouryMenu.Showing!), Drawn(page), Drawn(Popup!));
             Assert.NotEmpty(under);
@@ -418,9 +433,9 @@ public sealed class RewardScreenTests : IDisposable
 
         Assert.True(covered > 20, $"Covered for {covered / 2f} s.");
         Click("Centre");
-        Assert.Same(page, Popup?.Get<CrateRewardSummaryPopup>());
+        Assert.Same(page, Popup);
         Frames.RunSeconds(1f);
-        Assert.True(page.bonusGems.ActiveSelf || page.bonusBlueprint.SceneObject.ActiveSelf);
+        Assert.True(gave());
 
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
     });

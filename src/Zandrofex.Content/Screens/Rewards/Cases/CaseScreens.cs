@@ -51,5 +51,5 @@ public static class CaseScreens
         UIButton Video(string name, string word, string method, Colour? tone = null) =>
             body.AddButton(word, tone ?? Tone.Neutral, ButtonWidth, ButtonHeight, Icon.Video).Named(name).At(LeftButton, ButtonRow)
                 .Does<CaseItemPopup>(method);
-    });
+    }, staysBeneathPopups: true);
 }

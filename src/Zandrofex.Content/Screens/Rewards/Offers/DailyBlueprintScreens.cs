@@ -37,7 +37,7 @@ public static class DailyBlueprintScreens
             var button = body.AddPriceButton("", null, "", 340, 96).Named(name).At(x, -152).Does<DailyBlueprintsPopup>(method);
             return (button.Caption(), button.GetAllInChildren<Label>(includeInactive: true).Last());
         }
-    });
+    }, staysBeneathPopups: true);
 
     /// <summary>A row of 890 by <see cref="TileHeight"/> pixels.</summary>
     public static SceneObject AddDailyTiles(this SceneItem parent)

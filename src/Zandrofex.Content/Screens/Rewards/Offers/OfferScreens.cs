@@ -89,7 +89,8 @@ public static class OfferScreens
             });
         });
 
-    private static SceneObject Deal(string name, Action<PopupFrame> build) => Panel.Popup(name, "", DealFrame.Width, DealFrame.Height, build);
+    private static SceneObject Deal(string name, Action<PopupFrame> build) =>
+        Panel.Popup(name, "", DealFrame.Width, DealFrame.Height, build, staysBeneathPopups: true);
 
     // Closing collects too: nobody means to refuse a prize.
     private static Renderer AddGiftLayout<T>(PopupFrame frame, string collect, bool festive = true) where T : Component

@@ -33,7 +33,7 @@ public static class CardScreens
             FillPaid(card, card.Add(panel), title, emblem);
             return card;
         }
-    });
+    }, staysBeneathPopups: true);
 
     private static void AddFree(SceneObject card)
     {

@@ -44,10 +44,10 @@ public static class GiftPackScreens
             scrolling = list,
             payObjectLists = [AddNewUserPanel(list.Contents), AddCostumePanel(list.Contents)]
         });
-    });
+    }, staysBeneathPopups: true);
 
     private static SceneObject Pack(string name, string heading, Action<PopupFrame> build) =>
-        Panel.Popup(name, heading, DealFrame.Width, DealFrame.Height, build);
+        Panel.Popup(name, heading, DealFrame.Width, DealFrame.Height, build, staysBeneathPopups: true);
 
     private static void SellWeapon(WeaponGiftPopup popup, PopupFrame frame, SpecialOffer offer, string buyMethod)
     {

@@ -15,10 +15,10 @@ public static class RevivePackScreens
         (popup.reLifePayPriceText, popup.reLifePayGemNumText, popup.relifePayIcon) =
             AddTile(frame.Body, -192, Tone.Neutral, "ID_REVIVE_PACK", "ID_REVIVE_PACK_INFO", popup, nameof(popup.OnClicked));
         AddForever(frame, popup, 192);
-    });
+    }, staysBeneathPopups: true);
 
     public static SceneObject Forever => field ??= Panel.Popup(Constants.Popups.ForeverLifePayPopup, "ID_CONTINUE_TITLE", 480, Height, frame =>
-        AddForever(frame, new Zandrofex_ForeverLifePayPopupInGame(), 0));
+        AddForever(frame, new Zandrofex_ForeverLifePayPopupInGame(), 0), staysBeneathPopups: true);
 
     private static void AddForever(PopupFrame frame, RevivePackPopup popup, float x)
     {
