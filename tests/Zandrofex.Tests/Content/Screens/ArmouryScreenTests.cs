@@ -592,6 +592,17 @@ public sealed class ArmouryScreenTests
         Assert.DoesNotContain(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled);
     });
 
+    // A gift that the developers have put by is handed over as the armoury opens, in words that hold for one gem as for many.
+    [Theory]
+    [InlineData(1, "Here you are: 1 Gem.")]
+    [InlineData(25, "Here you are: 25 Gems.")]
+    public void TheDevelopersGiftSaysHowManyGemsItHoldsInWordsThatAgreeWithTheCount(int gems, string words) => Fresh.Run(() =>
+    {
+        Enter(() => AddPendingGift(StatID.CurrencyGems, gems));
+        var gift = Assert.Single(SceneObject.FindComponents<SpeechBubble>(), bubble => bubble.IsActiveAndEnabled && !bubble.Dismissed);
+        Assert.Equal($"Accounts have found an error in your favour. {words}", System.Text.RegularExpressions.Regex.Replace(gift.speechText.Text, "<[^>]*>", ""));
+    });
+
     // A ready case beside two locked ones, which the open hint does not speak of; a locked case opened at once, or started.
     [Theory]
     [InlineData(true, "")]

@@ -302,9 +302,14 @@ public class LessonTests
         Assert.True(hero.ArmourController.FullArmour);
     });
 
-    /// <summary>A novice still holding the trigger as the lesson starts: the reload prompt would lie over the keys it shows.</summary>
-    [Fact]
-    public void TheReloadPromptIsNotDrawnOverALessonsKeysAndComesBackAfterThem() => Fresh.Run(() =>
+    /// <summary>
+    /// A novice still holding the trigger as the lesson starts: the reload prompt would lie over the keys it shows. Keys moved up
+    /// clear of the banner leave it drawn, since a picture elsewhere on the screen hides nothing under it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheReloadPromptGivesWayOnlyWhereALessonsKeysLieAndComesBackAfterThem(bool movedClear) => Fresh.Run(() =>
     {
         Play(() => Stage.In(OceanSetting.Noon(1), Pier).Run(Pier, 9).FirstJump(BrokenPlanks).FirstRoll(BeachSets.TowelLine).Podium());
         var reload = ActionCallout.TranslateActionCalloutText(ActionCalloutText.Reload);
@@ -317,12 +322,19 @@ public class LessonTests
             Frames.RunUntil(() => Says(line), timeoutSeconds: 30);
             for (var frame = 0; frame < 90; frame++)
             {
-                var keys = SceneObject.FindComponents<ControlsPicture>().SelectMany(DrawingOrder.RenderersOf).ToList();
-                var drawn = DrawingOrder.Of([.. banner, .. keys]);
-                Assert.True(keys.Count > 0 && keys.Any(drawn.ContainsKey), $"The keys of {line} are not drawn.");
-                Assert.True(!banner.Any(drawn.ContainsKey), $"The banner says \"{ActionCallout.displayedText}\" over the keys of {line}.");
-                heldBack += ActionCallout.displayedText == reload ? 1 : 0;
+                var pictures = SceneObject.FindComponents<ControlsPicture>();
+                if (movedClear)
+                    pictures.ForEach(picture => picture.Transform.LocalPosition = new Vector3(0f, 6f, 0f));
                 Frames.Run();
+                var keys = pictures.SelectMany(DrawingOrder.RenderersOf).ToList();
+                var drawn = DrawingOrder.Of([.. banner, .. keys]);
+                var prompting = ActionCallout.displayedText == reload;
+                Assert.True(keys.Count > 0 && keys.Any(drawn.ContainsKey), $"The keys of {line} are not drawn.");
+                if (movedClear)
+                    Assert.True(!prompting || banner.Any(drawn.ContainsKey), $"The reload prompt is held back by the keys of {line}, which lie clear of it.");
+                else
+                    Assert.True(!banner.Any(drawn.ContainsKey), $"The banner says \"{ActionCallout.displayedText}\" over the keys of {line}.");
+                heldBack += prompting ? 1 : 0;
             }
 
             InputFeed.Tap(key);
