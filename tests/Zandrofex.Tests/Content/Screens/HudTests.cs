@@ -321,6 +321,58 @@ public class HudTests
         Assert.True(framesBrought > 10, $"The marker was brought to the edge in {framesBrought} frames.");
     });
 
+    /// <summary>
+    /// A marked shot that misses Bo flies on past the camera, as one from the ramparts does past him in cover, below the lens to
+    /// the left, or one from below over it. Its marker, sized for the gun 33 m off, is drawn within the part that the HUD leaves
+    /// open, or not at all, in every frame: as it is started, and when the pool hands the same marker out again.
+    /// </summary>
+    [Theory]
+    [InlineData(0.40f, 0.56f, -0.3f, -1.3f)]
+    [InlineData(0.60f, 0.25f, 0.6f, 1.8f)]
+    public void AMarkerWhoseShotFliesPastTheCameraIsDrawnOnlyWithinTheOpenPart(float gunX, float gunY, float passX, float passY) => Fresh.Run(() =>
+    {
+        WholeGame.StartManagers();
+        FirstMission.Start();
+        UIFlowController.ShowAlone(Constants.Menus.HUDMenu);
+        ScreenUser.Settle();
+        var world = HeroCamera.Instance!.cameraNode;
+        var shot = new SceneObject("Shot").Transform;
+        // In a straight line from the gun to 2 m from the lens, and on behind the camera, a little over a second's flight.
+        void Fly(float along) => shot.Position = world.Transform.Position + Vector3.Lerp(
+            world.ViewportToWorld(new Vector3(gunX, gunY, 33f)) - world.Transform.Position,
+            world.ViewportToWorld(new Vector3(passX, passY, 2f)) - world.Transform.Position, along);
+        var framesDrawn = 0;
+        void Check(DangerShotWarning marker, string when)
+        {
+            if (DrawnShare(marker, world) is not { } drawn)
+                return;
+            framesDrawn++;
+            var open = HudArea.Open;
+            Assert.True(
+                drawn.Min.X >= open.Min.X - 1e-3f && drawn.Min.Y >= open.Min.Y - 1e-3f && drawn.Max.X <= open.Max.X + 1e-3f && drawn.Max.Y <= open.Max.Y + 1e-3f,
+                $"{when}, the shot {Vector3.Distance(shot.Position, world.Transform.Position):F1} m from the camera: the marker at {drawn} is not within {open}.");
+        }
+
+        for (var use = 0; use < 2; use++)
+        {
+            Fly(0f);
+            var marker = ObjectPoolManager.InstantiatePooled(DangerMarker.Template, shot.Position, Quaternion.Identity)!;
+            marker.StartDangerWarning(shot, timeTillLaunch: 0.6f, delay: 0f);
+            Check(marker, $"Use {use}, as started");
+            for (var frame = 0; frame < 70; frame++)
+            {
+                Fly(frame / 60f);
+                Frames.Run();
+                Check(marker, $"Use {use}, frame {frame}");
+            }
+
+            marker.DestroyMe();
+            Frames.Run();
+        }
+
+        Assert.True(framesDrawn > 100, $"The marker was drawn in {framesDrawn} frames.");
+    });
+
     [Theory]
     [InlineData("ID_RESTART")]
     [InlineData("ID_ABORT_MISSION")]
@@ -547,6 +599,28 @@ public class HudTests
     /// <summary>What a piece of the HUD draws now, in pixels.</summary>
     private static Rect HudPiece(string name) => ScreenArea.OnScreen(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!
         .SceneObject.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy));
+
+    /// <summary>
+    /// What a marker draws now, in shares of the picture from its bottom left: none when it draws nothing, being of no size or
+    /// wholly behind the camera, and the whole plane round the camera for one that reaches through its near plane.
+    /// </summary>
+    private static Rect? DrawnShare(DangerShotWarning marker, Camera camera)
+    {
+        var corners = DrawingOrder.RenderersOf(marker).Where(part => part.Enabled && part.SceneObject.ActiveInHierarchy)
+            .SelectMany(part => Corners(part.MeshBounds).Select(corner => camera.WorldToViewport(
+                part.Space == MeshSpace.Local ? Vector3.Transform(corner, part.Transform.LocalToWorld) : corner)))
+            .ToList();
+        if (corners.Count == 0 || corners.All(corner => corner.Z <= camera.Near))
+            return null;
+        if (corners.Any(corner => corner.Z <= camera.Near))
+            return Rect.Between(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
+        var drawn = Rect.Between(corners.Select(corner => corner.XY).Aggregate(Vector2.Min), corners.Select(corner => corner.XY).Aggregate(Vector2.Max));
+        return drawn.Width * Display.Width < 1f && drawn.Height * Display.Height < 1f ? null : drawn;
+
+        static IEnumerable<Vector3> Corners(Bounds box) =>
+            Enumerable.Range(0, 8).Select(corner => new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
+    }
 
     /// <summary>The foot of the HUD's top row and the top of its foot row, with any <paramref name="more"/> in it, as drawn now.</summary>
     private static (float Top, float Foot) Rows(params string[] more) =>

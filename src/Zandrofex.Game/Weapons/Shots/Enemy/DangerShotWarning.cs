@@ -31,6 +31,7 @@ public sealed class DangerShotWarning : Component
     private float chargeDelay;
     private float timeUntilLaunch;
     private float timePlayed;
+    private Vector3 fullSize = Vector3.One;
 
     public Projectile? projectile { get; private set; }
 
@@ -145,28 +146,39 @@ public sealed class DangerShotWarning : Component
     {
         var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
         var size = MathF.LerpClamped(SmallestScale, LargestScale, distance / baseScaleDistance / LargestScale);
-        Transform.LocalScale = new Vector3(size, size, targetHero ? size : FlatDepth);
+        Transform.LocalScale = fullSize = new Vector3(size, size, targetHero ? size : FlatDepth);
     }
 
     /// <summary>
     /// Moves the marker, as drawn this frame, into the part of the screen that the HUD leaves open (<see cref="HudArea"/>), at the
-    /// same depth. A gun just off the top of the screen had its marker there too, cut by the edge and hidden by the pause button
-    /// and the score.
+    /// same depth, made smaller where it would not fit there. A gun just off the top of the screen had its marker there too, cut
+    /// by the edge and hidden by the pause button and the score.
     /// </summary>
     private void KeepInSight(Camera camera)
     {
+        // Sized once, at the gun, so it grows as its shot comes in: drawn in each frame at that size where it fits.
+        Transform.LocalScale = fullSize;
         var at = camera.WorldToViewport(Transform.Position);
         if (at.Z <= camera.Near || DrawnArea(camera) is not { } drawn)
+        {
+            // A shot that missed Bo going by the lens: drawn through the near plane, its marker filled the picture.
+            Transform.LocalScale = Vector3.Zero;
             return;
+        }
 
         var (open, gapX) = (HudArea.Open, Gap / camera.Aspect);
         var (low, high) = (open.Min + new Vector2(gapX, Gap), open.Max - new Vector2(gapX, Gap));
 
-        // One too big for the open part, on either side, is left where it is: that is a shot about to arrive, whose ring is drawn
-        // round the hero, or one passing beside the camera, whose marker, sized for the gun far off, is a few metres away. Moved
-        // sideways while only its height was too great, that one was drawn over the top half of the screen and Bo.
-        if (drawn.Width > high.X - low.X || drawn.Height > high.Y - low.Y)
-            return;
+        // One too big for the open part, a shot that missed Bo flying on past the camera with a marker sized for the gun far off,
+        // is drawn as big as fits, about the same point. Left where it was, its ring and arrows, several times their size, lay
+        // over the HUD's magazine and cut by the window's edge, or over the top half of the screen and Bo.
+        var fit = MathF.Min((high.X - low.X) / drawn.Width, (high.Y - low.Y) / drawn.Height);
+        if (fit < 1f)
+        {
+            Transform.LocalScale = fullSize * fit;
+            drawn = Rect.Between(at.XY + (drawn.Min - at.XY) * fit, at.XY + (drawn.Max - at.XY) * fit);
+        }
+
         var shift = new Vector2(Push(drawn.Min.X, drawn.Max.X, low.X, high.X), Push(drawn.Min.Y, drawn.Max.Y, low.Y, high.Y));
         if (shift != Vector2.Zero)
             Transform.Position = camera.ViewportToWorld(at + new Vector3(shift, 0f));
