@@ -378,7 +378,11 @@ public sealed class DispatcherTests
         Assert.Equal("Slid", ear.Heard);
     });
 
-    /// <summary>A button with a key asks each frame whether a popup's band covers its own, and that asking leaves no garbage.</summary>
+    /// <summary>
+    /// A button with a key asks each frame whether a popup's band covers its own, and that asking leaves no garbage. Garbage left
+    /// each frame shows in every second; the least of three is taken, so that something done once in the run, which a busy suite
+    /// can bring into one of them, is not counted.
+    /// </summary>
     [Fact]
     public void HoldingHoveringAndListeningForAKeyAllocateNothing() => Fresh.Run(() =>
     {
@@ -386,9 +390,15 @@ public sealed class DispatcherTests
         Button(Spot, key: Key.Escape);
         PressAt(200f, 200f);
         Frames.Run(60);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frames.Run(60);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var least = long.MaxValue;
+        for (var second = 0; second < 3; second++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frames.Run(60);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
     });
 
     private static void PressAt(float x, float y)
