@@ -40,16 +40,22 @@ public static class Panel
             frame.Finish();
         }, new MenuLayering { staysBeneathPopups = staysBeneathPopups });
 
-    /// <summary>A popup that is laid out like a menu. Give it dimming or a backdrop, or clicks will pass through it.</summary>
-    public static SceneObject FullScreenPopup(string name, Action<SceneObject> build) => PopupPanel(name, build, default);
+    /// <summary>
+    /// A popup that is laid out like a menu. Give it dimming or a backdrop, or clicks will pass through it. While it stands, what
+    /// <paramref name="hides"/> names is not drawn over it: <see cref="MenuHides.Wallet"/> for a page with its own title at the top.
+    /// </summary>
+    public static SceneObject FullScreenPopup(string name, Action<SceneObject> build, MenuHides hides = MenuHides.Nothing) =>
+        PopupPanel(name, build, new MenuLayering { hides = hides });
 
     /// <summary>
     /// A screen shown as a popup from which something is bought or watched: it stays in view beneath the popups that come over it,
     /// dimmed by them and taking none of their touches or keys, and is there when they go. With
-    /// <paramref name="keepsWalletInSight"/> the wallet stays in sight over it and over those popups.
+    /// <paramref name="keepsWalletInSight"/> the wallet stays in sight over it and over those popups; <paramref name="hides"/> names
+    /// what is not drawn while it stands (<see cref="MenuHides.Wallet"/> for a page with its own title at the top).
     /// </summary>
-    public static SceneObject ScreenPopup(string name, Action<SceneObject> build, bool keepsWalletInSight = false) =>
-        PopupPanel(name, build, new MenuLayering { staysBeneathPopups = true, keepsWalletInSight = keepsWalletInSight });
+    public static SceneObject ScreenPopup(
+        string name, Action<SceneObject> build, bool keepsWalletInSight = false, MenuHides hides = MenuHides.Nothing) =>
+        PopupPanel(name, build, new MenuLayering { staysBeneathPopups = true, keepsWalletInSight = keepsWalletInSight, hides = hides });
 
     /// <summary>
     /// A template that code copies into what shows it, on the band of its owner: a screen's list entry with the screens, a popup's

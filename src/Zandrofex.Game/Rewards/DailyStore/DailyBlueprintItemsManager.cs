@@ -115,7 +115,7 @@ public sealed partial class DailyBlueprintItemsManager : Component
         return parts;
     }
 
-    /// <summary>Asks the player's coins for one part of a slot, if any remains.</summary>
+    /// <summary>Asks the player's coins for one blueprint of a slot, if any remains.</summary>
     public static void TryPayForOne(int index, Action<bool, string> callback)
     {
         if (GetDailyBlueprintsItemBlueprintsRemaining(index) > 0)
@@ -125,7 +125,7 @@ public sealed partial class DailyBlueprintItemsManager : Component
     public static void TryPayForAll(int index, Action<bool, string> callback)
     {
         if (GetDailyBlueprintsItemBlueprintsRemaining(index) is > 0 and var parts)
-            TryPay(index, parts, GetPluralString(parts, "PLURAL_PARTS", false, "", " "), "DAILY_PARTS_", callback);
+            TryPay(index, parts, ShopTexts.Blueprints(parts, includeValue: false), "DAILY_PARTS_", callback);
     }
 
     public static void StoreView() => userViewedStore = true;

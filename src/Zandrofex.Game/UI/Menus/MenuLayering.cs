@@ -36,4 +36,11 @@ public enum MenuHides
 
     /// <summary>The world's prompts to the player (<see cref="WorldPrompt"/>), such as the danger marker that asks him to duck.</summary>
     WorldPrompts = 2,
+
+    /// <summary>
+    /// The wallet, which otherwise stays in sight over what is opened from a screen that keeps it (<see cref="MenuLayering.keepsWalletInSight"/>):
+    /// a page that fills the window and has its own title at the top, such as a case's reveal or a rewards page, over whose title its
+    /// counters would lie.
+    /// </summary>
+    Wallet = 4,
 }

@@ -5,11 +5,11 @@ public sealed partial class UIMenuManager
 {
     /// <summary>
     /// The screen or popup over whose top the wallet stays in sight: the top itself, or the popup that stays in view beneath it
-    /// (the store beneath a popup opened from it). None when neither keeps it.
+    /// (the store beneath a popup opened from it). None when neither keeps it, or when the top hides it (<see cref="MenuHides.Wallet"/>).
     /// </summary>
     public UIMenu? KeepsWalletInSight()
     {
-        if (GetCurrentMenu() is not { } top)
+        if (GetCurrentMenu() is not { } top || top.layering.hides.HasFlag(MenuHides.Wallet))
             return null;
         if (top.layering.keepsWalletInSight)
             return top;

@@ -232,11 +232,19 @@ public sealed class ArmouryScreenTests
     /// <summary>
     /// Over a popup opened from the store, for spending, the coins, gems and energy stay in sight over its dimming, so that the
     /// player sees whether he can pay; a click on them opens nothing over it, and they still work over the store once it is gone.
+    /// A case bought there fills the window with its reveal and then its Rewards page, each under its own title, and the wallet
+    /// lies beneath them in every frame, until the store is back.
     /// </summary>
     [Fact]
     public void TheWalletStaysInSightOverAPopupOpenedFromTheStoreAndTakesNoClickThere() => Fresh.Run(() =>
     {
-        Enter(() => Give(coins: 600));
+        Enter(() =>
+        {
+            Give(coins: 600);
+            // A case is on sale only once weapons of its rarity can be found.
+            Shopper.CompleteMissions(12);
+            SourceCurrency(StatID.CurrencyGems, 100, VirutalCurrencySourceType.Debug);
+        });
         Click("ID_STORE_HEADING");
         Frames.RunSeconds(1f);
         var store = Shopper.Popup!;
@@ -263,6 +271,22 @@ public sealed class ArmouryScreenTests
         Frames.RunSeconds(1f);
         Assert.Same(store, Shopper.Popup);
         Assert.NotEqual(shown, list.GetCurrentScrollPosition());
+
+        Click($"To{StoreSection.SuperCases}");
+        Settle();
+        Click(Offers.HeroicCase.OfferId);
+        DoubleClick("Buy");
+        var (whole, covered, onRewards) = (DrawingOrder.RenderersOf(wallet), new HashSet<string>(), 0);
+        for (var frame = 0; Shopper.Popup is { } page && page != store && frame < 40 * 60; frame++, Frames.Run())
+        {
+            if (DrawingOrder.Covers(page, whole, frame))
+                covered.Add(page.SceneObject.Name);
+            if (page.SceneObject.Name == Constants.Popups.CrateRewardSummaryPopup && ++onRewards == 3 * 60)
+                Press(Key.Escape);
+        }
+
+        Assert.Equal([Constants.Popups.CrateRewardPopup, Constants.Popups.CrateRewardSummaryPopup], covered.Order());
+        Assert.Same(store, Shopper.Popup);
     });
 
     [Fact]

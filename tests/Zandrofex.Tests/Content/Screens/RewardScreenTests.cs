@@ -486,6 +486,22 @@ public sealed class RewardScreenTests : IDisposable
         });
     }
 
+    /// <summary>A player short of coins for all of a day's blueprints is told what he lacks them for in the words of the cards and buttons.</summary>
+    [Theory]
+    [InlineData("en", "to purchase {0} {1} Blueprints")]
+    [InlineData("zh_CN", "才能购买 {0} 张{1}图纸")]
+    public void TheShortfallForAllOfADaysBlueprintsCallsThemBlueprints(string language, string words) => Fresh.Run(() =>
+    {
+        EnterArmoury();
+        LocalisationManager.ChangeLanguage(LocalisationManager.GetLanguageAsset(language));
+        Click("ID_STORE_HEADING");
+        var (stock, weapon) = (DailyBlueprintItemsManager.GetDailyBlueprintsItemBlueprintsRemaining(0), DailyBlueprintItemsManager.GetDailyBlueprintItem(0)!);
+        Click("DailyMore0");
+        Click("BuyAll");
+        var info = SceneObject.FindComponents<NotEnoughCurrencyOptionsPopup>().Single().IAPInfoText.Text;
+        Assert.EndsWith(string.Format(words, stock, weapon.GetLocalisedName()), System.Text.RegularExpressions.Regex.Replace(info, "<[^>]*>", ""));
+    });
+
     [Fact]
     public void AWeaponOfferIsTakenFromItsStoreTile()
     {

@@ -43,7 +43,7 @@ public static class CaseOpeningScreen
         AddTotals(popup, root);
         root.AddGroup("Hurry").MakeTouchable(8000f, 8000f).SceneObject.Add(new UIButton()).ForSoak().Does(popup, nameof(popup.OnPressed))
             .OnKey(Key.Escape);
-    });
+    }, MenuHides.Wallet);
 
     private static RarityLight AddLights(CrateRewardPopup popup, SceneObject panel, SceneObject prize)
     {

@@ -21,7 +21,8 @@ public static class SummaryScreens
         .ScaleBy(TileFace, time => time <= 0f ? Vector3.One : Flat(0.3f + 0.7f * Ease.OutBack.At(time / PopSeconds)))
         .Turn(TileFace, time => Vector3.UnitZ * 12f * (1f - Ease.OutBack.At(time / PopSeconds))));
 
-    // Its bonus is watched from it, so it stays beneath the video and its answer, and is there with the bonus when they go.
+    // Its bonus is watched from it, so it stays beneath the video and its answer, and is there with the bonus when they go. Like the
+    // packs' page and the case's reveal, it fills the window under its own title, which the wallet would cover when opened from the store.
     public static SceneObject Case => field ??= Panel.ScreenPopup(Constants.Popups.CrateRewardSummaryPopup, root =>
     {
         var popup = AddFrame(root, new CrateRewardSummaryPopup
@@ -41,7 +42,7 @@ public static class SummaryScreens
         popup.animator = foot.Animated(AnimatorController.Of(
             new AnimationClip("Default", 0.1f).Offset(ButtonsName, _ => Px.Units(0f, -200f)),
             new AnimationClip("EnableButtons", 0.25f).Offset(ButtonsName, time => Px.Units(0f, -200f * (1f - Ease.OutBack.At(time / 0.25f))))));
-    });
+    }, hides: MenuHides.Wallet);
 
     public static SceneObject Pack => field ??= Panel.FullScreenPopup(Constants.Popups.CrateRewardSummaryInNewPayPopup, root =>
     {
@@ -56,7 +57,7 @@ public static class SummaryScreens
         face.AddGroup().At(0, -20).AddPackCostume(160);
         popup.costumePrizes = [costume.Add(new Zandrofex_CostumePrize { itemName = AddName(face, "ID_REWARD_COSTUME") })];
         AddContinue(root.AddDock(Dock.Bottom), popup);
-    });
+    }, MenuHides.Wallet);
 
     private static T AddFrame<T>(SceneObject root, T popup) where T : SummaryPopup
     {
