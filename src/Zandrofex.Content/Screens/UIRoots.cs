@@ -16,7 +16,8 @@ public static class UIRoots
         var menus = AddMenus(root.AddChild("Menus"), camera);
         // However deep a screen that is leaving or coming, the loading screen between them covers it.
         AddCamera(root, UIBand.Loading);
-        AddCamera(root, UIBand.Covered);
+        for (var level = 0; level < UIBands.CoveredLevels; level++)
+            AddCamera(root, UIBand.Covered, level);
         AddPopups(root.AddChild("Popups"), AddCamera(root, UIBand.Popups));
         AddCamera(root, UIBand.Overlay).ClearMode = ClearMode.Nothing;
         AddWhiteFlash(root.AddChild("WhiteFlash"));
@@ -40,9 +41,9 @@ public static class UIRoots
         });
     });
 
-    private static Camera AddCamera(SceneObject root, UIBand band)
+    private static Camera AddCamera(SceneObject root, UIBand band, int level = 0)
     {
-        var layer = UIBands.LayerName(band);
+        var layer = UIBands.LayerName(band, level);
         var holder = root.AddChild($"{layer}Camera", -Vector3.UnitZ * CameraDistance);
         holder.Add<DesignView>();
         var camera = holder.Add(new Camera
@@ -50,7 +51,7 @@ public static class UIRoots
             Orthographic = true,
             OrthographicSize = Px.Units(Px.ScreenHeight) / 2f,
             Far = 2f * CameraDistance,
-            Depth = UIBands.CameraDepth(band),
+            Depth = UIBands.CameraDepth(band, level),
             CullingMask = Layers.Mask(layer),
             ClearMode = ClearMode.Depth,
             Lighting = Lighting.Studio,

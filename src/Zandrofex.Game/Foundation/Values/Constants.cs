@@ -38,6 +38,8 @@ public static partial class Constants
         public const string HUD = "HUD";
         public const string UILoading = "UILoading";
         public const string UICovered = "UICovered";
+        public const string UICoveredLower = "UICoveredLower";
+        public const string UICoveredLowest = "UICoveredLowest";
         public const int HeroTriggerLayerInt = 2;
     }
 

@@ -11,7 +11,7 @@ public static class GameLayers
         Constants.Layers.Hero, Constants.Layers.HeroCover, Constants.Layers.Enemy,
         Constants.Layers.EnemyDangerBullet, Constants.Layers.BulletTravel, Constants.Layers.EnemyBulletTravel,
         TarveshSDK_CanvasDontDestory.LayerName, Constants.Layers.HUD, Constants.Layers.UILoading,
-        Constants.Layers.UICovered,
+        Constants.Layers.UICovered, Constants.Layers.UICoveredLower, Constants.Layers.UICoveredLowest,
     ];
 
     public static int FirstFree => Names.Length;

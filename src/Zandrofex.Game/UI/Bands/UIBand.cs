@@ -14,7 +14,8 @@ public enum UIBand
 
     /// <summary>
     /// The popups that stay in view beneath a popup pushed over them (the store beneath its daily blueprints), dimmed by it: all of
-    /// that popup is drawn over all of them, and takes the clicks meant for it.
+    /// that popup is drawn over all of them, and takes the clicks meant for it. It has a level for each of the three nearest the top,
+    /// each with a camera and a layer of its own (<see cref="UIBands.CoveredLevels"/>), so that each is drawn wholly beneath the next.
     /// </summary>
     Covered,
 

@@ -13,10 +13,15 @@ public sealed partial class UIMenuManager
             return null;
         if (top.layering.keepsWalletInSight)
             return top;
-        // Only the covered popup nearest the top is in view.
-        return menuStack.Count > 1 && menuStack[^2].OrNull() is { IsCovered: true, layering.keepsWalletInSight: true } beneath
-            ? beneath
-            : null;
+        // The covered popups in view lie straight beneath the top, the nearest first: over the shortfall's options opened from the
+        // daily blueprints, the store beneath them both still keeps it, and the player sees what he lacks.
+        for (var i = menuStack.Count - 2; i >= 0 && menuStack[i].OrNull() is { IsCovered: true } beneath; i--)
+        {
+            if (beneath.layering.keepsWalletInSight && beneath.SceneObject.ActiveSelf)
+                return beneath;
+        }
+
+        return null;
     }
 
     /// <summary>A screen or popup has switched on or off: what it hides is hidden from its switching on until its switching off.</summary>

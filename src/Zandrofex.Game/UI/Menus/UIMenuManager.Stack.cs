@@ -87,7 +87,7 @@ public sealed partial class UIMenuManager
         if (!menuStack.Remove(menu))
             return;
         ReleaseCovered(menu, InstantStyle);
-        ShowNearestCovered();
+        LayCovered();
     }
 
     /// <summary>Depth 0 is the top and 1 just below it. The menu is not activated.</summary>
@@ -111,7 +111,7 @@ public sealed partial class UIMenuManager
 
         var next = GetCurrentMenu();
         seconds = MathF.Max(seconds, next is { IsCovered: true } ? Uncover(next) : BringOn(next, style));
-        ShowNearestCovered();
+        LayCovered();
         var wanted = GetUIMenuInstance(next?.menuBackground);
         var swapsBackground = next is null || WantsOtherBackground(next, wanted);
         if (swapsBackground)
@@ -127,6 +127,7 @@ public sealed partial class UIMenuManager
         for (var i = menuStack.Count - count; i < menuStack.Count; i++)
             seconds = MathF.Max(seconds, ReleaseCovered(menuStack[i], style));
         menuStack.RemoveRange(menuStack.Count - count, count);
+        LayCovered();
         return seconds;
     }
 

@@ -28,32 +28,34 @@ public sealed partial class UIMenuManager
 
     private static readonly Style InstantStyle = new(TransitionType.Forward, TransitionOptions.BothInstant);
 
-    // A popup that stays beneath the one pushed over it is drawn by the covered band's camera, beneath the popups' own, so that all
+    // A popup that stays beneath the one pushed over it is drawn by the covered band's cameras, beneath the popups' own, so that all
     // of the popup over it, whatever the depths and the queues of their parts, is drawn over all of it, and its dimming covers it
-    // and takes the clicks meant for it. Its buttons, no longer on the popups' band, take no keys either. Only the covered popup
-    // nearest the top is in view: one beneath it would lie in the same band and come through it; each is shown again when it is the
-    // nearest again or on top.
+    // and takes the clicks meant for it. Its buttons, no longer on the popups' band, take no keys either.
     private float Cover(UIMenu menu)
     {
-        foreach (var entry in menuStack)
-        {
-            if (entry is { IsCovered: true })
-                entry.SceneObject.SetActive(false);
-        }
-
         menu.IsCovered = true;
-        UIBands.Move(menu, UIBand.Popups, UIBand.Covered);
+        UIBands.Move(menu, UIBand.Popups, UIBand.Covered, UIBands.CoveredLevels - 1);
+        LayCovered();
         return 0f;
     }
 
-    // The top has gone back to the covered popup that was nearest it (the daily blueprints, once the shortfall's options over them
-    // close), or that popup has gone from beneath the top (the shortfall's options close themselves beneath the message of the
-    // purchase that they started): the one beneath it is now the nearest and shows again, where the armoury would stand in view
-    // behind the daily blueprints or the message. Nothing changes when the popup that went lay further down.
-    private void ShowNearestCovered()
+    // Every covered popup is in view, each on a level of the covered band of its own, the nearest the top on the highest, so that
+    // each is drawn wholly beneath the one above it: the store beneath the daily blueprints beneath the shortfall's options. On one
+    // level two of them were drawn interleaved and the lower came through the upper, and with only the nearest in view the armoury
+    // stood behind the daily blueprints in place of the store. Those further down than there are levels are switched off until they
+    // are near enough again. Run after every change of the stack that covers, uncovers or drops a popup.
+    private void LayCovered()
     {
-        if (menuStack.Count > 1 && menuStack[^2].OrNull() is { IsCovered: true } nearest)
-            nearest.SceneObject.SetActive(true);
+        var level = UIBands.CoveredLevels;
+        for (var i = menuStack.Count - 1; i >= 0; i--)
+        {
+            if (menuStack[i].OrNull() is not { IsCovered: true } covered)
+                continue;
+            level--;
+            if (level >= 0)
+                UIBands.Move(covered, UIBand.Covered, UIBand.Covered, level);
+            covered.SceneObject.SetActive(level >= 0);
+        }
     }
 
     // What was done over it, a purchase or a video, is shown as it would be had the menu come again, but the menu does not move.

@@ -146,10 +146,10 @@ public sealed class ArmouryScreenTests
 
     /// <summary>
     /// The store, a weapon's page, the daily blueprints and a case's slot popup stay in view, dimmed, beneath the popup that they
-    /// open to pay, and take nothing of it. A page opened from the store's daily blueprints hides the store, also while a popup
-    /// covers the page. The options of a shortfall that opened the options of the gems it lacks show again beneath the purchase's
-    /// message when the gems' options close beneath it, paid. Back on a popup, the one that stays beneath it is drawn beneath it
-    /// again.
+    /// open to pay, and take nothing of it; so does every one further down, each wholly beneath the one over it (the store beneath
+    /// the daily blueprints beneath the shortfall's options), and the armoury beneath them all. The options of a shortfall that
+    /// opened the options of the gems it lacks show again beneath the purchase's message when the gems' options close beneath it,
+    /// paid. Back on a popup, those that stay beneath it are drawn beneath it again.
     /// </summary>
     [Theory]
     [InlineData("Store", "DailyMore0")]
@@ -158,6 +158,7 @@ public sealed class ArmouryScreenTests
     [InlineData("Store", "DailyMore0", "BuyAll")]
     [InlineData("Slot", "ID_CASE_OPEN_NOW")]
     [InlineData("Page", "Upgrade", "Cheapest", "Cheapest", "Pay")]
+    [InlineData("Store", "DailyMore0", "BuyAll", "Cheapest", "Cheapest", "Pay")]
     public void APopupStandsOverTheScreenThatOpenedIt(string from, params string[] buttons) => Fresh.Run(() =>
     {
         Enter(() =>
@@ -195,16 +196,10 @@ public sealed class ArmouryScreenTests
                 screens.Add(Shopper.Popup!);
         }
 
-        var (popup, screen, hidden) = (screens[^1], screens[^2], screens[..^2]);
+        var (popup, screen) = (screens[^1], screens[^2]);
         var wallet = DrawingOrder.RenderersOf(ArmouryMenu.Showing!.GetInChildren<HideWhenPopupsActive>()!);
         for (var frame = 0; frame < 3; frame++, Frames.Run())
-        {
-            var armoury = DrawingOrder.Of(DrawingOrder.RenderersOf(ArmouryMenu.Showing!).Except(wallet)).Values.ToList();
-            var (under, over) = (Drawn(screen), Drawn(popup));
-            Assert.NotEmpty(under);
-            Assert.True(armoury.Max() < under.Min() && under.Max() < over.Min());
-            Assert.All(hidden, beneath => Assert.Empty(Drawn(beneath)));
-        }
+            DrawnInOrder(screens);
 
         var back = screen.GetAllInChildren<UIButton>().Single(found => found.enableKeyCode && found.keyCode == Key.Escape);
         Click(back);
@@ -217,10 +212,18 @@ public sealed class ArmouryScreenTests
             else
                 Press(Key.Escape);
             Assert.Same(shown, Shopper.Popup);
-            Assert.NotEmpty(Drawn(shown));
-            if (level > 0)
-                Assert.True(Drawn(screens[level - 1]) is [_, ..] beneath && beneath.Max() < Drawn(shown).Min());
-            Assert.All(screens[..Math.Max(0, level - 1)], below => Assert.Empty(Drawn(below)));
+            DrawnInOrder(screens[..(level + 1)]);
+        }
+
+        // Every screen that stays beneath is drawn, each wholly beneath the one over it, and the armoury beneath them all.
+        void DrawnInOrder(List<UIMenu> stack)
+        {
+            var armoury = DrawingOrder.Of(DrawingOrder.RenderersOf(ArmouryMenu.Showing!).Except(wallet)).Values.ToList();
+            var drawn = stack.Select(Drawn).ToList();
+            Assert.All(drawn, Assert.NotEmpty);
+            Assert.True(armoury.Max() < drawn[0].Min());
+            foreach (var (under, over) in drawn.Zip(drawn.Skip(1)))
+                Assert.True(under.Max() < over.Min());
         }
 
         static List<int> Drawn(SceneItem root) => [.. DrawingOrder.Of(DrawingOrder.RenderersOf(root)).Values];
@@ -230,10 +233,10 @@ public sealed class ArmouryScreenTests
     });
 
     /// <summary>
-    /// Over a popup opened from the store, for spending, the coins, gems and energy stay in sight over its dimming, so that the
-    /// player sees whether he can pay; a click on them opens nothing over it, and they still work over the store once it is gone.
-    /// A case bought there fills the window with its reveal and then its Rewards page, each under its own title, and the wallet
-    /// lies beneath them in every frame, until the store is back.
+    /// Over a popup opened from the store, for spending, and over one opened from that, the coins, gems and energy stay in sight
+    /// over its dimming, so that the player sees whether he can pay; a click on them opens nothing over it, and they still work
+    /// over the store once it is gone. A case bought there fills the window with its reveal and then its Rewards page, each under
+    /// its own title, and the wallet lies beneath them in every frame, until the store is back.
     /// </summary>
     [Fact]
     public void TheWalletStaysInSightOverAPopupOpenedFromTheStoreAndTakesNoClickThere() => Fresh.Run(() =>
@@ -255,12 +258,16 @@ public sealed class ArmouryScreenTests
         var wallet = ArmouryMenu.Showing!.GetInChildren<HideWhenPopupsActive>()!;
         var counts = wallet.GetAllInChildren<StatDisplay>().SelectMany(counter => counter.textMesh)
             .SelectMany(DrawingOrder.RenderersOf).ToList();
-        var order = DrawingOrder.Of([.. DrawingOrder.RenderersOf(wallet), .. DrawingOrder.RenderersOf(daily)]);
-        var dimming = order[DrawingOrder.CoverOf(daily)];
         Assert.NotEmpty(counts);
-        Assert.All(counts, count => Assert.True(order.TryGetValue(count, out var place) && place > dimming, count.SceneObject.Name));
+        InSightOver(daily);
 
         Click("MoreCoins");
+        Assert.Same(daily, Shopper.Popup);
+        // Short of the coins for all of them, the player sees what he has over the shortfall's options too.
+        Click("BuyAll");
+        Assert.NotSame(daily, Shopper.Popup);
+        InSightOver(Shopper.Popup!);
+        Press(Key.Escape);
         Assert.Same(daily, Shopper.Popup);
         Press(Key.Escape);
         Assert.Same(store, Shopper.Popup);
@@ -287,6 +294,13 @@ public sealed class ArmouryScreenTests
 
         Assert.Equal([Constants.Popups.CrateRewardPopup, Constants.Popups.CrateRewardSummaryPopup], covered.Order());
         Assert.Same(store, Shopper.Popup);
+
+        void InSightOver(UIMenu popup)
+        {
+            var order = DrawingOrder.Of([.. DrawingOrder.RenderersOf(wallet), .. DrawingOrder.RenderersOf(popup)]);
+            var dimming = order[DrawingOrder.CoverOf(popup)];
+            Assert.All(counts, count => Assert.True(order.TryGetValue(count, out var place) && place > dimming, count.SceneObject.Name));
+        }
     });
 
     [Fact]
