@@ -26,7 +26,7 @@ public static partial class GoalsScreens
         {
             objectiveNotification = corner.Add(new ObjectiveNotification
             {
-                objectiveText = open, completedObjectiveText = done, prize = prize,
+                objectiveText = open, completedObjectiveText = done, prize = prize, body = body.Transform,
                 animator = corner.Add(new Animator { controller = AnimatorController.Waiting(show), realTime = true }),
             }),
         });

@@ -15,11 +15,16 @@ public sealed class ZQNotificationManager : Component
 
     /// <summary>
     /// A goal reached while a level is there is the level's, whichever screen has come over it (the pause menu, the revive screen,
-    /// a tally): its banner lies with the HUD, beneath that screen, as it would have had it come a moment earlier. Elsewhere, as in
-    /// the armoury, it lies with the screen that is current.
+    /// a tally): its banner lies with the HUD, beneath that screen, as it would have had it come a moment earlier, at its own
+    /// place. Elsewhere, as in the armoury, it lies with the screen that is current, clear of that screen's buttons.
     /// </summary>
-    private static UIBand Band =>
-        LevelController.IsLevelThere ? UIBand.Hud : UIBands.ShownWith(UIMenuManager.GetInstance()?.GetCurrentMenu());
+    private static (UIBand Band, UIMenu? ClearOf) Where()
+    {
+        if (LevelController.IsLevelThere)
+            return (UIBand.Hud, null);
+        var screen = UIMenuManager.GetInstance()?.GetCurrentMenu();
+        return (UIBands.ShownWith(screen), screen);
+    }
 
     // A banner that came as the player paused would otherwise run out, on real time, unseen beneath the pause menu: it stands
     // still there, and the player sees it all once he plays on.
@@ -27,6 +32,9 @@ public sealed class ZQNotificationManager : Component
     {
         objectiveNotification.animator.Speed = PauseMenuShowing ? 0f : 1f;
         if (!UIPopupMananger.IsShowingPopup && !IsShowingNotification() && pendingCompleteObjectives.TryDequeue(out var objective))
-            objectiveNotification.Show(objective, Band);
+        {
+            var (band, clearOf) = Where();
+            objectiveNotification.Show(objective, band, clearOf);
+        }
     }
 }

@@ -36,6 +36,14 @@ public sealed class ActionCallout : Component
 
     private bool Visible => showing;
 
+    /// <summary>
+    /// Where the banner's strip lies while it is drawn, in shares of the picture from its bottom left, as laid out whatever its clips
+    /// do to it; none while it is not drawn.
+    /// </summary>
+    public static Rect? Area => instance is { IsActiveAndEnabled: true, showing: true } callout && callout.SceneObject.Layer == callout.shownLayer
+        ? callout.StripArea()
+        : null;
+
     public static string TranslateActionCalloutText(ActionCalloutText id) => LocalisationManager.GetLocalisedString(TextIds[(int)id]);
 
     /// <summary>The subtitle may be a text id. A text that is already showing is not restarted.</summary>
@@ -138,10 +146,11 @@ public sealed class ActionCallout : Component
             DismissAll();
     }
 
+    private bool UnderAPicture() => StripArea() is { } area && HudArea.PictureOver(area);
+
     // Where its strip lies as laid out, whatever its clips do to it.
-    private bool UnderAPicture() =>
-        UIMenuManager.UICamera is { } camera && HudArea.Seen(backgroundRenderer.MeshBounds, Transform.LocalToWorld, camera) is { } area
-        && HudArea.PictureOver(area);
+    private Rect? StripArea() =>
+        UIMenuManager.UICamera is { } camera ? HudArea.Seen(backgroundRenderer.MeshBounds, Transform.LocalToWorld, camera) : null;
 
     private IEnumerator<Wait> Display(string text, float seconds)
     {

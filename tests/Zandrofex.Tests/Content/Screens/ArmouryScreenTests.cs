@@ -751,6 +751,42 @@ public sealed class ArmouryScreenTests
         });
     }
 
+    /// <summary>A goal's banner over the armoury, which slides in at the lower left there, covers none of its buttons.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void AGoalsBannerOverTheArmouryCoversNoneOfItsButtons(int width, int height)
+    {
+        using var game = new Installation();
+        game.Run(() =>
+        {
+            (Display.Width, Display.Height) = (width, height);
+            Enter();
+            var banner = SceneObject.FindComponent<ObjectiveNotification>()!;
+            ZQNotificationManager.AddPendingNotification(MissionObjectivesManager.GetCurrentObjectives()[0]);
+            var window = Rect.Between(Vector2.Zero, Display.Size);
+            var buttons = ArmouryMenu.Showing!.GetAllInChildren<UIElement>()
+                .Where(button => button.Get<Collider>() is not null)
+                .Select(button => (button.SceneObject.Name, Area: Drawn(button.Require<Collider>().Bounds)))
+                .Where(button => button.Area.Overlaps(window)).ToList();
+            Assert.Contains(buttons, button => button.Name == "ID_STORE_HEADING");
+
+            // From the moment it has slid in until it slides off.
+            Frames.RunSeconds(0.5f);
+            for (var frame = 0; frame < 60 * 2; frame++)
+            {
+                Frames.Run();
+                Assert.True(banner.isShowing);
+                var drawn = ScreenArea.Of(banner.GetAllInChildren<Renderer>(), UIMenuManager.UICamera!)!.Value;
+                Assert.True(window.Contains(drawn.Min) && window.Contains(drawn.Max), $"The banner at {drawn} leaves the window.");
+                foreach (var (name, area) in buttons)
+                    Assert.False(drawn.Overlaps(area), $"The banner at {drawn} covers {name} at {area}.");
+            }
+        });
+
+        static Rect Drawn(Bounds box) => Rect.Between(Vector2.Min(PixelOf(box.Min), PixelOf(box.Max)), Vector2.Max(PixelOf(box.Min), PixelOf(box.Max)));
+    }
+
     private static void Enter(Action? prepare = null)
     {
         WholeGame.StartManagers();

@@ -596,6 +596,36 @@ public class HudTests
         }
     });
 
+    /// <summary>
+    /// A combo lost where the reload prompt stands, low in the middle, says so over the prompt, which reads whole, and under the
+    /// HUD's top row.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, 1280, 720)]
+    [InlineData(0.3f, 1280, 720)]
+    [InlineData(0.5f, 800, 600)]
+    public void ACalloutPoppingUpWhereTheBannerStandsKeepsClearOfIt(float x, int width, int height) => Fresh.Run(() =>
+    {
+        (Display.Width, Display.Height) = (width, height);
+        var camera = ShowHud(HeroAnimationStates.CoverStand).Camera.cameraNode;
+        ActionCallout.DisplayText(ActionCalloutText.Reload, autoOff: false);
+        Frames.RunSeconds(0.5f);
+        var banner = ActionCallout.instance!;
+        var prompt = ScreenArea.Of(banner.GetAllInChildren<Renderer>(), UIMenuManager.UICamera!)!.Value;
+        var top = TopRow.Min(name => HudPiece(name).Min.Y);
+
+        var lost = ObjectPoolManager.InstantiatePooled(Callouts.ComboLost, camera.ViewportToWorld(new Vector3(x, prompt.Centre.Y / height, 20f)), Quaternion.Identity)!;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Frames.Run();
+            var words = WordsAreaOf(lost, camera);
+            Assert.False(words.Overlaps(prompt), $"Words at {words} cover the prompt at {prompt}.");
+            Assert.True(words.Max.Y <= top, $"Words at {words} reach the top row at {top}.");
+        }
+
+        Assert.Equal(ActionCallout.TranslateActionCalloutText(ActionCalloutText.Reload), ActionCallout.displayedText);
+    });
+
     /// <summary>What a piece of the HUD draws now, in pixels.</summary>
     private static Rect HudPiece(string name) => ScreenArea.OnScreen(UIMenuManager.GetInstance()!.GetMenu(Constants.Menus.HUDMenu)!
         .SceneObject.SelfAndDescendants().First(part => part.Name == name && part.ActiveInHierarchy));
