@@ -26,6 +26,13 @@ internal sealed record KeptProgress(List<string> Unlocked, List<string> Keys)
 
     public List<string> MissingFrom(KeptProgress later) => [.. Unlocked.Except(later.Unlocked), .. Keys.Except(later.Keys)];
 
-    // What a case cut short still owed is paid by the next load, which then drops the record: its going is not a loss.
-    private static bool IsKept(string key) => key != OwedRewards.Key;
+    // What a pay-out cut short still owes (a case's rewards, a case not yet opened, a tally's coins and gems, a rank's prize, a
+    // survival prize) is paid by the next load or the next menu, which then drops the record: its going is not a loss.
+    private static readonly HashSet<string> owed =
+    [
+        OwedRewards.Key, OwedRewards.WholeKey, RunPayout.Key, HeroRatingManager.OwedPrizeKey, SurvivalLevels.OwedCompletionKey,
+        SurvivalLevels.OwedPlaceKey,
+    ];
+
+    private static bool IsKept(string key) => !owed.Contains(key);
 }
